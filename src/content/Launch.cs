@@ -1,0 +1,17 @@
+namespace Crumbhollow.Content;
+
+/// <param name="IsLocalized">Texts follow the language setting; otherwise they are all in Chinese.</param>
+/// <param name="IsDebug">The log panel, the frame counter and the cheat buttons are in the scene.</param>
+public sealed record LaunchOptions(bool IsLocalized = false, bool IsDebug = false);
+
+/// <summary>The way into the game, for the desktop program, the tests and the playtest tool alike.</summary>
+public static class Launch
+{
+    /// <summary>Every scene, in the scene order.</summary>
+    public static IReadOnlyList<SceneDefinition> SceneOrder(LaunchOptions options) =>
+    [
+        new("Start", scene => scene.Add("Camera").Add(new Camera())),
+    ];
+
+    public static Run Game(IHost host, LaunchOptions options) => new(host, SceneOrder(options));
+}

@@ -1,0 +1,41 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>The sky, which fades from its zenith to its horizon. The open sky is also what lets the sun in.</summary>
+public sealed record Sky(Colour Zenith, Colour Horizon);
+
+/// <summary>The light and air of a scene. Rules may change it while the scene runs.</summary>
+public sealed class Atmosphere
+{
+    /// <summary>Null underground, where there is no sun either.</summary>
+    public Sky? Sky { get; set; } = new(0x9CCBE8, 0xD3E6C4);
+
+    /// <summary>The direction in which sunlight travels.</summary>
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(-0.5f, -0.75f, 0.4f));
+
+    public Colour SunColour { get; set; } = 0xFFEBC4;
+
+    /// <summary>Ambient light on faces that look up.</summary>
+    public Colour SkyColour { get; set; } = 0xA4BCD2;
+
+    /// <summary>Ambient light on upright faces.</summary>
+    public Colour EquatorColour { get; set; } = 0x9AA68E;
+
+    /// <summary>Ambient light on faces that look down.</summary>
+    public Colour GroundColour { get; set; } = 0x7A6E52;
+
+    public bool HasFog { get; set; } = true;
+    public Colour FogColour { get; set; } = 0xD3E6C4;
+    public float FogStart { get; set; } = 25;
+
+    /// <summary>Where the fog hides everything, so that nothing beyond is drawn.</summary>
+    public float FogEnd { get; set; } = 170;
+}
+
+/// <summary>A soft light without shadows. Only the few nearest to the camera shine.</summary>
+public sealed class Lamp : Listed<Lamp>
+{
+    public Colour Colour { get; set; } = 0xFFD9A0;
+
+    /// <summary>The distance at which its light has faded to nothing.</summary>
+    public float Range { get; set; } = 20;
+}

@@ -1,0 +1,35 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>A host without a window or a disk, for runs on a manual clock. Hand it to a second run to "restart".</summary>
+public sealed class MemoryHost : IHost
+{
+    public int Seed { get; init; } = 1;
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+    public DateTime LocalTime => new DateTime(2025, 3, 4, 9, 5, 0).AddSeconds(Time.RealNow);
+    public bool IsRealTime => false;
+
+    public List<LogEntry> Entries { get; } = [];
+    public Dictionary<string, string> Files { get; } = [];
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Record(LogEntry entry) => Entries.Add(entry);
+
+    public void WriteFile(string name, string text) => Files[name] = text;
+
+    public string PathOf(string name) => name;
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+}
+
+public sealed class MemoryPreferences : IPreferences
+{
+    private readonly Dictionary<string, string> texts = [];
+
+    /// <summary>Makes every <see cref="Set"/> fail, as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public string? Get(string key) => texts.GetValueOrDefault(key);
+
+    public void Set(string key, string text) => texts[key] = IsFull ? throw new IOException("No space left on device") : text;
+}

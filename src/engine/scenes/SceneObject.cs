@@ -1,0 +1,165 @@
+using System.Reflection;
+
+namespace Crumbhollow.Engine;
+
+/// <summary>
+/// A named node of the scene that carries components. A new object is loose: it can be assembled at leisure, on any thread,
+/// and comes to life when its tree joins the <see cref="World"/>.
+/// </summary>
+public sealed partial class SceneObject(string name)
+{
+    private readonly List<SceneObject> children = [];
+    private readonly List<Component> components = [];
+
+    public string Name { get; set; } = name;
+    public string? Tag { get; set; }
+    public Layer Layer { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The object's own switch. It takes part in the scene only while all its ancestors are switched on too.</summary>
+    public bool IsActive
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    public bool IsActiveInHierarchy { get; private set; }
+
+    /// <summary>False once it has been destroyed, by itself or with its scene.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    internal bool IsWorldRoot { get; set; }
+    internal bool IsKept { get; private set; }
+
+    private SceneObject Root => Parent?.Root ?? this;
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.Owner = this;
+        components.Add(component);
+        component.CatchUp();
+        return component;
+    }
+
+    /// <summary>Puts a loose object below this one, with the local pose that it has.</summary>
+    public SceneObject Add(SceneObject child)
+    {
+        child.SetParent(this, keepWorldPose: false);
+        return child;
+    }
+
+    public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
+        Add(new SceneObject(childName) { LocalPosition = localPosition });
+
+    /// <summary>Moves the object below another, or with null to the top of the scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent)
+            return;
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot be put below itself.");
+
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);
+        bool wasInWorld = Root.IsWorldRoot;
+        Detach();
+        Parent = parent;
+        parent?.children.Add(this);
+        if (parent is null && wasInWorld)
+            World.AddRoot(this);
+
+        MarkMoved();
+        if (keepWorldPose)
+            (Position, Rotation, Scale) = (position, rotation, scale);
+        if (IsActiveInHierarchy)
+            World.Reorder();
+        RefreshActivity();
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Lets the tree that this object is in outlive every scene load.</summary>
+    public void KeepAcrossScenes() => Root.IsKept = true;
+
+    /// <summary>
+    /// Calls the parameterless method named <paramref name="message"/> on each component that has one, in their order.
+    /// It is an error if none has.
+    /// </summary>
+    public void SendMessage(string message)
+    {
+        bool isReceived = false;
+        foreach (Component component in components.ToArray())
+        {
+            if (component.Traits.Receiver(message) is not { } receiver)
+                continue;
+            isReceived = true;
+            try
+            {
+                receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        if (!isReceived)
+            Log.Error($"The message {message} has no receiver on {this}");
+    }
+
+    /// <summary>Destroys the object and all below it at the end of the frame.</summary>
+    public void Destroy() => World.Doom(this);
+
+    public void DestroyNow()
+    {
+        if (!IsAlive)
+            return;
+        IsActive = false;
+        foreach (Component component in GetAllBelow<Component>(includeInactive: true))
+            component.End();
+        MarkDestroyed();
+        Detach();
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Brings <see cref="IsActiveInHierarchy"/> up to date, and lists the components that this concerns.</summary>
+    internal void SpreadActivity(List<Component> concerned)
+    {
+        bool shouldBeActive = IsActive && IsAlive && (Parent?.IsActiveInHierarchy ?? IsWorldRoot);
+        if (shouldBeActive == IsActiveInHierarchy)
+            return;
+        IsActiveInHierarchy = shouldBeActive;
+        concerned.AddRange(components);
+        foreach (SceneObject child in children)
+            child.SpreadActivity(concerned);
+    }
+
+    private void RefreshActivity()
+    {
+        if (IsActiveInHierarchy || Root.IsWorldRoot)
+            World.RefreshActivity([this]);
+    }
+
+    private void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+        if (IsWorldRoot)
+            World.RemoveRoot(this);
+    }
+
+    private void MarkDestroyed()
+    {
+        IsAlive = false;
+        foreach (SceneObject child in children)
+            child.MarkDestroyed();
+    }
+}
