@@ -15,7 +15,12 @@ public readonly record struct FarMesh(float From, Mesh Mesh);
 
 public class MeshRenderer(Mesh mesh) : Renderer
 {
+    public const int MostBones = 64;
+
     public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>For a skinned mesh, what takes each bone from the bind pose to its present one, in the object's space.</summary>
+    public Matrix4x4[]? Bones { get; set; }
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; set; } = [];
