@@ -1,0 +1,3 @@
+namespace Nolbex;
+
+public enum SkinType { Simple, Laboratory, Decorative, Gold, Ghost, Gray, Home, Knight }

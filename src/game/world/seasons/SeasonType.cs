@@ -1,0 +1,3 @@
+namespace Nolbex;
+
+public enum SeasonType { Summer = 1, Winter = 2 }
