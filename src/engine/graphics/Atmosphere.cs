@@ -4,7 +4,7 @@ namespace Crumbhollow.Engine;
 public sealed record Sky(Colour Zenith, Colour Horizon);
 
 /// <summary>The light and air of a scene. Rules may change it while the scene runs.</summary>
-public sealed class Atmosphere
+public sealed record Atmosphere
 {
     /// <summary>Null underground, where there is no sun either.</summary>
     public Sky? Sky { get; set; } = new(0x9CCBE8, 0xD3E6C4);
