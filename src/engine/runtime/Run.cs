@@ -32,6 +32,7 @@ public sealed class Run : IDisposable
 
         World.Call(Callback.Update);
         Routines.Resume(RoutinePhase.Frame);
+        NavigationAgent.MoveAll();
         Animator.AdvanceAll();
         World.Call(Callback.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
