@@ -27,6 +27,7 @@ public sealed class Run : IDisposable
         while (Time.NextStep())
         {
             World.Call(Callback.FixedUpdate);
+            Sensor.StepAll();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -68,6 +69,7 @@ public sealed class Run : IDisposable
         Devices.Reset();
         Routines.Reset();
         World.Reset();
+        ColliderTree.Reset();
         Scenes.Reset(scenes);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private bool isPoseStale = true;
     private int poseVersion;
 
+    /// <summary>Raised at the first move after the world pose was last read.</summary>
+    internal event Action? MovedEvent;
+
     public Vector3 LocalPosition
     {
         get;
@@ -117,6 +120,7 @@ public sealed partial class SceneObject
         if (isPoseStale)
             return;
         isPoseStale = true;
+        MovedEvent?.Invoke();
         foreach (SceneObject child in children)
             child.MarkMoved();
     }

@@ -1,0 +1,54 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>Where a cast met a surface, or where a sphere touches one. The normal points out of the surface.</summary>
+/// <param name="Distance">How far the cast had come, or how far the point is from the sphere's centre.</param>
+public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+/// <summary>A shape that follows its object, and that physics meets while it is enabled.</summary>
+public abstract class Collider : Component
+{
+    private readonly Action markMoved;
+
+    private protected Collider()
+    {
+        Entry = new(this);
+        markMoved = Entry.MarkMoved;
+    }
+
+    /// <summary>A trigger is sensed and found by overlaps, but stops neither casts nor characters.</summary>
+    public bool IsTrigger { get; init; }
+
+    public Layer Layer => Owner.Layer;
+
+    /// <summary>In the world, whether it is enabled or not.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal ColliderTree.Entry Entry { get; }
+
+    /// <summary>How often it has been switched on, which tells an unbroken overlap from a new one.</summary>
+    internal int Activations { get; private set; }
+
+    /// <summary>Takes up the object's present pose for the queries below.</summary>
+    internal abstract void Refresh();
+
+    /// <summary>Moves a sphere, or with no radius a point, until it meets the shape from outside.</summary>
+    internal abstract Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius);
+
+    /// <summary>Adds the nearest point of each face that is within reach.</summary>
+    internal abstract void FindTouches(Vector3 centre, float reach, List<Hit> touches);
+
+    internal abstract bool Overlaps(Vector3 centre, float radius);
+
+    protected override void OnEnable()
+    {
+        Activations++;
+        Owner.MovedEvent += markMoved;
+        ColliderTree.Add(Entry);
+    }
+
+    protected override void OnDisable()
+    {
+        Owner.MovedEvent -= markMoved;
+        ColliderTree.Remove(Entry);
+    }
+}

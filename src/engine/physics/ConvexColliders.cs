@@ -1,0 +1,57 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>A box, sphere or capsule. Its measures are in its object's space, and scale with it.</summary>
+public abstract class ConvexCollider : Collider
+{
+    public Vector3 Centre { get; init; }
+
+    public override Bounds Bounds => Placed().Bounds;
+
+    internal RoundedBox Shape { get; private set; }
+
+    internal override void Refresh() => Shape = Placed();
+
+    internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius) =>
+        Overlaps(origin, radius) ? null : Sweep.Against(this, Shape with { Centre = Shape.Centre - origin }, origin, direction, length, radius);
+
+    internal override void FindTouches(Vector3 centre, float reach, List<Hit> touches)
+    {
+        (Vector3 normal, float distance) = Shape.SurfaceFrom(centre);
+        if (distance <= reach)
+            touches.Add(new(this, centre - normal * distance, normal, distance));
+    }
+
+    internal override bool Overlaps(Vector3 centre, float radius) => Shape.SurfaceFrom(centre).Distance <= radius;
+
+    private protected abstract (Vector3 HalfSize, float Rounding) Measure(Vector3 scale);
+
+    private RoundedBox Placed()
+    {
+        (Vector3 halfSize, float rounding) = Measure(Vector3.Abs(Owner.Scale));
+        return new(Owner.ToWorld(Centre), Owner.Rotation, halfSize, rounding);
+    }
+}
+
+public sealed class BoxCollider(Vector3 size) : ConvexCollider
+{
+    private protected override (Vector3, float) Measure(Vector3 scale) => (size * scale / 2, 0);
+}
+
+public class SphereCollider(float radius) : ConvexCollider
+{
+    private protected override (Vector3, float) Measure(Vector3 scale) => (default, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+}
+
+/// <param name="length">From tip to tip.</param>
+public sealed class CapsuleCollider(float radius, float length) : ConvexCollider
+{
+    /// <summary>The axis of its object along which it lies.</summary>
+    public Vector3 Axis { get; init; } = Vectors.Up;
+
+    private protected override (Vector3, float) Measure(Vector3 scale)
+    {
+        Vector3 across = scale.OnPlane(Axis);
+        float rounding = radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
+        return (Axis * MathF.Max(0, length / 2 * Vector3.Dot(scale, Axis) - rounding), rounding);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Crumbhollow.Engine;
+
+/// <summary>The triangles of a mesh. Only their fronts are solid, so whatever finds itself inside can always get out.</summary>
+public sealed class MeshCollider(Mesh mesh) : Collider
+{
+    private static readonly List<Triangle> nearby = [];
+
+    private readonly Lazy<TriangleTree> tree = TriangleTree.Of(mesh);
+    private Matrix4x4 toWorld;
+    private Matrix4x4 toLocal;
+    private float volumeScale;
+
+    public override Bounds Bounds => (mesh.TriangleCount > 0 ? mesh.Bounds : default).Transformed(Owner.Matrix);
+
+    internal override void Refresh()
+    {
+        toWorld = Owner.Matrix;
+        volumeScale = Matrix4x4.Invert(toWorld, out toLocal) ? toWorld.GetDeterminant() : 0;
+    }
+
+    internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius)
+    {
+        Hit? nearest = null;
+        foreach (ref readonly Triangle triangle in Nearby(origin, direction * length, radius))
+        {
+            if (Vector3.Dot(triangle.Facing, direction) >= 0)
+                continue;
+            if (radius > 0)
+                nearest = Sweep.Against(this, triangle, origin, direction, length, radius) ?? nearest;
+            else if (triangle.RayDistance(direction) is { } distance && distance <= length)
+                nearest = new(this, origin + direction * distance, Vector3.Normalize(triangle.Facing), distance);
+            length = nearest?.Distance ?? length;
+        }
+        return nearest;
+    }
+
+    internal override void FindTouches(Vector3 centre, float reach, List<Hit> touches)
+    {
+        foreach (ref readonly Triangle triangle in Nearby(centre, default, reach))
+        {
+            if (Vector3.Dot(triangle.Facing, triangle.A) > 0)
+                continue;
+            Vector3 offset = triangle.NearestTo(default);
+            float distance = offset.Length();
+            if (distance <= reach)
+                touches.Add(new(this, centre + offset, distance > 1e-4f ? -offset / distance : Vector3.Normalize(triangle.Facing), distance));
+        }
+    }
+
+    internal override bool Overlaps(Vector3 centre, float radius)
+    {
+        foreach (ref readonly Triangle triangle in Nearby(centre, default, radius))
+            if (triangle.NearestTo(default).LengthSquared() <= radius * radius)
+                return true;
+        return false;
+    }
+
+    /// <summary>The triangles that a travelling sphere may touch, as they lie in the world but relative to its start.</summary>
+    private ReadOnlySpan<Triangle> Nearby(Vector3 origin, Vector3 travel, float radius)
+    {
+        nearby.Clear();
+        if (MathF.Abs(volumeScale) < 1e-9f)
+            return [];
+        Bounds start = new Bounds(origin, origin).Grown(radius + 1e-3f).Transformed(toLocal);
+        tree.Value.FindAlong(start, Vector3.TransformNormal(travel, toLocal), nearby);
+
+        Matrix4x4 pose = toWorld with { Translation = toWorld.Translation - origin };
+        Span<Triangle> triangles = CollectionsMarshal.AsSpan(nearby);
+        foreach (ref Triangle triangle in triangles)
+        {
+            // A mirror would turn the triangles inside out.
+            (Vector3 b, Vector3 c) = volumeScale > 0 ? (triangle.B, triangle.C) : (triangle.C, triangle.B);
+            triangle = new(Vector3.Transform(triangle.A, pose), Vector3.Transform(b, pose), Vector3.Transform(c, pose));
+        }
+        return triangles;
+    }
+}

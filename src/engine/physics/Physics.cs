@@ -1,0 +1,45 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>Questions about the running colliders. Casts meet only solid ones, and only from outside.</summary>
+public static class Physics
+{
+    public static bool RayCast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
+        SphereCast(origin, 0, direction, length, layers, out hit);
+
+    /// <summary>Surfaces that the sphere already touches where it starts do not stop it.</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out Hit hit)
+    {
+        direction = direction.Normalized();
+        hit = default;
+        if (direction == Vector3.Zero)
+            return false;
+        foreach (Collider collider in ColliderTree.Within(new Bounds(origin, origin).Including(origin + direction * length).Grown(radius), layers))
+            if (!collider.IsTrigger && collider.Cast(origin, direction, length, radius) is { } nearer)
+                (hit, length) = (nearer, nearer.Distance);
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the colliders, solid or not, that a sphere touches: the nearest object's first.</summary>
+    public static void OverlapSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found)
+    {
+        found.Clear();
+        foreach (Collider collider in ColliderTree.Within(new Bounds(centre, centre).Grown(radius), layers))
+        {
+            if (!collider.Overlaps(centre, radius))
+                continue;
+            int place = found.Count;
+            while (place > 0 && found[place - 1].Owner.Position.DistanceTo(centre) > collider.Owner.Position.DistanceTo(centre))
+                place--;
+            found.Insert(place, collider);
+        }
+    }
+
+    /// <summary>Fills <paramref name="touches"/> with the nearest point of every solid face within reach.</summary>
+    internal static void FindTouches(Vector3 centre, float reach, List<Hit> touches)
+    {
+        touches.Clear();
+        foreach (Collider collider in ColliderTree.Within(new Bounds(centre, centre).Grown(reach), LayerMask.Everything))
+            if (!collider.IsTrigger)
+                collider.FindTouches(centre, reach, touches);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+
+namespace Crumbhollow.Engine;
+
+/// <summary>The triangles of one mesh in nested boxes, made once and shared by every collider of that mesh.</summary>
+internal sealed class TriangleTree
+{
+    private const int LeafSize = 4;
+
+    private static readonly ConditionalWeakTable<Mesh, Lazy<TriangleTree>> known = [];
+
+    private readonly Triangle[] triangles;
+    private readonly List<Node> nodes = [];
+
+    private TriangleTree(Mesh mesh)
+    {
+        List<Triangle> sound = new(mesh.TriangleCount);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var triangle = new Triangle(Corner(i), Corner(i + 1), Corner(i + 2));
+            if (triangle.Facing.LengthSquared() > 1e-14f)
+                sound.Add(triangle);
+        }
+        triangles = [.. sound];
+        Split(0, triangles.Length);
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
+    /// <summary>Sets a worker to building the tree. Whoever needs it sooner waits for it, or builds it.</summary>
+    public static Lazy<TriangleTree> Of(Mesh mesh) => known.GetValue(mesh, static mesh =>
+    {
+        var tree = new Lazy<TriangleTree>(() => new(mesh));
+        Task.Run(() => tree.Value);
+        return tree;
+    });
+
+    /// <summary>Adds the triangles that a box may touch as it travels from <paramref name="start"/> by <paramref name="travel"/>.</summary>
+    public void FindAlong(Bounds start, Vector3 travel, List<Triangle> found)
+    {
+        Vector3 pace = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(travel), new(1e-9f)), travel);
+        int index = 0;
+        while (index < nodes.Count)
+        {
+            Node node = nodes[index];
+            (Vector3 near, Vector3 far) = ((node.Bounds.Min - start.Max) * pace, (node.Bounds.Max - start.Min) * pace);
+            (near, far) = (Vector3.MinNative(near, far), Vector3.MaxNative(near, far));
+            bool isMet = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0)) <= Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, 1));
+            if (isMet && node.Count <= LeafSize)
+                found.AddRange(triangles.AsSpan(node.First, node.Count));
+            index = isMet ? index + 1 : node.Next;
+        }
+    }
+
+    private Bounds Split(int first, int count)
+    {
+        int index = nodes.Count;
+        nodes.Add(default);
+        Span<Triangle> members = triangles.AsSpan(first, count);
+        Bounds bounds = Bounds.Empty;
+        if (count <= LeafSize)
+        {
+            foreach (Triangle triangle in members)
+                bounds = bounds.Including(triangle.A).Including(triangle.B).Including(triangle.C);
+        }
+        else
+        {
+            int lower = Partition(members);
+            bounds = Split(first, lower).Including(Split(first + lower, count - lower));
+        }
+        nodes[index] = new(bounds, first, count, nodes.Count);
+        return bounds;
+    }
+
+    /// <summary>Parts the triangles across the middle of their widest spread, and says how many are in the first part.</summary>
+    private static int Partition(Span<Triangle> members)
+    {
+        Bounds spread = Bounds.Empty;
+        foreach (Triangle triangle in members)
+            spread = spread.Including(triangle.A + triangle.B + triangle.C);
+        Vector3 size = spread.Size;
+        int axis = size.X >= MathF.Max(size.Y, size.Z) ? 0 : size.Y >= size.Z ? 1 : 2;
+        float middle = spread.Centre[axis];
+
+        int lower = 0;
+        for (int i = 0; i < members.Length; i++)
+        {
+            if ((members[i].A + members[i].B + members[i].C)[axis] >= middle)
+                continue;
+            (members[i], members[lower]) = (members[lower], members[i]);
+            lower++;
+        }
+        return lower == 0 || lower == members.Length ? members.Length / 2 : lower;
+    }
+
+    /// <param name="Next">The node that follows all those inside this one.</param>
+    private readonly record struct Node(Bounds Bounds, int First, int Count, int Next);
+}

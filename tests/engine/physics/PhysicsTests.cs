@@ -1,0 +1,146 @@
+namespace Crumbhollow.Engine.Tests;
+
+public sealed class PhysicsTests
+{
+    private static readonly Layer Ground = Layer.Named("Terrain");
+    private static readonly Vector3 FarAway = new(500, 0, 500);
+
+    public static TheoryData<string> Shapes => ["box", "sphere", "capsule", "mesh", "mirrored mesh"];
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void Casts_meet_a_shape_from_outside_where_its_object_now_is(string shape)
+    {
+        using var stage = new Stage();
+        SceneObject thing = stage.Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider(new(4, 2, 4)),
+            "sphere" => new SphereCollider(1),
+            "capsule" => new CapsuleCollider(1, 6) { Axis = Vectors.Forward },
+            _ => new MeshCollider(Hills(8, (_, _) => 1)),
+        }).Owner;
+        thing.Layer = Ground;
+        thing.Position = FarAway;
+        thing.Rotation = Rotations.Yaw(30);
+        thing.LocalScale = new(shape == "mirrored mesh" ? -2 : 2, 2, 2);
+
+        Vector3 above = FarAway.WithY(10);
+        Assert.True(Physics.RayCast(above, -Vectors.Up, 9, Ground, out Hit ray));
+        Assert.Equal(8, ray.Distance, 0.01f);
+        Assert.True(ray.Normal.AngleTo(Vectors.Up) < 2);
+        Assert.True(Physics.SphereCast(above, 0.5f, -Vectors.Up, 9, Ground, out Hit ball));
+        Assert.Equal(7.5f, ball.Distance, 0.01f);
+        Assert.True(ball.Normal.AngleTo(Vectors.Up) < 2 && ball.Point.DistanceTo(FarAway.WithY(2)) < 0.05f);
+
+        Assert.False(Physics.RayCast(above, -Vectors.Up, 7.9f, Ground, out _));
+        Assert.False(Physics.RayCast(above, -Vectors.Up, 9, Layer.Default, out _));
+        Assert.False(Physics.RayCast(FarAway.WithY(1), Vectors.Up, 9, Ground, out _));
+        Assert.False(Physics.RayCast(Vectors.Up * 10, -Vectors.Up, 20, Ground, out _));
+    }
+
+    [Fact]
+    public void Overlaps_list_the_nearest_first_and_triggers_stop_no_cast()
+    {
+        using var stage = new Stage();
+        Collider far = stage.Add(new SphereCollider(1) { IsTrigger = true }, new(0, 0, 3.9f));
+        Collider near = stage.Add(new BoxCollider(Vector3.One), new(2, 0, 0));
+        stage.Add(new BoxCollider(Vector3.One), new(2.8f, 2.8f, 0));
+
+        List<Collider> found = [];
+        Physics.OverlapSphere(default, 3, LayerMask.Everything, found);
+
+        Assert.Equal([near, far], found);
+        Assert.False(Physics.RayCast(default, Vectors.Forward, 9, LayerMask.Everything, out _));
+    }
+
+    [Fact]
+    public void A_sensor_tells_both_sides_of_meeting_and_parting_but_not_of_switching_off()
+    {
+        using var stage = new Stage();
+        List<string> heard = [];
+        SceneObject bearer = stage.Add(new Ear("bearer", heard)).Owner;
+        bearer.AddChild("sensor").Add(new Sensor(1));
+        Collider a = Volume("a", new(1.5f, 0, 0));
+        Volume("b", FarAway);
+
+        Expect("bearer meets a", "a meets sensor");
+        a.Enabled = false;
+        Expect();
+        a.Enabled = true;
+        Expect("bearer meets a", "a meets sensor");
+        a.Owner.IsActive = false;
+        a.Owner.IsActive = true;
+        Expect("bearer meets a", "a meets sensor");
+        bearer.Position = FarAway;
+        Expect("bearer leaves a", "a leaves sensor", "bearer meets b", "b meets sensor");
+
+        Collider Volume(string name, Vector3 position)
+        {
+            SceneObject volume = stage.Add(new Ear(name, heard), position).Owner;
+            volume.Name = name;
+            return volume.Add(new BoxCollider(new(2)) { IsTrigger = true });
+        }
+
+        void Expect(params string[] notices)
+        {
+            stage.Frames(3);
+            Assert.Equal(notices, heard);
+            heard.Clear();
+        }
+    }
+
+    [Fact]
+    public void A_character_hurled_about_hills_at_ten_frames_a_second_stays_above_them_and_allocates_nothing()
+    {
+        using var stage = new Stage { FrameRate = 10 };
+        stage.Add(new MeshCollider(Hills(120, (x, z) => 4 * MathF.Sin(x / 3) * MathF.Cos(z / 4))), FarAway);
+        CharacterController body = stage.Add(new CharacterController(0.6f), FarAway.WithY(30));
+        body.Owner.AddChild("sensor").Add(new Sensor(2));
+        var random = new Random(1);
+
+        long allocated = 0;
+        for (int frame = 0; frame < 4000; frame++)
+        {
+            if (frame == 3000)
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+            Vector3 goal = FarAway + new Vector3(random.Next(-40, 40), 0, random.Next(-40, 40));
+            body.Move((goal - body.Centre).WithY(0).Normalized() * 2 - Vectors.Up * 4);
+            stage.Frames();
+            if (!Physics.SphereCast(body.Centre, 0.1f, -Vectors.Up, 40, Layer.Default, out _))
+                Assert.Fail($"Through the ground in frame {frame}.");
+        }
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_character_has_one_contact_for_each_surface_and_cannot_be_forced_into_a_wedge()
+    {
+        using var stage = new Stage();
+        stage.Add(new MeshCollider(Hills(40, (_, _) => 0))).Owner.LocalScale = new(0.3f);
+        CharacterController body = stage.Add(new CharacterController(0.6f), new(0, 0, -4));
+        stage.Add(new BoxCollider(new(20, 1, 20)), Vectors.Up * 1.5f).Owner.Rotation = Rotations.About(Vectors.Right, 10);
+
+        body.Move(default);
+        Assert.Single(body.Contacts);
+        body.Move(Vectors.Forward * 30);
+
+        Assert.Equal(2, body.Contacts.Count);
+        Assert.InRange(body.Centre.Y, 0.55f, 0.65f);
+        Assert.InRange(body.Centre.Z, -1.5f, -0.5f);
+    }
+
+    private static Mesh Hills(int side, Func<float, float, float> height)
+    {
+        Vertex[] vertices = [.. from z in Enumerable.Range(-side / 2, side + 1)
+                                from x in Enumerable.Range(-side / 2, side + 1)
+                                select new Vertex(new(x, height(x, z), z), Vectors.Up, Colour.White)];
+        int[] square = [0, side + 1, 1, 1, side + 1, side + 2];
+        return new(vertices, [.. from cell in Enumerable.Range(0, side * side) from corner in square select cell + cell / side + corner]);
+    }
+
+    private sealed class Ear(string name, List<string> heard) : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => heard.Add($"{name} meets {other.Owner.Name}");
+
+        public void OnTriggerExit(Collider other) => heard.Add($"{name} leaves {other.Owner.Name}");
+    }
+}
