@@ -26,7 +26,11 @@ public sealed record Layout
 
     public required Hole Hole { get; init; }
     public required IReadOnlyList<Area> Areas { get; init; }
-    public required WalkableGround Walkable { get; init; }
+
+    /// <summary>Where creatures can walk. The forest's two seasons share it.</summary>
+    public required IReadOnlyList<WalkableArea> Walkable { get; init; }
+
+    public required IReadOnlyList<NavigationLink> Links { get; init; }
 
     /// <summary>In the forest only, and in the same order in both seasons: the save keeps one list of those found.</summary>
     public IReadOnlyList<Spot> GoldCheese { get; init; } = [];
