@@ -23,6 +23,7 @@ public sealed class Run : IDisposable
         Time.BeginFrame(realSeconds);
         Scenes.FinishLoading();
         Devices.BeginFrame();
+        Pointers.BeginFrame();
 
         while (Time.NextStep())
         {
@@ -67,6 +68,7 @@ public sealed class Run : IDisposable
         Time.Reset();
         Broadcaster.Reset();
         Devices.Reset();
+        Pointers.Reset();
         Routines.Reset();
         World.Reset();
         ColliderTree.Reset();

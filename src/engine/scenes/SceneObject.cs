@@ -83,6 +83,17 @@ public sealed partial class SceneObject(string name)
         RefreshActivity();
     }
 
+    /// <summary>Moves the object behind its siblings in the hierarchy, all but the last <paramref name="staying"/> of them.</summary>
+    public void MoveToEnd(int staying = 0)
+    {
+        if (Parent?.children is not { } siblings)
+            return;
+        siblings.Remove(this);
+        siblings.Insert(Math.Max(0, siblings.Count - staying), this);
+        if (IsActiveInHierarchy)
+            World.Reorder();
+    }
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

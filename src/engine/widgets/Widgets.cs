@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>The interface as a whole.</summary>
+/// <summary>The interface as the host draws it.</summary>
 public static class Widgets
 {
     /// <summary>Widgets that stand in the scene, in world units, furthest first. The scene hides them, but they hide nothing.</summary>
@@ -14,5 +14,11 @@ public static class Widgets
     {
         InWorld.Clear();
         OnScreen.Clear();
+        WorldCanvas.Running.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (WorldCanvas canvas in WorldCanvas.Running)
+            if (canvas.Distance <= canvas.DrawDistance)
+                InWorld.Painter.Paint(canvas);
+        foreach (ScreenCanvas canvas in ScreenCanvas.Running)
+            OnScreen.Painter.Paint(canvas);
     }
 }

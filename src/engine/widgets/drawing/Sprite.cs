@@ -13,6 +13,11 @@ public abstract class Sprite
 /// <summary>A rectangle of a picture, in shares of its width and height from the top left.</summary>
 internal readonly record struct Patch(Picture Picture, Vector2 TopLeft, Vector2 BottomRight)
 {
+    public static Rect Whole => new(Vector2.Zero, Vector2.One);
+
+    /// <summary>Only the point at its centre, clear of the blur at its edges.</summary>
+    public Patch Middle => new(Picture, At(Whole.Centre), At(Whole.Centre));
+
     /// <summary>The place in the picture of a point of the patch, which is given from the bottom left as widgets are.</summary>
     public Vector2 At(Vector2 share) => Vector2.Lerp(TopLeft, BottomRight, new Vector2(share.X, 1 - share.Y));
 }

@@ -15,8 +15,12 @@ public sealed class WidgetDrawing
     private readonly List<WidgetVertex> vertices = [];
     private readonly List<WidgetBatch> batches = [];
 
+    internal WidgetDrawing() => Painter = new(this);
+
     public ReadOnlySpan<WidgetVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal Painter Painter { get; }
 
     internal void Clear()
     {

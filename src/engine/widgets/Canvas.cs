@@ -1,0 +1,92 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>The top of a tree of widgets.</summary>
+public abstract class Canvas : Widget
+{
+    private readonly List<Widget> shown = [];
+
+    /// <summary>How many pixels a unit of the canvas takes, which is how finely its sprites and letters are made.</summary>
+    internal abstract float PixelsPerUnit { get; }
+
+    /// <summary>Arranges the widgets that are switched on, and lists them from the bottom to the top.</summary>
+    internal List<Widget> ArrangeAll()
+    {
+        shown.Clear();
+        Arrange(null);
+        ArrangeBelow(Owner, this);
+        return shown;
+    }
+
+    private void ArrangeBelow(SceneObject holder, Widget parent)
+    {
+        for (int i = 0; i < holder.Children.Count; i++)
+        {
+            SceneObject member = holder.Children[i];
+            if (!member.IsActive)
+                continue;
+            Widget? widget = member.Get<Widget>();
+            widget?.Arrange(parent);
+            if (widget is { Enabled: true })
+                shown.Add(widget);
+            ArrangeBelow(member, widget ?? parent);
+        }
+    }
+}
+
+/// <summary>Covers the screen, on top of the canvases that were enabled before it.</summary>
+public sealed class ScreenCanvas : Canvas
+{
+    /// <summary>The canvas is scaled so that this many units just fit on the screen. One of its sides may have more.</summary>
+    public Vector2 ReferenceResolution { get; set; } = new(1280, 720);
+
+    internal static List<ScreenCanvas> Running { get; } = [];
+
+    internal override float PixelsPerUnit =>
+        MathF.Max(0.01f, MathF.Min(App.ScreenSize.X / ReferenceResolution.X, App.ScreenSize.Y / ReferenceResolution.Y));
+
+    internal override void Arrange(Widget? parent)
+    {
+        Area = new(Vector2.Zero, App.ScreenSize / PixelsPerUnit);
+        ToPixels = Matrix3x2.CreateScale(PixelsPerUnit);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}
+
+/// <summary>A sheet of its <see cref="Widget.Size"/> that stands in the scene, to be read looking along its object's forward axis.</summary>
+public sealed class WorldCanvas : Canvas
+{
+    /// <summary>The length in the world of one unit of the canvas.</summary>
+    public float UnitLength { get; init; } = 0.01f;
+
+    public float DrawDistance { get; init; } = 120;
+
+    internal static List<WorldCanvas> Running { get; } = [];
+
+    internal Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Owner.Matrix;
+
+    internal float Distance => Camera.Main?.Owner.DistanceTo(Owner) ?? float.PositiveInfinity;
+
+    // In powers of two, so that walking up to a sign has it made a few times only.
+    internal override float PixelsPerUnit
+    {
+        get
+        {
+            float seen = App.ScreenSize.Y * UnitLength * Owner.Scale.Y / MathF.Max(Distance, 0.1f);
+            return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(seen, 0.125f, 2))));
+        }
+    }
+
+    internal override void Arrange(Widget? parent)
+    {
+        Area = new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+        ToPixels = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
+        Shade = Colour.White.WithAlpha(Alpha);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

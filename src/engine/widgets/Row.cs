@@ -1,0 +1,43 @@
+namespace Crumbhollow.Engine;
+
+public enum Flow { Right, Left, Down, Up }
+
+/// <summary>
+/// Lines up the widgets next below it by their sizes, leaving no room for those that are switched off. Across the line, their
+/// anchors hold.
+/// </summary>
+public sealed class Row(Flow flow, float spacing = 0) : Widget
+{
+    /// <summary>Where the line lies in a longer row: 0 at its start, 1 at its end.</summary>
+    public float Alignment { get; init; }
+
+    private int Axis => flow is Flow.Right or Flow.Left ? 0 : 1;
+
+    private protected override Vector2 PlaceOf(Widget child, Vector2 anchored)
+    {
+        float before = 0, length = 0;
+        Measure(Owner, child, ref before, ref length);
+        float start = before + (Area.Size[Axis] - (length - spacing)) * Alignment;
+        float size = child.Size[Axis];
+        float low = flow is Flow.Right or Flow.Up ? Area.Min[Axis] + start : Area.Max[Axis] - start - size;
+        anchored[Axis] = low + size * child.Pivot[Axis];
+        return anchored;
+    }
+
+    private void Measure(SceneObject holder, Widget child, ref float before, ref float length)
+    {
+        for (int i = 0; i < holder.Children.Count; i++)
+        {
+            SceneObject member = holder.Children[i];
+            Widget? widget = member.Get<Widget>();
+            if (widget == child)
+                before = length;
+            if (!member.IsActive)
+                continue;
+            if (widget is null)
+                Measure(member, child, ref before, ref length);
+            else
+                length += widget.Size[Axis] + spacing;
+        }
+    }
+}

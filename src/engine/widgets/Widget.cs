@@ -1,0 +1,89 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>
+/// A rectangle of the interface, placed within the nearest widget above it, or by default filling that. An object has one
+/// widget at most, and later objects lie on top of earlier ones. Its own space has the pivot at its origin, and y up.
+/// </summary>
+public class Widget : Component
+{
+    /// <summary>The part of the parent, in shares of its size, that the widget holds on to: a point, a line or an area.</summary>
+    public Rect Anchors { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    /// <summary>The point by which it is placed, turned and scaled, in shares of its own size.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>How far it lies from where its anchors put it.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Added to the size of the anchors, and so the whole size when they are a point.</summary>
+    public Vector2 Size { get; set; }
+
+    public float Scale { get; set; } = 1;
+
+    /// <summary>In degrees, anticlockwise.</summary>
+    public float Angle { get; set; }
+
+    /// <summary>The opacity of this widget and of all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Keeps fingers from whatever lies under it. One with a <see cref="PointerTarget"/> always does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Its rectangle in its own space.</summary>
+    public Rect Rect => Arranged.Area;
+
+    /// <summary>The pixels that it covers, if it is not turned.</summary>
+    public Rect ScreenRect => new(Vector2.Transform(Rect.Min, ToPixels), Vector2.Transform(Area.Max, ToPixels));
+
+    /// <summary>The pixel that its pivot is on.</summary>
+    public Vector2 ScreenPosition
+    {
+        get => Arranged.ToPixels.Translation;
+        set => Offset += Vector2.TransformNormal(value - ScreenPosition, Inverse(Parent?.ToPixels ?? Matrix3x2.Identity));
+    }
+
+    // How the widget lay when it was last arranged.
+    internal Rect Area { get; private protected set; }
+    internal Matrix3x2 ToPixels { get; private protected set; }
+    internal Colour Shade { get; private protected set; } = Colour.White;
+
+    // A button's hovered, pressed and disabled looks, kept apart from the values that rules and clips set.
+    internal float Swell { get; set; } = 1;
+    internal Colour Dimming { get; set; } = Colour.White;
+
+    private Widget? Parent => Owner.Parent?.GetAbove<Widget>();
+
+    private Widget Arranged
+    {
+        get
+        {
+            Arrange(Parent?.Arranged);
+            return this;
+        }
+    }
+
+    /// <summary>The point of the widget's own space that a pixel shows.</summary>
+    public Vector2 ToLocal(Vector2 pixel) => Vector2.Transform(pixel, Inverse(Arranged.ToPixels));
+
+    internal bool Covers(Vector2 pixel) => Area.Contains(Vector2.Transform(pixel, Inverse(ToPixels)));
+
+    /// <summary>Works out how the widget lies, given a parent for which that has been done.</summary>
+    internal virtual void Arrange(Widget? parent)
+    {
+        Rect room = parent?.Area ?? default;
+        var held = new Rect(room.At(Anchors.Min), room.At(Anchors.Max));
+        Vector2 size = Vector2.Max(held.Size + Size, Vector2.Zero);
+        Vector2 position = (parent?.PlaceOf(this, held.At(Pivot)) ?? default) + Offset;
+        Area = new(-Pivot * size, (Vector2.One - Pivot) * size);
+        ToPixels = Matrix3x2.CreateScale(Scale * Swell) * Matrix3x2.CreateRotation(Angle * Maths.ToRadians)
+            * Matrix3x2.CreateTranslation(position) * (parent?.ToPixels ?? Matrix3x2.Identity);
+        Shade = (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha);
+    }
+
+    internal virtual void Paint(Painter painter) { }
+
+    /// <summary>Where a child's pivot goes, given where its anchors would have it.</summary>
+    private protected virtual Vector2 PlaceOf(Widget child, Vector2 anchored) => anchored;
+
+    private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? inverse : default;
+}

@@ -1,0 +1,125 @@
+namespace Crumbhollow.Engine.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly SceneObject canvas;
+
+    public WidgetTests() => canvas = stage.Add(new ScreenCanvas()).Owner;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(2560, 1920, 2)]
+    [InlineData(3440, 1440, 2)]
+    public void A_widget_keeps_to_its_corner_and_grows_with_the_tighter_side_of_the_screen(int width, int height, int scale)
+    {
+        App.ScreenSize = new(width, height);
+        Widget corner = Put(canvas, new Widget(), at: new(-10, -10), size: new(100, 50));
+        (corner.Anchors, corner.Pivot) = (new(Vector2.One, Vector2.One), Vector2.One);
+
+        Assert.Equal(new Rect(App.ScreenSize - new Vector2(110, 60) * scale, App.ScreenSize - new Vector2(10 * scale)), corner.ScreenRect);
+    }
+
+    [Fact]
+    public void A_row_closes_up_over_hidden_members_and_follows_their_order()
+    {
+        SceneObject row = Put(canvas, new Row(Flow.Left, spacing: 10), at: default, size: new(500, 50)).Owner;
+        Widget[] members = [.. Enumerable.Range(0, 3).Select(_ => Put(row.AddChild("Holder"), new Widget(), at: default, size: new(50)))];
+
+        members[1].Owner.IsActive = false;
+        members[0].Owner.Parent!.MoveToEnd();
+
+        Assert.Equal((500, 440), (members[2].ScreenRect.Max.X, members[0].ScreenRect.Max.X));
+    }
+
+    [Fact]
+    public void Only_the_topmost_button_is_clicked_and_only_by_a_finger_lifted_on_it()
+    {
+        List<string> clicks = [];
+        Button under = AddButton(() => clicks.Add("under")), over = AddButton(() => clicks.Add("over"));
+        Assert.Equal([over], Pointers.Reachable());
+
+        Swipe(new(50), new(50));
+        Swipe(new(50), new(300));
+        Swipe(new(300), new(50));
+        over.Interactable = false;
+        Swipe(new(50), new(50));
+        Assert.Empty(Pointers.Reachable());
+        over.Owner.IsActive = false;
+        Swipe(new(50), new(50));
+
+        Assert.Equal(["over", "under"], clicks);
+        Assert.Equal([under], Pointers.Reachable());
+    }
+
+    [Fact]
+    public void A_button_switched_off_under_the_finger_is_released_and_the_finger_stays_off_the_scene()
+    {
+        List<bool> presses = [];
+        Button button = AddButton(() => Assert.Fail("It was clicked."));
+        button.PressEvent += presses.Add;
+
+        Devices.ReportFinger(3, TouchPhase.Began, new(50));
+        stage.Frames();
+        button.Owner.IsActive = false;
+        Devices.ReportFinger(3, TouchPhase.Moved, new(400));
+        stage.Frames();
+
+        Assert.Equal([true, false], presses);
+        Assert.True(Pointers.IsOverWidget(3));
+        Devices.ReportFinger(3, TouchPhase.Ended, new(50));
+        stage.Frames(2);
+        Assert.False(Pointers.IsOverWidget(3));
+    }
+
+    [Theory]
+    [InlineData("one two three four", 130, 60, true)]
+    [InlineData("one two three four", 170, 24, true)]
+    [InlineData("one two three four", 70, 24, false)]
+    [InlineData("Достопримечательность", 100, 300, false)]
+    [InlineData("家族系统：成员心情影响资源采集效率", 100, 300, true)]
+    public void Text_wraps_and_shrinks_but_cuts_no_word(string text, int width, int height, bool fits) =>
+        Assert.Equal(fits, Put(canvas, new Label { Text = text }, at: default, size: new(width, height)).Fits);
+
+    [Fact]
+    public void A_steady_interface_is_one_batch_and_allocates_nothing()
+    {
+        Put(canvas, new Image { Fill = 0.3f, FillShape = FillShape.Radial }, at: default, size: new(80));
+        Put(canvas, new Label { Text = "Сыр 42", Outline = Colour.White }, at: default, size: new(200));
+        AddButton(() => { });
+        Devices.Pointer = new(50);
+        long allocated = 0;
+        for (int frame = 0; frame < 4; frame++)
+        {
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            stage.Frames();
+            Widgets.Draw();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(3 * 3 + 2 * 5 * 6, Assert.Single(Widgets.OnScreen.Batches.ToArray()).Count);
+    }
+
+    private static T Put<T>(SceneObject parent, T widget, Vector2 at, Vector2 size) where T : Widget
+    {
+        (widget.Anchors, widget.Pivot, widget.Offset, widget.Size) = (default, Vector2.Zero, at, size);
+        return parent.AddChild(typeof(T).Name).Add(widget);
+    }
+
+    private Button AddButton(Action click)
+    {
+        Button button = Put(canvas, new Widget(), at: default, size: new(100)).Owner.Add(new Button());
+        button.ClickEvent += click;
+        return button;
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        Devices.ReportFinger(Devices.MouseFinger, TouchPhase.Began, from);
+        Devices.ReportFinger(Devices.MouseFinger, TouchPhase.Ended, to);
+        stage.Frames(3);
+    }
+}
