@@ -66,7 +66,7 @@ public static class Shapes
         return block;
     }
 
-    private static Surface Grid(int columns, int rows, Func<float, float, Vertex> vertexAt)
+    public static Surface Grid(int columns, int rows, Func<float, float, Vertex> vertexAt)
     {
         var grid = new Surface();
         for (int row = 0; row <= rows; row++)

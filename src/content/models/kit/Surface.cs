@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crumbhollow.Content;
 
 /// <summary>A mesh in the making. Models face +z and stand on y = 0.</summary>
@@ -29,6 +31,7 @@ public sealed class Surface
     public void Quad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
 
     /// <summary>Adds a copy of <paramref name="part"/>, scaled, then turned, then moved.</summary>
+    [OverloadResolutionPriority(1)]
     public Surface Append(Surface part, Vector3 at = default, Quaternion? turn = null, float scale = 1) =>
         Append(part, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn ?? Quaternion.Identity)
             * Matrix4x4.CreateTranslation(at));

@@ -1,0 +1,32 @@
+namespace Crumbhollow.Content;
+
+/// <summary>The glowing signs that show where there is work to do, and which way to go.</summary>
+public static class MarkerModels
+{
+    private static readonly Lazy<Mesh> build = new(() => Sign(Hammer(), 0xFFD45C).ToMesh());
+    private static readonly Lazy<Mesh> repair = new(() => Sign(Spanner(), 0x7FD8F0).ToMesh());
+    private static readonly Lazy<Mesh> arrow = new(() => new Surface()
+        .Append(Forms.Slice([new(0, 1.2f), new(-1, 0), new(1, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
+        .Append(Forms.Slice([new(-0.4f, -1.1f), new(0.4f, -1.1f), new(0.4f, 0), new(-0.4f, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
+        .Glowing(0.8f).ToMesh());
+
+    public static Mesh Build => build.Value;
+    public static Mesh Repair => repair.Value;
+
+    /// <summary>Lies flat and points along +z.</summary>
+    public static Mesh Arrow => arrow.Value;
+
+    private static Surface Sign(Surface tool, Colour light) => new Surface()
+        .Repeat(10, (ring, i) => ring.Cord(t => Forms.Round((i + t * 0.6f) * MathF.Tau / 10, 1.5f, 0.12f), 0.09f, light, 2)).Glowing()
+        .Append(tool.Glowing(0.6f), new(0, 1.9f, 0), Rotations.Euler(0, 0, -30));
+
+    private static Surface Hammer() => new Surface()
+        .Rod(new(0, -0.8f, 0), new(0, 0.7f, 0), 0.13f, 0xE0A456, 7, 0.1f)
+        .Rod(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), 0.3f, 0xFFD45C, 10)
+        .Pair(new Surface().Rod(new(0.28f, 0.5f, 0), new(0.38f, 0.5f, 0), 0.33f, 0xC4702A, 10));
+
+    private static Surface Spanner() => new Surface()
+        .Box(new(0, -0.25f, 0), new(0.26f, 1.1f, 0.18f), 0xA8E4F5, 0.07f)
+        .Cord(t => new(0.32f * MathF.Sin(0.7f + t * 4.9f), 0.55f + 0.32f * MathF.Cos(0.7f + t * 4.9f), 0), 0.14f, 0xA8E4F5, 10, 6)
+        .Ball(new(0, -0.8f, 0), 0.2f, 0xA8E4F5);
+}
