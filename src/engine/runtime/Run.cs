@@ -39,6 +39,7 @@ public sealed class Run : IDisposable
         World.Call(Callback.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.DestroyDoomed();
+        Mixer.Advance();
     }
 
     /// <summary>Tells every component that the application is going into the background, or coming back.</summary>
@@ -68,6 +69,7 @@ public sealed class Run : IDisposable
         Time.Reset();
         Broadcaster.Reset();
         Devices.Reset();
+        Mixer.Reset();
         Pointers.Reset();
         Routines.Reset();
         World.Reset();

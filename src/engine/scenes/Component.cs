@@ -10,6 +10,7 @@ public abstract class Component
     private bool isCreated;
     private bool isDestroyed;
     private bool hasRoutines;
+    private Action? farewells;
 
     protected Component() => Traits = ComponentTraits.Of(GetType());
 
@@ -49,6 +50,9 @@ public abstract class Component
         hasRoutines = false;
     }
 
+    /// <summary>Runs <paramref name="undo"/> when the object is destroyed: the place to stop listening to something longer-lived.</summary>
+    public void WhenDestroyed(Action undo) => farewells += undo;
+
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
     /// <summary>Makes whichever of the create, enable and disable calls the present state of things has made due.</summary>
@@ -86,6 +90,8 @@ public abstract class Component
         if (isCreated && !isDestroyed)
             Call(Callback.Destroy);
         isDestroyed = true;
+        farewells?.Invoke();
+        farewells = null;
     }
 
     internal void Call(Callback callback)

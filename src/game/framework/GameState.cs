@@ -1,0 +1,13 @@
+namespace Nolbex;
+
+public static class GameState
+{
+    /// <summary>Forgets all that the rules hold in static fields, before a run begins.</summary>
+    public static void Reset(TextTable sceneTexts, bool isLocalized)
+    {
+        Managers.Reset();
+        LoadSaveComponent.Reset();
+        Input.Reset();
+        Locale.Reset(sceneTexts, isLocalized);
+    }
+}

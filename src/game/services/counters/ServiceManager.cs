@@ -1,0 +1,28 @@
+namespace Nolbex;
+
+/// <summary>The achievements' record, and the counters that keep hints and rewards from repeating.</summary>
+public sealed class ServiceManager : SavedManager
+{
+    public AchievementsData achievementsData = new();
+
+    /// <summary>The score of the resources leaderboard.</summary>
+    public long storageResBrought;
+
+    public bool isHouseRewarded;
+
+    // How often each hint has been shown, and how often it may be.
+    public int curTPArrowCount;
+    public int maxTPArrowCount = 4;
+    public int curhouseEnterIUCCount;
+    public int maxHouseEnterIUCCount = 3;
+    public int curForestHoleArrowsCount;
+    public int maxForestHoleArrowsCount = 1;
+    public int curHouseEnterArrowCount;
+    public int maxHouseEnterArrowCount = 1;
+
+    protected override string[] SavedFields =>
+    [
+        nameof(achievementsData), nameof(storageResBrought), nameof(curTPArrowCount), nameof(isHouseRewarded),
+        nameof(curhouseEnterIUCCount), nameof(curForestHoleArrowsCount), nameof(curHouseEnterArrowCount),
+    ];
+}
