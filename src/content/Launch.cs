@@ -11,7 +11,12 @@ public static class Launch
     public static IReadOnlyList<SceneDefinition> SceneOrder(LaunchOptions options) =>
     [
         new("Start", scene => scene.Add("Camera").Add(new Camera())),
+        new("Menu", scene => scene.Add(ManagersObject.Build(options))),
     ];
 
-    public static Run Game(IHost host, LaunchOptions options) => new(host, SceneOrder(options));
+    public static Run Game(IHost host, LaunchOptions options)
+    {
+        GameState.Reset(SceneTexts.All, options.IsLocalized);
+        return new(host, SceneOrder(options));
+    }
 }
