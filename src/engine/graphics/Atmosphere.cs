@@ -14,6 +14,12 @@ public sealed record Atmosphere
 
     public Colour SunColour { get; set; } = 0xFFEBC4;
 
+    /// <summary>How far from the camera shadows reach. The shorter, the crisper they are.</summary>
+    public float ShadowDistance { get; set; } = 90;
+
+    /// <summary>The share of sunlight on what lies beyond the shadows' reach: most of it in a wood, none in a room.</summary>
+    public float FarSunlight { get; set; } = 0.7f;
+
     /// <summary>Ambient light on faces that look up.</summary>
     public Colour SkyColour { get; set; } = 0xA4BCD2;
 

@@ -12,6 +12,8 @@ public sealed class Camera : Listed<Camera>
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 400;
 
+    public Viewpoint View => new(Owner.Position, Owner.Rotation, FieldOfView, App.ScreenSize.X / App.ScreenSize.Y, Near, Far);
+
     /// <summary>The pixel that a point falls on, from the bottom left, and in z how far in front of the camera it is.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)
     {

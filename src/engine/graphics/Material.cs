@@ -10,6 +10,12 @@ public enum Shading
 
     /// <summary>Rippling and glinting.</summary>
     Water,
+
+    /// <summary>The blades of a <see cref="Terrain"/>, which sink into the ground as they thin out with distance.</summary>
+    Grass,
+
+    /// <summary>The round, soft specks of <see cref="Particles"/>.</summary>
+    Speck,
 }
 
 /// <summary>How a mesh is drawn. To change an object's look, give it another material, made with <c>with</c>.</summary>
@@ -32,6 +38,9 @@ public sealed record Material
 
     /// <summary>The strength of highlights, 0..1.</summary>
     public float Gloss { get; init; }
+
+    /// <summary>Painted mottling, 0..1, which gives broad surfaces such as ground and bark finer detail than their vertices can.</summary>
+    public float Grain { get; init; }
 
     /// <summary>A patchy coat on the faces that look up, such as snow. Its opacity is how much it covers.</summary>
     public Colour Decal { get; init; } = Colour.Clear;

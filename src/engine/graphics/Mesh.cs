@@ -24,4 +24,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>Goes up when the engine refills a mesh that it keeps to itself, as it does for grass and particles.</summary>
+    public int Revision { get; private set; }
+
+    internal Span<Vertex> Refill()
+    {
+        Revision++;
+        return vertices;
+    }
 }

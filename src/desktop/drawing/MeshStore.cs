@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Crumbhollow.Desktop;
+
+/// <summary>Draws meshes from their buffers on the GPU, and counts the cost.</summary>
+internal sealed unsafe class MeshStore(GL gl)
+{
+    private readonly GpuCache<Mesh, Buffers> buffers = new(mesh => new(gl, mesh));
+
+    public (int Triangles, int Draws) Cost { get; private set; }
+
+    public void BeginFrame()
+    {
+        Cost = default;
+        buffers.BeginFrame();
+    }
+
+    public void Draw(in Draw draw, ShaderProgram program)
+    {
+        program.Set(Uniform.Pose, draw.Pose);
+        if (draw.Bones is { } bones)
+            program.Set(Uniform.Bones, bones.AsSpan(0, Math.Min(bones.Length, MeshRenderer.MostBones)));
+        gl.FrontFace(draw.Pose.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        buffers[draw.Mesh].Bind();
+        gl.DrawElements(PrimitiveType.Triangles, (uint)draw.TriangleCount * 3, DrawElementsType.UnsignedInt, null);
+        Cost = (Cost.Triangles + draw.TriangleCount, Cost.Draws + 1);
+    }
+
+    private sealed class Buffers : IDisposable
+    {
+        private readonly GL gl;
+        private readonly Mesh mesh;
+        private readonly uint layout, vertices, indices, skin;
+        private int revision;
+
+        public Buffers(GL gl, Mesh mesh)
+        {
+            (this.gl, this.mesh) = (gl, mesh);
+            (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+            UploadVertices();
+            gl.DescribeFloats<Vertex>(3, 3, 4, 2);
+            if (mesh.Skin.IsEmpty)
+                return;
+
+            skin = gl.GenBuffer();
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, skin);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Skin, BufferUsageARB.StaticDraw);
+            gl.EnableVertexAttribArray(4);
+            gl.VertexAttribIPointer(4, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(BoneWeights), null);
+            gl.EnableVertexAttribArray(5);
+            gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BoneWeights), (void*)4);
+        }
+
+        public void Bind()
+        {
+            gl.BindVertexArray(layout);
+            if (revision != mesh.Revision)
+                UploadVertices();
+        }
+
+        public void Dispose()
+        {
+            gl.DeleteVertexArray(layout);
+            gl.DeleteBuffers([vertices, indices, skin]);
+        }
+
+        private void UploadVertices()
+        {
+            revision = mesh.Revision;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        }
+    }
+}

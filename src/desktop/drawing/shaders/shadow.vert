@@ -1,0 +1,14 @@
+layout(location = 0) in vec3 aPosition;
+layout(location = 4) in uvec4 aBones;
+layout(location = 5) in vec4 aWeights;
+
+uniform mat4 uToClip;
+
+void main()
+{
+    vec3 position = aPosition;
+#if SKINNED
+    position = blendBones(aBones, aWeights) * vec4(position, 1.0);
+#endif
+    gl_Position = uToClip * (uPose * vec4(position, 1.0));
+}

@@ -1,0 +1,61 @@
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec4 aColour;
+layout(location = 3) in vec2 aSwayAndGlow;
+layout(location = 4) in uvec4 aBones;
+layout(location = 5) in vec4 aWeights;
+
+uniform vec4 uTint;
+
+out vec3 vPosition;
+out vec4 vNormalAndGlow;
+out vec4 vColour;
+#if DECAL
+out vec3 vUnposed;
+#endif
+
+// A wave of period 1 between -1 and 1, far cheaper than a sine.
+vec2 wave(vec2 phase)
+{
+    vec2 ramp = abs(fract(phase) * 2.0 - 1.0);
+    return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
+}
+
+vec3 wind(vec3 at)
+{
+    vec2 gust = wave(vec2(0.21, 0.47) * time + vec2(at.x * 0.023 + at.z * 0.017, at.z * 0.09 - at.x * 0.07));
+    return vec3(gust.x * 0.75 + gust.y * 0.25, gust.y * 0.1, gust.x * 0.35 - gust.y * 0.4);
+}
+
+void main()
+{
+    vec3 position = aPosition, normal = aNormal;
+    float sway = aSwayAndGlow.x, glow = aSwayAndGlow.y;
+#if SKINNED
+    mat4x3 bones = blendBones(aBones, aWeights);
+    position = bones * vec4(position, 1.0);
+    normal = mat3(bones) * normal;
+#endif
+#if DECAL
+    vUnposed = aPosition;
+#endif
+
+#if GRASS
+    // Here the sway is the height above the root and the glow is the tuft's rank. Tufts also duck in front of the lens.
+    float away = distance(position, eye);
+    float share = LUSH_DISTANCE * LUSH_DISTANCE / (away * away) * saturate((BARE_DISTANCE - away) / (BARE_DISTANCE * 0.25));
+    float grown = saturate((1.0 - glow / max(share, 1e-4)) * 3.0) * saturate(away * 0.35 - 0.2);
+    position.y -= sway * (1.0 - grown) * 1.1;
+    sway *= sway * grown * 0.16 / (0.5 + sway * 0.5);
+    glow = 0.0;
+#elif !SPECK
+    mat3 turn = mat3(uPose);
+    position = (uPose * vec4(position, 1.0)).xyz;
+    normal = turn * (normal / max(vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2])), 1e-12));
+#endif
+
+    vPosition = position + wind(position) * sway;
+    vNormalAndGlow = vec4(normal, glow);
+    vColour = aColour * uTint;
+    gl_Position = worldToClip * vec4(vPosition, 1.0);
+}

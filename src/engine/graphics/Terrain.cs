@@ -1,0 +1,62 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>The grass that may grow at one spot.</summary>
+/// <param name="Colour">The colour at its foot, which is best that of the ground. The tips are lighter.</param>
+/// <param name="Thickness">The share of tufts that come up hereabouts, 0..1.</param>
+public readonly record struct Tuft(Vector3 Root, Colour Colour, float Height, float Thickness = 1);
+
+/// <summary>
+/// The grass of a landscape. It is sown a square at a time as the camera comes near, and thins out with distance.
+/// </summary>
+/// <param name="sow">What grows at a point of the map, or null for bare ground. It must always give the same answer.</param>
+public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
+{
+    public const float HighestDensity = 0.5f;
+
+    /// <summary>Up to here the grass is as thick as it is set to be.</summary>
+    public const float LushDistance = 13;
+
+    /// <summary>By here there is none left.</summary>
+    public const float BareDistance = 52;
+
+    private const int SquaresAcross = (int)(2 * BareDistance / GrassSquare.Side) + 2;
+
+    private static readonly Material blades = new() { Shading = Shading.Grass, IsTwoSided = true };
+
+    // The map wraps round this grid, so a square that falls behind is sown again ahead.
+    private readonly GrassSquare?[] squares = new GrassSquare?[SquaresAcross * SquaresAcross];
+
+    /// <summary>The terrain of the running scene, if it has one. Too slow for every frame.</summary>
+    public static Terrain? Active => Running.OfType<Terrain>().LastOrDefault();
+
+    /// <summary>From 0 for no grass to <see cref="HighestDensity"/>.</summary>
+    public float DetailDensity { get; set; } = 0.18f;
+
+    /// <summary>The share of tufts left standing at a distance. The grass shader works out the same for each blade.</summary>
+    private static float Thinning(float distance) =>
+        MathF.Min(1, LushDistance * LushDistance / (distance * distance)) * Maths.Share(BareDistance, BareDistance * 0.75f, distance);
+
+    internal override void Submit(DrawList list)
+    {
+        // By the root, so that the lowest setting is still a lawn and the highest is still affordable.
+        float lushness = MathF.Sqrt(Maths.Clamp01(DetailDensity / HighestDensity));
+        if (lushness == 0)
+            return;
+        Vector2 eye = list.View.Position.OnMap();
+        Vector2 first = Vector2.Round((eye - new Vector2(BareDistance)) / GrassSquare.Side, MidpointRounding.ToNegativeInfinity);
+        for (int z = (int)first.Y; z < first.Y + SquaresAcross; z++)
+            for (int x = (int)first.X; x < first.X + SquaresAcross; x++)
+            {
+                Vector2 corner = new Vector2(x, z) * GrassSquare.Side;
+                if (Vector2.Distance(Vector2.Clamp(eye, corner, corner + new Vector2(GrassSquare.Side)), eye) >= BareDistance)
+                    continue;
+                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)] ??= new();
+                square.Sow(x, z, lushness, sow);
+                float distance = square.Bounds.DistanceTo(list.View.Position);
+                if (square.TrianglesOf(Thinning(distance)) is > 0 and int count && list.Sees(square.Bounds, distance))
+                    list.Add(new(square.Mesh, count, Matrix4x4.Identity, blades), square.Bounds);
+            }
+    }
+
+    private static int Wrap(int index) => (index % SquaresAcross + SquaresAcross) % SquaresAcross;
+}

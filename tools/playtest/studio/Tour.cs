@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.IO.Enumeration;
+using SkiaSharp;
+
+namespace Crumbhollow.Playtest;
+
+/// <summary>The pictures of one topic. Each class that implements this is found and visited.</summary>
+internal interface ITourTopic
+{
+    void Visit(Tour tour);
+}
+
+/// <summary>The three ways to declare a picture. Nothing is built for a picture that was not asked for.</summary>
+internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wanted, SystemLanguage language)
+{
+    private readonly List<string> declared = [];
+
+    public List<string> Pictures { get; } = [];
+    public List<string> Problems { get; } = [];
+    public IEnumerable<string> Unmatched => wanted.Where(pattern => !declared.Any(name => Matches(pattern, name)));
+
+    /// <summary>Any scene, after it has run for a moment, from a camera at <paramref name="from"/> that looks at <paramref name="at"/>.</summary>
+    public void Scene(string name, Action<Scene> build, Vector3 from, Vector3 at, float fieldOfView = 55, float seconds = 0.2f) =>
+        Take(name, host =>
+        {
+            using var run = new Run(host, [new(name, build)]);
+            App.ScreenSize = window.Size.ToVector();
+            var camera = new SceneObject("Tour camera") { LocalPosition = from };
+            camera.LookAt(at);
+            camera.Add(new Camera { FieldOfView = fieldOfView, Far = 1500 });
+            World.Add(camera);
+            run.Seconds(seconds);
+            return Screenshot();
+        });
+
+    /// <summary>Models in a grid, each framed by itself in a studio.</summary>
+    public void Sheet(string name, params IEnumerable<Exhibit> exhibits) =>
+        Take(name, host => ModelSheet.Compose([.. exhibits], window, host));
+
+    private static bool Matches(string pattern, string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
+
+    private SKBitmap Screenshot()
+    {
+        window.Draw();
+        return window.Painter.Screenshot();
+    }
+
+    private void Take(string name, Func<MemoryHost, SKBitmap> photograph)
+    {
+        declared.Add(name);
+        if (!wanted.Any(pattern => Matches(pattern, name)))
+            return;
+        var host = new MemoryHost { Language = language };
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            using SKBitmap picture = photograph(host);
+            folder.Create();
+            string path = Path.Combine(folder.FullName, $"{name}.png");
+            using FileStream file = File.Create(path);
+            picture.PeekPixels().Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+            Pictures.Add(name);
+            Console.WriteLine($"{path}: {window.Painter.Cost.Triangles} triangles, {window.Painter.Cost.Draws} draws, {clock.ElapsedMilliseconds} ms");
+        }
+        catch (Exception exception)
+        {
+            Problems.Add($"{name}: {exception}");
+        }
+        Problems.AddRange(host.Entries.Where(entry => entry.Type == LogType.Exception)
+            .Select(entry => $"{name}: {entry.Message}\n{entry.StackTrace}").Distinct());
+    }
+}
+
+internal static class ManualClock
+{
+    private const float Frame = 1 / 60f;
+
+    public static void Seconds(this Run run, float seconds)
+    {
+        for (int i = Math.Max(1, (int)MathF.Round(seconds / Frame)); i > 0; i--)
+            run.Frame(Frame);
+    }
+}
