@@ -36,6 +36,7 @@ build() {
     say "Building $project..."
     mkdir -p "$root/artifacts"
     touch "$stamp.begun"
-    dotnet build "$root/$project" --verbosity quiet -consoleLoggerParameters:NoSummary >&2
+    local output
+    output=$(dotnet build "$root/$project" --verbosity quiet 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; exit 1; }
     mv "$stamp.begun" "$stamp"
 }

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(PixelSize size)
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "crumbhollow");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Without a display SDL would fall back on a driver that draws for nobody.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -72,6 +72,7 @@ internal static class ModelSheet
         Atmosphere air = Scenes.Active.Atmosphere;
         (air.Sky, air.FogColour, air.FogStart, air.FogEnd) = (new(backdrop, backdrop), backdrop, view.Far / 7, view.Far / 3);
         (air.SunDirection, air.ShadowDistance) = (Rotations.Euler(50, 225 + exhibit.Yaw, 0).Turn(Vectors.Forward), view.Far / 2.5f);
+        (air.SkyColour, air.EquatorColour, air.GroundColour) = (0xB0BED2, 0xAAA8A8, 0x94846E);
         World.Add(Floor(model, view.Far));
         return painter.Photograph(view, size);
     }
