@@ -1,0 +1,66 @@
+namespace Nolbex;
+
+/// <summary>
+/// Where the camera wants to be. It begins in its rest pose below the player's root, and swings about the point at which its
+/// line of sight meets the player's up axis: upwards when the mouse faces uphill, and round at a swipe.
+/// </summary>
+public sealed class PlayerCameraPos : Component
+{
+    /// <summary>For a swipe as long as the screen is high, in degrees.</summary>
+    private const float SwipeTurn = -130;
+
+    public float rotToUpMulti = 0.5f;
+    public float rotToUpLimit = 50;
+
+    /// <summary>The share of the orbit that is given up in a second of walking.</summary>
+    public float rotAroundRestoreLerp = 0.02f;
+
+    /// <summary>How closely it follows the mouse's lean, per sixtieth of a second. Less keeps the horizon calm over rough ground.</summary>
+    public float lerpLean = 1;
+
+    private CharacterController controller = null!;
+    private TrailingRotation lean = null!;
+    private Quaternion restRotation;
+    private float pivotHeight;
+
+    /// <summary>The orbit, in -180..180 degrees.</summary>
+    public float RotAngle { get; private set; }
+
+    /// <summary>From the anchor to the point that it swings about.</summary>
+    public float Distance { get; private set; }
+
+    /// <summary>Takes the pose that the player's present one calls for.</summary>
+    public void Place()
+    {
+        Quaternion body = lean.Follow(lerpLean);
+        float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
+        Owner.Rotation = body * Rotations.Euler(upRotAngle, RotAngle, 0) * restRotation;
+        Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;
+    }
+
+    protected override void OnCreate()
+    {
+        controller = Owner.GetAbove<CharacterController>()!;
+        lean = new(controller.Owner);
+        restRotation = Owner.LocalRotation;
+        Vector3 sight = restRotation.Turn(Vectors.Forward);
+        Distance = Owner.LocalPosition.OnMap().Length() / sight.OnMap().Length();
+        pivotHeight = Owner.LocalPosition.Y + sight.Y * Distance;
+    }
+
+    protected override void Update()
+    {
+        if (Input.HorAxis != 0 || Input.VertAxis != 0)
+            RotAngle *= MathF.Exp(-rotAroundRestoreLerp * Time.Delta);
+        else if (Time.Scale > 0)
+            RotAngle = MathF.IEEERemainder(RotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
+    }
+
+    private static float Swipe()
+    {
+        for (int i = 0; i < Devices.Touches.Count; i++)
+            if (Devices.Touches[i] is var touch && !Pointers.IsOverWidget(touch.FingerId))
+                return touch.Delta.X;
+        return 0;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Nolbex;
+
+/// <summary>Marks the areas that the player walks into as explored.</summary>
+public sealed class PlayerExplorer : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Layer != Layers.ExploreArea || !other.Owner.TryGet(out ExploreArea? area))
+            return;
+        area.Explore();
+        Input.FireQuestEvent(QuestEventType.ExploreArea, new ExploreQEA(area.myId));
+    }
+}
+
+/// <summary>The heart of an area, which is sensed only until it has been explored.</summary>
+public sealed class ExploreArea : Component
+{
+    public required ExploreAreaId myId;
+    public required Collider myCol;
+
+    public void Explore()
+    {
+        Managers.player.exploredAreas[myId] = true;
+        myCol.Enabled = false;
+    }
+
+    protected override void Start() => myCol.Enabled = !Managers.player.exploredAreas.GetValueOrDefault(myId);
+}

@@ -1,0 +1,33 @@
+namespace Nolbex;
+
+/// <summary>Changes the light and air as the player passes between the outdoors and the hole.</summary>
+public sealed class TeleportEnviromentSetting : Component
+{
+    public required Atmosphere outdoors;
+    public required Atmosphere underground;
+
+    /// <summary>The zones that are opened on coming underground.</summary>
+    public List<GOVisibilityTrigger> tpInTriggers = [];
+    public LocationType notHoleMask = LocationType.Outdoors;
+
+    protected override void OnCreate() => this.BindToPlayer(player =>
+    {
+        player.Require<PlayerTeleporter>().ChangeLocationEvent += OnPlayerChangeLoc;
+        OnPlayerTeleportHole(IsInHole(Managers.player.CurLocation));
+    });
+
+    private bool IsInHole(LocationType location) => (location & notHoleMask) == 0;
+
+    private void OnPlayerChangeLoc(LocationType previous, LocationType next)
+    {
+        if (IsInHole(previous) != IsInHole(next))
+            OnPlayerTeleportHole(IsInHole(next));
+    }
+
+    private void OnPlayerTeleportHole(bool isPlayerInHole)
+    {
+        Scenes.Active.Atmosphere = isPlayerInHole ? underground : outdoors;
+        if (isPlayerInHole)
+            tpInTriggers.ForEach(zone => zone.Enter());
+    }
+}
