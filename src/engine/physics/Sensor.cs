@@ -25,9 +25,6 @@ public sealed class Sensor : SphereCollider
 
     private SceneObject Bearer => Owner.Parent ?? Owner;
 
-    /// <summary>Forgets what it touches, so that all of it enters again at the next step.</summary>
-    public void SenseAfresh() => touched.Clear();
-
     internal static void StepAll()
     {
         for (int i = 0; i < running.Count; i++)

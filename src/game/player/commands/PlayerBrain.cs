@@ -44,25 +44,17 @@ public sealed class PlayerBrain : Component
 
         if (!ExecuteCommand(moveCommand))
             move.StopMove();
-        if (Take(ref Input.isJumpPressed, jumpButtonCode))
+        if (Input.Consume(ref Input.isJumpPressed) || WasPressed(jumpButtonCode))
             ExecuteCommand(jumpCommand);
 
-        if (Take(ref Input.isSceneChangePressed))
+        if (Input.Consume(ref Input.isSceneChangePressed))
             teleporter.TryChangeScene();
 
-        if (Take(ref Input.isTeleportPressed))
+        if (Input.Consume(ref Input.isTeleportPressed))
             ExecuteCommand(teleportCommand);
-        if (Take(ref Input.isUndoPressed, undoButtonCode))
+        if (Input.Consume(ref Input.isUndoPressed) || WasPressed(undoButtonCode))
             UndoCurCommand();
         CurCommandUpdate();
-    }
-
-    /// <summary>Whether a flag was raised, which it then no longer is, or its key went down.</summary>
-    private static bool Take(ref bool flag, Key? key = null)
-    {
-        bool isAsked = flag || (key is { } code && WasPressed(code));
-        flag = false;
-        return isAsked;
     }
 
     // A window that stops time covers the buttons, but not the keys.

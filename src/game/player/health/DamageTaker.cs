@@ -48,8 +48,8 @@ public class DamageTaker : Component, IRespawnable
         bool isFatal = IsDead;
         if (isFatal || isAttack)
             React(isFatal ? dieTriggersNames : takeDamageTriggersNames);
-        if (isFatal && dieClip is not null)
-            Owner.Get<AudioSource>()?.PlayOneShot(dieClip.clip, dieClip.volume);
+        if (isFatal)
+            dieClip?.PlayOn(Owner.Require<AudioSource>());
 
         if (isAttack)
             TakeAttackDamageEvent?.Invoke(damageDealer, this);

@@ -21,7 +21,7 @@ public sealed class PlayerDamageTaker : DamageTaker, ILeveling
     private static float KnightBoost => Managers.skin.curSkin == SkinType.Knight ? Managers.skin.knight_healthBoost : 0;
 
     private static float HeartBoost =>
-        Managers.holes.IsStatueBuilt(ConstructionType.Forest_Heart_Statue) ? Managers.holes.heart_HealthBoost : 0;
+        Managers.holes.IsBuilt(ConstructionType.Forest_Heart_Statue) ? Managers.holes.heart_HealthBoost : 0;
 
     public void OnLevelChange(int level) => curLvl = level;
 
@@ -29,7 +29,7 @@ public sealed class PlayerDamageTaker : DamageTaker, ILeveling
     {
         if (Managers.skin.curSkin == SkinType.Ghost)
             inputDamage *= 1 - Managers.skin.ghost_damageReduce;
-        if (Managers.holes.IsStatueBuilt(ConstructionType.House_Mousetrap_Statue))
+        if (Managers.holes.IsBuilt(ConstructionType.House_Mousetrap_Statue))
             inputDamage *= 1 - Managers.holes.mousetrap_TakeDamageReduce;
         return inputDamage;
     }

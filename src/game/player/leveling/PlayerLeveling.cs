@@ -3,7 +3,7 @@ namespace Nolbex;
 /// <summary>Keeps the player's <see cref="ILeveling"/> components at its level, and celebrates each new one.</summary>
 public sealed class PlayerLeveling : Component
 {
-    public ParticleEmitter? lvlUpParticle;
+    public ParticleEffect? lvlUpParticle;
 
     public void Init()
     {

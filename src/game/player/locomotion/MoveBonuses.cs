@@ -16,7 +16,7 @@ internal static class MoveBonuses
     };
 
     private static float SquirrelSpeed =>
-        Managers.holes.IsStatueBuilt(ConstructionType.Forest_Squirel_Statue) ? Managers.holes.squirrel_SpeedBoost : 0;
+        Managers.holes.IsBuilt(ConstructionType.Forest_Squirel_Statue) ? Managers.holes.squirrel_SpeedBoost : 0;
 
     private static float NestSpeed => Managers.holes.LevelOf(ConstructionType.Forest_Bedroom_Nest) switch
     {

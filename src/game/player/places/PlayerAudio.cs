@@ -5,7 +5,7 @@ public sealed class PlayerAudio : Component
 {
     public required AudioSource musicSource;
     public float forestHoleVolume;
-    public LocationType forestHoleMask = LocationType.ForestHole;
+    public LocationType forestHoleMask = Locations.ForestHole;
 
     private float tempVolume = 1;
 
@@ -13,7 +13,7 @@ public sealed class PlayerAudio : Component
 
     private void OnChangeLoc(LocationType previous, LocationType next)
     {
-        if ((next & forestHoleMask) == 0)
+        if (!next.IsIn(forestHoleMask))
             musicSource.Volume = tempVolume;
         else if (musicSource.Volume != forestHoleVolume)
             (tempVolume, musicSource.Volume) = (musicSource.Volume, forestHoleVolume);

@@ -54,7 +54,7 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
             return false;
         Relocate(Managers.player.IsPlayerInForest ? LocationType.House_Lobby : LocationType.Forest, ChangeSceneEvent);
         Managers.player.OnSceneChange();
-        Scenes.LoadInBackground(Managers.season.PlaySceneName);
+        Scenes.LoadInBackground(Managers.season.PlayScene);
 
         // This scene goes on until the next is built, and its volumes must not put the player back.
         Enabled = false;

@@ -6,7 +6,7 @@ public sealed class PlayerRewarder : Component
     public int foodForHouseVisit = 20;
     public int resForHouseVisit = 3;
 
-    protected override void Start() => this.BindToPlayer(player => player.Require<PlayerTeleporter>().ChangeSceneEvent += (_, _) => Reward());
+    protected override void Start() => this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeSceneEvent += (_, _) => Reward());
 
     private void Reward()
     {

@@ -19,7 +19,7 @@ public sealed class PlayerSpawner : Component
     private static PlayerManager Record => Managers.player;
 
     private (SceneObject Point, LocationType Location) Home =>
-        ((insideLoc & Record.forestMask) != 0 ? Record.IsForestHoleVisited : Record.IsHouseHoleVisited)
+        (insideLoc.IsIn(Record.forestMask) ? Record.IsForestHoleVisited : Record.IsHouseHoleVisited)
             ? (insideHouseSpawn, insideLoc)
             : (outsideHouseSpawn, outsideLoc);
 

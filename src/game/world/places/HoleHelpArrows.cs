@@ -3,22 +3,22 @@ namespace Nolbex;
 /// <summary>Shows its object, the arrows to the rooms, during the player's first stay in the forest hole.</summary>
 public sealed class HoleHelpArrows : Component
 {
-    public LocationType forestHoleMask = LocationType.ForestHole;
+    public LocationType forestHoleMask = Locations.ForestHole;
 
     protected override void Start()
     {
         Owner.IsActive = false;
-        this.BindToPlayer(player => player.Require<PlayerTeleporter>().ChangeLocationEvent += CheckFirstHoleEnter);
+        this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += CheckFirstHoleEnter);
     }
 
     private void CheckFirstHoleEnter(LocationType previous, LocationType next)
     {
         ServiceManager counters = Managers.service;
-        if ((next & forestHoleMask) == 0)
+        if (!next.IsIn(forestHoleMask))
         {
             Owner.IsActive = false;
         }
-        else if ((previous & forestHoleMask) == 0 && counters.curForestHoleArrowsCount < counters.maxForestHoleArrowsCount)
+        else if (!previous.IsIn(forestHoleMask) && counters.curForestHoleArrowsCount < counters.maxForestHoleArrowsCount)
         {
             Owner.IsActive = true;
             counters.curForestHoleArrowsCount++;

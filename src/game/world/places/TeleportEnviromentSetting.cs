@@ -8,15 +8,15 @@ public sealed class TeleportEnviromentSetting : Component
 
     /// <summary>The zones that are opened on coming underground.</summary>
     public List<GOVisibilityTrigger> tpInTriggers = [];
-    public LocationType notHoleMask = LocationType.Outdoors;
+    public LocationType notHoleMask = Locations.Outdoors;
 
-    protected override void OnCreate() => this.BindToPlayer(player =>
+    protected override void OnCreate() => this.FollowPlayer<PlayerTeleporter>(teleporter =>
     {
-        player.Require<PlayerTeleporter>().ChangeLocationEvent += OnPlayerChangeLoc;
+        teleporter.ChangeLocationEvent += OnPlayerChangeLoc;
         OnPlayerTeleportHole(IsInHole(Managers.player.CurLocation));
     });
 
-    private bool IsInHole(LocationType location) => (location & notHoleMask) == 0;
+    private bool IsInHole(LocationType location) => !location.IsIn(notHoleMask);
 
     private void OnPlayerChangeLoc(LocationType previous, LocationType next)
     {
