@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         Painter = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
-    public Painter Painter { get; }
+    public FramePainter Painter { get; }
 
     public PixelSize Size
     {

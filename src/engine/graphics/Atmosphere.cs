@@ -35,6 +35,17 @@ public sealed record Atmosphere
 
     /// <summary>Where the fog hides everything, so that nothing beyond is drawn.</summary>
     public float FogEnd { get; set; } = 170;
+
+    /// <summary>Even, neutral light for a model by itself, with the sun over the camera's left shoulder.</summary>
+    public static Atmosphere Studio(in Viewpoint view) => new()
+    {
+        HasFog = false,
+        SunDirection = (view.Forward.WithY(0).Normalized() + view.Rotation.Turn(Vectors.Right) * 0.8f - Vectors.Up * 1.4f).Normalized(),
+        ShadowDistance = MathF.Min(view.Far / 2.5f, 400),
+        SkyColour = 0xB0BED2,
+        EquatorColour = 0xB0ACAA,
+        GroundColour = 0x9C8C76,
+    };
 }
 
 /// <summary>A soft light without shadows. Only the few nearest to the camera shine.</summary>

@@ -22,10 +22,12 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
         };
 
     /// <summary>The view through a long lens that a model, as it is posed, just fills.</summary>
+    /// <param name="yaw">How far round from the model's front the camera stands.</param>
+    /// <param name="pitch">How steeply it looks down.</param>
     /// <param name="margin">The share of the picture left free round the model.</param>
-    public static Viewpoint Framing(SceneObject model, Quaternion rotation, float aspect, float margin)
+    public static Viewpoint Framing(SceneObject model, float yaw, float pitch, float aspect, float margin)
     {
-        Quaternion toView = Quaternion.Conjugate(rotation);
+        Quaternion rotation = Rotations.Euler(pitch, 180 + yaw, 0), toView = Quaternion.Conjugate(rotation);
         Vector3[] points =
         [
             .. model.GetAllBelow<MeshRenderer>().Where(part => part.Enabled)

@@ -60,7 +60,7 @@ internal static class ModelSheet
         int RowsFor(int count) => (exhibits.Length + count - 1) / count;
     }
 
-    private static SKBitmap Photograph(Exhibit exhibit, PixelSize size, Painter painter, MemoryHost host)
+    private static SKBitmap Photograph(Exhibit exhibit, PixelSize size, FramePainter painter, MemoryHost host)
     {
         SceneObject model = exhibit.Build();
         using var run = new Run(host, [new("Studio", scene => scene.Add(model))]);
@@ -68,11 +68,15 @@ internal static class ModelSheet
         exhibit.Act?.Invoke(model);
         run.Seconds(exhibit.Seconds);
 
-        Viewpoint view = Viewpoint.Framing(model, Rotations.Euler(exhibit.Pitch, 180 + exhibit.Yaw, 0), size.Aspect, margin: 0.22f);
-        Atmosphere air = Scenes.Active.Atmosphere;
-        (air.Sky, air.FogColour, air.FogStart, air.FogEnd) = (new(backdrop, backdrop), backdrop, view.Far / 7, view.Far / 3);
-        (air.SunDirection, air.ShadowDistance) = (Rotations.Euler(50, 225 + exhibit.Yaw, 0).Turn(Vectors.Forward), view.Far / 2.5f);
-        (air.SkyColour, air.EquatorColour, air.GroundColour) = (0xB0BED2, 0xAAA8A8, 0x94846E);
+        Viewpoint view = Viewpoint.Framing(model, exhibit.Yaw, exhibit.Pitch, size.Aspect, margin: 0.22f);
+        Scenes.Active.Atmosphere = Atmosphere.Studio(view) with
+        {
+            Sky = new(backdrop, backdrop),
+            HasFog = true,
+            FogColour = backdrop,
+            FogStart = view.Far / 7,
+            FogEnd = view.Far / 3,
+        };
         World.Add(Floor(model, view.Far));
         return painter.Photograph(view, size);
     }

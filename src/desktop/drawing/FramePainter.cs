@@ -4,34 +4,36 @@ using SkiaSharp;
 namespace Crumbhollow.Desktop;
 
 /// <summary>Draws what the engine lists, to the window or into a bitmap.</summary>
-public sealed class Painter
+public sealed class FramePainter
 {
+    private const int Samples = 4;
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly WorldPainter world;
-    private readonly DrawList list = new();
+    private readonly WidgetPainter widgets;
+    private readonly DrawList scene = new(), still = new();
     private readonly RenderTarget screen;
 
-    internal Painter(GL gl)
+    internal FramePainter(GL gl)
     {
         this.gl = gl;
         meshes = new(gl);
         world = new(gl, meshes);
-        screen = new(gl, samples: 4);
+        widgets = new(gl, Photograph);
+        screen = new(gl, Samples);
     }
 
-    /// <summary>The triangles and draw calls of the last frame, shadows included.</summary>
-    public (int Triangles, int Draws) Cost => meshes.Cost;
+    /// <summary>The triangles and draw calls of the last frame, with its shadows and its interface.</summary>
+    public (int Triangles, int Draws) Cost => (
+        meshes.Cost.Triangles + (Widgets.InWorld.Vertices.Length + Widgets.OnScreen.Vertices.Length) / 3,
+        meshes.Cost.Draws + Widgets.InWorld.Batches.Length + Widgets.OnScreen.Batches.Length);
 
     /// <summary>The running scene from any viewpoint, without the interface.</summary>
     public SKBitmap Photograph(Viewpoint view, PixelSize size)
     {
-        list.Gather(view);
-        world.Draw(list, screen, size);
-        using var resolved = new RenderTarget(gl, samples: 0);
-        resolved.Bind(size);
-        screen.CopyTo(resolved.Handle);
-        return Read(resolved.Handle, size);
+        still.Gather(view);
+        return DrawStill(size, isCutOut: false);
     }
 
     /// <summary>What was last drawn for the window, before it is shown.</summary>
@@ -39,11 +41,14 @@ public sealed class Painter
 
     internal void DrawScreen(PixelSize size)
     {
+        Widgets.Draw();
+        widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
         if (Camera.Main is { } camera)
         {
-            list.Gather(camera.View);
-            world.Draw(list, screen, size);
+            scene.Gather(camera.View);
+            world.Draw(scene, screen, size);
+            widgets.Draw(Widgets.InWorld, scene.View.WorldToClip);
         }
         else
         {
@@ -51,6 +56,20 @@ public sealed class Painter
             screen.Clear(Colour.Black);
         }
         screen.CopyTo(0);
+        gl.Disable(EnableCap.DepthTest);
+        widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
+    }
+
+    private SKBitmap? Photograph(ModelPicture picture) =>
+        picture.TryGather(still) ? DrawStill(new(picture.Width, picture.Height), isCutOut: picture.Atmosphere is null) : null;
+
+    private SKBitmap DrawStill(PixelSize size, bool isCutOut)
+    {
+        using RenderTarget sampled = new(gl, Samples), blended = new(gl, samples: 0);
+        world.Draw(still, sampled, size, isCutOut);
+        blended.Bind(size);
+        sampled.CopyTo(blended.Handle);
+        return Read(blended.Handle, size);
     }
 
     private unsafe SKBitmap Read(uint framebuffer, PixelSize size)

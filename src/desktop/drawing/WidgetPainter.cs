@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Crumbhollow.Desktop;
+
+/// <summary>Draws the triangles of the interface, and keeps the textures of their pictures.</summary>
+internal sealed class WidgetPainter
+{
+    private readonly GL gl;
+    private readonly Func<ModelPicture, SKBitmap?> photograph;
+    private readonly GpuCache<Picture, Texture> textures;
+    private readonly ShaderProgram program;
+    private readonly uint layout, vertices;
+
+    /// <param name="photograph">Gives null for a model that is not built yet.</param>
+    public WidgetPainter(GL gl, Func<ModelPicture, SKBitmap?> photograph)
+    {
+        (this.gl, this.photograph) = (gl, photograph);
+        textures = new(_ => new(gl));
+        program = new(gl, "widget");
+        (layout, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.DescribeFloats<WidgetVertex>(3, 2, 4);
+    }
+
+    /// <summary>Brings the textures up to date. It comes first in a frame, because photographing a model changes the target.</summary>
+    public void Prepare(params ReadOnlySpan<WidgetDrawing> drawings)
+    {
+        textures.BeginFrame();
+        foreach (WidgetDrawing drawing in drawings)
+            foreach (WidgetBatch batch in drawing.Batches)
+                Refresh(batch.Picture, textures[batch.Picture]);
+    }
+
+    public void Draw(WidgetDrawing drawing, in Matrix4x4 toClip)
+    {
+        if (drawing.Batches.IsEmpty)
+            return;
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        program.Use();
+        program.Set(Uniform.ToClip, toClip);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, drawing.Vertices, BufferUsageARB.StreamDraw);
+        foreach (WidgetBatch batch in drawing.Batches)
+            if (textures[batch.Picture] is { Version: not null } texture)
+            {
+                gl.Bind(Sampler.Picture, texture.Handle);
+                gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+            }
+    }
+
+    private void Refresh(Picture picture, Texture texture)
+    {
+        if (picture is Bitmap bitmap && bitmap.Version != texture.Version)
+        {
+            texture.Fill(bitmap, bitmap.Pixels, bitmap.Version);
+        }
+        else if (picture is ModelPicture model && texture.Version is null && photograph(model) is { } photo)
+        {
+            using (photo)
+                texture.Fill(model, photo.GetPixelSpan(), version: 0);
+            // Unlike a bitmap, it was not made for the size at which it is shown.
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+        }
+    }
+
+    private sealed class Texture(GL gl) : IDisposable
+    {
+        public uint Handle { get; } = gl.NewTexture(Sampler.Picture, GLEnum.ClampToEdge);
+
+        /// <summary>Null while it is empty.</summary>
+        public int? Version { get; private set; }
+
+        public void Fill(Picture picture, ReadOnlySpan<byte> pixels, int version)
+        {
+            Version = version;
+            gl.Bind(Sampler.Picture, Handle);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        public void Dispose() => gl.DeleteTexture(Handle);
+    }
+}
