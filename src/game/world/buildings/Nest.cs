@@ -1,0 +1,54 @@
+namespace Nolbex;
+
+/// <summary>The bed of a hole. It wears with every sleep and with every coming and going, and falls apart unless it is repaired.</summary>
+public sealed class Nest : Building, IRepairableBuilding
+{
+    public float maxDurability = 100;
+    public float durabilityPerRepair;
+    public float durabilityPerEnterExit;
+    public float durabilityPerSleep;
+    public required GameConditionList conditionsForRepair;
+
+    public event Action? DurabilityChangeEvent;
+
+    public float CurDurability
+    {
+        get => Wear.curDurable;
+        set
+        {
+            Wear.curDurable = Math.Clamp(value, 0, maxDurability);
+            UpdateUpgradeState();
+            DurabilityChangeEvent?.Invoke();
+        }
+    }
+
+    public float MaxDurability => maxDurability;
+    public float DurabilityPerRepair => durabilityPerRepair;
+    public GameConditionList ConditionsForRepair => conditionsForRepair;
+
+    protected override bool IsStanding => !this.IsBuildingBroken();
+
+    private HolesManager.RepairableState Wear => field ??= Managers.holes.Durability(type);
+
+    protected override void Start()
+    {
+        base.Start();
+        this.BindToPlayer(player =>
+        {
+            player.Require<PlayerTeleporter>().ChangeLocationEvent += OnChangeLocation;
+            player.Require<PlayerSleeper>().SleepEvent += OnSleep;
+        });
+    }
+
+    private void OnChangeLocation(LocationType previous, LocationType next)
+    {
+        if (previous.IsInHole != next.IsInHole)
+            CurDurability -= durabilityPerEnterExit;
+    }
+
+    private void OnSleep()
+    {
+        if (!Managers.player.IsOutdoors && CurUpgrade >= 0)
+            CurDurability -= durabilityPerSleep;
+    }
+}

@@ -1,0 +1,175 @@
+namespace Nolbex;
+
+/// <summary>A thing that a mouse can carry in its mouth. It hides while the player is far, and leaves play when it is left behind.</summary>
+public class Item : Component, IRespawnable
+{
+    private const float ScaleDuration = 0.5f;
+    private const float RendUpdateInterval = 1;
+    private const float UnspawnCheckInterval = 2;
+
+    public required ItemType type;
+    public float expPerUse;
+    public float droppedLifetime = 15;
+
+    /// <summary>Its scale while carried, whatever its scale in the world.</summary>
+    public float pickedScale = 0.7f;
+
+    public Vector3 pickOffset;
+    public Vector3 dropOffset;
+
+    /// <summary>Its angles in the mouth. Without them it stays turned as it lay.</summary>
+    public Vector3? pickRotOverride;
+
+    private Collider col = null!;
+    private SceneObject? startParent;
+    private Routine? scaleCor;
+    private float droppedCooldown;
+    private float rendUpdateCooldown;
+    private bool isDropped;
+    private bool isDroppedIndoors;
+    private LocationType lastPlayerLocation;
+
+    /// <summary>Raised when it leaves play, so that whoever holds it or has it listed lets go.</summary>
+    public event Action<Item>? DestroyEvent;
+
+    public ItemType Type => type;
+    public float ExpPerUse => expPerUse;
+    public Renderer Rend => field ??= Owner.GetBelow<Renderer>(includeInactive: true)!;
+
+    protected float StartScale { get; private set; }
+
+    protected float Size
+    {
+        get => Owner.LocalScale.X;
+        set => Owner.LocalScale = new(value);
+    }
+
+    /// <summary>Whether it leaves play once the player is outdoors and far away.</summary>
+    protected virtual bool IsRemovedWhenFar => true;
+
+    /// <summary>Whether it shrinks away and grows back as the player goes and comes.</summary>
+    protected virtual bool IsCulled => !isDropped;
+
+    public virtual void OnRespawn()
+    {
+        isDropped = false;
+        Size = 0;
+        Grow();
+        StartRoutine(UnspawnRadiusRecalc());
+    }
+
+    public void Pick(SceneObject slotToPick)
+    {
+        if (Owner.Get<SpawnInfo>()?.args is ItemSpawnArgs args)
+            args.PickItemCallback?.Invoke(args.mySpawnPoint);
+        scaleCor?.Stop();
+        isDropped = false;
+        col.Enabled = false;
+        Rend.Enabled = true;
+        Owner.SetParent(slotToPick);
+        Owner.LocalPosition = pickOffset;
+        if (pickRotOverride is { } angles)
+            Owner.LocalRotation = Rotations.Euler(angles);
+        Size = pickedScale;
+    }
+
+    public void Drop()
+    {
+        isDropped = true;
+        isDroppedIndoors = !Managers.player.IsOutdoors;
+        droppedCooldown = 0;
+        Owner.SetParent(startParent);
+        Owner.LocalPosition += dropOffset;
+        Size = StartScale;
+        col.Enabled = true;
+    }
+
+    /// <summary>Takes it out of play, unless it is out already.</summary>
+    public void SelfDestroy()
+    {
+        if (!Owner.IsActive)
+            return;
+        FireDestroyEvent();
+        isDropped = false;
+        col.Enabled = false;
+        Owner.SetParent(startParent);
+        Size = StartScale;
+        Owner.LeavePlay();
+    }
+
+    protected override void OnCreate()
+    {
+        col = Owner.GetBelow<Collider>(includeInactive: true)!;
+        (StartScale, startParent) = (Size, Owner.Parent);
+    }
+
+    protected override void Update()
+    {
+        if (isDropped && (droppedCooldown += Time.Delta) >= droppedLifetime)
+        {
+            isDropped = false;
+            DroppedLifetimeOver();
+        }
+
+        // A player who steps out of a hole must not find the world empty for a second.
+        LocationType location = Managers.player.curLocation;
+        bool hasComeOut = location != lastPlayerLocation && Managers.player.IsOutdoors;
+        lastPlayerLocation = location;
+        if (((rendUpdateCooldown += Time.Delta) >= RendUpdateInterval || hasComeOut) && IsRunning && IsCulled)
+            UpdateRenderer();
+    }
+
+    protected virtual void DroppedLifetimeOver() => SelfDestroy();
+
+    protected void FireDestroyEvent() => DestroyEvent?.Invoke(this);
+
+    protected void Grow()
+    {
+        Rend.Enabled = true;
+        ScaleTo(StartScale, () => col.Enabled = true);
+    }
+
+    /// <summary>It cannot be touched until <paramref name="endAction"/> or someone else says so.</summary>
+    protected void ScaleTo(float target, Action endAction)
+    {
+        col.Enabled = false;
+        scaleCor?.Stop();
+        scaleCor = StartRoutine(Scaling(target, endAction));
+    }
+
+    private void UpdateRenderer()
+    {
+        if (Managers.player.playerGO is not { IsAlive: true })
+            return;
+        rendUpdateCooldown = 0;
+        float range = Managers.player.IsInForest ? Managers.items.ForestDisableRenderDist : Managers.items.HouseDisableRenderDist;
+        bool isNear = Managers.player.IsWithin(range, Owner.Position);
+        if (isNear && !Rend.Enabled)
+            Grow();
+        else if (!isNear && Rend.Enabled)
+            ScaleTo(0, () => Rend.Enabled = false);
+    }
+
+    private IEnumerable<Wait> Scaling(float target, Action endAction)
+    {
+        float from = Size;
+        for (float elapsed = 0; elapsed < ScaleDuration; elapsed += Time.FixedStep)
+        {
+            Size = Maths.Lerp(from, target, elapsed / ScaleDuration);
+            yield return Wait.PhysicsStep;
+        }
+        Size = target;
+        endAction();
+    }
+
+    private IEnumerable<Wait> UnspawnRadiusRecalc()
+    {
+        while (!IsLeftBehind())
+            yield return Wait.Seconds(UnspawnCheckInterval);
+        DroppedLifetimeOver();
+    }
+
+    private bool IsLeftBehind() =>
+        IsRemovedWhenFar && !(isDropped && isDroppedIndoors) && Managers.player is { playerGO.IsAlive: true, IsOutdoors: true }
+        && !Managers.player.IsWithin(Managers.items.unspawnRadius, Owner.Position);
+}

@@ -1,0 +1,36 @@
+namespace Nolbex;
+
+/// <summary>Ties a spawned object to whoever placed it.</summary>
+public class SpawnArgs(Action<SpawnInfo> unspawnCallback)
+{
+    public readonly Action<SpawnInfo> unspawnCallback = unspawnCallback;
+}
+
+/// <summary>The ties of an object that stands on a spawn point.</summary>
+public sealed class ItemSpawnArgs(Action<SpawnInfo> unspawnCallback, SpawnPointMeta mySpawnPoint) : SpawnArgs(unspawnCallback)
+{
+    public readonly SpawnPointMeta mySpawnPoint = mySpawnPoint;
+
+    public Action<SpawnPointMeta>? PickItemCallback { get; init; }
+}
+
+/// <summary>On every spawned object: its way back to its spawner.</summary>
+public class SpawnInfo : Component
+{
+    public SpawnArgs? args;
+
+    public void Unspawn() => args?.unspawnCallback(this);
+}
+
+public static class SpawnInfoExt
+{
+    /// <summary>Hides the object and hands it back to its spawner, or destroys it if it has none.</summary>
+    public static void LeavePlay(this SceneObject spawned)
+    {
+        spawned.IsActive = false;
+        if (spawned.TryGet(out SpawnInfo? info))
+            info.Unspawn();
+        else
+            spawned.Destroy();
+    }
+}

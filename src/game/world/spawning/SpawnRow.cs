@@ -1,0 +1,68 @@
+namespace Nolbex;
+
+/// <summary>One kind of thing that a spawner keeps in number: what it is, where it may stand, and how many there should be.</summary>
+public class SpawnRow
+{
+    public required Template itemPrefab;
+    public required SceneObject spawnPointsParent;
+    public int minItemsCount;
+    public int maxItemsCount;
+
+    /// <summary>Seconds between the spawns that take the count from the minimum up to the maximum.</summary>
+    public float nextSpawnInterval;
+
+    internal float nextSpawnCooldown;
+
+    private Pool pool = null!;
+    private Func<List<SpawnPointMeta>, SpawnPointMeta?> choosePoint = null!;
+    private Action<SpawnPointMeta>? onPick;
+
+    internal List<SpawnPointMeta> Points { get; private set; } = [];
+    internal IReadOnlyList<SpawnInfo> InPlay => pool.Busy;
+    internal bool IsBelowMinimum => InPlay.Count < minItemsCount;
+
+    internal void SetUp(SceneObject objectPool, Func<List<SpawnPointMeta>, SpawnPointMeta?> choose, Action<SpawnPointMeta>? picked = null)
+    {
+        pool = new Pool(objectPool, itemPrefab);
+        Points = SpawnPointMeta.Below(spawnPointsParent);
+        (choosePoint, onPick) = (choose, picked);
+        nextSpawnCooldown = nextSpawnInterval;
+    }
+
+    /// <summary>Spawns once the interval is over, or now if <paramref name="isUrgent"/>; otherwise counts this frame towards it.</summary>
+    internal void SpawnWhenDue(bool isUrgent)
+    {
+        if (isUrgent || nextSpawnCooldown >= nextSpawnInterval)
+            TrySpawn();
+        else
+            nextSpawnCooldown += Time.Delta;
+    }
+
+    internal void FillToMinimum()
+    {
+        while (IsBelowMinimum && TrySpawn())
+        {
+        }
+    }
+
+    internal void Spawn(SpawnPointMeta point)
+    {
+        point.TakePoint();
+        pool.Spawn(point.pos, point.rot, new ItemSpawnArgs(Unspawn, point) { PickItemCallback = onPick });
+    }
+
+    private bool TrySpawn()
+    {
+        nextSpawnCooldown = 0;
+        if (InPlay.Count >= maxItemsCount || choosePoint(Points) is not { } point)
+            return false;
+        Spawn(point);
+        return true;
+    }
+
+    private void Unspawn(SpawnInfo info)
+    {
+        if (pool.TakeBack(info) && info.args is ItemSpawnArgs args)
+            args.mySpawnPoint.ReleasePoint();
+    }
+}
