@@ -45,9 +45,9 @@ public sealed class PlayerDigger : Component, ITriggerListener
     {
         Animator animator = Owner.GetBelow<Animator>()!;
         dugHeap = heap;
-        animator.SetBool("isDigging", true);
+        animator.SetFlag("isDigging", true);
         yield return Wait.For(heap.Digging(diggDuration, DiggSucces));
-        animator.SetBool("isDigging", false);
+        animator.SetFlag("isDigging", false);
         dugHeap = null;
         NearHeapEvent?.Invoke();
     }

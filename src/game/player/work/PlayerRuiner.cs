@@ -76,7 +76,7 @@ public sealed class PlayerRuiner : Component, ITriggerListener
     private void SetRuining(RuinItem? item)
     {
         curRuiningItem = item;
-        Owner.GetBelow<Animator>()!.SetBool("isRuining", item is not null);
+        Owner.GetBelow<Animator>()!.SetFlag("isRuining", item is not null);
     }
 
     private void AddNearItem(RuinItem item)

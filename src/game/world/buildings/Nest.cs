@@ -42,7 +42,7 @@ public sealed class Nest : Building, IRepairableBuilding
 
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
-        if (previous.IsInHole != next.IsInHole)
+        if (previous.IsIn(Locations.Holes) != next.IsIn(Locations.Holes))
             CurDurability -= durabilityPerEnterExit;
     }
 
