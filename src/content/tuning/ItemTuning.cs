@@ -9,7 +9,7 @@ public sealed record ItemFacts(string NameKey, float Experience, Meal? Meal = nu
 /// <summary>Health and satiety in per cent, and what the food counts for in a storage.</summary>
 public sealed record Meal(float Health, float Satiety, int StoragePoints = 1);
 
-/// <summary>What each kind of item is worth, and how much of it there is.</summary>
+/// <summary>What each kind of item is worth.</summary>
 public static class ItemTuning
 {
     public const float GoldCheeseExperience = 100;
@@ -37,10 +37,4 @@ public static class ItemTuning
         [MousetrapPart3] = new("mousetrapPart3ItemName", 100),
         [DuckToy] = new("duckToyItemName", 100),
     };
-
-    /// <summary>How many of each special item can be brought home. The save knows the kinds by this order.</summary>
-    public static IReadOnlyList<(ItemType Kind, int Count)> SpecialItems { get; } =
-        [(Coin, 5), (Handkerchief, 1), (Spounge, 1), (MousetrapPart1, 1), (MousetrapPart2, 1), (MousetrapPart3, 1), (DuckToy, 1)];
-
-    public static bool IsSpecial(ItemType kind) => SpecialItems.Any(special => special.Kind == kind);
 }

@@ -8,6 +8,7 @@ public static class GameState
         Managers.Reset();
         LoadSaveComponent.Reset();
         Input.Reset();
+        GameEntry.Reset();
         Locale.Reset(sceneTexts, isLocalized);
     }
 }

@@ -51,6 +51,7 @@ public sealed class PlayerManager : SavedManager
 
     public LocationType VisitedLocations => visitedLocations;
     public bool IsPlayerInForest => curLocation.IsIn(forestMask);
+    public bool IsPlayerOutside => curLocation.IsIn(Locations.Outdoors);
     public bool IsForestHoleVisited => visitedLocations.IsIn(Locations.ForestHole);
     public bool IsHouseHoleVisited => visitedLocations.IsIn(Locations.HouseHole);
     public bool IsDead => curHealthPercent == 0;
@@ -71,6 +72,9 @@ public sealed class PlayerManager : SavedManager
         levelingData.InitMaxExp();
         base.Init();
     }
+
+    /// <summary>False without a player.</summary>
+    public bool IsPlayerWithin(float distance, Vector3 of) => playerGO?.Position.DistanceTo(of) < distance;
 
     public void OnSceneChange() => SceneChangeStartEvent?.Invoke();
 

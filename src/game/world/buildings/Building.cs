@@ -23,7 +23,7 @@ public abstract class Building : Component, IUpgradableBuilding
 
     protected virtual bool IsStanding => true;
 
-    private HolesManager.BuildingUpgradeState Record => field ??= Managers.holes.Building(type);
+    private HolesManager.BuildingUpgradeState Record => field ??= Managers.holes.BuildingOf(type);
 
     protected override void Start() => UpdateUpgradeState();
 

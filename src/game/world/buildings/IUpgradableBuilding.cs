@@ -55,22 +55,12 @@ public static class BuildingRules
         return true;
     }
 
-    private static bool CanAfford(GameConditionList list) =>
-        Managers.holes.isCompeleteVideo || list.conditions.All(Managers.holes.gameConditionChecker.CheckCondition);
+    private static bool CanAfford(GameConditionList list) => Managers.holes.isCompeleteVideo || list.IsMet;
 
     private static void Pay(GameConditionList list)
     {
-        if (Managers.holes.isCompeleteVideo)
-        {
-            Managers.holes.isCompeleteVideo = false;
-            return;
-        }
-        foreach (GameCondition condition in list.conditions)
-        {
-            if (condition.type == BuildConditionType.Food)
-                Managers.holes.SpendFood(condition.value);
-            else if (condition.type.ToItemType() is not ItemType.None and var material)
-                Managers.holes.SpendResource(material, condition.value);
-        }
+        if (!Managers.holes.isCompeleteVideo)
+            list.Pay();
+        Managers.holes.isCompeleteVideo = false;
     }
 }

@@ -3,7 +3,7 @@ namespace Nolbex;
 /// <summary>The bed of a hole. It wears with every sleep and with every coming and going, and falls apart unless it is repaired.</summary>
 public sealed class Nest : Building, IRepairableBuilding
 {
-    public float maxDurability = 100;
+    public float maxDurability = HolesManager.FullDurability;
     public float durabilityPerRepair;
     public float durabilityPerEnterExit;
     public float durabilityPerSleep;
@@ -28,16 +28,13 @@ public sealed class Nest : Building, IRepairableBuilding
 
     protected override bool IsStanding => !this.IsBuildingBroken();
 
-    private HolesManager.RepairableState Wear => field ??= Managers.holes.Durability(type);
+    private HolesManager.RepairableState Wear => field ??= Managers.holes.DurabilityOf(type);
 
     protected override void Start()
     {
         base.Start();
-        this.BindToPlayer(player =>
-        {
-            player.Require<PlayerTeleporter>().ChangeLocationEvent += OnChangeLocation;
-            player.Require<PlayerSleeper>().SleepEvent += OnSleep;
-        });
+        this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation);
+        this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += OnSleep);
     }
 
     private void OnChangeLocation(LocationType previous, LocationType next)
@@ -48,7 +45,7 @@ public sealed class Nest : Building, IRepairableBuilding
 
     private void OnSleep()
     {
-        if (!Managers.player.IsOutdoors && CurUpgrade >= 0)
+        if (!Managers.player.IsPlayerOutside && CurUpgrade >= 0)
             CurDurability -= durabilityPerSleep;
     }
 }

@@ -23,7 +23,7 @@ public sealed class SpecialCheese : Component
         if ((rendUpdateCooldown += Time.Delta) < RendUpdateInterval)
             return;
         rendUpdateCooldown = 0;
-        meshObj.IsActive = Managers.player.IsWithin(Managers.items.ForestDisableRenderDist, Owner.Position);
+        meshObj.IsActive = Managers.player.IsPlayerWithin(Managers.items.ForestDisableRenderDist, Owner.Position);
     }
 }
 
@@ -35,7 +35,7 @@ public sealed class SpecialCheeseSpawner : Component
     protected override void Start()
     {
         List<SpawnPoint> points = Owner.GetAllBelow<SpawnPoint>(includeInactive: true);
-        if (Managers.items.goldCheeseState?.Count != points.Count)
+        if (Managers.items.goldCheeseState.Count != points.Count)
             Managers.items.goldCheeseState = [.. points.Select(_ => true)];
 
         List<bool> isWaiting = Managers.items.goldCheeseState;

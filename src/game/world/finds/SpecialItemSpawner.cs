@@ -8,7 +8,7 @@ public sealed class SpecialItemSpawner : Component
     protected override void Start()
     {
         List<SpawnPointMeta>[] points = [.. spawnItems.Select(row => SpawnPointMeta.Below(row.spawnPointsParent))];
-        if (Managers.items.specialItemsUsingState?.Select(used => used?.Count ?? -1).SequenceEqual(points.Select(row => row.Count)) != true)
+        if (!Managers.items.specialItemsUsingState.Select(used => used.Count).SequenceEqual(points.Select(row => row.Count)))
             Managers.items.specialItemsUsingState = [.. points.Select(row => row.ConvertAll(_ => false))];
 
         foreach ((int index, SpawnItem row) in spawnItems.Index())

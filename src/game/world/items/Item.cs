@@ -76,7 +76,7 @@ public class Item : Component, IRespawnable
     public void Drop()
     {
         isDropped = true;
-        isDroppedIndoors = !Managers.player.IsOutdoors;
+        isDroppedIndoors = !Managers.player.IsPlayerOutside;
         droppedCooldown = 0;
         Owner.SetParent(startParent);
         Owner.LocalPosition += dropOffset;
@@ -112,8 +112,8 @@ public class Item : Component, IRespawnable
         }
 
         // A player who steps out of a hole must not find the world empty for a second.
-        LocationType location = Managers.player.curLocation;
-        bool hasComeOut = location != lastPlayerLocation && Managers.player.IsOutdoors;
+        LocationType location = Managers.player.CurLocation;
+        bool hasComeOut = location != lastPlayerLocation && Managers.player.IsPlayerOutside;
         lastPlayerLocation = location;
         if (((rendUpdateCooldown += Time.Delta) >= RendUpdateInterval || hasComeOut) && IsRunning && IsCulled)
             UpdateRenderer();
@@ -139,11 +139,11 @@ public class Item : Component, IRespawnable
 
     private void UpdateRenderer()
     {
-        if (Managers.player.playerGO is not { IsAlive: true })
+        if (Managers.player.playerGO is null)
             return;
         rendUpdateCooldown = 0;
-        float range = Managers.player.IsInForest ? Managers.items.ForestDisableRenderDist : Managers.items.HouseDisableRenderDist;
-        bool isNear = Managers.player.IsWithin(range, Owner.Position);
+        float range = Managers.player.IsPlayerInForest ? Managers.items.ForestDisableRenderDist : Managers.items.HouseDisableRenderDist;
+        bool isNear = Managers.player.IsPlayerWithin(range, Owner.Position);
         if (isNear && !Rend.Enabled)
             Grow();
         else if (!isNear && Rend.Enabled)
@@ -170,6 +170,6 @@ public class Item : Component, IRespawnable
     }
 
     private bool IsLeftBehind() =>
-        IsRemovedWhenFar && !(isDropped && isDroppedIndoors) && Managers.player is { playerGO.IsAlive: true, IsOutdoors: true }
-        && !Managers.player.IsWithin(Managers.items.unspawnRadius, Owner.Position);
+        IsRemovedWhenFar && !(isDropped && isDroppedIndoors) && Managers.player is { playerGO: not null, IsPlayerOutside: true }
+        && !Managers.player.IsPlayerWithin(Managers.items.unspawnRadius, Owner.Position);
 }

@@ -42,5 +42,5 @@ public sealed class SnowHeapSpawnPoint : SpawnPoint
 {
     public float playerRadiusToBan = 7;
 
-    public override bool IsBusy => base.IsBusy || Managers.player.IsWithin(playerRadiusToBan, Owner.Position);
+    public override bool IsBusy => base.IsBusy || Managers.player.IsPlayerWithin(playerRadiusToBan, Owner.Position);
 }

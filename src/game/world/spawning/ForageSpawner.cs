@@ -14,12 +14,12 @@ public abstract class ForageSpawner : Component
     /// <summary>The rows, which keep their objects below the spawner.</summary>
     public abstract IEnumerable<SpawnRow> Rows { get; }
 
-    protected bool IsRefilling => isFirstSpawnEnded && Managers.player.IsOutdoors;
+    protected bool IsRefilling => isFirstSpawnEnded && Managers.player.IsPlayerOutside;
 
     private static float CurSpResetPrior =>
-        Managers.player.IsInForest ? Managers.items.SpForestResetPrior : Managers.items.SpHouseResetPrior;
+        Managers.player.IsPlayerInForest ? Managers.items.SpForestResetPrior : Managers.items.SpHouseResetPrior;
 
-    protected override void Start() => this.BindToPlayer(OnPlayerSpawned);
+    protected override void Start() => this.FollowPlayer(OnPlayerSpawned);
 
     protected virtual void OnPlayerSpawned(SceneObject player)
     {
@@ -40,7 +40,7 @@ public abstract class ForageSpawner : Component
         tempSP.Clear();
         foreach (SpawnPointMeta point in points)
         {
-            if (!point.IsValid() || !Managers.player.IsWithin(spawnRadius, point.pos))
+            if (!point.IsValid() || !Managers.player.IsPlayerWithin(spawnRadius, point.pos))
                 continue;
             if (tempSP.Count > 0 && point.CurPriority < tempSP[0].CurPriority)
                 tempSP.Clear();

@@ -26,7 +26,7 @@ public sealed class StorageHeap : Component
         }
     }
 
-    private HolesManager.StorageRes Record => field ??= Managers.holes.Resource(type);
+    private HolesManager.StorageRes Record => field ??= Managers.holes.StorageOf(type);
 
     public bool TryDeposit(Item item)
     {
