@@ -106,17 +106,17 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
 
     public void OnTriggerEnter(Collider other)
     {
-        if (itemLayers.Contains(other.Owner.Layer) && other.Owner.TryGet(out Item? item))
+        if (itemLayers.Contains(other.Layer) && other.Owner.TryGet(out Item? item))
             AddNearItem(item);
-        if (other.Owner.Layer == Layers.Storage)
+        if (other.Layer == Layers.Storage)
             SetNearStorage(other.Owner.GetAbove<Storage>());
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (itemLayers.Contains(other.Owner.Layer) && other.Owner.TryGet(out Item? item))
+        if (itemLayers.Contains(other.Layer) && other.Owner.TryGet(out Item? item))
             RemoveNearItem(item);
-        if (other.Owner.Layer == Layers.Storage)
+        if (other.Layer == Layers.Storage)
             SetNearStorage(null);
     }
 

@@ -9,7 +9,7 @@ public sealed class PlayerSpecialCheeseUser : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Layer != Layers.SpecialCheese || !other.Owner.TryGet(out SpecialCheese? cheese))
+        if (other.Layer != Layers.SpecialCheese || !other.Owner.TryGet(out SpecialCheese? cheese))
             return;
         goldParticle.Play();
         goldSound.PlayOn(audioSource);

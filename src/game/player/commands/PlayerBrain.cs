@@ -4,14 +4,20 @@ namespace Nolbex;
 public sealed class PlayerBrain : Component
 {
     public Key jumpButtonCode = Key.Space;
+    public Key pickDropButtonCode = Key.E;
     public Key undoButtonCode = Key.Escape;
 
     private PlayerMove move = null!;
     private PlayerDamageTaker damageTaker = null!;
     private PlayerTeleporter teleporter = null!;
+    private PlayerHoleBuilder holeBuilder = null!;
+    private PlayerNestBuilder nestBuilder = null!;
 
     private PlayerCommand moveCommand = null!;
     private PlayerCommand jumpCommand = null!;
+    private PlayerCommand pickDropCommand = null!;
+    private PlayerCommand ruinCommand = null!;
+    private PlayerCommand diggCommand = null!;
     private PlayerCommand teleportCommand = null!;
     private PlayerCommand? curCommand;
 
@@ -29,9 +35,14 @@ public sealed class PlayerBrain : Component
         move = Owner.Require<PlayerMove>();
         damageTaker = Owner.Require<PlayerDamageTaker>();
         teleporter = Owner.Require<PlayerTeleporter>();
+        holeBuilder = Owner.Require<PlayerHoleBuilder>();
+        nestBuilder = Owner.Require<PlayerNestBuilder>();
 
         moveCommand = new PlayerMoveCommand(move);
         jumpCommand = new PlayerJumpCommand(move);
+        pickDropCommand = new PlayerPickDropCommand(Owner.Require<PlayerPicker>(), move);
+        ruinCommand = new PlayerRuinCommand(move, Owner.Require<PlayerRuiner>());
+        diggCommand = new PlayerDiggCommand(move, Owner.Require<PlayerDigger>());
         teleportCommand = new PlayerTeleportCommand(teleporter);
 
         Broadcaster.Broadcast(GameEvent.PLAYER_SPAWNED, Owner);
@@ -46,9 +57,22 @@ public sealed class PlayerBrain : Component
             move.StopMove();
         if (Input.Consume(ref Input.isJumpPressed) || WasPressed(jumpButtonCode))
             ExecuteCommand(jumpCommand);
+        if (Input.Consume(ref Input.isPickDropPressed) || WasPressed(pickDropButtonCode))
+            ExecuteCommand(pickDropCommand);
+
+        if (Input.Consume(ref Input.isUpgradePressed))
+            holeBuilder.TryUpgrade();
+        if (Input.Consume(ref Input.isNestUpgradePressed))
+            nestBuilder.TryUpgrade();
+        if (Input.Consume(ref Input.isNestRepairPressed))
+            nestBuilder.TryRepair();
 
         if (Input.Consume(ref Input.isSceneChangePressed))
             teleporter.TryChangeScene();
+        if (Input.Consume(ref Input.isRuinPressed))
+            ExecuteCommand(ruinCommand);
+        if (Input.Consume(ref Input.isDiggPressed))
+            ExecuteCommand(diggCommand);
 
         if (Input.Consume(ref Input.isTeleportPressed))
             ExecuteCommand(teleportCommand);

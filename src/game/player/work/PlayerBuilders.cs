@@ -63,7 +63,7 @@ public sealed class PlayerHoleBuilder : PlayerBuilder, ITriggerListener
 
     protected override void OnUpgrade(ConstructionSite site) => UpgradeEvent?.Invoke(site);
 
-    private static T? SiteOf<T>(Collider other, Layer layer) where T : class => other.Owner.Layer == layer ? other.Owner.GetAbove<T>() : null;
+    private static T? SiteOf<T>(Collider other, Layer layer) where T : class => other.Layer == layer ? other.Owner.GetAbove<T>() : null;
 }
 
 /// <summary>Builds and repairs the nest of the bedroom that the player is in.</summary>

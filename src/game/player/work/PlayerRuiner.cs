@@ -58,7 +58,7 @@ public sealed class PlayerRuiner : Component, ITriggerListener
             RemoveNearItem(item);
     }
 
-    private static RuinItem? ItemOf(Collider other) => other.Owner.Layer == Layers.RuinItem ? other.Owner.Get<RuinItem>() : null;
+    private static RuinItem? ItemOf(Collider other) => other.Layer == Layers.RuinItem ? other.Owner.Get<RuinItem>() : null;
 
     private static void RuinSuccess(RuinItem item)
     {

@@ -27,7 +27,7 @@ public sealed class RepairSite : Component, ITriggerListener
 
     private void OnPlayerEnter(Collider other, bool isHere)
     {
-        if (other.Owner.Layer != Layers.Scaner)
+        if (other.Layer != Layers.Scaner)
             return;
         enterState = isHere;
         UpdateMarker();
