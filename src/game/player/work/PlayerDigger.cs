@@ -54,7 +54,6 @@ public sealed class PlayerDigger : Component, ITriggerListener
 
     private void DiggSucces()
     {
-        Owner.Require<PlayerWarmBody>().ChangeHeat(warmDecValue);
         Managers.player.levelingData.ExpGain(expPerDigg);
     }
 }
