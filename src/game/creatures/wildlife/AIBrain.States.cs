@@ -1,0 +1,166 @@
+namespace Nolbex;
+
+// One script for each state.
+public sealed partial class AIBrain
+{
+    private const float RetreatTick = 0.2f;
+    private const float ArrivalDistance = 1;
+
+    // A chase ends inside the reach of a bite, yet short of walking into the mouse.
+    private const float ClosingShare = 0.75f;
+
+    private Vector3 pursuitStartPos;
+    private float attackCooldown;
+
+    private IEnumerable<Wait> Patrol()
+    {
+        SetPace(patrolSpeed);
+        bool mayPause = false;
+        float pause = 0;
+        for (; ; )
+        {
+            if (!isRenderDisabled)
+            {
+                if (TryNoticePlayer())
+                    yield break;
+                pause -= Tick;
+                if (pause <= 0 && HasArrived(ArrivalDistance))
+                {
+                    bool pauses = mayPause && Chance.Value < stopChance;
+                    mayPause = !pauses;
+                    if (pauses)
+                    {
+                        pause = Chance.Range(stopTimeMin, stopTimeMax);
+                        Agent.DropPath();
+                    }
+                    else
+                    {
+                        WalkInto(round?.NextPatrolZone());
+                    }
+                }
+            }
+            yield return Wait.Seconds(Tick);
+        }
+    }
+
+    private IEnumerable<Wait> Pursuit()
+    {
+        SetPace(pursuitSpeed);
+        float outOfReachFor = 0;
+        while (pursuitStartPos.DistanceTo(TargetPos) <= distToRetreat && outOfReachFor < timeToRetreat && !IsPlayerHidden)
+        {
+            playerAggro.OnEnemyAddAggro(this);
+            WalkTo(TargetPos);
+            bool canReach = PathLeadsNear(TargetPos, attackRange);
+            outOfReachFor = canReach ? 0 : outOfReachFor + Tick;
+            Agent.StoppingDistance = canReach ? MathF.Max(attackRange * ClosingShare - Path.End.DistanceTo(TargetPos), 0) : 0;
+            if (TargetDistance <= attackRange)
+            {
+                ChangeState(AI_State.ATTACK, Attack());
+                yield break;
+            }
+            attackCooldown += Tick;
+            yield return Wait.Seconds(Tick);
+        }
+        GiveUp();
+    }
+
+    private IEnumerable<Wait> Attack()
+    {
+        yield return Wait.For(ResetMove());
+        Facing = targetDT.Owner;
+        while (!targetDT.IsDead && !IsPlayerHidden)
+        {
+            playerAggro.OnEnemyAddAggro(this);
+            if (TargetDistance > attackRange)
+            {
+                ChangeState(AI_State.PURSUIT, Pursuit());
+                yield break;
+            }
+            if (attackCooldown >= attackInterval)
+                AttackTarget();
+            else
+                attackCooldown += Tick;
+            yield return Wait.Seconds(Tick);
+        }
+        GiveUp();
+    }
+
+    private IEnumerable<Wait> Retreat()
+    {
+        Input.FireQuestEvent(QuestEventType.EnemyRetreat, new AIQEA(type));
+        SetPace(retreatSpeed);
+        Health.OnRespawn();
+        WalkInto(round?.GetRetreatZone(Owner.Position));
+        for (float fleeingFor = 0; !HasArrived(ArrivalDistance); fleeingFor += RetreatTick)
+        {
+            if (fleeingFor >= aggroResetInterval && TryNoticePlayer())
+                yield break;
+            yield return Wait.Seconds(RetreatTick);
+        }
+        // With nowhere to flee to, it would otherwise notice the player and give up again without end, all in one step.
+        yield return Wait.Frame;
+        ChangeState(AI_State.PATROL, Patrol());
+    }
+
+    private IEnumerable<Wait> Dying()
+    {
+        Collider.Enabled = false;
+        yield return Wait.For(ResetMove());
+        if (type == AIType.Cat)
+            Input.FireAchievementEvent(AchievementType.LittleMonster);
+        Input.FireAchievementEvent(AchievementType.Kill);
+        Agent.Enabled = false;
+        yield return Wait.Seconds(dieInterval);
+        Resize(modelObj, modelObj.LocalScale.X, 0, GrowingTime, Leave);
+    }
+
+    private void Leave()
+    {
+        State = AI_State.DISABLED;
+        if (Owner.Get<SpawnInfo>() is { args: not null } spawnInfo)
+            spawnInfo.Unspawn();
+        else
+            Owner.Destroy();
+    }
+
+    /// <summary>With no ground found in the zone the creature stays where it is, and its next thought picks again.</summary>
+    private void WalkInto(HabitatZone? zone)
+    {
+        if (zone?.NextPatrolPos() is { } goal)
+            WalkTo(goal);
+        else
+            Agent.DropPath();
+    }
+
+    private bool TryNoticePlayer()
+    {
+        if (!isAgressive || !IsEnemyDetected())
+            return false;
+        playerAggro.OnEnemyStartAggro(this);
+        BeginChase();
+        return true;
+    }
+
+    private void BeginChase()
+    {
+        ComeIntoView();
+        pursuitStartPos = Owner.Position;
+        attackCooldown = attackInterval;
+        ChangeState(AI_State.PURSUIT, Pursuit());
+    }
+
+    private void GiveUp()
+    {
+        playerAggro.OnEnemyRemoveAggro(this);
+        ChangeState(AI_State.RETREAT, Retreat());
+    }
+
+    private void AttackTarget()
+    {
+        attackCooldown = 0;
+        Owner.Get<AudioSource>()?.PlayOneOf(attackClips);
+        PlayAttackAnim();
+        targetDT.TakeDamage(this, attackDamage, isAttack: true);
+    }
+}
