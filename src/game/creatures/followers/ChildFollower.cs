@@ -20,29 +20,29 @@ public sealed class ChildFollower : FamilyFollower
     {
         base.Update();
         Animator?.SetFloat("stage", Family.childStageLvl);
-        if (Family.childStageLvl == ChildStage.Adult && Family.childReleaseCooldown < Family.childReleaseInterval)
+        if (Family.childStageLvl == ChildLevelingData.Adult && Family.childReleaseCooldown < Family.childReleaseInterval)
             Family.childReleaseCooldown += Time.Delta;
     }
 
-    protected override void OnDeed(float worth, ChildNeed? meets)
+    protected override void OnDeed(float worth, bool isWishedFor)
     {
-        if (Family.childStageLvl == ChildStage.Pupil)
+        if (Family.childStageLvl == ChildLevelingData.Pupil)
         {
-            Learn(worth, isNeedMet: meets == Family.curChildNeed);
+            Learn(worth, isWishedFor);
         }
-        else if (Family.childStageLvl == ChildStage.Adult)
+        else if (Family.childStageLvl == ChildLevelingData.Adult)
         {
             Family.AddChildLove(worth);
             AddChildLoveEvent?.Invoke(worth);
         }
     }
 
-    private void Learn(float worth, bool isNeedMet)
+    private void Learn(float worth, bool isWishedFor)
     {
-        Family.childLevelingData.ExpGain(isNeedMet ? worth * Family.satisfiedNeedMultiplier : worth);
-        if (isNeedMet)
+        Family.childLevelingData.ExpGain(isWishedFor ? worth * Family.satisfiedNeedMultiplier : worth);
+        if (isWishedFor)
             needsSpawner.ChangeNeed();
-        if (Family.childStageLvl == ChildStage.Adult)
+        if (Family.childStageLvl == ChildLevelingData.Adult)
             meshObj.LocalScale = new(SpawnScale);
     }
 }

@@ -33,7 +33,7 @@ public abstract partial class FamilyFollower
     {
         if (!TakesOrders)
             return false;
-        food.Owner.Require<Collider>().Enabled = false;
+        food.Owner.GetBelow<Collider>()!.Enabled = false;
         // Food that goes back to its pool may at once be in play elsewhere, and is then no longer ours to eat or drop.
         (targetFood = food).DestroyEvent += ForgetFood;
         return Obey(FollowerState.EATING, Eating(food), PutFoodBack);
@@ -99,7 +99,7 @@ public abstract partial class FamilyFollower
         Show("isEating");
         Routine meal = StartRoutine(food.Eating(eatInterval, () =>
         {
-            OnDeed(food.ExpPerUse, ChildNeeds.MetBy(food.Type));
+            OnDeed(food.ExpPerUse, food.Type == Need.ToItemType());
             Input.FireAchievementEvent(AchievementType.HappyFamily);
         }));
         onCutShort = () =>
@@ -133,17 +133,17 @@ public abstract partial class FamilyFollower
         Facing = water.Owner;
         Show("isDrinking");
         yield return Wait.Seconds(drinkInterval);
-        OnDeed(water.expPerDrink, ChildNeed.WATER);
+        OnDeed(water.expPerDrink, Need == ChildNeed.WATER);
         Input.FireAchievementEvent(AchievementType.HappyFamily);
         drinkAbilityCooldown = 0;
     }
 
     private IEnumerable<Wait> Ruining(RuinItem item)
     {
-        Bounds bounds = item.Owner.Require<Collider>().Bounds;
+        Bounds bounds = item.Col.Bounds;
         Vector3 goal = Vector3.Clamp(Owner.Position, bounds.Min, bounds.Max);
         // The object's own time runs from the order, however long the walk.
-        StartRoutine(item.Ruining(ruinInterval, ruined => OnDeed(ruined.expPerRuin, meets: null)));
+        StartRoutine(item.Ruining(ruinInterval, ruined => OnDeed(ruined.expPerRuin, isWishedFor: false)));
         yield return Wait.For(Approaching(() => goal, ruinStopDist + SpawnScale));
         Facing = item.Owner;
         Show("isRuining");

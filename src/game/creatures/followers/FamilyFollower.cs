@@ -51,8 +51,8 @@ public abstract partial class FamilyFollower : Walker
 
     public FollowerState State { get; private set; }
 
-    /// <summary>The player's bonuses to speed in the forest are the family's too.</summary>
-    public float Speed => followSpeed * (1 + ForestSpeedBoost());
+    /// <summary>In the forest the family shares most of the player's bonuses to speed.</summary>
+    public float Speed => followSpeed * (Managers.player.IsPlayerInForest ? 1 + ForestSpeedBoost() : 1);
 
     public float AttackDamage => BareDamage * (Managers.skin.curSkin == SkinType.Ghost ? 1 - Managers.skin.ghost_damageReduce : 1);
 
@@ -60,6 +60,8 @@ public abstract partial class FamilyFollower : Walker
     protected virtual float AttackInterval => attackInterval;
     protected abstract float BareDamage { get; }
     protected override float FullSpeed => Speed;
+
+    private static ChildNeed Need => Managers.family.curChildNeed;
 
     private bool IsReachDestination => HasArrived(Agent.StoppingDistance + 0.1f);
     private bool IsTargetInReach => Vector2.Distance(Owner.Position.OnMap(), targetDT.Owner.Position.OnMap()) <= targetRadius + attackRange;
@@ -114,10 +116,21 @@ public abstract partial class FamilyFollower : Walker
     }
 
     /// <summary>A kill, a meal, a drink or something gnawed.</summary>
-    /// <param name="meets">The need of a child that the deed would meet, if any.</param>
-    protected abstract void OnDeed(float worth, ChildNeed? meets);
+    /// <param name="isWishedFor">Whether it is just what the child needs at present.</param>
+    protected abstract void OnDeed(float worth, bool isWishedFor);
 
-    private static float ForestSpeedBoost() => 0;
+    private static float ForestSpeedBoost()
+    {
+        (SkinManager skin, HolesManager holes) = (Managers.skin, Managers.holes);
+        return skin.curSkin switch { SkinType.Ghost => skin.ghost_speedBoost, SkinType.Home => skin.home_forestSpeedBoost, _ => 0 }
+            + (holes.IsBuilt(ConstructionType.Forest_Squirel_Statue) ? holes.squirrel_SpeedBoost : 0)
+            + holes.LevelOf(ConstructionType.Forest_Bedroom_Nest) switch
+            {
+                1 => holes.forestNest2_SpeedBoost,
+                2 => holes.forestNest3_SpeedBoost,
+                _ => 0,
+            };
+    }
 
     private void SetShown(bool isShown)
     {
@@ -226,7 +239,7 @@ public abstract partial class FamilyFollower : Walker
         if (targetDT.IsDead)
         {
             if (targetDT.Owner.Get<AIBrain>() is { } creature)
-                OnDeed(creature.expForKill, creature.type == AIType.Spider ? ChildNeed.KILL_SPIDER : null);
+                OnDeed(creature.expForKill, creature.type == AIType.Spider && Need == ChildNeed.KILL_SPIDER);
             Input.FireAchievementEvent(AchievementType.HappyFamily);
         }
         Follow();

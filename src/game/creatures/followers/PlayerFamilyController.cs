@@ -31,11 +31,11 @@ public sealed class PlayerFamilyController : Component
 
     private static FamilyManager Family => Managers.family;
 
-    private bool CanSummonAnyone => !isSummoned && IsOutdoors(Managers.player.curLocation) && Managers.season.curSeason == SeasonType.Summer;
+    private bool CanSummonAnyone => !isSummoned && Managers.player.IsOutdoors && Managers.season.curSeason == SeasonType.Summer;
 
-    public bool CanSummonWife() => CanSummonAnyone && Family.haveWife && !(Family.haveChild && Family.childStageLvl == ChildStage.Newborn);
+    public bool CanSummonWife() => CanSummonAnyone && Family.haveWife && !(Family.haveChild && Family.childStageLvl == ChildLevelingData.Newborn);
 
-    public bool CanSummonChild() => CanSummonAnyone && Family.haveChild && Family.childStageLvl >= ChildStage.Pupil;
+    public bool CanSummonChild() => CanSummonAnyone && Family.haveChild && Family.childStageLvl >= ChildLevelingData.Pupil;
 
     public bool TrySummonWife() => CanSummonWife() && TrySummon(wifeFollower);
 
@@ -78,8 +78,6 @@ public sealed class PlayerFamilyController : Component
         Family.childLevelingData.ReleaseEvent -= Unsummon;
     }
 
-    private static bool IsOutdoors(LocationType location) => location is LocationType.Forest or LocationType.House;
-
     private void Init()
     {
         (eater, ruiner) = (Owner.Require<PlayerEater>(), Owner.Require<PlayerRuiner>());
@@ -113,7 +111,7 @@ public sealed class PlayerFamilyController : Component
 
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
-        if (IsOutdoors(next))
+        if (next.IsIn(Locations.Outdoors))
         {
             if (leftOutside == wifeFollower)
                 TrySummonWife();
@@ -121,7 +119,7 @@ public sealed class PlayerFamilyController : Component
                 TrySummonChild();
             leftOutside = null;
         }
-        else if (IsOutdoors(previous))
+        else if (previous.IsIn(Locations.Outdoors))
         {
             leftOutside = curFollower;
             Unsummon();
@@ -136,7 +134,7 @@ public sealed class PlayerFamilyController : Component
 
     private void OnChildStageUp()
     {
-        if (Family.childStageLvl == ChildStage.Adult)
+        if (Family.childStageLvl == ChildLevelingData.Adult)
             Input.FireAchievementEvent(AchievementType.ResponsibleParents);
     }
 }

@@ -7,7 +7,7 @@ public sealed class WifeFollower : FamilyFollower
 
     protected override float BareDamage => Managers.family.wifeDamage;
 
-    protected override void OnDeed(float worth, ChildNeed? meets)
+    protected override void OnDeed(float worth, bool isWishedFor)
     {
         Managers.family.AddWifeLove(worth);
         AddWifeLoveEvent?.Invoke(worth);

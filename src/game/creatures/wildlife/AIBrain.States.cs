@@ -118,10 +118,7 @@ public sealed partial class AIBrain
     private void Leave()
     {
         State = AI_State.DISABLED;
-        if (Owner.Get<SpawnInfo>() is { args: not null } spawnInfo)
-            spawnInfo.Unspawn();
-        else
-            Owner.Destroy();
+        Owner.LeavePlay();
     }
 
     /// <summary>With no ground found in the zone the creature stays where it is, and its next thought picks again.</summary>
