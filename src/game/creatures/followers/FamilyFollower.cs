@@ -51,8 +51,7 @@ public abstract partial class FamilyFollower : Walker
 
     public FollowerState State { get; private set; }
 
-    /// <summary>In the forest the family shares most of the player's bonuses to speed.</summary>
-    public float Speed => followSpeed * (Managers.player.IsPlayerInForest ? 1 + ForestSpeedBoost() : 1);
+    public float Speed => followSpeed * (1 + MoveBonuses.FamilySpeed);
 
     public float AttackDamage => BareDamage * (Managers.skin.curSkin == SkinType.Ghost ? 1 - Managers.skin.ghost_damageReduce : 1);
 
@@ -118,19 +117,6 @@ public abstract partial class FamilyFollower : Walker
     /// <summary>A kill, a meal, a drink or something gnawed.</summary>
     /// <param name="isWishedFor">Whether it is just what the child needs at present.</param>
     protected abstract void OnDeed(float worth, bool isWishedFor);
-
-    private static float ForestSpeedBoost()
-    {
-        (SkinManager skin, HolesManager holes) = (Managers.skin, Managers.holes);
-        return skin.curSkin switch { SkinType.Ghost => skin.ghost_speedBoost, SkinType.Home => skin.home_forestSpeedBoost, _ => 0 }
-            + (holes.IsBuilt(ConstructionType.Forest_Squirel_Statue) ? holes.squirrel_SpeedBoost : 0)
-            + holes.LevelOf(ConstructionType.Forest_Bedroom_Nest) switch
-            {
-                1 => holes.forestNest2_SpeedBoost,
-                2 => holes.forestNest3_SpeedBoost,
-                _ => 0,
-            };
-    }
 
     private void SetShown(bool isShown)
     {

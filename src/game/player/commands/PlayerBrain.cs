@@ -4,6 +4,7 @@ namespace Nolbex;
 public sealed class PlayerBrain : Component
 {
     public Key jumpButtonCode = Key.Space;
+    public Key attackButtonCode = Key.V;
     public Key pickDropButtonCode = Key.E;
     public Key undoButtonCode = Key.Escape;
 
@@ -13,6 +14,7 @@ public sealed class PlayerBrain : Component
     private PlayerHoleBuilder holeBuilder = null!;
     private PlayerNestBuilder nestBuilder = null!;
 
+    private PlayerCommand attackCommand = null!;
     private PlayerCommand moveCommand = null!;
     private PlayerCommand jumpCommand = null!;
     private PlayerCommand pickDropCommand = null!;
@@ -38,6 +40,7 @@ public sealed class PlayerBrain : Component
         holeBuilder = Owner.Require<PlayerHoleBuilder>();
         nestBuilder = Owner.Require<PlayerNestBuilder>();
 
+        attackCommand = new PlayerAttackCommand(Owner.Require<PlayerDamageDealer>(), move);
         moveCommand = new PlayerMoveCommand(move);
         jumpCommand = new PlayerJumpCommand(move);
         pickDropCommand = new PlayerPickDropCommand(Owner.Require<PlayerPicker>(), move);
@@ -53,6 +56,8 @@ public sealed class PlayerBrain : Component
         if (damageTaker.IsDead)
             return;
 
+        if (Input.isAttackPressed || WasPressed(attackButtonCode))
+            ExecuteCommand(attackCommand);
         if (!ExecuteCommand(moveCommand))
             move.StopMove();
         if (Input.Consume(ref Input.isJumpPressed) || WasPressed(jumpButtonCode))

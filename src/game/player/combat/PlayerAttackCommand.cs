@@ -1,0 +1,7 @@
+namespace Nolbex;
+
+public sealed class PlayerAttackCommand(PlayerDamageDealer playerDamageDealer, PlayerMove playerMove)
+    : PlayerCommand(playerDamageDealer.attackInterval)
+{
+    protected override bool Perform() => playerMove.IsJumpHeight && playerDamageDealer.TryAttack();
+}
