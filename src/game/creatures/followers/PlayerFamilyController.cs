@@ -64,7 +64,7 @@ public sealed class PlayerFamilyController : Component
         Family.childLevelingData.ReleaseEvent -= Unsummon;
     }
 
-    private void Init()
+    public void Init()
     {
         ruiner = Owner.Require<PlayerRuiner>();
         Owner.Require<DamageTaker>().deadEvent += _ => Unsummon();

@@ -89,6 +89,6 @@ public sealed partial class AIBrain
         if (isSeeThrough && opaqueMaterial is null)
             (opaqueMaterial, Body.Material) = (Body.Material, Body.Material with { IsSeeThrough = true, Tint = transpColor });
         else if (!isSeeThrough && opaqueMaterial is not null)
-            (opaqueMaterial, Body.Material) = (null, opaqueMaterial);
+            (Body.Material, opaqueMaterial) = (opaqueMaterial, null);
     }
 }

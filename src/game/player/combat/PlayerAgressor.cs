@@ -55,7 +55,7 @@ public sealed class PlayerAgressor : Component
             Remove(expired);
     }
 
-    private void Init()
+    public void Init()
     {
         PlayerDamageDealer damageDealer = Owner.Require<PlayerDamageDealer>();
         damageDealer.HitEnemyEvent += OnHit;

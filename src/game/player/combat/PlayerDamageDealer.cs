@@ -68,7 +68,7 @@ public sealed class PlayerDamageDealer : Component, ILeveling
             OnDeath(myLastTarget);
     }
 
-    private void Init() => Owner.Get<PlayerFamilyController>()?.FollowerKillEnemyEvent += OnDeath;
+    public void Init() => Owner.Get<PlayerFamilyController>()?.FollowerKillEnemyEvent += OnDeath;
 
     private void Bite(DamageTaker target)
     {
