@@ -4,7 +4,7 @@ namespace Crumbhollow.Engine;
 /// Plays a rig's motions on a body, which may be anywhere in the scene. Rules steer it by named values, flags and triggers;
 /// names that the rig does not know do nothing.
 /// </summary>
-public sealed class Animator(Rig rig, MeshRenderer body, params Socket[] sockets) : Listed<Animator>
+public sealed class Animator : Listed<Animator>
 {
     /// <summary>The value that says how hard the creature is trying to walk, 0..1.</summary>
     private const string Speed = "speed";
@@ -13,11 +13,21 @@ public sealed class Animator(Rig rig, MeshRenderer body, params Socket[] sockets
     private const float ShadowReach = 25;
 
     private readonly Dictionary<string, float> values = [];
-    private readonly Playback[] playbacks = [.. rig.Motions.Select(motion => new Playback(motion))];
-    private readonly Matrix4x4[] matrices = body.Bones = [.. Enumerable.Repeat(Matrix4x4.Identity, rig.Skeleton.Count)];
-    private readonly Pose pose = new(rig.Skeleton);
-    private readonly Travel travel = new(rig);
+    private readonly MeshRenderer body;
+    private readonly Socket[] sockets;
+    private readonly Playback[] playbacks;
+    private readonly Matrix4x4[] matrices;
+    private readonly Pose pose;
+    private readonly Travel travel;
     private float clock;
+
+    public Animator(Rig rig, MeshRenderer body, params Socket[] sockets)
+    {
+        (this.body, this.sockets, pose, travel) = (body, sockets, new(rig.Skeleton), new(rig));
+        playbacks = [.. rig.Motions.Select(motion => new Playback(motion))];
+        body.Bones = matrices = new Matrix4x4[rig.Skeleton.Count];
+        Show(new() { Values = values });
+    }
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 

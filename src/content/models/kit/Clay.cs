@@ -7,6 +7,9 @@ public sealed class Clay
     private readonly List<Blob> stains = [];
     private int? bone;
 
+    /// <summary>The width of the band over which one bone gives way to the next.</summary>
+    public float JointWidth { get; init; } = 0.2f;
+
     /// <summary>Hangs the blobs that follow on a bone.</summary>
     public Clay On(int boneIndex)
     {
@@ -41,8 +44,17 @@ public sealed class Clay
         {
             // Creases are darker: a step along the normal finds less free space there.
             float step = cell * 3, openness = Maths.Clamp01(Distance(point + normal * step) / step);
-            return (new(point, normal, ColourAt(point, cell) * float.Lerp(0.72f, 1, openness)), isRigged ? BonesAt(point, cell) : null);
+            return (new(point, normal, ColourAt(point, cell) * float.Lerp(0.72f, 1, openness)), isRigged ? BonesAt(point) : null);
         });
+    }
+
+    /// <summary>Where a ray from a point within the clay comes out of it.</summary>
+    public Vector3 Exit(Vector3 inside, Vector3 direction)
+    {
+        direction = direction.Normalized();
+        for (int step = 0; step < 12; step++)
+            inside -= direction * Distance(inside);
+        return inside;
     }
 
     private static float Nearness(in Blob blob, Vector3 point, float reach)
@@ -83,12 +95,11 @@ public sealed class Clay
         return colour;
     }
 
-    private BoneWeights BonesAt(Vector3 point, float cell)
+    public BoneWeights BonesAt(Vector3 point)
     {
         Span<float> pull = stackalloc float[blobs.Max(blob => blob.Bone ?? 0) + 4];
-        // Joints bend over a wider band than colours blend in.
         foreach (Blob blob in blobs)
-            pull[blob.Bone ?? 0] += Nearness(blob, point, cell * 5);
+            pull[blob.Bone ?? 0] += Nearness(blob, point, JointWidth);
 
         Span<byte> strongest = stackalloc byte[4];
         Vector4 weights = default;
