@@ -1,7 +1,39 @@
+using System.CommandLine;
 using Crumbhollow.Desktop;
 
-using var window = new GameWindow(new(1280, 720));
-using Run run = Launch.Game(new MemoryHost(), new());
-run.Frame(0);
-window.Draw();
-window.Show();
+var localized = new Option<bool>("--localized") { Description = "Show texts in the language of the settings; without it they are in Chinese" };
+var dataDir = new Option<string>("--data-dir") { Description = "Where the save and the logs are kept", HelpName = "DIR" };
+var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers", HelpName = "N" };
+var debug = new Option<bool>("--debug") { Description = "Add the log panel, the frame counter and the cheat buttons" };
+Option<PixelSize> size = PixelSize.Option();
+var command = new RootCommand("A mouse's life in a forest and a cottage.") { localized, dataDir, size, seed, debug };
+command.SetAction(Play);
+
+ParseResult commandLine = command.Parse(args);
+return commandLine.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.") : commandLine.Invoke();
+
+int Play(ParseResult given)
+{
+    try
+    {
+        using var folder = new DataFolder(given.GetValue(dataDir) ?? DataFolder.Default);
+        using var window = new GameWindow(given.GetValue(size));
+        var options = new LaunchOptions(given.GetValue(localized), given.GetValue(debug));
+        var host = new DesktopHost(folder, given.GetValue(seed) ?? Random.Shared.Next(), isVerbose: options.IsDebug);
+        if (!Glyph.Of('鼠').Exists)
+            Terminal.Tell("No font here has Chinese letters. Please install one; on Debian: sudo apt-get install fonts-wqy-microhei");
+        using var loop = new GameLoop(window);
+        loop.Play(Launch.Game(host, options));
+        return 0;
+    }
+    catch (CannotStartException obstacle)
+    {
+        return Refuse(obstacle.Message);
+    }
+}
+
+static int Refuse(string reason)
+{
+    Terminal.Tell(reason);
+    return 1;
+}

@@ -48,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the points in which the system reports the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <summary>Draws the running game out of sight.</summary>
     public void Draw() => Painter.DrawScreen(Size);
 

@@ -2,3 +2,8 @@ namespace Crumbhollow.Desktop;
 
 /// <summary>The machine lacks something that the game cannot do without. The message is one line for the player.</summary>
 public sealed class CannotStartException(string message) : Exception(message);
+
+internal static class Terminal
+{
+    public static void Tell(string line) => Console.Error.WriteLine($"{GameWindow.Title}: {line}");
+}

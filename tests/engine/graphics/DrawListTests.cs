@@ -1,0 +1,95 @@
+namespace Crumbhollow.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Viewpoint view = new(Vectors.Up * 2, Quaternion.Identity, FieldOfView: 60, Aspect: 1, Near: 0.1f, Far: 400);
+
+    private readonly Stage stage = new();
+    private readonly DrawList list = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void OnlyWhatCanBeSeenIsListedAndInTheOrderOfDrawing()
+    {
+        Mesh coarse = Triangle(1);
+        var glass = new Material { IsSeeThrough = true };
+        foreach (Vector3 hidden in (Vector3[])[new(0, 0, -10), new(30, 0, 10), new(0, 0, Scenes.Active.Atmosphere.FogEnd + 5)])
+            stage.Add(new MeshRenderer(Triangle(1)), hidden);
+        stage.Add(new MeshRenderer(Triangle(1)) { DrawDistance = 20 }, new(0, 0, 30));
+        foreach (float z in (float[])[50, 10])
+        {
+            stage.Add(new MeshRenderer(Triangle(1)) { FarMeshes = [new(40, coarse)] }, new(0, 0, z));
+            stage.Add(new MeshRenderer(Triangle(1)) { Material = glass }, new(0, 0, 70 - z));
+        }
+
+        list.Gather(view);
+
+        Assert.Equal([(10, false), (50, true)], list.Solid.ToArray().Select(draw => ((int)draw.Pose.M43, draw.Mesh == coarse)));
+        Assert.Equal([60, 20], list.SeeThrough.ToArray().Select(draw => (int)draw.Pose.M43));
+    }
+
+    [Fact]
+    public void TheShadowsOfSceneryAreRedrawnOnlyWhenItChangesOrTheCameraMovesOn()
+    {
+        MeshRenderer tree = stage.Add(new MeshRenderer(Triangle(20)), new(0, 0, -10));
+        MeshRenderer acorn = stage.Add(new MeshRenderer(Triangle(1)), new(0, 0, 5));
+        list.Gather(view);
+        Assert.Equal((1, 1), (list.Shadows.Scenery.Casters.Length, list.Shadows.Figures.Casters.Length));
+
+        Assert.False(Redraws(() => acorn.Owner.Position += Vectors.Right, step: 2));
+        Assert.True(Redraws(() => tree.Owner.Position += Vectors.Right, step: 2));
+        Assert.True(Redraws(() => { }, step: 40));
+        Assert.True(Redraws(() => tree.Enabled = false, step: 40));
+
+        bool Redraws(Action change, float step)
+        {
+            int before = list.Shadows.Scenery.Revision;
+            change();
+            list.Gather(view with { Position = view.Position + Vectors.Right * step });
+            return list.Shadows.Scenery.Revision != before;
+        }
+    }
+
+    [Fact]
+    public void GrassFollowsItsDensityAndWalkingThroughItAllocatesNothing()
+    {
+        Terrain terrain = stage.Add(new Terrain(point => new Tuft(point.AtHeight(0), Colour.White, Height: 1)));
+        Assert.Equal(0, TrianglesAt(0));
+        Assert.InRange(TrianglesAt(0.18f), 1, TrianglesAt(0.5f) - 1);
+
+        long allocated = 0;
+        for (int lap = 0; lap < 2; lap++)
+        {
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int step = 0; step < 300; step += 5)
+                list.Gather(view with { Position = new(step, 2, step / 3f) });
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        int TrianglesAt(float density)
+        {
+            terrain.DetailDensity = density;
+            list.Gather(view);
+            return list.Solid.ToArray().Sum(draw => draw.TriangleCount);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(35, 50, 2.5f)]
+    public void AFramedModelJustFillsThePicture(float yaw, float pitch, float aspect)
+    {
+        var model = new SceneObject("Model") { LocalPosition = new(5, -3, 8), LocalScale = new(3, 1, 1) };
+        MeshRenderer renderer = model.Add(new MeshRenderer(Triangle(2)));
+
+        Matrix4x4 toClip = Viewpoint.Framing(model, yaw, pitch, aspect, margin: 0.1f).WorldToClip;
+
+        Vector4[] corners = [.. Enumerable.Range(0, 3).Select(i => Vector4.Transform(renderer.PosedVertex(i), toClip))];
+        Assert.Equal(0.9, corners.Max(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y)) / corner.W), precision: 3);
+        Assert.All(corners, corner => Assert.InRange(corner.Z / corner.W, -1, 1));
+    }
+
+    private static Mesh Triangle(float size) =>
+        new([.. new[] { Vectors.Up, Vectors.Right, -Vectors.Right }.Select(tip => new Vertex(tip * size, Vectors.Up, Colour.White))], [0, 1, 2]);
+}
