@@ -10,7 +10,7 @@ internal interface ITourTopic
     void Visit(Tour tour);
 }
 
-/// <summary>The three ways to declare a picture. Nothing is built for a picture that was not asked for.</summary>
+/// <summary>The ways to declare a picture. Nothing is built for a picture that was not asked for.</summary>
 internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wanted, SystemLanguage language)
 {
     private readonly List<string> declared = [];
@@ -36,6 +36,27 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
     /// <summary>Models in a grid, each framed by itself in a studio.</summary>
     public void Sheet(string name, params IEnumerable<Exhibit> exhibits) =>
         Take(name, host => ModelSheet.Compose([.. exhibits], window, host));
+
+    /// <summary>The real game, started anew, as it stands when <paramref name="script"/> has played it from the start screen.</summary>
+    public void Game(string name, Action<Playground> script, bool isDebug = false) =>
+        Take(name, host =>
+        {
+            using var game = new Playground(host, new(IsLocalized: language != SystemLanguage.Chinese, isDebug));
+            App.ScreenSize = window.Size.ToVector();
+            game.Frames();
+            script(game);
+            game.Frames();
+            return Screenshot();
+        });
+
+    /// <summary>The real game in play. <paramref name="arrange"/> sets the managers up beforehand, as an earlier save would.</summary>
+    public void Playing(string name, Action<Playground> script, Action? arrange = null) => Game(name, game =>
+    {
+        game.EnterMenu();
+        arrange?.Invoke();
+        game.Play().Seconds(0.5f);
+        script(game);
+    });
 
     private static bool Matches(string pattern, string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
 
