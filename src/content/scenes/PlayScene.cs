@@ -6,7 +6,11 @@ public sealed class PlayScene
     /// <summary>In the order in which their objects get their calls. Each serves the forest and the cottage alike.</summary>
     private static readonly Action<PlayScene>[] furnishings =
     [
+        Surroundings.Furnish,
+        Passages.Furnish,
     ];
+
+    private readonly List<GOVisibilityTrigger> zones;
 
     private PlayScene(Scene scene, Layout layout)
     {
@@ -14,15 +18,15 @@ public sealed class PlayScene
         Layout = layout;
         scene.Atmosphere = layout.Daylight with { };
         scene.Add(layout.Ground.Build());
-        Scenery = [.. layout.Scenery.Select(group => (scene.Add(group.Template.Build()), group.SeenFrom))];
-        Entrances = scene.Add(new SceneObject("Entrances") { Tag = "Hole" });
+        var visibility = new ZoneVisibility();
+        SceneObject volumes = scene.Add("Zones");
+        zones = [.. layout.Scenery.Select(group => volumes.AddVolume("Zone", Layer.Default, group.SeenFrom)
+            .Add(new GOVisibilityTrigger { visibility = visibility, triggerList = [scene.Add(group.Template.Build())] }))];
+        Entrances = scene.Add(new SceneObject("Entrances") { Tag = Teleport.HoleTag });
     }
 
     public Scene Scene { get; }
     public Layout Layout { get; }
-
-    /// <summary>The layout's scenery groups as they were built.</summary>
-    public IReadOnlyList<(SceneObject Root, Bounds SeenFrom)> Scenery { get; }
 
     /// <summary>The parent of every way into the hole, where the map and the entrance icon look for them.</summary>
     public SceneObject Entrances { get; }
@@ -33,4 +37,7 @@ public sealed class PlayScene
         foreach (Action<PlayScene> furnish in furnishings)
             furnish(place);
     });
+
+    /// <summary>The zones of scenery that are seen from a spot.</summary>
+    public List<GOVisibilityTrigger> ZonesAt(Spot spot) => zones.FindAll(zone => zone.Owner.Require<Collider>().Bounds.Contains(spot.Position));
 }

@@ -1,0 +1,55 @@
+namespace Crumbhollow.Content;
+
+/// <summary>Where the mouse begins, and the volumes that tell it where it is: rooms, areas, hiding places and water.</summary>
+internal static class Surroundings
+{
+    public static void Furnish(PlayScene place)
+    {
+        Layout layout = place.Layout;
+        SceneObject root = place.Scene.Add("Surroundings");
+        root.Add(new PlayerSpawner
+        {
+            playerPrefab = PlayerTemplate.For(layout),
+            transitionSpawn = root.Add(layout.Crack.Landing.Mark("Arrival")),
+            transitionLoc = layout.Crack.Location,
+            outsideHouseSpawn = root.Add(layout.Spawn.Mark("Start outdoors")),
+            outsideLoc = layout.Outdoors,
+            insideHouseSpawn = root.Add(layout.Hole.Spawn.Mark("Start at home")),
+            insideLoc = layout.Hole.Lobby.Location,
+        });
+        root.Add(new PlayerRewarder());
+        root.Add(new TeleportEnviromentSetting
+        {
+            outdoors = layout.Daylight with { },
+            underground = layout.Underground with { },
+            tpInTriggers = place.ZonesAt(layout.Hole.Spawn),
+        });
+
+        foreach (Room room in layout.Hole.Rooms)
+            root.AddVolume($"{room.Location}", Layers.Teleport, room.Volume).Add(new LocationTrigger { location = room.Location });
+        foreach (Area area in layout.Areas)
+            Furnish(root, area);
+        if (layout.IsForest)
+            root.Add(Signposts(layout.Hole));
+    }
+
+    private static void Furnish(SceneObject root, Area area)
+    {
+        SceneObject heart = root.AddVolume(area.Name, Layers.ExploreArea, area.Heart);
+        heart.Add(new ExploreArea { myId = area.Id, myCol = heart.Require<Collider>() });
+        foreach (Bounds cover in area.HidingPlaces)
+            root.AddVolume("Hiding place", Layers.PlayerHideTrigger, cover);
+    }
+
+    private static SceneObject Signposts(Hole hole)
+    {
+        var arrows = new SceneObject("Signposts");
+        arrows.Add(new HoleHelpArrows());
+        foreach (Signpost signpost in hole.Signposts)
+        {
+            SceneObject arrow = arrows.Add(signpost.Spot.Mark($"To {signpost.To}"));
+            arrow.AddChild("Arrow", Vectors.Up * 0.15f).Add(new MeshRenderer(MarkerModels.Arrow) { CastsShadow = false });
+        }
+        return arrows;
+    }
+}

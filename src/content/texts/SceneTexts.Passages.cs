@@ -1,0 +1,12 @@
+namespace Crumbhollow.Content;
+
+public static partial class SceneTexts
+{
+    private static TextTable Passages => new()
+    {
+        { "wayIntoHole", "Way home", "Вход в норку", "回家的洞口" },
+        { "wayOutOfHole", "Way out", "Выход наружу", "出口" },
+        { "wayToCottage", "Crack to the cottage", "Щель в дом", "通往小屋的裂缝" },
+        { "wayToForest", "Crack to the forest", "Щель в лес", "通往森林的裂缝" },
+    };
+}
