@@ -8,15 +8,20 @@ public static class PlayerTemplate
     /// <summary>How far from its middle the mouse notices things.</summary>
     public const float Reach = 1.8f;
 
-    private static readonly ParticleStyle LevelUp = new()
+    private static readonly ParticleStyle Glitter = new()
     {
         Colour = 0xFFD45C, OtherColour = 0xFFF6D8, Count = 48, Size = 0.35f, Sparkle = 1, Life = 1.6f, Radius = 1, Speed = 2, Lift = 3,
+    };
+
+    private static readonly ParticleStyle Poison = new()
+    {
+        Colour = 0x8FD14F, OtherColour = 0x9B5FC0, Size = 0.4f, Life = 1.5f, Radius = 0.8f, Drift = Vectors.Up * 1.4f, Flutter = 0.2f,
     };
 
     public static Template For(Layout layout) => new(() =>
     {
         var player = new SceneObject("Player");
-        Figure figure = Figures.Mouse();
+        MouseFigure figure = Figures.Mouse();
         player.Add(figure.Model).Add(new PlayerVisualBody { lerpSpeed = 0.22f });
         player.Add(figure.Animator);
         player.Add(new AudioSource());
@@ -27,8 +32,17 @@ public static class PlayerTemplate
         player.Add(new PlayerTeleporter());
         player.Add(new PlayerExplorer());
         player.Add(new PlayerHide());
-        player.Add(new PlayerDamageTaker { healthPerLvlMultiplier = 0.04f });
-        player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", LevelUp) });
+        player.Add(new PlayerDamageTaker { healthPerLvlMultiplier = 0.04f, dieClip = new(Sounds.Death) });
+        player.Add(new PlayerDamageDealer());
+        player.Add(new PlayerAgressor());
+        AddCarrying(player, figure);
+        AddNeeds(player, figure);
+        player.Add(new PlayerHoleBuilder());
+        player.Add(new PlayerNestBuilder());
+        player.Add(new PlayerRuiner());
+        player.Add(new PlayerDigger());
+        player.Add(new PlayerNameDetector());
+        player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
 
         AddCamera(player);
         return player;
@@ -53,6 +67,26 @@ public static class PlayerTemplate
             notFloorSpeedReduce = 0.25f,
             jumpSpeedMod = 1,
         });
+    }
+
+    private static void AddCarrying(SceneObject player, MouseFigure figure)
+    {
+        SceneObject slot = player.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
+        AudioSource voice = player.Require<AudioSource>();
+        player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit) });
+        player.Add(new PlayerSpecialCheeseUser
+        {
+            goldParticle = player.Effect("Gold", Glitter with { Count = 30, Life = 1 }),
+            goldSound = new(Sounds.GoldCheese),
+            audioSource = voice,
+        });
+    }
+
+    private static void AddNeeds(SceneObject player, MouseFigure figure)
+    {
+        player.Add(NeedsTuning.Eater(player.Effect("Poison", Poison)));
+        player.Add(NeedsTuning.Sleeper());
+        player.Add(NeedsTuning.WarmBody(figure.Body));
     }
 
     private static void AddCamera(SceneObject player)

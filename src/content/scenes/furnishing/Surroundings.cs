@@ -37,6 +37,8 @@ internal static class Surroundings
     {
         SceneObject heart = root.AddVolume(area.Name, Layers.ExploreArea, area.Heart);
         heart.Add(new ExploreArea { myId = area.Id, myCol = heart.Require<Collider>() });
+        foreach (Patch pool in area.Water)
+            root.AddVolume("Water", Layers.Water, pool).Add(NeedsTuning.Water());
         foreach (Bounds cover in area.HidingPlaces)
             root.AddVolume("Hiding place", Layers.PlayerHideTrigger, cover);
     }

@@ -9,6 +9,7 @@ public sealed class PlayerFamilyController : Component
     /// <summary>Where, beside the player, a follower drinks.</summary>
     public required SceneObject drinkPos;
 
+    private PlayerEater eater = null!;
     private PlayerRuiner ruiner = null!;
     private FamilyFollower? curFollower;
 
@@ -19,6 +20,7 @@ public sealed class PlayerFamilyController : Component
     public event Action? FollowerAddLoveEvent;
     public event Action<DamageTaker>? FollowerKillEnemyEvent;
     public event Action<DamageTaker>? FollowerHitEnemyEvent;
+    public event Action<Food>? FollowerEatEvent;
     public event Action? SummonEvent;
     public event Action? UnsummonEvent;
     public event Action? DrinkAbilityEvent;
@@ -54,6 +56,18 @@ public sealed class PlayerFamilyController : Component
 
     public bool TryCall(Action? endAction) => curFollower?.TryCall(endAction) ?? false;
 
+    public bool CanMakeEat() => CanCall() && eater.HaveNotPoisonFood();
+
+    public void TryMakeEat()
+    {
+        if (CanMakeEat() && eater.GetFoodFromList() is { } food && curFollower!.TryEat(food))
+            FollowerEatEvent?.Invoke(food);
+    }
+
+    public bool CanMakeDrink() => curFollower is not null && curFollower.CanDrink() && eater.HaveNearWater;
+
+    public bool TryMakeDrink() => CanMakeDrink() && curFollower!.TryDrink(eater.NearWater!, drinkPos.Position);
+
     public bool CanMakeRuin() => CanCall() && ruiner.HaveNearRuinItems;
 
     public bool TryMakeRuin() => CanMakeRuin() && ruiner.TryGetRuinItem() is { } item && curFollower!.TryRuin(item);
@@ -66,7 +80,7 @@ public sealed class PlayerFamilyController : Component
 
     public void Init()
     {
-        ruiner = Owner.Require<PlayerRuiner>();
+        (eater, ruiner) = (Owner.Require<PlayerEater>(), Owner.Require<PlayerRuiner>());
         Owner.Require<DamageTaker>().deadEvent += _ => Unsummon();
         PlayerTeleporter teleporter = Owner.Require<PlayerTeleporter>();
         teleporter.ChangeLocationEvent += OnChangeLocation;

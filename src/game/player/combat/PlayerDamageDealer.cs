@@ -85,6 +85,8 @@ public sealed class PlayerDamageDealer : Component, ILeveling
     {
         DamageTaker health = Owner.Require<DamageTaker>();
         health.RestoreHealth(share * health.MaxHealth);
+        PlayerEater eater = Owner.Require<PlayerEater>();
+        eater.SatietyChange(share * eater.MaxSatiety);
     }
 
     /// <summary>Every kill counts once for the quests. It brings experience only if the player had bitten the creature.</summary>

@@ -6,6 +6,7 @@ public sealed class PlayerBrain : Component
     public Key jumpButtonCode = Key.Space;
     public Key attackButtonCode = Key.V;
     public Key pickDropButtonCode = Key.E;
+    public Key eatButtonCode = Key.R;
     public Key undoButtonCode = Key.Escape;
 
     private PlayerMove move = null!;
@@ -18,6 +19,7 @@ public sealed class PlayerBrain : Component
     private PlayerCommand moveCommand = null!;
     private PlayerCommand jumpCommand = null!;
     private PlayerCommand pickDropCommand = null!;
+    private PlayerCommand sleepCommand = null!;
     private PlayerCommand ruinCommand = null!;
     private PlayerCommand diggCommand = null!;
     private PlayerCommand teleportCommand = null!;
@@ -27,6 +29,9 @@ public sealed class PlayerBrain : Component
 
     /// <summary>A timed command has run out or was cut short.</summary>
     public event Action<PlayerCommand>? commandInterruptEvent;
+
+    public PlayerCommand EatCommand { get; private set; } = null!;
+    public PlayerCommand DrinkCommand { get; private set; } = null!;
 
     public bool IsCommandExecuting() => curCommand is { IsExecuting: true };
 
@@ -44,6 +49,9 @@ public sealed class PlayerBrain : Component
         moveCommand = new PlayerMoveCommand(move);
         jumpCommand = new PlayerJumpCommand(move);
         pickDropCommand = new PlayerPickDropCommand(Owner.Require<PlayerPicker>(), move);
+        EatCommand = new PlayerEatCommand(move, Owner.Require<PlayerPicker>(), Owner.Require<PlayerEater>());
+        DrinkCommand = new PlayerDrinkCommand(move, Owner.Require<PlayerEater>());
+        sleepCommand = new PlayerSleepCommand(move, Owner.Require<PlayerSleeper>());
         ruinCommand = new PlayerRuinCommand(move, Owner.Require<PlayerRuiner>());
         diggCommand = new PlayerDiggCommand(move, Owner.Require<PlayerDigger>());
         teleportCommand = new PlayerTeleportCommand(teleporter);
@@ -64,6 +72,8 @@ public sealed class PlayerBrain : Component
             ExecuteCommand(jumpCommand);
         if (Input.Consume(ref Input.isPickDropPressed) || WasPressed(pickDropButtonCode))
             ExecuteCommand(pickDropCommand);
+        if (Input.Consume(ref Input.isEatPressed) || WasPressed(eatButtonCode))
+            ExecuteCommand(EatCommand);
 
         if (Input.Consume(ref Input.isUpgradePressed))
             holeBuilder.TryUpgrade();
@@ -71,6 +81,10 @@ public sealed class PlayerBrain : Component
             nestBuilder.TryUpgrade();
         if (Input.Consume(ref Input.isNestRepairPressed))
             nestBuilder.TryRepair();
+        if ((Input.Consume(ref Input.isSleepPressed) || Input.isSleepAction) && ExecuteCommand(sleepCommand))
+            Input.isSleepAction = false;
+        if (Input.Consume(ref Input.isDrinkPressed))
+            ExecuteCommand(DrinkCommand);
 
         if (Input.Consume(ref Input.isSceneChangePressed))
             teleporter.TryChangeScene();

@@ -120,7 +120,6 @@ public sealed partial class PlayerEater
         if (food.SatietyPerEat != 0)
             SatietyChange(food.SatietyPerEat * MaxSatiety / 100);
 
-        food.SelfDestroy();
         OnItemEvent(ItemEventType.EAT, food);
         EatEvent?.Invoke();
         if (heap is not null)

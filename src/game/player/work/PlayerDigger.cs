@@ -54,6 +54,7 @@ public sealed class PlayerDigger : Component, ITriggerListener
 
     private void DiggSucces()
     {
+        Owner.Require<PlayerWarmBody>().ChangeHeat(warmDecValue);
         Managers.player.levelingData.ExpGain(expPerDigg);
     }
 }

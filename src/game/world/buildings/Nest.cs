@@ -34,11 +34,18 @@ public sealed class Nest : Building, IRepairableBuilding
     {
         base.Start();
         this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation);
+        this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += OnSleep);
     }
 
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
         if (previous.IsIn(Locations.Holes) != next.IsIn(Locations.Holes))
             CurDurability -= durabilityPerEnterExit;
+    }
+
+    private void OnSleep()
+    {
+        if (!Managers.player.IsPlayerOutside && CurUpgrade >= 0)
+            CurDurability -= durabilityPerSleep;
     }
 }

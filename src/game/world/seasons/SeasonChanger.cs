@@ -24,6 +24,8 @@ public sealed class SeasonChanger : Component
         season.isTimeChangeSeason = false;
     }
 
+    protected override void OnCreate() => this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += TryChangeSeason);
+
     protected override void Update()
     {
         SeasonManager season = Managers.season;
