@@ -10,12 +10,26 @@ public static class PlayerTemplate
 
     private static readonly ParticleStyle Glitter = new()
     {
-        Colour = 0xFFD45C, OtherColour = 0xFFF6D8, Count = 48, Size = 0.35f, Sparkle = 1, Life = 1.6f, Radius = 1, Speed = 2, Lift = 3,
+        Colour = 0xFFD45C,
+        OtherColour = 0xFFF6D8,
+        Count = 48,
+        Size = 0.35f,
+        Sparkle = 1,
+        Life = 1.6f,
+        Radius = 1,
+        Speed = 2,
+        Lift = 3,
     };
 
     private static readonly ParticleStyle Poison = new()
     {
-        Colour = 0x8FD14F, OtherColour = 0x9B5FC0, Size = 0.4f, Life = 1.5f, Radius = 0.8f, Drift = Vectors.Up * 1.4f, Flutter = 0.2f,
+        Colour = 0x8FD14F,
+        OtherColour = 0x9B5FC0,
+        Size = 0.4f,
+        Life = 1.5f,
+        Radius = 0.8f,
+        Drift = Vectors.Up * 1.4f,
+        Flutter = 0.2f,
     };
 
     public static Template For(Layout layout) => new(() =>

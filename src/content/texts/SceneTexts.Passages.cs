@@ -2,7 +2,7 @@ namespace Crumbhollow.Content;
 
 public static partial class SceneTexts
 {
-    private static TextTable Passages => new()
+    internal static TextTable Passages => new()
     {
         { "wayIntoHole", "Way home", "Вход в норку", "回家的洞口" },
         { "wayOutOfHole", "Way out", "Выход наружу", "出口" },

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Crumbhollow.Content;
 
 /// <summary>
-/// The texts that the scenes need beyond the main table. Each topic adds a private <see cref="TextTable"/> property to this
+/// The texts that the scenes need beyond the main table. Each topic adds an internal <see cref="TextTable"/> property to this
 /// class, in a file of its own.
 /// </summary>
 public static partial class SceneTexts
