@@ -45,6 +45,9 @@ public sealed class FamilyManager : SavedManager
     public int FoodForChild => makeChildConditions.conditions.First(condition => condition.type == BuildConditionType.Food).value;
     public ChildStage CurStage => childStages[childStageLvl];
     public int childStageLvl => childLevelingData.CurStage;
+    public float WifeLoveShare => curWifeLove / maxWifeLove;
+    public float ChildLoveShare => curChildLove / maxChildLove;
+    public float GrowthShare => childLevelingData.CurExp / CurStage.maxExp;
 
     /// <summary>Whether the family lives on the side that the player is on.</summary>
     public bool IsFamilyInHole

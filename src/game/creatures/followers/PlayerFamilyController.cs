@@ -72,11 +72,7 @@ public sealed class PlayerFamilyController : Component
 
     public bool TryMakeRuin() => CanMakeRuin() && ruiner.TryGetRuinItem() is { } item && curFollower!.TryRuin(item);
 
-    protected override void OnDestroy()
-    {
-        Family.childLevelingData.StageUpEvent -= OnChildStageUp;
-        Family.childLevelingData.ReleaseEvent -= Unsummon;
-    }
+    protected override void OnDestroy() => Family.childLevelingData.StageUpEvent -= OnChildStageUp;
 
     public void Init()
     {
@@ -86,7 +82,7 @@ public sealed class PlayerFamilyController : Component
         teleporter.ChangeLocationEvent += OnChangeLocation;
         teleporter.ChangeSceneEvent += (_, _) => Unsummon();
         Family.childLevelingData.StageUpEvent += OnChildStageUp;
-        Family.childLevelingData.ReleaseEvent += Unsummon;
+        Owner.Require<PlayerChildKeeper>().ChildReleaseEvent += Unsummon;
 
         wifeFollower.AddWifeLoveEvent += amount => OnAddLove(QuestEventType.AddWifeLove, amount);
         childFollower.AddChildLoveEvent += amount => OnAddLove(QuestEventType.AddChildLove, amount);

@@ -1,0 +1,63 @@
+namespace Nolbex;
+
+/// <summary>A picture, above the child, of what it wants.</summary>
+public abstract class NeedSign : Component
+{
+    /// <summary>Shown and hidden as a whole. It holds <see cref="needsImg"/>.</summary>
+    public required SceneObject needObj;
+
+    public required Image needsImg;
+    public required Func<ChildNeed, Sprite> needsSprites;
+
+    private ChildNeed pictured;
+
+    protected static int Stage => Managers.family.childStageLvl;
+
+    protected abstract bool IsNeedShown { get; }
+
+    // The bedroom and the follower each draw needs for the one child, so the record is watched instead of either.
+    protected override void LateUpdate()
+    {
+        needObj.IsActive = IsNeedShown;
+        if (needObj.IsActive && pictured != Managers.family.curChildNeed)
+            needsImg.Sprite = needsSprites(pictured = Managers.family.curChildNeed);
+    }
+}
+
+/// <summary>Above the baby: what it wants, and after each meal how much it has grown.</summary>
+public sealed class ChildStage1Panel : NeedSign
+{
+    private const float GrowthSeconds = 2;
+
+    public required UI_Bar growBar;
+
+    protected override bool IsNeedShown => Stage == ChildLevelingData.Baby && !growBar.Enabled;
+
+    protected override void OnEnable() => growBar.Enabled = false;
+
+    protected override void Start() => this.FollowPlayer<PlayerChildKeeper>(keeper =>
+    {
+        keeper.ChildStartEatEvent += () => growBar.SetValueInstant(Managers.family.GrowthShare);
+        keeper.ChildEndEatEvent += ShowGrowth;
+    });
+
+    private void ShowGrowth()
+    {
+        growBar.Enabled = Stage == ChildLevelingData.Baby && IsRunning;
+        growBar.SetValueSlowlyBackground(Managers.family.GrowthShare, () => growBar.Enabled = false, GrowthSeconds);
+    }
+}
+
+/// <summary>Above the child that walks with the player: its need while it learns, and a badge once it has grown up.</summary>
+public sealed class ChildGrowIcon : NeedSign
+{
+    public required SceneObject childIcon;
+
+    protected override bool IsNeedShown => Stage == ChildLevelingData.Pupil;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        childIcon.IsActive = Stage == ChildLevelingData.Adult;
+    }
+}
