@@ -7,7 +7,7 @@ public sealed partial class AIBrain
     private const float ArrivalDistance = 1;
 
     // A chase ends inside the reach of a bite, yet short of walking into the mouse.
-    private const float ClosingShare = 0.75f;
+    private const float ClosingShare = 0.85f;
 
     private Vector3 pursuitStartPos;
     private float attackCooldown;
