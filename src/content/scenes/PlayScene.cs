@@ -8,6 +8,7 @@ public sealed class PlayScene
     [
         Surroundings.Furnish,
         Passages.Furnish,
+        Wildlife.Furnish,
     ];
 
     private readonly List<GOVisibilityTrigger> zones;

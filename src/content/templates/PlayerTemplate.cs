@@ -47,14 +47,16 @@ public static class PlayerTemplate
         player.Add(new PlayerExplorer());
         player.Add(new PlayerHide());
         player.Add(new PlayerDamageTaker { healthPerLvlMultiplier = 0.04f, dieClip = new(Sounds.Death) });
-        player.Add(new PlayerDamageDealer());
-        player.Add(new PlayerAgressor());
+        AddFighting(player);
         AddCarrying(player, figure);
         AddNeeds(player, figure);
         player.Add(new PlayerHoleBuilder());
         player.Add(new PlayerNestBuilder());
         player.Add(new PlayerRuiner());
         player.Add(new PlayerDigger());
+        player.Add(new PlayerWifeKeeper());
+        player.Add(new PlayerChildKeeper());
+        Followers.AddTo(player);
         player.Add(new PlayerNameDetector());
         player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
 
@@ -83,9 +85,26 @@ public static class PlayerTemplate
         });
     }
 
+    private static void AddFighting(SceneObject player)
+    {
+        player.Add(new PlayerDamageDealer
+        {
+            damagePerLvlMultiplier = 1,
+            attackRange = 1.4f,
+            attackBoxSize = 1.7f,
+            attackTriggersNames = ["Attack"],
+            attackClips = [new(Sounds.Bite)],
+        });
+        player.Add(new PlayerAgressor { aggressionDuration = 4 });
+    }
+
+    /// <summary>Where a mouse holds things.</summary>
+    internal static SceneObject AddMouthSlot(this SceneObject mouse, MouseFigure figure) =>
+        mouse.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
+
     private static void AddCarrying(SceneObject player, MouseFigure figure)
     {
-        SceneObject slot = player.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
+        SceneObject slot = player.AddMouthSlot(figure);
         AudioSource voice = player.Require<AudioSource>();
         player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit) });
         player.Add(new PlayerSpecialCheeseUser

@@ -23,6 +23,9 @@ public static class Wildlife
                 habitats.Add(HabitatOf(haunt, area));
 
         AISpawner.AIBalance[] population = WildlifeTuning.Population(layout.IsForest);
+        // Sculpted now, behind the scenes, a creature's first appearance costs no frame.
+        foreach (Coat coat in population[0].aiList.SelectMany(entry => Species.Of(entry.type).Coats))
+            Task.Run(coat.NewBody);
         root.Add(new AISpawner
         {
             aiPrefabs = [.. population[0].aiList.Select(entry => new AISpawner.AIPrefab(entry.type, CreatureTemplate.Of(entry.type)))],

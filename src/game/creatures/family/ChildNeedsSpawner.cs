@@ -32,8 +32,6 @@ public sealed class ChildNeedsSpawner : Component
 
     private float changeCooldown;
 
-    public event Action? ChangeChildNeedEvent;
-
     public ChildNeed CurNeed => Managers.family.curChildNeed;
 
     public void ChangeNeed()
@@ -47,7 +45,6 @@ public sealed class ChildNeedsSpawner : Component
                 mask |= ChildNeed.KILL_SPIDER | ChildNeed.WATER;
             family.curChildNeed = Chance.Pick([.. EnumUtil.GetValues<ChildNeed>().Where(need => mask.HasFlag(need) && need != CurNeed)]);
         }
-        ChangeChildNeedEvent?.Invoke();
     }
 
     protected override void Start() => ChangeNeed();

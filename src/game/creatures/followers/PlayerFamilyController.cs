@@ -20,7 +20,6 @@ public sealed class PlayerFamilyController : Component
     public event Action? FollowerAddLoveEvent;
     public event Action<DamageTaker>? FollowerKillEnemyEvent;
     public event Action<DamageTaker>? FollowerHitEnemyEvent;
-    public event Action<Food>? FollowerEatEvent;
     public event Action? SummonEvent;
     public event Action? UnsummonEvent;
     public event Action? DrinkAbilityEvent;
@@ -58,11 +57,7 @@ public sealed class PlayerFamilyController : Component
 
     public bool CanMakeEat() => CanCall() && eater.HaveNotPoisonFood();
 
-    public void TryMakeEat()
-    {
-        if (CanMakeEat() && eater.GetFoodFromList() is { } food && curFollower!.TryEat(food))
-            FollowerEatEvent?.Invoke(food);
-    }
+    public bool TryMakeEat() => CanMakeEat() && eater.GetFoodFromList() is { } food && curFollower!.TryEat(food);
 
     public bool CanMakeDrink() => curFollower is not null && curFollower.CanDrink() && eater.HaveNearWater;
 

@@ -62,7 +62,7 @@ public sealed class EnemyHealthBar : Component, IInitializableUI, IWindowChild
         aggressor.AggressionChangeEvent += UpdateState;
         aggressor.ChangeAggroTargetEvent += UpdateState;
         aggressor.ChangeAggroTargetEvent += UpdateValue;
-        aggressor.Owner.Get<PlayerFamilyController>()?.FollowerHitEnemyEvent += _ => UpdateValue();
+        aggressor.Owner.Require<PlayerFamilyController>().FollowerHitEnemyEvent += _ => UpdateValue();
 
         void UpdateState()
         {

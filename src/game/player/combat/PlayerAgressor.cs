@@ -60,7 +60,7 @@ public sealed class PlayerAgressor : Component
         PlayerDamageDealer damageDealer = Owner.Require<PlayerDamageDealer>();
         damageDealer.HitEnemyEvent += OnHit;
         damageDealer.killEnemyEvent += OnKill;
-        Owner.Get<PlayerFamilyController>()?.FollowerKillEnemyEvent += OnKill;
+        Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnKill;
 
         DamageTaker damageTaker = Owner.Require<DamageTaker>();
         damageTaker.TakeAttackDamageEvent += OnTakeDamage;

@@ -68,7 +68,7 @@ public sealed class PlayerDamageDealer : Component, ILeveling
             OnDeath(myLastTarget);
     }
 
-    public void Init() => Owner.Get<PlayerFamilyController>()?.FollowerKillEnemyEvent += OnDeath;
+    public void Init() => Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnDeath;
 
     private void Bite(DamageTaker target)
     {

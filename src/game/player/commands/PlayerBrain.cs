@@ -14,12 +14,18 @@ public sealed class PlayerBrain : Component
     private PlayerTeleporter teleporter = null!;
     private PlayerHoleBuilder holeBuilder = null!;
     private PlayerNestBuilder nestBuilder = null!;
+    private PlayerWifeKeeper wifeKeeper = null!;
+    private PlayerFamilyController famContr = null!;
 
     private PlayerCommand attackCommand = null!;
     private PlayerCommand moveCommand = null!;
     private PlayerCommand jumpCommand = null!;
     private PlayerCommand pickDropCommand = null!;
     private PlayerCommand sleepCommand = null!;
+    private PlayerCommand getWifeCommand = null!;
+    private PlayerCommand giveGiftCommand = null!;
+    private PlayerCommand makeChildCommand = null!;
+    private PlayerCommand giveFoodCommand = null!;
     private PlayerCommand ruinCommand = null!;
     private PlayerCommand diggCommand = null!;
     private PlayerCommand teleportCommand = null!;
@@ -44,6 +50,8 @@ public sealed class PlayerBrain : Component
         teleporter = Owner.Require<PlayerTeleporter>();
         holeBuilder = Owner.Require<PlayerHoleBuilder>();
         nestBuilder = Owner.Require<PlayerNestBuilder>();
+        wifeKeeper = Owner.Require<PlayerWifeKeeper>();
+        famContr = Owner.Require<PlayerFamilyController>();
 
         attackCommand = new PlayerAttackCommand(Owner.Require<PlayerDamageDealer>(), move);
         moveCommand = new PlayerMoveCommand(move);
@@ -52,6 +60,10 @@ public sealed class PlayerBrain : Component
         EatCommand = new PlayerEatCommand(move, Owner.Require<PlayerPicker>(), Owner.Require<PlayerEater>());
         DrinkCommand = new PlayerDrinkCommand(move, Owner.Require<PlayerEater>());
         sleepCommand = new PlayerSleepCommand(move, Owner.Require<PlayerSleeper>());
+        getWifeCommand = new PlayerGetWifeCommand(move, wifeKeeper);
+        giveGiftCommand = new PlayerGiveGiftCommand(move, wifeKeeper, famContr);
+        makeChildCommand = new PlayerMakeChildCommand(move, Owner.Require<PlayerChildKeeper>());
+        giveFoodCommand = new PlayerGiveFoodCommand(move, Owner.Require<PlayerChildKeeper>());
         ruinCommand = new PlayerRuinCommand(move, Owner.Require<PlayerRuiner>());
         diggCommand = new PlayerDiggCommand(move, Owner.Require<PlayerDigger>());
         teleportCommand = new PlayerTeleportCommand(teleporter);
@@ -83,13 +95,36 @@ public sealed class PlayerBrain : Component
             nestBuilder.TryRepair();
         if ((Input.Consume(ref Input.isSleepPressed) || Input.isSleepAction) && ExecuteCommand(sleepCommand))
             Input.isSleepAction = false;
+        if (Input.Consume(ref Input.isGetWifePressed))
+            ExecuteCommand(getWifeCommand);
+        if (Input.Consume(ref Input.isSummonFamilyPressed))
+            wifeKeeper.TrySummonFamilyInHole();
+        if (Input.Consume(ref Input.isGiveGiftPressed))
+            ExecuteCommand(giveGiftCommand);
         if (Input.Consume(ref Input.isDrinkPressed))
             ExecuteCommand(DrinkCommand);
+
+        if (Input.Consume(ref Input.isMakeEatPressed))
+            famContr.TryMakeEat();
+        if (Input.Consume(ref Input.isMakeDrinkPressed))
+            famContr.TryMakeDrink();
+        if (Input.Consume(ref Input.isSummonWifePressed))
+            famContr.TrySummonWife();
+        if (Input.Consume(ref Input.isSummonChildPressed))
+            famContr.TrySummonChild();
+        if (Input.Consume(ref Input.isUnsummonPressed))
+            famContr.Unsummon();
+        if (Input.Consume(ref Input.isMakeChildPressed))
+            ExecuteCommand(makeChildCommand);
+        if (Input.Consume(ref Input.isGiveFoodPressed))
+            ExecuteCommand(giveFoodCommand);
 
         if (Input.Consume(ref Input.isSceneChangePressed))
             teleporter.TryChangeScene();
         if (Input.Consume(ref Input.isRuinPressed))
             ExecuteCommand(ruinCommand);
+        if (Input.Consume(ref Input.isMakeRuinPressed))
+            famContr.TryMakeRuin();
         if (Input.Consume(ref Input.isDiggPressed))
             ExecuteCommand(diggCommand);
 
