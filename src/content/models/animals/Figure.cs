@@ -36,7 +36,7 @@ public class Figure
 /// <summary>The figure of the player or of one of the family.</summary>
 public sealed class MouseFigure : Figure
 {
-    private static readonly Lazy<Mesh> haloMesh = new(() => Clothes.Ring(new(isCoarse: false), 0.27f, 0.04f, 0xFFF2A0).Glowing().ToMesh());
+    private static readonly Lazy<Mesh> haloMesh = new(() => Clothes.Ring(new(isCoarse: false), 0.27f, 0.04f, 0xFFE566).Glowing().ToMesh());
 
     internal MouseFigure(MouseRig rig, IReadOnlyList<Coat> coats, int firstCoat, float scale = 1)
         : this(rig, coats, firstCoat, scale, new("Mouth"), new("Above the head"))

@@ -10,12 +10,14 @@ internal sealed class ChildRig : MouseRig
         Dummy = Skeleton.Add(Head, Anatomy.Jaw);
         Nappy = Skeleton.Add(Rump, Anatomy.Hips);
         Satchel = Skeleton.Add(Rump, Anatomy.Hips);
+        Bundle = Skeleton.Add(Rump, Anatomy.Hips);
         Motions = [new("age", Age) { IsOverlay = true }, .. Motions];
     }
 
     public int Dummy { get; }
     public int Nappy { get; }
     public int Satchel { get; }
+    public int Bundle { get; }
 
     private void Age(Pose pose, Moment now)
     {
@@ -34,6 +36,7 @@ internal sealed class ChildRig : MouseRig
         pose.Grow(Dummy, outgrown);
         pose.Move(Dummy, new(0, 0, 0.015f * Wave(now.Clock * 2)));
         pose.Grow(Nappy, outgrown);
-        pose.Grow(Satchel, new(stage == Youth ? 0 : -1));
+        pose.Grow(Satchel, new(stage >= Youth ? 0 : -1));
+        pose.Grow(Bundle, new(stage >= Adult ? 0 : -1));
     }
 }

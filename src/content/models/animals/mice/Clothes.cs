@@ -6,7 +6,7 @@ namespace Crumbhollow.Content;
 internal static class Clothes
 {
     private static Colour Brass => 0xFFD24A;
-    private static Colour Steel => 0xC3CDD8;
+    private static Colour Steel => 0x9AA8BC;
     private static Colour Scarlet => 0xD5413A;
 
     public static void Goggles(BeastSculpture mouse)
@@ -24,7 +24,7 @@ internal static class Clothes
 
     public static void Flask(BeastSculpture mouse)
     {
-        Wrap(mouse, -0.3f, -0.16f, 0.025f, _ => 0x39505C, rows: 1);
+        Wrap(mouse, -0.32f, -0.18f, 0.025f, _ => 0x39505C, rows: 1, arc: 190);
         Surface flask = Shapes.Lathe(0x74E84E, mouse.Count(10), new(0, 0), new(0.2f, 0), new(0.22f, 0.06f), new(0.12f, 0.24f),
                 new(0.07f, 0.32f), new(0.07f, 0.42f), new(0.1f, 0.44f), new(0, 0.45f))
             .Paint(vertex => vertex.Position.Y < 0.3f ? vertex.Colour : 0xDDF4F2).Glowing(0.5f);
@@ -45,9 +45,9 @@ internal static class Clothes
 
     public static void Armour(BeastSculpture mouse)
     {
-        Wrap(mouse, -0.72f, 0.2f, 0.03f, share => share is 0 or 1 ? Brass : Scarlet, rows: 8, arc: 215);
+        Wrap(mouse, -0.74f, 0.2f, 0.045f, _ => Scarlet, rows: 8, arc: 215);
         foreach (float back in (float[])[-0.68f, -0.42f, -0.16f])
-            Wrap(mouse, back, back + 0.32f, 0.075f, share => share == 0 ? Brass : Steel * (1.08f - 0.3f * share), rows: 4, arc: 150, flare: 0.05f);
+            Wrap(mouse, back, back + 0.32f, 0.085f, share => share == 0 ? Steel * 1.3f : Steel * (1.1f - 0.4f * share), rows: 4, arc: 150, flare: 0.05f);
 
         int head = mouse.Rig.Head;
         Surface helm = Shapes.Lathe(Steel, mouse.Count(14), new(0.33f, 0), new(0.29f, 0.11f), new(0.17f, 0.21f), new(0.04f, 0.26f), new(0, 0.36f));
@@ -58,8 +58,8 @@ internal static class Clothes
 
     public static void Jumper(BeastSculpture mouse)
     {
-        const int Rows = 15;
-        Wrap(mouse, -0.5f, 0.42f, 0.035f, share => (int)MathF.Round(share * Rows) % 4 < 2 ? 0x3F8FC4 : 0xFFF3DC, Rows);
+        const int Rows = 17;
+        Wrap(mouse, -0.66f, 0.42f, 0.045f, share => (int)MathF.Round(share * Rows) % 4 < 2 ? 0x3F8FC4 : 0xFFF3DC, Rows);
         Collar(mouse, 0.07f, Scarlet);
         mouse.Bead(mouse.Rig.Chest, new(0, 0.32f, 0.62f), new(0.085f), Brass);
     }
@@ -68,7 +68,7 @@ internal static class Clothes
     public static void Kerchief(BeastSculpture mouse, Colour colour)
     {
         Collar(mouse, 0.055f, colour);
-        mouse.Surface.Append(Shapes.Sheet(6, 6, colour, (u, v) => OnTrunk(mouse, -0.45f + 0.72f * v, (u - 0.5f) * 150 * v, 0.035f))
+        mouse.Surface.Append(Shapes.Sheet(8, 10, colour, (u, v) => OnTrunk(mouse, -0.72f + v, (u - 0.5f) * 170 * MathF.Sqrt(v), 0.04f))
             .Skinned(vertex => mouse.Trunk.BonesAt(vertex.Position)));
     }
 
@@ -111,18 +111,25 @@ internal static class Clothes
     public static void ChildsThings(BeastSculpture mouse, ChildRig rig)
     {
         Colour blue = 0x7CC4F0;
+        mouse.Head.Stain(new(0, 0.9f, 1.02f), new(0, 1.16f, 0.82f), 0.075f, mouse.Pelt.Belly, 0.07f);
         mouse.Bead(rig.Dummy, new(0, 0.66f, 1.09f), new(0.13f, 0.085f, 0.035f), blue);
         mouse.Add(rig.Dummy, Ring(mouse, 0.06f, 0.018f, Brass), new(0, 0.61f, 1.15f), Rotations.Euler(60, 0, 0));
 
-        mouse.Add(rig.Nappy, Shapes.Lathe(Colour.White, mouse.Count(14), new(0, -0.47f), new(0.3f, -0.41f), new(0.53f, -0.2f), new(0.6f, 0),
-                new(0.62f, 0.05f), new(0.5f, 0.1f)).Paint(vertex => vertex.Position.Y < 0.02f ? vertex.Colour : blue).Scaled(new(1, 1, 0.88f)),
+        mouse.Add(rig.Nappy, Shapes.Lathe(Colour.White, mouse.Count(14), new(0, -0.47f), new(0.3f, -0.41f), new(0.55f, -0.2f), new(0.62f, 0),
+                new(0.64f, 0.05f), new(0.5f, 0.1f)).Paint(vertex => vertex.Position.Y < 0.02f ? vertex.Colour : blue).Scaled(new(1, 1, 0.88f)),
             new(0, 0.55f, -0.48f), Rotations.Euler(90, 0, 0));
 
-        Pair((_, side) => mouse.Add(rig.Satchel, Shapes.Block(new(0.16f, 0.3f, 0.36f), 0.06f, 0xE8892E)
-                .Append(Shapes.Block(new(0.19f, 0.15f, 0.38f), 0.06f, 0xC2621F), new(0, 0.1f, 0))
+        Pair((_, side) => mouse.Add(rig.Satchel, Shapes.Block(new(0.16f, 0.3f, 0.36f), 0.06f, 0x3FA6A0)
+                .Append(Shapes.Block(new(0.19f, 0.15f, 0.38f), 0.06f, 0x2A7C80), new(0, 0.1f, 0))
                 .Append(Shapes.Bead(new(0.035f), Brass, 5), new(0.1f * side, 0.03f, 0)),
-            new(0.5f * side, 0.8f, -0.36f), Rotations.Euler(0, 0, 28 * side)));
-        mouse.Add(rig.Satchel, Ring(mouse, 0.48f, 0.03f, 0xC2621F).Scaled(new(1, 2, 1)), new(0, 0.59f, -0.36f), Rotations.Euler(90, 0, 0));
+            new(0.54f * side, 0.8f, -0.36f), Rotations.Euler(0, 0, 28 * side)));
+        mouse.Add(rig.Satchel, Ring(mouse, 0.48f, 0.03f, 0x2A7C80).Scaled(new(1.1f, 2, 1)), new(0, 0.59f, -0.36f), Rotations.Euler(90, 0, 0));
+
+        // Grown up, it has its bundle packed.
+        Vector3 knot = new(0.5f, 1.5f, -0.85f);
+        mouse.Add(rig.Bundle, new Surface().Rod(new(0.54f, 0.85f, -0.3f), knot + new Vector3(0, 0.08f, -0.07f), 0.025f, 0x8A5A32));
+        mouse.Bead(rig.Bundle, knot - Vectors.Up * 0.2f, new(0.19f, 0.17f, 0.19f), Scarlet);
+        Bow(mouse, rig.Bundle, knot, 0.15f, Scarlet);
     }
 
     /// <summary>A hoop lying flat about the origin.</summary>

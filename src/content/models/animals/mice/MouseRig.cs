@@ -11,16 +11,16 @@ internal class MouseRig() : BeastRig(Joints)
         Hips = new(0, 0.52f, -0.4f),
         Chest = new(0, 0.52f, 0.05f),
         Neck = new(0, 0.72f, 0.38f),
-        Jaw = new(0, 0.68f, 0.72f),
-        Nose = new(0, 0.8f, 1.14f),
+        Jaw = new(0, 0.695f, 0.76f),
+        Nose = new(0, 0.81f, 1.155f),
         Eye = new(0.22f, 0.95f, 0.9f),
         Ear = new(0.25f, 1.1f, 0.48f),
         Foreleg = new(new(0.22f, 0.46f, 0.28f), new(0.25f, 0.26f, 0.24f), new(0.24f, 0.06f, 0.36f)),
-        HindLeg = new(new(0.33f, 0.46f, -0.44f), new(0.4f, 0.24f, -0.3f), new(0.38f, 0.06f, -0.46f)),
+        HindLeg = new(new(0.3f, 0.45f, -0.42f), new(0.35f, 0.26f, -0.3f), new(0.36f, 0.06f, -0.46f)),
         Tail =
         [
-            new(0, 0.42f, -0.8f), new(0, 0.32f, -1.1f), new(0, 0.3f, -1.4f), new(0, 0.4f, -1.68f),
-            new(0, 0.62f, -1.87f), new(0, 0.89f, -1.93f), new(0, 1.12f, -1.84f),
+            new(0, 0.46f, -0.8f), new(-0.03f, 0.36f, -1.1f), new(-0.04f, 0.33f, -1.4f), new(0.06f, 0.42f, -1.68f),
+            new(0.24f, 0.62f, -1.85f), new(0.36f, 0.88f, -1.9f), new(0.32f, 1.12f, -1.82f),
         ],
         HalfWidth = 0.52f,
     };
@@ -48,14 +48,14 @@ internal class MouseRig() : BeastRig(Joints)
     private void Jump(Pose pose, Moment now)
     {
         pose.Turn(Skeleton.Root, pitch: float.Lerp(-28, -10, now.Progress));
-        pose.Move(Skeleton.Root, new(0, 0.15f, 0.1f));
+        pose.Move(Skeleton.Root, new(0, 0.25f, 0.1f));
         pose.Grow(Hips, new(-0.07f, -0.07f, 0.14f));
         pose.Turn(Head, pitch: 6);
         MoveFeet(pose, Forelegs, new(0, 0.28f, 0.45f), -10);
         MoveFeet(pose, HindLegs, new(0, 0.06f, -0.45f), 115);
         FoldEars(pose, 0.8f);
         StraightenTail(pose, 0.75f);
-        pose.Turn(Tail[0], pitch: 12);
+        pose.Turn(Tail[0], pitch: 24);
     }
 
     private void Fall(Pose pose, Moment now)
@@ -87,7 +87,7 @@ internal class MouseRig() : BeastRig(Joints)
         pose.Turn(Head, pitch: 16 + 4 * chew, roll: 5 * Wave(now.Time * 0.9f));
         pose.Grow(Head, new(0.025f * chew, 0, 0));
         pose.Turn(Jaw, pitch: 12 + 12 * chew);
-        MoveFeet(pose, Forelegs, new(0.03f, 0.1f + 0.02f * chew, 0.02f), -50);
+        MoveFeet(pose, Forelegs, new(0.05f, 0.03f + 0.02f * chew, 0.12f), -50);
         Squint(pose, 0.35f);
         FoldEars(pose, 0.06f * chew - 0.2f);
     }

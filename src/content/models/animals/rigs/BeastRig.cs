@@ -59,7 +59,7 @@ internal partial class BeastRig : AnimalRig
         float strike = Strike(now);
         pose.Move(Hips, new Vector3(0, 0.06f, 0.34f) * strike);
         pose.Turn(Chest, pitch: -10 * strike);
-        pose.Turn(Head, pitch: 24 * strike - 38 * Gape(now));
+        pose.Turn(Head, pitch: 26 * strike - 28 * Gape(now));
         pose.Move(Head, new(0, 0, 0.1f * strike));
         pose.Turn(Jaw, pitch: 48 * Gape(now));
         MoveFeet(pose, Forelegs, new Vector3(0.05f, 0.22f, 0.55f) * strike, -30 * strike);

@@ -26,8 +26,8 @@ internal sealed class BeastSculpture(BeastRig rig, Pelt pelt, bool isCoarse) : S
     {
         (int upper, int lower, int foot) = pair[i];
         Vector3 hip = rig.Skeleton.Pivot(upper), knee = rig.Skeleton.Pivot(lower), ankle = rig.Skeleton.Pivot(foot);
-        Trunk.On(upper).Limb(hip, girth.X, Vector3.Lerp(hip, knee, 0.75f), (girth.X + girth.Y) / 2, pelt.Fur, 0.1f);
-        Limb(Curve(hip, knee, ankle), t => float.Lerp(girth.Y, girth.Z, Maths.SmoothStep(0.4f, 1, t)),
+        Trunk.On(upper).Limb(hip, girth.X, Vector3.Lerp(hip, knee, 0.85f), girth.Y * 1.1f, pelt.Fur, 0.1f);
+        Limb(Curve(hip, knee, ankle), t => float.Lerp(girth.Y * 0.85f, girth.Z, Maths.SmoothStep(0.4f, 1, t)),
             (t, _) => (stocking ?? pelt.Fur).Mixed(sock, Maths.Share(0.6f, 0.9f, t)),
             t => Along([upper, lower], (t - 0.35f) / 0.3f), rings: 6, sides: 8);
     });
@@ -54,21 +54,22 @@ internal sealed class BeastSculpture(BeastRig rig, Pelt pelt, bool isCoarse) : S
     {
         Vector2[] dish = [new(0, -0.36f), new(0.55f, -0.28f), new(0.88f, -0.1f), new(1, 0.1f), new(0.9f, 0.19f), new(0.77f, 0.08f),
             new(0.48f, -0.1f), new(0, -0.18f)];
-        Surface ear = Shapes.Lathe(outside, IsCoarse ? 8 : 18, dish).Change(vertex =>
+        Surface ear = Shapes.Lathe(outside, IsCoarse ? 8 : point > 0 ? 16 : 22, dish).Change(vertex =>
         {
             float radius = vertex.Position.OnMap().Length(), up = -vertex.Position.Z;
             float narrow = 1 - point * Maths.Share(-0.6f, 1, up) * MathF.Sqrt(1 - 0.3f * MathF.Max(up, 0));
+            float across = vertex.Position.X * narrow, depth = vertex.Position.Y * narrow + (0.12f + 0.7f * point) * across * across;
             return vertex with
             {
-                Position = new(vertex.Position.X * size.X * narrow, (up + 0.75f) * size.Y, vertex.Position.Y * size.X * narrow),
+                Position = new(across * size.X, (up + 0.75f) * size.Y, depth * size.X),
                 Colour = vertex.Normal.Y > 0 && radius < 0.8f
                     ? inside * (0.86f + 0.16f * radius + 0.06f * up)
-                    : outside.Mixed(inside, 0.3f * (1 - point) * Maths.Share(0.3f, 1, radius)),
+                    : outside.Mixed(pelt.Fur, (1 - point) * Maths.Share(0.6f, 1, radius) * 0.8f),
                 // Thin ears let the light through.
                 Glow = 0.12f,
             };
         });
-        Add(rig.Ears[i], ear.Smooth(), rig.Skeleton.Pivot(rig.Ears[i]), Rotations.Euler(-6, 20 * side, -splay * side));
+        Add(rig.Ears[i], ear.Smooth(), rig.Skeleton.Pivot(rig.Ears[i]), Rotations.Euler(-8, 26 * side, -splay * side));
     });
 
     /// <summary>Sets the eyes into the head, looking out from its <paramref name="centre"/>.</summary>
@@ -115,13 +116,13 @@ internal sealed class BeastSculpture(BeastRig rig, Pelt pelt, bool isCoarse) : S
     });
 
     /// <summary>Fur that stands on end along the spine, between two places on the trunk.</summary>
-    public void Hackles(float back, float front, int count, float length)
+    public void Hackles(float back, float front, int count, float length, Colour? colour = null)
     {
         for (int i = 0; i < count; i++)
         {
             Vector3 outward = new(0.25f * Noise.Hash(i), 1, 0);
             Vector3 root = Trunk.Exit(rig.Anatomy.Hips with { Z = float.Lerp(back, front, i / (count - 1f)) }, outward) - outward * 0.04f;
-            Spike(Trunk.BonesAt(root).Bone0, length * 0.36f, pelt.Back, root, root + (outward * 0.8f - Vectors.Forward * 0.8f) * length);
+            Spike(Trunk.BonesAt(root).Bone0, length * 0.36f, colour ?? pelt.Back, root, root + (outward * 0.8f - Vectors.Forward * 0.8f) * length);
         }
     }
 

@@ -64,17 +64,17 @@ internal class Sculpture(bool isCoarse)
     /// <param name="slit">The width of an upright pupil as a share of the eye's; without one the pupil is large and round.</param>
     public void Eye(int bone, Vector3 at, Quaternion gaze, Vector3 radii, Colour iris, float slit = 0)
     {
-        Vector2[] dome = [new(1, -0.6f), new(1, 0.1f), new(0.88f, 0.48f), new(0.68f, 0.73f), new(0.58f, 0.81f), new(0, 1)];
-        Surface ball = Shapes.Lathe(iris, Count(12), dome).Change(vertex => vertex with
+        Vector2[] dome = [new(1, -0.6f), new(1, 0.1f), new(0.9f, 0.44f), new(0.76f, 0.65f), new(0.66f, 0.75f), new(0, 1)];
+        Surface ball = Shapes.Lathe(iris, Count(16), dome).Change(vertex => vertex with
         {
-            Colour = vertex.Position.Y < 0.2f || (slit == 0 && vertex.Position.Y > 0.8f) ? Ink : iris.Mixed(Ink, -0.6f * vertex.Position.Z),
+            Colour = vertex.Position.Y < 0.2f || (slit == 0 && vertex.Position.Y > 0.7f) ? Ink : iris.Mixed(Ink, 0.1f - vertex.Position.Z),
             Glow = 0.45f,
         });
         Surface eye = new Surface().Append(ball, turn: Rotations.Euler(90, 0, 0));
         if (slit > 0)
             eye.Append(Shapes.Bead(new(slit, 0.82f, 0.5f), Ink, Count(9)), new(0, 0, 0.56f));
         if (!isCoarse)
-            eye.Append(Shapes.Bead(new(0.26f, 0.23f, 0.16f), Colour.White, 7).Glowing(), new(0.28f, 0.38f, 0.82f))
+            eye.Append(Shapes.Bead(new(0.26f, 0.23f, 0.16f), Colour.White, 8).Glowing(), new(0.28f, 0.38f, 0.82f))
                 .Append(Shapes.Bead(new(0.11f), Colour.White, 5).Glowing(), new(-0.32f, -0.3f, 0.84f));
         Add(bone, eye.Scaled(radii), at, gaze);
     }

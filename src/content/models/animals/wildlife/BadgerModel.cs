@@ -9,8 +9,8 @@ internal static class BadgerModel
 
     public static Coat[] Coats { get; } =
     [
-        Make(new(0x85868C, 0x2A272C, 0xF6F2E8, 0x3A3236, 0xE0A030)),
-        Make(new(0x8C8072, 0x2E2826, 0xF2EAD8, 0x3A3236, 0xE0A030)),
+        Make(new(0x76787F, 0x35323A, 0xF6F2E8, 0x3A3236, 0xE0A030)),
+        Make(new(0x80756A, 0x3A3230, 0xF2EAD8, 0x3A3236, 0xE0A030)),
     ];
 
     private static Coat Make(Pelt pelt) => Sculpture.ToCoat(isCoarse => Sculpt(new(Rig, pelt, isCoarse)), farFrom: 45);
@@ -46,9 +46,10 @@ internal static class BadgerModel
         badger.Nose(new(0.075f, 0.055f, 0.055f), Sculpture.Ink);
         badger.Jaw(new(0.11f, 0.055f, 0.24f), pelt.Belly * 0.85f);
         badger.Fangs(new(0.065f, 0.47f, 1.11f), 0.11f);
+        badger.Hackles(0.05f, 0.4f, count: 4, length: 0.17f, pelt.Fur * 1.2f);
         badger.Add(badger.Trunk, 0.075f);
         badger.Add(badger.Head, 0.034f);
-        badger.Surface.Mottle(0.09f, 0.05f);
+        badger.Surface.Mottle(0.09f, 0.07f);
         return badger;
     }
 

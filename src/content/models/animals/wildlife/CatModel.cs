@@ -9,7 +9,7 @@ internal static class CatModel
 
     public static Coat[] Coats { get; } =
     [
-        Make(new(0x62646F, 0x2A2932, 0xDAD6D0, 0xD98E92, 0xD8F03C)),
+        Make(new(0x767986, 0x30303A, 0xDAD6D0, 0xD98E92, 0xD8F03C)),
         Make(new(0xD98A3C, 0x94481C, 0xF8E8CE, 0xE59A94, 0x9CF04A)),
     ];
 
@@ -34,10 +34,10 @@ internal static class CatModel
             cat.Trunk.Stain(new(0, 1.25f, z), new(0, 1.25f, z), 0.52f, pelt.Back, 0.02f, new(1.1f, 1, 0.11f));
         cat.Trunk.Stain(new(0, 0.55f, -0.2f), new(0, 0.78f, 0.62f), 0.19f, pelt.Belly, 0.1f);
         cat.Legs(Rig.Forelegs, new(0.15f, 0.105f, 0.08f), pelt.Belly);
-        cat.Legs(Rig.HindLegs, new(0.22f, 0.115f, 0.075f), pelt.Belly);
+        cat.Legs(Rig.HindLegs, new(0.23f, 0.125f, 0.07f), pelt.Belly);
         cat.Paws(Rig.Forelegs, new(0.115f, 0.075f, 0.13f), pelt.Belly, clawLength: 0.13f);
         cat.Paws(Rig.HindLegs, new(0.105f, 0.07f, 0.14f), pelt.Belly);
-        cat.Tail(t => 0.08f * MathF.Sqrt(1 - MathF.Pow(t, 24)), (t, _) => pelt.Fur.Mixed(pelt.Back, 0.5f + 1.5f * MathF.Cos(t * 5 * MathF.Tau)),
+        cat.Tail(t => 0.085f * MathF.Sqrt(1 - MathF.Pow(t, 14)), (t, _) => pelt.Fur.Mixed(pelt.Back, 0.5f + 1.5f * MathF.Cos(t * 5 * MathF.Tau)),
             rings: 30, sides: 8);
     }
 
@@ -77,7 +77,7 @@ internal static class CatModel
         Nose = new(0, 1.11f, 1.085f),
         Eye = new(0.145f, 1.21f, 1),
         Ear = new(0.19f, 1.34f, 0.72f),
-        Foreleg = new(new(0.19f, 0.92f, 0.3f), new(0.2f, 0.5f, 0.2f), new(0.17f, 0.07f, 0.32f)),
+        Foreleg = new(new(0.19f, 0.92f, 0.3f), new(0.2f, 0.5f, 0.22f), new(0.17f, 0.07f, 0.3f)),
         HindLeg = new(new(0.18f, 0.92f, -0.62f), new(0.22f, 0.52f, -0.48f), new(0.2f, 0.07f, -0.7f)),
         Tail =
         [

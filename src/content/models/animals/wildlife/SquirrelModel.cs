@@ -10,7 +10,7 @@ internal static class SquirrelModel
 
     public static Coat[] Coats { get; } =
     [
-        Make(new(0xDB7430, 0xAE4C1E, 0xFDF0DA, 0xE9AE90, 0x6B3A1E)),
+        Make(new(0xCC7238, 0x9E4A24, 0xFDF0DA, 0xE9AE90, 0x6B3A1E)),
         Make(new(0xB4602F, 0x763A22, 0xF6E6CC, 0xDDA288, 0x6B3A1E)),
     ];
 
@@ -25,7 +25,7 @@ internal static class SquirrelModel
             .Stain(new(0, 1.05f, -0.45f), new(0, 1, 0.2f), 0.22f, pelt.Back, 0.3f)
             .Stain(new(0, 0.12f, -0.25f), new(0, 0.46f, 0.56f), 0.23f, pelt.Belly, 0.1f);
         squirrel.Legs(Rig.Forelegs, new(0.11f, 0.075f, 0.05f), pelt.Fur);
-        squirrel.Legs(Rig.HindLegs, new(0.24f, 0.11f, 0.055f), pelt.Fur);
+        squirrel.Legs(Rig.HindLegs, new(0.25f, 0.13f, 0.055f), pelt.Fur);
         squirrel.Paws(Rig.Forelegs, new(0.065f, 0.045f, 0.085f), pelt.Back);
         squirrel.Paws(Rig.HindLegs, new(0.085f, 0.05f, 0.2f), pelt.Back);
         Brush(squirrel);
@@ -46,7 +46,7 @@ internal static class SquirrelModel
         squirrel.Eyes(skull, new(0.075f, 0.085f, 0.05f));
         squirrel.Nose(new(0.045f, 0.035f, 0.035f), 0x4A2C24);
         squirrel.Jaw(new(0.09f, 0.05f, 0.15f), pelt.Belly);
-        squirrel.Incisors(new(0, 0.72f, 0.92f), 0.06f, Sculpture.Ivory);
+        squirrel.Incisors(new(0, 0.73f, 0.92f), 0.048f, Sculpture.Ivory);
         squirrel.Whiskers(new(0.08f, 0.83f, 0.9f), 0.34f, 0x4A2C24);
         squirrel.Add(squirrel.Trunk, 0.078f);
         squirrel.Add(squirrel.Head, 0.048f);
@@ -55,20 +55,24 @@ internal static class SquirrelModel
 
     private static void Brush(BeastSculpture squirrel)
     {
-        const int Locks = 22;
+        const int Locks = 26;
         Pelt pelt = squirrel.Pelt;
+        static float Girth(float t) => (0.1f + 0.23f * Maths.SmoothStep(0, 0.6f, t)) * MathF.Sqrt(1 - MathF.Pow(t, 5));
+        Colour Fur(float t) => pelt.Back.Mixed(pelt.Fur, t * 2).Mixed(pelt.Belly, Maths.Share(0.7f, 1.25f, t));
+        squirrel.Tail(Girth, (t, _) => Fur(t), rings: 20, sides: 12);
+
         Func<float, Vector3> spine = Sculpture.Curve(Rig.Anatomy.Tail);
-        var brush = new Clay { JointWidth = 0.5f };
-        for (int i = 0; i < Locks; i++)
+        for (int i = 0; i < Locks && !squirrel.IsCoarse; i++)
         {
-            float t = i / (float)Locks, girth = 0.08f + 0.2f * MathF.Sin(MathF.PI * MathF.Pow(t, 1.15f) * 0.92f);
-            Vector3 at = spine(t), ahead = (spine(t + 0.04f) - at).Normalized();
-            Vector3 outward = Rotations.About(ahead, i * 137).Turn(Vectors.Right);
-            brush.On(Rig.Tail[i * Rig.Tail.Length / Locks])
-                .Ball(at, girth, pelt.Back.Mixed(pelt.Fur, t * 2), 0.06f)
-                .Limb(at + outward * girth * 0.4f, girth * 0.6f, at + (outward * 1.1f + ahead) * girth, 0.04f, pelt.Fur.Mixed(pelt.Belly, t * 0.45f), 0.04f);
+            float t = 0.15f + 0.66f * i / Locks;
+            Vector3 outward = Rotations.About(spine(t + 0.2f) - spine(t), i * 137).Turn(Vectors.Right);
+            Vector3 Lock(float further, float lift) => spine(t + further) + outward * Girth(t + further) * lift;
+            Surface hair = Shapes.Tube(Sculpture.Curve(Lock(0, 0.35f), Lock(0.1f, 0.7f), Lock(0.2f, 1.3f)),
+                along => Girth(t) * 0.55f * (1 - along * along), Fur(t + 0.25f) * 1.05f, rings: 4, sides: 5);
+            // Lit much as the tail beneath it is, a lock looks soft rather than scaly.
+            squirrel.Add(Rig.Tail[(int)((t + 0.1f) * Rig.Tail.Length)],
+                hair.Change(vertex => vertex with { Normal = (vertex.Normal * 0.3f + outward).Normalized() }));
         }
-        squirrel.Add(brush, 0.075f);
     }
 
     private sealed class SquirrelRig() : BeastRig(new()
