@@ -26,10 +26,13 @@ public sealed class LoadSaveManager : Component
     /// <summary>The units as they were last read or written.</summary>
     public JObject? GetData() => dataTemp;
 
-    public void SaveMain()
+    /// <returns>Whether the save was written.</returns>
+    public bool SaveMain()
     {
-        if (TrySave())
+        bool isSaved = TrySave();
+        if (isSaved)
             Log.Info("Save (MainFile)");
+        return isSaved;
     }
 
     /// <summary>Writes the same entry as <see cref="SaveMain"/>; it is the preference store that keeps the previous file.</summary>

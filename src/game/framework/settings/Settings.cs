@@ -68,3 +68,35 @@ public sealed class LanguageSetting : Component
         ChangeLanguage(IsSystemRussian ? SystemLanguage.Russian : SystemLanguage.English);
     }
 }
+
+public sealed class UISizeSetting : Component
+{
+    public required ScreenCanvas canvasScaler;
+
+    // The more units that have to fit on the screen, the smaller the interface is drawn.
+    public Vector2 minResolution;
+    public Vector2 maxResolution;
+
+    public void ChangeUISize(float size)
+    {
+        Managers.settings.curUISize = size;
+        canvasScaler.ReferenceResolution = Vector2.Lerp(minResolution, maxResolution, Maths.Clamp01(size));
+    }
+
+    protected override void OnCreate() => ChangeUISize(Managers.settings.curUISize);
+}
+
+public sealed class GrassSetting : Component
+{
+    public float minDetailDensity = 0.1f;
+    public float maxDetailDensity = 0.5f;
+
+    public void ChangeGrass(float grass)
+    {
+        Managers.settings.curGrass = grass;
+        Terrain.Active?.DetailDensity = grass < 0.1f ? 0 : Maths.Lerp(minDetailDensity, maxDetailDensity, grass);
+    }
+
+    // Each play scene has a terrain of its own, and a player.
+    protected override void OnCreate() => this.FollowPlayer(_ => ChangeGrass(Managers.settings.curGrass));
+}

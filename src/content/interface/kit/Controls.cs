@@ -1,0 +1,65 @@
+namespace Crumbhollow.Content;
+
+/// <summary>Builds the parts of the interface that are pressed. A button's object bears its name, by which tests find it.</summary>
+public static class Controls
+{
+    public static Button RoundButton(this SceneObject parent, string name, Sprite icon, At at, Colour? colour = null)
+    {
+        SceneObject disc = parent.Badge(icon, at).Owner.Parent!;
+        disc.Name = name;
+        disc.Require<Image>().Colour = colour ?? Theme.Cream;
+        return disc.Add(new Button());
+    }
+
+    /// <param name="key">The key of its words; without one it shows the icon alone, or whatever is added to it.</param>
+    public static Button TextButton(this SceneObject parent, string name, string? key, At at, Sprite? icon = null, Colour? colour = null)
+    {
+        float height = at.Extent.Y;
+        SceneObject plate = parent.Panel(name, at, colour ?? Theme.Honey);
+        if (icon is not null)
+            plate.Icon(icon, key is null ? At.Centre(0, 2, height * 0.66f) : At.Left(height * 0.24f, 2, height * 0.62f));
+        if (key is not null)
+            plate.Text(key, At.Fill(icon is null ? 12 : height * 0.92f, 3, 12, 7), Theme.Strong.Sized(MathF.Max(20, height * 0.4f)));
+        return plate.Add(new Button());
+    }
+
+    public static Button OnClick(this Button button, Action action)
+    {
+        button.ClickEvent += action;
+        return button;
+    }
+
+    /// <summary>The image of a button's icon.</summary>
+    public static Image Face(this Button button) => button.Owner.Children[0].Require<Image>();
+
+    /// <summary>Shows on a round button the key that does the same.</summary>
+    public static Button KeyHint(this Button button, string key)
+    {
+        SceneObject cap = button.Owner.Put("Key", new Image(Theme.Well) { Colour = Theme.Ink }, At.Bottom(0, -7, 14 + 9 * key.Length, 22)).Owner;
+        cap.Label(At.Fill(), new(14, Theme.Cream, Weight: 0.03f), key);
+        return button;
+    }
+
+    /// <summary>Writes under a round button what it is for.</summary>
+    public static Button Caption(this Button button, string key)
+    {
+        button.Owner.Text(key, At.Bottom(0, -25, button.Widget.Size.X + 20, 24), Theme.Outlined.Sized(17));
+        return button;
+    }
+
+    /// <summary>Puts a small second icon on a round button, for who does the thing or what with.</summary>
+    public static Button Mark(this Button button, Sprite icon)
+    {
+        button.Owner.Badge(icon, At.Share(0.58f, 0.58f, 1.1f, 1.1f));
+        return button;
+    }
+
+    public static Slider Slider(this SceneObject parent, string name, At at)
+    {
+        float height = at.Extent.Y;
+        SceneObject root = parent.Group(name, at);
+        SceneObject track = root.Put("Track", new Image(Theme.Capsule) { Colour = 0x8C7660 }, At.Fill(height / 2, 10, height / 2, 10)).Owner;
+        Image fill = track.Put("Fill", new Image(Theme.Jelly) { Colour = Theme.Leaf }, At.Fill(3));
+        return root.Add(new Slider(track.Put("Knob", new Image(Theme.Disc) { Colour = Theme.Honey }, At.Size(height)), fill));
+    }
+}

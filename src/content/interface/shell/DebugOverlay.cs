@@ -1,0 +1,29 @@
+namespace Crumbhollow.Content;
+
+/// <summary>What developers see on top of the game: the frame rate, the log, and buttons that cheat.</summary>
+internal static class DebugOverlay
+{
+    public static void Add(GameInterface ui)
+    {
+        SceneObject tools = ui.Root.Row("Debug", Flow.Right, At.Bottom(0, 0, 700, 30), spacing: 4, alignment: 0.5f);
+        Button Tool(string name, float width = 84)
+        {
+            Button button = tools.TextButton(name, null, At.Size(width, 30), colour: Theme.Sand);
+            button.Owner.Label(At.Fill(6, 0, 6, 4), Theme.Small.Sized(14), name);
+            return button;
+        }
+
+        tools.Add(new DG_FPS { fps_text = tools.Label(At.Size(60, 30), Theme.Outlined.Sized(18)) });
+        Tool("Pause").OnClick(tools.Add(new PauseButton()).Pause);
+
+        Button open = Tool("Log", width: 170);
+        SceneObject log = ui.Root.Panel("Log", At.Fill(30, 30, 30, 36)).Hidden();
+        Label lines = log.Label(At.Fill(20), Theme.Small with { Size = 15, Alignment = Vector2.Zero });
+        tools.Add(new LogPanel { logText = lines, logPreviewText = open.Owner.GetBelow<Label>()! });
+        LogOpenButton swap = tools.Add(new LogOpenButton { logPanel = log, openButton = open.Owner });
+        open.OnClick(swap.Open);
+        log.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 56)).OnClick(swap.Close);
+
+        tools.Add(new TestUI { window = ui.GameWindow });
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Nolbex;
+
+/// <summary>Shows the latest log messages, apart from warnings and assertions.</summary>
+public sealed class LogPanel : Component
+{
+    public int maxRows = 20;
+    public required Label logText;
+    public required Label logPreviewText;
+
+    private readonly Queue<string> logRows = [];
+
+    protected override void OnCreate() => Log.MessageEvent += Show;
+
+    protected override void OnDestroy() => Log.MessageEvent -= Show;
+
+    private void Show(LogEntry entry)
+    {
+        if (entry.Type is LogType.Warning or LogType.Assert)
+            return;
+        logPreviewText.Text = string.Create(CultureInfo.InvariantCulture, $"{entry.Type} [{App.LocalTime:HH:mm:ss}]");
+        if (logRows.Count + 1 >= maxRows)
+            logRows.Dequeue();
+        logRows.Enqueue($"{logPreviewText.Text} {entry.Message}{(entry.Type == LogType.Log ? " " : $" | {entry.StackTrace}")}\n");
+        logText.Text = string.Concat(logRows);
+    }
+}
+
+/// <summary>Swaps the log panel with the button that opens it.</summary>
+public sealed class LogOpenButton : Component
+{
+    public required SceneObject logPanel;
+    public required SceneObject openButton;
+
+    public void Open() => (logPanel.IsActive, openButton.IsActive) = (true, false);
+
+    public void Close() => (logPanel.IsActive, openButton.IsActive) = (false, true);
+}
+
+/// <summary>Shows the frame rate once in each second of game time.</summary>
+public sealed class DG_FPS : Component
+{
+    public required Label fps_text;
+
+    private float deltaTime;
+    private float cooldown;
+
+    protected override void Update()
+    {
+        deltaTime += (Time.Delta - deltaTime) * 0.1f;
+        cooldown -= Time.Delta;
+        if (cooldown > 0 || deltaTime == 0)
+            return;
+        fps_text.Text = (1 / deltaTime).ToString("0.0", CultureInfo.InvariantCulture);
+        cooldown = 1;
+    }
+}
+
+/// <summary>Opens a window at J and closes it at H.</summary>
+public sealed class TestUI : Component
+{
+    public required Window window;
+
+    protected override void Update()
+    {
+        if (Devices.WasPressed(Key.J))
+            window.Open();
+        if (Devices.WasPressed(Key.H))
+            window.BackClose(false);
+    }
+}

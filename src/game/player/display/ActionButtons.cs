@@ -1,0 +1,6 @@
+namespace Nolbex;
+
+public sealed class JumpButton : Component
+{
+    public void Jump() => Input.isJumpPressed = true;
+}

@@ -1,0 +1,20 @@
+namespace Nolbex;
+
+/// <summary>A button that appears only while its action is possible. Its object's first child is the part that is seen.</summary>
+public abstract class SpecialButton : Component
+{
+    /// <summary>Shows or hides the button where it is.</summary>
+    protected bool IsShown
+    {
+        get => Owner.Children[0].IsActive;
+        set => Owner.Children[0].IsActive = value;
+    }
+
+    /// <summary>Shows the button as the last in its row, which is where the newest offer goes; or hides it.</summary>
+    protected void Offer(bool isPossible)
+    {
+        if (isPossible)
+            Owner.MoveToEnd();
+        IsShown = isPossible;
+    }
+}
