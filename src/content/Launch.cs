@@ -10,8 +10,16 @@ public static class Launch
     /// <summary>Every scene, in the scene order.</summary>
     public static IReadOnlyList<SceneDefinition> SceneOrder(LaunchOptions options) =>
     [
-        new("Start", scene => scene.Add("Camera").Add(new Camera())),
-        new("Menu", scene => scene.Add(ManagersObject.Build(options))),
+        new("Start", scene =>
+        {
+            scene.Add("Camera").Add(new Camera());
+            StartScreen.Add(scene);
+        }),
+        new(PlayButton.MenuScene, scene =>
+        {
+            scene.Add("Camera").Add(new Camera());
+            scene.Add(ManagersObject.Build(options));
+        }),
     ];
 
     public static Run Game(IHost host, LaunchOptions options)

@@ -37,6 +37,7 @@ internal static class ManagersObject
         Child(new AIManager { aggroRanges = AggressionTuning.Bands });
         if (options.IsDebug)
             Child(new TestMan3());
+        GameInterface.Add(root, options);
         return root;
     }
 }

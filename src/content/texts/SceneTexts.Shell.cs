@@ -2,7 +2,7 @@ namespace Crumbhollow.Content;
 
 public static partial class SceneTexts
 {
-    private static TextTable Shell => new()
+    internal static TextTable Shell => new()
     {
         { "playTxt", "Play", "Играть", "开始游戏" },
         { "quitTxt", "Quit", "Выйти", "退出" },
