@@ -16,7 +16,8 @@ public sealed class TextTable : Dictionary<string, LocaleValue>
 public static partial class Locale
 {
     /// <summary>The main table.</summary>
-    public static IReadOnlyDictionary<string, LocaleValue> db { get; } = new TextTable();
+    public static IReadOnlyDictionary<string, LocaleValue> db { get; } =
+        new TextTable(Labels, Quests, Skins, Buildings, HelpPages, Names, Messages, Advice);
 
     /// <summary>The scenes' own texts, looked up after <see cref="db"/>.</summary>
     public static IReadOnlyDictionary<string, LocaleValue> SceneTexts { get; private set; } = new TextTable();
