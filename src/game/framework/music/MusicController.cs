@@ -27,9 +27,9 @@ public abstract class MusicController : Component
 
     private void OnAggressionChange(PlayerAgressor aggressor)
     {
-        if (aggressor.IsAggro == isAggro)
+        if (aggressor.IsAggro() == isAggro)
             return;
-        isAggro = aggressor.IsAggro;
+        isAggro = aggressor.IsAggro();
         FadeMelody();
     }
 }
