@@ -15,6 +15,8 @@ public sealed class GameInterface
     /// <summary>In the order in which they are drawn and set up.</summary>
     private static readonly Action<GameInterface>[] topics =
     [
+        StatusDisplay.Add,
+        ActionControls.Add,
         SettingsWindow.Add,
         LoadingScreen.Add,
     ];
@@ -55,6 +57,7 @@ public sealed class GameInterface
         if (options.IsDebug)
             DebugOverlay.Add(ui);
         ExceptionWindow.Add(ui);
+        ui.Root.Add(new Autosaver { canvas = ui.Root });
         ui.Root.Add(new UIInitializer { menuWindow = ui.Menu.Window });
     }
 

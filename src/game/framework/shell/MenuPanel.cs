@@ -14,7 +14,12 @@ public sealed class MenuPanel : Component, IInitializableUI, IWindowChild
         Managers.player.levelingData.LvlUpEvent += Refresh;
     }
 
-    public void WindowChangeState(bool enabled) => Refresh();
+    public void WindowChangeState(bool enabled)
+    {
+        // Before the first play scene there is no game to hold still, and the glade behind the menu should live.
+        Owner.GetAbove<Window>()!.PauseTimeWhileOpen = Scenes.Active.Name != PlayButton.MenuScene;
+        Refresh();
+    }
 
     private void Refresh()
     {

@@ -17,4 +17,11 @@ public abstract class SpecialButton : Component
             Owner.MoveToEnd();
         IsShown = isPossible;
     }
+
+    /// <summary>Offers the button if its action is possible now, and gives a handler that looks again.</summary>
+    protected Action OfferWhile(Func<bool> isPossible)
+    {
+        Offer(isPossible());
+        return () => Offer(isPossible());
+    }
 }

@@ -1,0 +1,65 @@
+namespace Crumbhollow.Content;
+
+/// <summary>The buttons by which the mouse acts, round the jump button and along the bottom of the screen.</summary>
+internal static class ActionControls
+{
+    public static void Add(GameInterface ui)
+    {
+        AddCluster(ui.Hud.Cluster);
+        AddOffers(ui.Hud);
+        AddSceneChange(ui);
+    }
+
+    private static void AddCluster(SceneObject cluster)
+    {
+        Button attack = cluster.RoundButton("Attack", Icons.Bite, At.BottomRight(136, 0, 90)).KeyHint("V");
+        attack.PressEvent += attack.Owner.Add(new AttackButton()).Attack;
+
+        Button pick = cluster.RoundButton("Pick", Icons.Pick, At.BottomRight(108, 104, 90)).KeyHint("E");
+        pick.OnClick(pick.Owner.Add(new PickDropButton { buttonImage = pick.Face(), pickSprite = Icons.Pick, dropSprite = Icons.PutDown }).PickDrop);
+
+        Button eat = cluster.RoundButton("Eat", Icons.Eat, At.BottomRight(4, 138, 90)).KeyHint("R");
+        eat.OnClick(eat.Owner.Add(new EatButton()).Eat);
+    }
+
+    private static void AddOffers(Hud hud)
+    {
+        (DrinkButton drink, DiggButton dig, RuinButton gnaw, SleepButton sleep) = (new(), new(), new(), new());
+        hud.AddAction(sleep, Icons.Sleep, sleep.Sleep);
+        hud.AddAction(drink, Icons.Drink, drink.Drink);
+        hud.AddAction(dig, Icons.Dig, dig.Digg);
+        hud.AddAction(gnaw, Icons.Gnaw, gnaw.Ruin);
+
+        SceneObject card = hud.Notices.Panel("Busy", At.Size(280, 72));
+        PausePanel busy = card.Add(new PausePanel
+        {
+            text = card.Label(At.Top(0, 6, 240, 30), Theme.Strong),
+            bar = card.Bar("Progress", Theme.Leaf, At.Bottom(0, 14, 244, 20)),
+            eatString = new("eatingTxt"),
+            drinkString = new("drinkingTxt"),
+        });
+        card.Add(new Button()).OnClick(busy.UndoContiniousAction);
+        hud.AddAction(new CancelButton(), Icons.Cross, busy.UndoContiniousAction).KeyHint("Esc");
+    }
+
+    private static void AddSceneChange(GameInterface ui)
+    {
+        SceneObject group = ui.Hud.JumpPlace.AddChild("Scene change");
+        Button button = group.RoundButton("Change scene", Icons.Next, At.Size(120), Theme.Honey);
+        button.Owner.PopsIn();
+        button.Face().Enabled = false;
+        SceneObject Side(Sprite icon, string key)
+        {
+            SceneObject side = button.Owner.Icon(icon, At.Centre(0, 10, 72)).Owner;
+            side.Text(key, At.Bottom(0, -30, 124, 28), Theme.Outlined.Sized(21));
+            return side;
+        }
+        button.OnClick(group.Add(new SceneChangeGroup
+        {
+            UISound = ui.Sound,
+            forestImg = Side(Icons.Forest, "sceneForestNameTxt"),
+            houseImg = Side(Icons.Cottage, "sceneCottageNameTxt"),
+            jumpButtonGO = ui.Hud.Jump,
+        }).SceneChange);
+    }
+}
