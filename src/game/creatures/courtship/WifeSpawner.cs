@@ -3,10 +3,17 @@ namespace Nolbex;
 /// <summary>Shows the candidates below it for as long as the player may marry.</summary>
 public sealed class WifeSpawner : Component
 {
-    public event Action? ChangeWifeStateEvent;
-
     public List<WildWife> WildWifes => field ??= Owner.GetAllBelow<WildWife>(includeInactive: true);
     public bool isWifesActive { get; private set; }
+
+    public WildWife? NearestTo(SceneObject player)
+    {
+        WildWife? nearest = null;
+        foreach (WildWife candidate in WildWifes)
+            if (nearest is null || player.DistanceTo(candidate.Owner) < player.DistanceTo(nearest.Owner))
+                nearest = candidate;
+        return nearest;
+    }
 
     protected override void Start()
     {
@@ -22,7 +29,6 @@ public sealed class WifeSpawner : Component
         isWifesActive = Managers.family.CanHaveWife;
         foreach (WildWife candidate in WildWifes)
             candidate.Owner.IsActive = isWifesActive;
-        ChangeWifeStateEvent?.Invoke();
     }
 }
 
