@@ -18,6 +18,8 @@ public sealed class GameInterface
         StatusDisplay.Add,
         ActionControls.Add,
         SettingsWindow.Add,
+        CombatWidgets.Add,
+        EventWindow.Add,
         LoadingScreen.Add,
     ];
 
