@@ -15,7 +15,7 @@ public sealed class PotentialWifeIcon : Component, IInitializableUI
     {
         img.Enabled = false;
         if (wifeSpawner is not { IsAlive: true, isWifesActive: true }
-            || Managers.player is not { curLocation: LocationType.Forest, playerGO: { } player }
+            || Managers.player is not { CurLocation: LocationType.Forest, playerGO: { } player }
             || wifeSpawner.NearestTo(player) is not { } candidate
             || Camera.Main is not { } camera)
             return;
