@@ -23,6 +23,14 @@ internal static class Verdict
         Console.WriteLine(JsonSerializer.Serialize(findings, style));
         return isPassed ? 0 : 1;
     }
+
+    /// <summary>Prints each different exception once, and counts them all.</summary>
+    public static int Tell(List<LogEntry> exceptions)
+    {
+        foreach (LogEntry exception in exceptions.Distinct())
+            Console.WriteLine($"{exception.Message}\n{exception.StackTrace}");
+        return exceptions.Count;
+    }
 }
 
 internal static class Discovery
