@@ -18,7 +18,7 @@ public sealed class PlayScene
         Scene = scene;
         Layout = layout;
         scene.Atmosphere = layout.Daylight with { };
-        scene.Add(layout.Ground.Build());
+        scene.Add(layout.Ground.Build()).Add(new Landscape(layout));
         var visibility = new ZoneVisibility();
         SceneObject volumes = scene.Add("Zones");
         zones = [.. layout.Scenery.Select(group => volumes.AddVolume("Zone", Layer.Default, group.SeenFrom)
@@ -41,4 +41,10 @@ public sealed class PlayScene
 
     /// <summary>The zones of scenery that are seen from a spot.</summary>
     public List<GOVisibilityTrigger> ZonesAt(Spot spot) => zones.FindAll(zone => zone.Owner.Require<Collider>().Bounds.Contains(spot.Position));
+}
+
+/// <summary>Tells whoever drives the running game which layout its scene was built from.</summary>
+public sealed class Landscape(Layout layout) : Component
+{
+    public Layout Layout => layout;
 }
