@@ -9,7 +9,8 @@ public sealed class Pose(Skeleton skeleton)
     public float Weight { get; set; } = 1;
 
     /// <summary>In degrees: a positive pitch is nose down, a positive yaw to the right, a positive roll lifts the right side.</summary>
-    public void Turn(int bone, float pitch = 0, float yaw = 0, float roll = 0) => bones[bone].Turn += new Vector3(pitch, yaw, roll) * Weight;
+    public void Turn(int bone, float pitch = 0, float yaw = 0, float roll = 0) =>
+        bones[bone].Turn += new Vector3(pitch, yaw, roll) * Weight;
 
     public void Move(int bone, Vector3 offset) => bones[bone].Move += offset * Weight;
 
@@ -68,8 +69,8 @@ public sealed class Pose(Skeleton skeleton)
     {
         Vector3 axis = (fromEnd - fromStart).Normalized();
         Vector3 gain = axis * (toStart.DistanceTo(toEnd) / MathF.Max(fromStart.DistanceTo(fromEnd), 1e-6f) - 1);
-        Matrix4x4 stretch = Matrix4x4.Identity + Matrix4x4.Create(new(gain * axis.X, 0), new(gain * axis.Y, 0), new(gain * axis.Z, 0), default);
-        Matrix4x4 carry = stretch * Matrix4x4.CreateFromQuaternion(Swing(axis, (toEnd - toStart).Normalized()));
+        var stretch = Matrix4x4.Create(new(gain * axis.X, 0), new(gain * axis.Y, 0), new(gain * axis.Z, 0), default);
+        Matrix4x4 carry = (Matrix4x4.Identity + stretch) * Matrix4x4.CreateFromQuaternion(Swing(axis, (toEnd - toStart).Normalized()));
         carry.Translation = toStart - Vector3.TransformNormal(fromStart, carry);
         return carry;
     }

@@ -14,7 +14,8 @@ public static class Figures
         new(MouseCoats.Rig, MouseCoats.Candidates, number % MouseCoats.Candidates.Length, scale: 0.94f);
 
     /// <summary>As large as its parents until it is scaled. The animator's "stage", 0 to 3, sets its proportions and its clothes.</summary>
-    public static MouseFigure Child(SkinType skin = SkinType.Simple) => Wearing(skin, new(MouseCoats.ChildRig, MouseCoats.Child, (int)skin));
+    public static MouseFigure Child(SkinType skin = SkinType.Simple) =>
+        Wearing(skin, new(MouseCoats.ChildRig, MouseCoats.Child, (int)skin));
 
     public static Figure Creature(AIType type, int look = 0)
     {

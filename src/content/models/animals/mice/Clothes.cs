@@ -37,7 +37,9 @@ internal static class Clothes
         var crown = new Surface().Append(Ring(mouse, 0.15f, 0.03f, Brass)).Append(Shapes.Bead(new(0.14f), Scarlet, mouse.Count(8)));
         Surface band = Shapes.Sheet(Points * 2, 1, Brass, (u, v) =>
             Rotations.Yaw(-360 * u).Turn(new(0, v * (0.18f + 0.06f * MathF.Cos(u * Points * MathF.Tau)), 0.15f + 0.05f * v)));
-        crown.Append(band).Append(band.Scaled(new(0.97f, 1, 0.97f)).Change(vertex => vertex with { Position = AnimalRig.On(-1, vertex.Position) }));
+        crown.Append(band);
+        // Mirrored point by point, the band turns inside out and becomes its own lining.
+        crown.Append(band.Change(vertex => vertex with { Position = AnimalRig.On(-0.97f, vertex.Position) }).Smooth());
         for (int i = 0; i < Points; i++)
             crown.Append(Shapes.Bead(new(0.032f), Sculpture.Ivory, 5), Rotations.Yaw(360f * i / Points).Turn(new(0, 0.25f, 0.2f)));
         mouse.Add(mouse.Rig.Head, crown.Glowing(0.3f), new(0, 1.22f, 0.66f), Rotations.Euler(12, 0, 0));
@@ -47,13 +49,15 @@ internal static class Clothes
     {
         Wrap(mouse, -0.74f, 0.2f, 0.045f, _ => Scarlet, rows: 8, arc: 215);
         foreach (float back in (float[])[-0.68f, -0.42f, -0.16f])
-            Wrap(mouse, back, back + 0.32f, 0.085f, share => share == 0 ? Steel * 1.3f : Steel * (1.1f - 0.4f * share), rows: 4, arc: 150, flare: 0.05f);
+            Wrap(mouse, back, back + 0.32f, 0.085f, share => share == 0 ? Steel * 1.3f : Steel * (1.1f - 0.4f * share), rows: 4, arc: 150,
+                flare: 0.05f);
 
         int head = mouse.Rig.Head;
-        Surface helm = Shapes.Lathe(Steel, mouse.Count(14), new(0.33f, 0), new(0.29f, 0.11f), new(0.17f, 0.21f), new(0.04f, 0.26f), new(0, 0.36f));
+        Surface helm = Shapes.Lathe(Steel, mouse.Count(14),
+            new(0.33f, 0), new(0.29f, 0.11f), new(0.17f, 0.21f), new(0.04f, 0.26f), new(0, 0.36f));
         mouse.Add(head, helm.Append(Ring(mouse, 0.33f, 0.032f, Brass)), new(0, 1.08f, 0.57f), Rotations.Euler(-10, 0, 0));
-        mouse.Add(head, Shapes.Tube(Sculpture.Curve(new(0, 1.36f, 0.52f), new(0, 1.62f, 0.42f), new(0, 1.64f, 0.16f), new(0, 1.42f, -0.02f)),
-            t => 0.11f * MathF.Sqrt(t * (1 - t) * 4), Scarlet, mouse.Count(10), mouse.Count(7)));
+        Func<float, Vector3> plume = Sculpture.Curve(new(0, 1.36f, 0.52f), new(0, 1.62f, 0.42f), new(0, 1.64f, 0.16f), new(0, 1.42f, 0));
+        mouse.Add(head, Shapes.Tube(plume, t => 0.11f * MathF.Sqrt(t * (1 - t) * 4), Scarlet, mouse.Count(10), mouse.Count(7)));
     }
 
     public static void Jumper(BeastSculpture mouse)
@@ -102,12 +106,13 @@ internal static class Clothes
             for (int lash = 0; lash < 3; lash++)
             {
                 Vector3 root = new((0.285f - 0.035f * lash) * side, 1 + 0.026f * lash, 0.815f + 0.022f * lash);
-                mouse.Spike(rig.Eyes[i], 0.014f, Sculpture.Ink, root, root + new Vector3((0.09f - 0.02f * lash) * side, 0.04f + 0.02f * lash, 0.03f));
+                mouse.Spike(rig.Eyes[i], 0.014f, Sculpture.Ink, root,
+                    root + new Vector3((0.09f - 0.02f * lash) * side, 0.04f + 0.02f * lash, 0.03f));
             }
         });
     }
 
-    /// <summary>All that a child wears at one stage or another; its rig hides the rest.</summary>
+    /// <summary>A child's white blaze, and all that it wears at one stage or another; its rig hides the rest.</summary>
     public static void ChildsThings(BeastSculpture mouse, ChildRig rig)
     {
         Colour blue = 0x7CC4F0;
@@ -115,15 +120,17 @@ internal static class Clothes
         mouse.Bead(rig.Dummy, new(0, 0.66f, 1.09f), new(0.13f, 0.085f, 0.035f), blue);
         mouse.Add(rig.Dummy, Ring(mouse, 0.06f, 0.018f, Brass), new(0, 0.61f, 1.15f), Rotations.Euler(60, 0, 0));
 
-        mouse.Add(rig.Nappy, Shapes.Lathe(Colour.White, mouse.Count(14), new(0, -0.47f), new(0.3f, -0.41f), new(0.55f, -0.2f), new(0.62f, 0),
-                new(0.64f, 0.05f), new(0.5f, 0.1f)).Paint(vertex => vertex.Position.Y < 0.02f ? vertex.Colour : blue).Scaled(new(1, 1, 0.88f)),
-            new(0, 0.55f, -0.48f), Rotations.Euler(90, 0, 0));
+        Surface nappy = Shapes.Lathe(Colour.White, mouse.Count(14),
+                new(0, -0.47f), new(0.3f, -0.41f), new(0.55f, -0.2f), new(0.62f, 0), new(0.64f, 0.05f), new(0.5f, 0.1f))
+            .Paint(vertex => vertex.Position.Y < 0.02f ? vertex.Colour : blue);
+        mouse.Add(rig.Nappy, nappy.Scaled(new(1, 1, 0.88f)), new(0, 0.55f, -0.48f), Rotations.Euler(90, 0, 0));
 
         Pair((_, side) => mouse.Add(rig.Satchel, Shapes.Block(new(0.16f, 0.3f, 0.36f), 0.06f, 0x3FA6A0)
                 .Append(Shapes.Block(new(0.19f, 0.15f, 0.38f), 0.06f, 0x2A7C80), new(0, 0.1f, 0))
                 .Append(Shapes.Bead(new(0.035f), Brass, 5), new(0.1f * side, 0.03f, 0)),
             new(0.54f * side, 0.8f, -0.36f), Rotations.Euler(0, 0, 28 * side)));
-        mouse.Add(rig.Satchel, Ring(mouse, 0.48f, 0.03f, 0x2A7C80).Scaled(new(1.1f, 2, 1)), new(0, 0.59f, -0.36f), Rotations.Euler(90, 0, 0));
+        mouse.Add(rig.Satchel, Ring(mouse, 0.48f, 0.03f, 0x2A7C80).Scaled(new(1.1f, 2, 1)), new(0, 0.59f, -0.36f),
+            Rotations.Euler(90, 0, 0));
 
         // Grown up, it has its bundle packed.
         Vector3 knot = new(0.5f, 1.5f, -0.85f);
@@ -134,15 +141,15 @@ internal static class Clothes
 
     /// <summary>A hoop lying flat about the origin.</summary>
     public static Surface Ring(Sculpture sculpture, float radius, float girth, Colour colour) =>
-        Shapes.Lathe(colour, sculpture.Count(radius > 0.2f ? 18 : 10), [.. Enumerable.Range(0, 6)
-            .Select(i => new Vector2(radius, 0) + girth * new Vector2(MathF.Sin(i * MathF.Tau / 5), -MathF.Cos(i * MathF.Tau / 5)))]).Smooth();
+        Shapes.Lathe(colour, sculpture.Count(radius > 0.2f ? 18 : 10), [.. Enumerable.Range(0, 6).Select(i => i * MathF.Tau / 5)
+            .Select(angle => new Vector2(radius + girth * MathF.Sin(angle), -girth * MathF.Cos(angle)))]).Smooth();
 
     /// <summary>Lays cloth or plate over the trunk between two places along it.</summary>
     /// <param name="colour">From 0 at the back edge to 1 at the front.</param>
     /// <param name="arc">How far it goes round, in degrees.</param>
     /// <param name="flare">How much further the back edge stands off.</param>
-    private static void Wrap(BeastSculpture mouse, float back, float front, float lift, Func<float, Colour> colour, int rows, float arc = 360,
-        float flare = 0) =>
+    private static void Wrap(BeastSculpture mouse, float back, float front, float lift, Func<float, Colour> colour, int rows,
+        float arc = 360, float flare = 0) =>
         mouse.Surface.Append(Shapes.Sheet(mouse.Count((int)arc / 18), rows, (u, v) =>
                 new(OnTrunk(mouse, float.Lerp(back, front, v), (u - 0.5f) * arc, lift + flare * (1 - v)), Vectors.Up, colour(v)))
             .Skinned(vertex => mouse.Trunk.BonesAt(vertex.Position)));

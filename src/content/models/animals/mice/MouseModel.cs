@@ -62,8 +62,8 @@ internal static class MouseModel
             mouse.Head.Ball(new(0.2f * side, 0.73f, 0.66f), 0.21f, pelt.Fur, 0.08f)
                 .Stain(cheek, cheek, 0.08f, pelt.Bare.Mixed(pelt.Fur, 0.2f), 0.14f);
             Vector3 OnMuzzle(float x, float y, float z) => mouse.Head.Exit(new(0, 0.78f, z), new(x * side, y, 0));
-            mouse.Spike(rig.Head, 0.007f, pelt.Bare * 0.5f, OnMuzzle(0.5f, -1, 1.07f), OnMuzzle(1, -0.75f, 0.99f), OnMuzzle(1, -0.42f, 0.92f),
-                OnMuzzle(1, -0.12f, 0.9f));
+            mouse.Spike(rig.Head, 0.007f, pelt.Bare * 0.5f,
+                OnMuzzle(0.5f, -1, 1.07f), OnMuzzle(1, -0.75f, 0.99f), OnMuzzle(1, -0.42f, 0.92f), OnMuzzle(1, -0.12f, 0.9f));
         });
         mouse.Ears(new(0.31f, 0.33f), point: 0, splay: 32, pelt.Back, pelt.Bare);
         mouse.Nose(new(0.066f, 0.052f, 0.055f), pelt.Bare * new Colour(0.98f, 0.8f, 0.84f));

@@ -106,16 +106,17 @@ internal class MouseRig() : BeastRig(Joints)
     private void Dig(Pose pose, Moment now)
     {
         float cycles = now.Time * 5.5f;
-        Bow(pose, 20);
+        Bow(pose, 27);
         pose.Turn(Hips, yaw: 5 * Wave(cycles / 2), roll: 6 * Wave(cycles));
-        pose.Turn(Head, pitch: -16, roll: -6 * Wave(cycles));
+        pose.Turn(Head, pitch: -22, roll: -6 * Wave(cycles));
         for (int i = 0; i < 2; i++)
         {
             float forward = Wave(cycles + i * 0.5f), up = MathF.Max(Wave(cycles + i * 0.5f + 0.25f), 0);
-            pose.Move(Forelegs[i].Foot, new(0.14f * Sides[i], 0.26f * up, 0.25f + 0.3f * forward));
+            pose.Move(Forelegs[i].Foot, new(0.22f * Sides[i], 0.3f * up, 0.25f + 0.36f * forward));
             pose.Turn(Forelegs[i].Foot, pitch: 20 - 40 * forward);
         }
         MoveFeet(pose, HindLegs, new(0.12f, 0, 0));
+        pose.Turn(Tail[0], pitch: 15);
         Squint(pose, 0.5f);
         FoldEars(pose, 0.8f);
         SwayTail(pose, cycles / 2, 12);
@@ -138,6 +139,6 @@ internal class MouseRig() : BeastRig(Joints)
     private void Bow(Pose pose, float degrees)
     {
         pose.Turn(Hips, pitch: degrees);
-        pose.Move(Hips, Vectors.Up * degrees * 0.006f);
+        pose.Move(Hips, Vectors.Up * degrees * 0.007f);
     }
 }

@@ -15,12 +15,18 @@ internal sealed record Skin(Pelt Pelt, Action<BeastSculpture>? Dress, Material? 
             Clothes.Flask(mouse);
         }),
         SkinType.Decorative => new(new(0xFBF1E2, 0xE6C9A4, 0xFFFBF2, 0xF6A9AC, 0x6B3A1E), Piebald),
-        SkinType.Gold => new(new(0xEAB030, 0xC98416, 0xFFE9A0, 0xFFD88A, 0xA8560F), Clothes.Crown, new() { Gloss = 0.9f }) { HasHat = true },
+        SkinType.Gold => new(new(0xEAB030, 0xC98416, 0xFFE9A0, 0xFFD88A, 0xA8560F), Clothes.Crown, new() { Gloss = 0.9f })
+        {
+            HasHat = true,
+        },
         SkinType.Ghost => new(new(0x9CD8F6, 0x6AA8F0, 0xEEFDFF, 0xC9C4FA, 0x3C7DF0), null,
             new() { IsSeeThrough = true, Tint = Colour.White.WithAlpha(0.8f) }),
         SkinType.Gray => new(new(0x8F959F, 0x5E646F, 0xE9EBEE, 0xEBAEB0, 0x4A3A34), mouse => Clothes.Kerchief(mouse, 0x4FA845)),
         SkinType.Home => new(new(0x7D5642, 0x5F3F30, 0xEED9BC, 0xF0A59E, 0x7A4420), Clothes.Jumper),
-        SkinType.Knight => new(new(0xA08A78, 0x77604E, 0xF2E6D2, 0xF0A59E, 0x4A6FA5), Clothes.Armour, new() { Gloss = 0.4f }) { HasHat = true },
+        SkinType.Knight => new(new(0xA08A78, 0x77604E, 0xF2E6D2, 0xF0A59E, 0x4A6FA5), Clothes.Armour, new() { Gloss = 0.4f })
+        {
+            HasHat = true,
+        },
         _ => new(new(0xC2966C, 0x8E6040, 0xFCF0DA, 0xF6A9A2, 0x7A4420), null),
     };
 

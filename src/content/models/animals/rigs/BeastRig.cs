@@ -86,10 +86,10 @@ internal partial class BeastRig : AnimalRig
     protected override void Die(Pose pose, Moment now)
     {
         float limp = Maths.SmoothStep(0, 0.6f, now.Progress), kick = Swell(now.Progress, 0.5f, 0.75f, 1) * Wave(now.Progress * 5);
-        KeelOver(pose, now, 98, Anatomy.Hips.Y, Anatomy.HalfWidth * 0.92f, toss: 0.4f);
-        pose.Turn(Head, -12 * limp, -6 * limp, -14 * limp);
+        KeelOver(pose, now, 88, Anatomy.Hips.Y, Anatomy.HalfWidth * 0.92f, toss: 0.4f);
+        pose.Turn(Head, -12 * limp, -6 * limp, -28 * limp);
         pose.Turn(Jaw, pitch: 26 * limp);
-        pose.Turn(Ears[0], roll: -35 * limp);
+        pose.Turn(Ears[0], roll: -45 * limp);
         MoveFeet(pose, Forelegs, new Vector3(0, -0.08f, 0.2f) * limp, 35 * limp);
         MoveFeet(pose, HindLegs, new(0, -0.1f * limp, -0.15f * limp + 0.12f * kick), 50 * limp);
         Squint(pose, Maths.Share(0, 0.2f, now.Progress));

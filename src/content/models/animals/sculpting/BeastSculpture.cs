@@ -76,7 +76,8 @@ internal sealed class BeastSculpture(BeastRig rig, Pelt pelt, bool isCoarse) : S
     /// <param name="scowl">Degrees by which brows slope down to the nose; none are drawn for 0.</param>
     public void Eyes(Vector3 centre, Vector3 radii, float scowl = 0, float slit = 0) => Pair((i, side) =>
     {
-        Vector3 outward = (rig.Skeleton.Pivot(rig.Eyes[i]) - centre).Normalized(), at = Head.Exit(centre, outward) - outward * radii.Z * 0.2f;
+        Vector3 outward = (rig.Skeleton.Pivot(rig.Eyes[i]) - centre).Normalized();
+        Vector3 at = Head.Exit(centre, outward) - outward * radii.Z * 0.2f;
         Quaternion gaze = Rotations.Look(outward + Vectors.Forward * 0.15f) * Rotations.Euler(0, 0, scowl * side * 0.6f);
         Eye(rig.Eyes[i], at, gaze, radii, pelt.Iris, slit);
         if (scowl != 0)
@@ -122,7 +123,8 @@ internal sealed class BeastSculpture(BeastRig rig, Pelt pelt, bool isCoarse) : S
         {
             Vector3 outward = new(0.25f * Noise.Hash(i), 1, 0);
             Vector3 root = Trunk.Exit(rig.Anatomy.Hips with { Z = float.Lerp(back, front, i / (count - 1f)) }, outward) - outward * 0.04f;
-            Spike(Trunk.BonesAt(root).Bone0, length * 0.36f, colour ?? pelt.Back, root, root + (outward * 0.8f - Vectors.Forward * 0.8f) * length);
+            Spike(Trunk.BonesAt(root).Bone0, length * 0.36f, colour ?? pelt.Back, root,
+                root + (outward * 0.8f - Vectors.Forward * 0.8f) * length);
         }
     }
 

@@ -20,7 +20,8 @@ internal class Sculpture(bool isCoarse)
     {
         int i = Math.Min((int)(t * (points.Length - 1)), points.Length - 2);
         float s = t * (points.Length - 1) - i;
-        Vector3 b = points[i], c = points[i + 1], a = i > 0 ? points[i - 1] : 2 * b - c, d = i + 2 < points.Length ? points[i + 2] : 2 * c - b;
+        Vector3 b = points[i], c = points[i + 1];
+        Vector3 a = i > 0 ? points[i - 1] : 2 * b - c, d = i + 2 < points.Length ? points[i + 2] : 2 * c - b;
         return b + 0.5f * s * (c - a + s * (2 * a - 5 * b + 4 * c - d + s * (3 * (b - c) + d - a)));
     };
 
@@ -53,6 +54,7 @@ internal class Sculpture(bool isCoarse)
         Func<float, BoneWeights> weights, int rings, int sides)
     {
         (rings, sides) = (Count(rings), Count(sides));
+        // A tube lists its vertices ring by ring.
         int painted = 0, skinned = 0;
         float Share(int vertex) => vertex / (sides + 1) / (float)rings;
         Surface.Append(Shapes.Tube(path, radius, Colour.White, rings, sides).Smooth()

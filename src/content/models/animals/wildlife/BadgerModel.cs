@@ -39,7 +39,8 @@ internal static class BadgerModel
                 .Stain(eye, new(0.2f * side, 0.83f, 0.68f), 0.085f, pelt.Back, 0.035f)
                 .Stain(new(0.2f * side, 0.83f, 0.68f), new(0.2f * side, 0.8f, 0.45f), 0.1f, pelt.Back, 0.035f);
             for (int tuft = 0; tuft < 2; tuft++)
-                badger.Spike(Rig.Head, 0.08f, pelt.Belly, new(0.24f * side, 0.6f - 0.08f * tuft, 0.7f), new(0.42f * side, 0.58f - 0.13f * tuft, 0.54f));
+                badger.Spike(Rig.Head, 0.08f, pelt.Belly, new(0.24f * side, 0.6f - 0.08f * tuft, 0.7f),
+                    new(0.42f * side, 0.58f - 0.13f * tuft, 0.54f));
         });
         badger.Ears(new(0.095f, 0.09f), point: 0, splay: 38, pelt.Belly, pelt.Back);
         badger.Eyes(skull, new(0.048f, 0.045f, 0.03f), scowl: 28);

@@ -5,7 +5,8 @@ namespace Crumbhollow.Content;
 /// <summary>The cat: tall, silent and striped, with its head low and its lamp-like eyes on the floor.</summary>
 internal static class CatModel
 {
-    public static BeastRig Rig { get; } = new CatRig { TopSpeed = 2.3f, TopCadence = 1.8f, BoundsFrom = 3, Waddle = 2.5f, TailStream = 0.5f };
+    public static BeastRig Rig { get; } =
+        new CatRig { TopSpeed = 2.3f, TopCadence = 1.8f, BoundsFrom = 3, Waddle = 2.5f, TailStream = 0.5f };
 
     public static Coat[] Coats { get; } =
     [
@@ -37,8 +38,8 @@ internal static class CatModel
         cat.Legs(Rig.HindLegs, new(0.23f, 0.125f, 0.07f), pelt.Belly);
         cat.Paws(Rig.Forelegs, new(0.115f, 0.075f, 0.13f), pelt.Belly, clawLength: 0.13f);
         cat.Paws(Rig.HindLegs, new(0.105f, 0.07f, 0.14f), pelt.Belly);
-        cat.Tail(t => 0.085f * MathF.Sqrt(1 - MathF.Pow(t, 14)), (t, _) => pelt.Fur.Mixed(pelt.Back, 0.5f + 1.5f * MathF.Cos(t * 5 * MathF.Tau)),
-            rings: 30, sides: 8);
+        cat.Tail(t => 0.085f * MathF.Sqrt(1 - MathF.Pow(t, 14)),
+            (t, _) => pelt.Fur.Mixed(pelt.Back, 0.5f + 1.5f * MathF.Cos(t * 5 * MathF.Tau)), rings: 30, sides: 8);
     }
 
     private static void ShapeHead(BeastSculpture cat, Pelt pelt)

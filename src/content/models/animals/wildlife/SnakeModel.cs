@@ -47,8 +47,10 @@ internal static class SnakeModel
             snake.Bead(Rig.Head, eye + new Vector3(-0.015f * side, 0.055f, 0.005f), new(0.09f, 0.025f, 0.06f), pattern,
                 Rotations.Look(gaze) * Rotations.Euler(0, 0, 22 * side));
             snake.Bead(Rig.Head, new(0.05f * side, 1.08f, 0.995f), new(0.014f), pattern, sides: 5);
-            snake.Spike(Rig.Head, 0.024f, Sculpture.Ivory, new(0.1f * side, 1, 0.92f), new(0.105f * side, 0.92f, 0.93f), new(0.1f * side, 0.85f, 0.9f));
-            snake.Spike(Rig.Tongue, 0.016f, 0xE0304A, new(0, 0.97f, 0.8f), new(0.004f * side, 0.96f, 1.16f), new(0.06f * side, 0.98f, 1.34f));
+            snake.Spike(Rig.Head, 0.024f, Sculpture.Ivory, new(0.1f * side, 1, 0.92f), new(0.105f * side, 0.92f, 0.93f),
+                new(0.1f * side, 0.85f, 0.9f));
+            snake.Spike(Rig.Tongue, 0.016f, 0xE0304A, new(0, 0.97f, 0.8f), new(0.004f * side, 0.96f, 1.16f),
+                new(0.06f * side, 0.98f, 1.34f));
         });
         snake.Add(head, 0.04f);
         snake.Bead(Rig.Jaw, new(0, 0.95f, 0.7f), new(0.17f, 0.055f, 0.28f), belly, sides: 12);

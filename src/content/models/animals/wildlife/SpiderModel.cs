@@ -5,6 +5,13 @@ namespace Crumbhollow.Content;
 /// <summary>A plump garden spider with banded legs, a cross on its back and six eyes.</summary>
 internal static class SpiderModel
 {
+    /// <summary>The spots on its back: how far each leans from the top, and its radius.</summary>
+    private static readonly (float X, float Z, float Size)[] cross =
+    [
+        (0, 0.75f, 0.06f), (0, 0.3f, 0.095f), (0, -0.2f, 0.08f), (0, -0.75f, 0.065f), (0, -1.6f, 0.05f),
+        (0.5f, 0.3f, 0.075f), (-0.5f, 0.3f, 0.075f),
+    ];
+
     public static SpiderRig Rig { get; } = new() { TopSpeed = 9, TopCadence = 5.5f };
     public static Coat[] Coats { get; } = [Make(0x4B3A5C, 0xF2A23A), Make(0x5E3F2C, 0xF3DFAE)];
 
@@ -18,9 +25,9 @@ internal static class SpiderModel
             .On(Rig.Abdomen).Ball(belly, 0.43f, shell, 0.06f, new(1, 0.95f, 1.14f))
             .Ball(new(0, 0.56f, -0.93f), 0.07f, shell * 0.7f, 0.1f);
         spider.Add(body, 0.075f);
-        foreach ((float x, float z, float size) in (ReadOnlySpan<(float, float, float)>)
-            [(0, 0.75f, 0.06f), (0, 0.3f, 0.095f), (0, -0.2f, 0.08f), (0, -0.75f, 0.065f), (0, -1.6f, 0.05f), (0.5f, 0.3f, 0.075f), (-0.5f, 0.3f, 0.075f)])
-            spider.Bead(Rig.Abdomen, body.Exit(belly, new(x, 1, z)), new(size, size, 0.02f), mark, Rotations.Look(new(x, 1, z), Vectors.Forward), 8);
+        foreach ((float x, float z, float size) in cross)
+            spider.Bead(Rig.Abdomen, body.Exit(belly, new(x, 1, z)), new(size, size, 0.02f), mark,
+                Rotations.Look(new(x, 1, z), Vectors.Forward), 8);
 
         Pair((i, side) =>
         {
@@ -37,7 +44,8 @@ internal static class SpiderModel
         {
             Vector3 hip = Rig.Skeleton.Pivot(upper), knee = Rig.Skeleton.Pivot(lower), toe = Rig.Skeleton.Pivot(foot);
             Vector3 bow = (toe - hip).WithY(0.4f) * 0.1f;
-            spider.Limb(Sculpture.Curve(hip, knee), t => 0.07f - 0.015f * t, (_, _) => shell, _ => BoneWeights.Only(upper), rings: 1, sides: 6);
+            spider.Limb(Sculpture.Curve(hip, knee), t => 0.07f - 0.015f * t, (_, _) => shell, _ => BoneWeights.Only(upper), rings: 1,
+                sides: 6);
             spider.Bead(upper, knee, new(0.075f), mark, sides: 6);
             spider.Limb(Sculpture.Curve(knee, (knee + toe) / 2 + bow, toe), t => 0.06f * MathF.Sqrt(1 - t),
                 (t, _) => t is > 0.45f and < 0.55f ? mark : shell * (1 - 0.4f * t), _ => BoneWeights.Only(lower), rings: 6, sides: 6);

@@ -13,7 +13,8 @@ internal sealed class SpiderRig : AnimalRig
         Legs = [.. Enumerable.Range(0, Pairs * 2).Select(i =>
         {
             Vector3 outward = Rotations.Yaw((32 + 37 * (i / 2)) * Sides[i % 2]).Turn(Vectors.Forward), centre = new(0, 0, 0.2f);
-            return Skeleton.AddLeg(Body, (centre + outward * 0.2f).WithY(0.44f), (centre + outward * 0.72f).WithY(0.92f), centre + outward * 1.25f);
+            return Skeleton.AddLeg(Body, (centre + outward * 0.2f).WithY(0.44f), (centre + outward * 0.72f).WithY(0.92f),
+                centre + outward * 1.25f);
         })];
     }
 
@@ -63,10 +64,11 @@ internal sealed class SpiderRig : AnimalRig
 
     protected override void Die(Pose pose, Moment now)
     {
+        float twitch = 0.15f * Swell(now.Progress, 0.3f, 0.7f, 1);
         KeelOver(pose, now, 180, 0.55f, 0.45f, toss: 0.7f);
         DrawInLegs(pose, 0.7f * Maths.SmoothStep(0.2f, 1, now.Progress));
         for (int i = 0; i < Legs.Length; i++)
-            pose.Move(Legs[i].Foot, new(0, -0.35f * now.Progress + 0.15f * Swell(now.Progress, 0.3f, 0.7f, 1) * Wave(now.Time * 6 + i * 0.3f), 0));
+            pose.Move(Legs[i].Foot, Vectors.Up * (twitch * Wave(now.Time * 6 + i * 0.3f) - 0.35f * now.Progress));
     }
 
     private void DrawInLegs(Pose pose, float share)

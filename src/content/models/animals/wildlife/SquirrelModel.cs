@@ -40,8 +40,8 @@ internal static class SquirrelModel
             Vector3 eye = new(0.18f * side, 0.99f, 0.75f);
             squirrel.Head.Ball(new(0.14f * side, 0.81f, 0.64f), 0.15f, pelt.Fur, 0.06f).Stain(eye, eye, 0.11f, pelt.Belly, 0.05f);
             for (int tuft = 0; tuft < 3; tuft++)
-                squirrel.Spike(Rig.Ears[i], 0.04f, pelt.Back, new(0.2f * side, 1.36f, 0.46f), new((0.2f + 0.025f * tuft) * side, 1.5f, 0.44f),
-                    new((0.18f + 0.07f * tuft) * side, 1.66f - 0.04f * tuft, 0.38f));
+                squirrel.Spike(Rig.Ears[i], 0.04f, pelt.Back, new(0.2f * side, 1.36f, 0.46f),
+                    new((0.2f + 0.025f * tuft) * side, 1.5f, 0.44f), new((0.18f + 0.07f * tuft) * side, 1.66f - 0.04f * tuft, 0.38f));
         });
         squirrel.Eyes(skull, new(0.075f, 0.085f, 0.05f));
         squirrel.Nose(new(0.045f, 0.035f, 0.035f), 0x4A2C24);
