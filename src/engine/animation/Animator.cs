@@ -49,8 +49,6 @@ public sealed class Animator : Listed<Animator>
                 playback.Rewind();
     }
 
-    public bool IsPlaying(string motion) => Array.Exists(playbacks, playback => playback.IsOn && playback.Motion.Name == motion);
-
     /// <summary>Holds the body still in one moment of a motion, for a picture. It needs no running scene.</summary>
     /// <param name="progress">The share of the motion's duration, and of a stride.</param>
     public void Freeze(string motion, float progress = 0, float pace = 0)

@@ -112,7 +112,7 @@ internal class MouseRig() : BeastRig(Joints)
         for (int i = 0; i < 2; i++)
         {
             float forward = Wave(cycles + i * 0.5f), up = MathF.Max(Wave(cycles + i * 0.5f + 0.25f), 0);
-            pose.Move(Forelegs[i].Foot, new(0.22f * Sides[i], 0.3f * up, 0.25f + 0.36f * forward));
+            pose.Move(Forelegs[i].Foot, new(0.22f * Sides[i], 0.3f * up, 0.08f + 0.28f * forward));
             pose.Turn(Forelegs[i].Foot, pitch: 20 - 40 * forward);
         }
         MoveFeet(pose, HindLegs, new(0.12f, 0, 0));
