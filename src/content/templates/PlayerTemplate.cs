@@ -32,7 +32,7 @@ public static class PlayerTemplate
         Flutter = 0.2f,
     };
 
-    public static Template For(Layout layout) => new(() =>
+    public static Template Mouse { get; } = new(() =>
     {
         var player = new SceneObject("Player");
         MouseFigure figure = Figures.Mouse();
@@ -42,7 +42,7 @@ public static class PlayerTemplate
         player.Add(new SceneObject("Senses") { Layer = Layers.Scaner }).Add(new Sensor(Reach) { Centre = Vectors.Up * Radius });
 
         player.Add(new PlayerBrain());
-        AddLocomotion(player, layout);
+        AddLocomotion(player);
         player.Add(new PlayerTeleporter());
         player.Add(new PlayerExplorer());
         player.Add(new PlayerHide());
@@ -67,7 +67,7 @@ public static class PlayerTemplate
     private static ParticleEffect Effect(this SceneObject player, string name, ParticleStyle style) =>
         player.AddChild(name, Vectors.Up * Radius).Add(new ParticleEffect(style));
 
-    private static void AddLocomotion(SceneObject player, Layout layout)
+    private static void AddLocomotion(SceneObject player)
     {
         player.Add(new CharacterController(Radius));
         player.Add(new RotationCorrector { lerpSpeed = 0.5f });
@@ -77,9 +77,9 @@ public static class PlayerTemplate
             gravity = -40,
             maxFallSpeed = -40,
             jumpHeight = 15,
-            ReduceNotFloorSpeed = !layout.IsForest,
-            floorMinY = layout.Spawn.Position.Y - 1,
-            floorMaxY = layout.Spawn.Position.Y + 3.5f,
+            ReduceNotFloorSpeed = true,
+            floorMinY = -1,
+            floorMaxY = 3.5f,
             notFloorSpeedReduce = 0.25f,
             jumpSpeedMod = 1,
         });

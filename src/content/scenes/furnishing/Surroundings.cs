@@ -9,7 +9,7 @@ internal static class Surroundings
         SceneObject root = place.Scene.Add("Surroundings");
         root.Add(new PlayerSpawner
         {
-            playerPrefab = PlayerTemplate.For(layout),
+            playerPrefab = PlayerTemplate.Mouse,
             transitionSpawn = root.Add(layout.Crack.Landing.Mark("Arrival")),
             transitionLoc = layout.Crack.Location,
             outsideHouseSpawn = root.Add(layout.Spawn.Mark("Start outdoors")),

@@ -1,0 +1,53 @@
+namespace Crumbhollow.Game.Tests;
+
+public sealed class CameraTests
+{
+    private static SceneObject Eye => Camera.Main!.Owner;
+
+    [Fact]
+    public void A_drag_orbits_the_mouse_and_running_brings_the_camera_back_behind_it()
+    {
+        using Playground game = Course.Begin();
+        float distance = Eye.DistanceTo(game.Player);
+        var start = new Vector2(App.ScreenSize.X * 0.6f, App.ScreenSize.Y * 0.7f);
+
+        Devices.ReportFinger(Devices.MouseFinger, TouchPhase.Began, start);
+        Devices.ReportFinger(Devices.MouseFinger, TouchPhase.Moved, start + Vector2.UnitX * App.ScreenSize.Y / 2);
+        game.Seconds(1);
+        Assert.Equal(65, Eye.Forward.WithY(0).AngleTo(Vectors.Forward), 1f);
+        Assert.Equal(distance, Eye.DistanceTo(game.Player), 0.01f);
+
+        game.Hold(Key.W, 2);
+        Assert.True(Eye.Forward.WithY(0).AngleTo(Vectors.Forward) < 3);
+    }
+
+    [Fact]
+    public void Uneven_frames_do_not_shake_the_mouse_on_the_screen()
+    {
+        using Playground game = Course.Begin();
+        Devices.ReportKey(Key.W, true);
+        Devices.ReportKey(Key.D, true);
+        game.Seconds(3);
+        Vector3 settled = Camera.Main!.ToScreen(game.Player.ToWorld(Vectors.Forward));
+
+        foreach (float frameRate in (float[])[60, 15, 15, 60, 20, 60, 60, 15, 45])
+        {
+            game.FrameRate = frameRate;
+            game.Frames();
+            Assert.InRange(Camera.Main.ToScreen(game.Player.ToWorld(Vectors.Forward)).DistanceTo(settled), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void With_its_back_to_a_wall_the_camera_stays_in_front_of_it_and_looks_down_on_the_mouse()
+    {
+        using Playground game = Course.Begin();
+        Course.Block(new(-40, 0, -12), new(40, 40, -10), Layers.Barrier);
+        game.FrameEvent += () => Assert.True(Eye.Position.Z > -9.8f);
+
+        game.Hold(Key.S, 3);
+
+        Assert.True(Eye.DistanceTo(game.Player) > 2.5f, $"{Eye.Position}");
+        Assert.True(Eye.Forward.AngleTo(game.Player.Position - Eye.Position) < Camera.Main!.FieldOfView / 2);
+    }
+}
