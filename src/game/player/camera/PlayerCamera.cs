@@ -10,7 +10,7 @@ public sealed class PlayerCamera : Component
     private const float Cramped = 0.6f;
 
     /// <summary>Degrees by which it may swing down under a low roof, or up when its back is to a wall.</summary>
-    private static readonly float[] dodges = [0, -14, 15, 30, 45, 60];
+    private static readonly float[] dodges = [0, -14, 15, 30, 45, 60, 72];
 
     public required PlayerCameraPos playerCameraPos;
     public LayerMask layerMask = Layers.Terrain;
