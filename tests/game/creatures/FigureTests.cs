@@ -1,4 +1,4 @@
-namespace Nolbex.Tests;
+namespace Crumbhollow.Game.Tests;
 
 public sealed class FigureTests
 {
