@@ -13,6 +13,7 @@ public sealed record Meal(float Health, float Satiety, int StoragePoints = 1);
 public static class ItemTuning
 {
     public const float GoldCheeseExperience = 100;
+    public const float RuinExperience = 30;
 
     public static IReadOnlyDictionary<ItemType, ItemFacts> Facts { get; } = new Dictionary<ItemType, ItemFacts>
     {

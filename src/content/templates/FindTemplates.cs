@@ -1,0 +1,42 @@
+namespace Crumbhollow.Content;
+
+/// <summary>The things that are used up where they stand.</summary>
+public static class FindTemplates
+{
+    public static Template GoldCheese { get; } = new(() =>
+    {
+        var root = new SceneObject("Gold cheese") { Layer = Layers.SpecialCheese };
+        SceneObject model = root.AddModel("Model", ItemModels.GoldCheese, new() { Gloss = 0.8f });
+        model.LocalPosition = new(0, 0.7f, 0);
+        model.Add(new Hovering { bob = 0.2f });
+        model.AddGlints();
+        root.Add(new SphereCollider(0.6f) { IsTrigger = true, Centre = new(0, 1, 0) });
+        root.Add(new SpawnInfo());
+        root.Add(new SpecialCheese { expForPick = ItemTuning.GoldCheeseExperience, meshObj = model, pickClip = new(Sounds.Pick, 0.6f) });
+        return root;
+    });
+
+    public static Template SnowHeap { get; } = new(() =>
+    {
+        var root = new SceneObject("Snow heap");
+        SceneObject body = root.AddModel("Body", SnowModels.Heap);
+        body.Add(new SphereCollider(2.6f) { IsTrigger = true, Centre = new(0, 0.5f, 0) });
+        root.Add(new SpawnInfo());
+        root.Add(new SnowHeap { body = body, heapHeight = SnowModels.Heap.Bounds.Max.Y });
+        return root;
+    });
+
+    public static Template Ruinable(RuinItemType kind) => new(() =>
+    {
+        var root = new SceneObject($"{kind}") { Layer = Layers.RuinItem };
+        root.Add(new SpawnInfo());
+        root.Add(new RuinItem
+        {
+            expPerRuin = ItemTuning.RuinExperience,
+            GoodObj = root.AddModel("Whole", RuinModels.Whole(kind)),
+            RuinedObj = root.AddModel("Ruined", RuinModels.Ruined(kind)).Hidden(),
+            Col = root.Add(new SphereCollider(2) { IsTrigger = true, Centre = new(0, 0.5f, 0) }),
+        });
+        return root.Named($"{kind}Name");
+    });
+}
