@@ -21,7 +21,9 @@ public sealed class GameInterface
         SettingsWindow.Add,
         CombatWidgets.Add,
         EventWindow.Add,
+        HomeWindows.Add,
         LoadingScreen.Add,
+        VideoWindow.Add,
     ];
 
     private GameInterface(SceneObject managers, LaunchOptions options)

@@ -8,6 +8,10 @@ public sealed class PlayScene
     [
         Surroundings.Furnish,
         Passages.Furnish,
+        Spawners.Furnish,
+        Storages.Furnish,
+        Buildings.Furnish,
+        place => place.Scene.Add("Publisher").Add(new GameScene()),
         Wildlife.Furnish,
     ];
 

@@ -7,7 +7,6 @@ public static class ItemTemplates
     private const float WorldScale = 1.35f;
 
     private const float PickedScale = 0.8f;
-    private const float MouthHeight = 0.6f;
 
     private static readonly ParticleStyle glints = new()
     {
@@ -41,7 +40,7 @@ public static class ItemTemplates
         item.pickRotOverride = Vector3.Zero;
         // Gripped by its near edge, half-way up.
         item.pickOffset = (Vectors.Forward * mesh.Bounds.Size.Z * 0.35f - mesh.Bounds.Centre) * PickedScale;
-        item.dropOffset = -Vectors.Up * (MouthHeight + item.pickOffset.Y);
+        item.dropOffset = -Vectors.Up * (MouseRig.Mouth.Y + item.pickOffset.Y);
         if (item is Gift or SpecialItem)
             root.AddGlints();
         return root;

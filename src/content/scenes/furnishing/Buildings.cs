@@ -23,7 +23,7 @@ internal static class Buildings
     public static SceneObject AddSite(SceneObject parent, Spot spot, Building building)
     {
         SceneObject site = parent.Add(spot.Ahead(SiteDistance).Mark($"{building.type} site"));
-        Equip(site, building, site.AddReach(Layers.ConstructionSite, 1).Named(BuildingTexts.SiteNameKey(building.type)))
+        Equip(site, building, AddReach(site, Layers.ConstructionSite, 1).Named(BuildingTexts.Name(building.type, 0)))
             .buildingMeshObj!.LocalPosition = -Vectors.Forward * SiteDistance;
         return site;
     }
@@ -35,6 +35,8 @@ internal static class Buildings
         buildingMeshObj = site.AddModel("Preview", BuildingModels.Of(building.type), BuildingModels.Preview).Hidden(),
         myTrigger = trigger.Add(new Trigger()),
     });
+
+    private static SceneObject AddReach(SceneObject site, Layer layer, float radius) => site.AddVolume("Reach", layer, new Patch(default, radius));
 
     private static SceneObject AddMarker(SceneObject site, Mesh sign)
     {
@@ -67,8 +69,8 @@ internal static class Buildings
         site.Layer = Layers.NestConstructionSite;
         Collider first = site.Add(new SphereCollider(1) { IsTrigger = true });
         site.Add(new SphereCollider(NestRadius + 2) { IsTrigger = true });
-        site.AddReach(Layers.RepairSite, NestRadius + 2);
-        Equip(site, nest, site.AddReach(Layer.Default, NestRadius + 2)).myMeshObj.LocalPosition = new(0, 0, NestRadius + 1.2f);
+        AddReach(site, Layers.RepairSite, NestRadius + 2);
+        Equip(site, nest, AddReach(site, Layer.Default, NestRadius + 2)).myMeshObj.LocalPosition = new(0, 0, NestRadius + 1.2f);
         SceneObject spanner = AddMarker(site, MarkerModels.Repair);
         spanner.LocalPosition = new(0, 0.8f, 0);
         site.Add(new RepairSite { repairableBuilding = nest, myMeshObj = spanner, myCol = first });

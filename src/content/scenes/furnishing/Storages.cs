@@ -10,8 +10,7 @@ internal static class Storages
         SceneObject root = place.Scene.Add($"{type}");
 
         // Anywhere in the room will do for a deposit.
-        root.Add(new SceneObject("Room") { Layer = Layers.Storage, LocalPosition = hole.Storage.Volume.Centre })
-            .Add(new BoxCollider(hole.Storage.Volume.Size) { IsTrigger = true });
+        root.AddVolume("Room", Layers.Storage, hole.Storage.Volume);
         GameConditionList[] levels = BuildingTuning.Levels[type];
         Storage storage = root.Add(new Storage
         {

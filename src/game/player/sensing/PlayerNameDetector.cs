@@ -24,7 +24,7 @@ public sealed class PlayerNameDetector : Component, ITriggerListener, IRespawnab
         aggressor = Owner.Require<PlayerAgressor>();
         aggressor.AggressionChangeEvent += OnAggressionChange;
         aggressor.ChangeAggroTargetEvent += OnAggressionChange;
-        Owner.Require<PlayerHoleBuilder>().MaxUpgradeEvent += site => nearNameBehs.Remove(site.Owner.Get<NameBehaviour>());
+        Owner.Require<PlayerHoleBuilder>().MaxUpgradeEvent += site => nearNameBehs.Remove(site.myTrigger.Owner.Get<NameBehaviour>());
 
         LanguageSetting language = Managers.settings.languageSetting;
         language.ChangeLanguageEvent += UpdateNearBeh;

@@ -1,0 +1,21 @@
+using System.Collections.Concurrent;
+
+namespace Crumbhollow.Content;
+
+/// <summary>Each kind of item, rendered from its model.</summary>
+public static class ItemPictures
+{
+    private static readonly ConcurrentDictionary<ItemType, Sprite> pictures = [];
+
+    public static Sprite Of(ItemType kind) =>
+        pictures.GetOrAdd(kind, _ => new ModelPicture(128, 128, () => Parts.Model($"{kind}", ItemModels.Of(kind))) { Pitch = 32, Margin = 0.02f });
+}
+
+/// <summary>Each level of each building, rendered from its model.</summary>
+public static class BuildingPictures
+{
+    private static readonly ConcurrentDictionary<(ConstructionType, int), Sprite> pictures = [];
+
+    public static Sprite Of(ConstructionType type, int level = 0) => pictures.GetOrAdd(
+        (type, level), _ => new ModelPicture(512, 512, () => Parts.Model($"{type}", BuildingModels.Of(type, level))) { Yaw = 25, Pitch = 24 });
+}

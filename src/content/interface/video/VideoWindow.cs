@@ -1,0 +1,23 @@
+namespace Crumbhollow.Content;
+
+/// <summary>The panel in which rewarded videos play, over every other window, and the publisher's other placements.</summary>
+internal static class VideoWindow
+{
+    public static void Add(GameInterface ui)
+    {
+        ui.ManagersRoot.AddChild("Placements").Add(new PanelManager());
+
+        SceneObject screen = ui.Root.Put("Video", new Image { Colour = new(0.1f, 0.06f, 0.04f, 0.88f), BlocksPointer = true }, At.Fill()).Owner.Hidden();
+        SceneObject card = screen.Panel("Card", At.Centre(0, -12, Interlude.Width + 48, Interlude.Height + 130)).PopsIn(from: 0.92f);
+        var interlude = new Interlude(card.Group("Stage", At.Top(0, 40, Interlude.Width, Interlude.Height)));
+        GameInterface.AddTitle(card).Text("videoTitleTxt", At.Fill(16, 3, 16, 8), Theme.Heading);
+        card.Text("videoHintTxt", At.Bottom(30, 52, 640, 28), Theme.Strong.Sized(20));
+        VideoPanel panel = screen.Add(new VideoPanel
+        {
+            showFrame = interlude.Show,
+            progress = card.Bar("Progress", Theme.Honey, At.BottomRight(24, 24, Interlude.Width - 76, 24)).mainFillImage,
+            countdown = card.Badge(null, At.BottomLeft(24, 18, 64)).Owner.Label(At.Fill(-6), Theme.Heading),
+        });
+        card.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 64)).OnClick(ui.Sound.PlayUIClick).OnClick(panel.Close);
+    }
+}
