@@ -20,8 +20,8 @@ public sealed class GameInterface
         Wayfinding.Add,
         SettingsWindow.Add,
         CombatWidgets.Add,
-        EventWindow.Add,
         HomeWindows.Add,
+        EventWindow.Add,
         LoadingScreen.Add,
         VideoWindow.Add,
     ];

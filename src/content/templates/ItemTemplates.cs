@@ -10,7 +10,14 @@ public static class ItemTemplates
 
     private static readonly ParticleStyle glints = new()
     {
-        Colour = 0xFFF6C8, OtherColour = 0xFFD45C, Count = 7, Size = 0.3f, Sparkle = 1, Life = 1.4f, Radius = 1.1f, Drift = new(0, 0.7f, 0),
+        Colour = 0xFFF6C8,
+        OtherColour = 0xFFD45C,
+        Count = 7,
+        Size = 0.3f,
+        Sparkle = 1,
+        Life = 1.4f,
+        Radius = 1.1f,
+        Drift = new(0, 0.7f, 0),
     };
 
     public static Template Of(ItemType kind) => new(() => Build(kind));

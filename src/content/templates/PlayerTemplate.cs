@@ -50,10 +50,7 @@ public static class PlayerTemplate
         AddFighting(player);
         AddCarrying(player, figure);
         AddNeeds(player, figure);
-        player.Add(new PlayerHoleBuilder());
-        player.Add(new PlayerNestBuilder());
-        player.Add(new PlayerRuiner());
-        player.Add(new PlayerDigger());
+        AddWork(player);
         player.Add(new PlayerWifeKeeper());
         player.Add(new PlayerChildKeeper());
         Followers.AddTo(player);
@@ -106,13 +103,21 @@ public static class PlayerTemplate
     {
         SceneObject slot = player.AddMouthSlot(figure);
         AudioSource voice = player.Require<AudioSource>();
-        player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit) });
+        player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit), pickSound = new(Sounds.Pick) });
         player.Add(new PlayerSpecialCheeseUser
         {
             goldParticle = player.Effect("Gold", Glitter with { Count = 30, Life = 1 }),
             goldSound = new(Sounds.GoldCheese),
             audioSource = voice,
         });
+    }
+
+    private static void AddWork(SceneObject player)
+    {
+        player.Add(new PlayerHoleBuilder { workSound = new(Sounds.Build) });
+        player.Add(new PlayerNestBuilder { workSound = new(Sounds.Build) });
+        player.Add(new PlayerRuiner { ruinSound = new(Sounds.Gnaw) });
+        player.Add(new PlayerDigger { diggSound = new(Sounds.Dig) });
     }
 
     private static void AddNeeds(SceneObject player, MouseFigure figure)

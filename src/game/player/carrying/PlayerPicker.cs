@@ -13,6 +13,7 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
     public required SceneObject slotToPick;
     public required AudioSource audioSource;
     public required AudioClipVolume dropStorageSound;
+    public AudioClipVolume? pickSound;
     public LayerMask itemLayers = Layers.Item;
 
     private readonly List<Item> nearItems = [];
@@ -45,6 +46,7 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
             return false;
         item.Pick(slotToPick);
         PickedItem = item;
+        pickSound?.PlayOn(audioSource);
         RemoveNearItem(item);
         ItemEvent?.Invoke(ItemEventType.PICK, item);
         NearItemsUpdateEvent?.Invoke();

@@ -3,12 +3,15 @@ namespace Nolbex;
 /// <summary>Raises the building at whose site the player stands, and tells of it.</summary>
 public abstract class PlayerBuilder : Component
 {
+    public AudioClipVolume? workSound;
+
     protected ConstructionSite? nearConstructionSite;
 
     public bool TryUpgrade()
     {
         if (nearConstructionSite is not { } site || !site.TryUpgrade())
             return false;
+        PlayWorkSound();
         if (site.upgradableBuilding.IsMaxLvl())
             OnMaxUpgrade(site);
         // Whoever digs a passage comes out at its other end.
@@ -19,6 +22,8 @@ public abstract class PlayerBuilder : Component
         Input.FireAchievementEvent(AchievementType.UpgradeBuilding);
         return true;
     }
+
+    protected void PlayWorkSound() => workSound?.PlayOn(Owner.Require<AudioSource>());
 
     protected virtual void OnMaxUpgrade(ConstructionSite site) { }
 
@@ -81,6 +86,7 @@ public sealed class PlayerNestBuilder : PlayerBuilder, ITriggerListener
     {
         if (nearRepairSite is not { } site || !site.repairableBuilding.TryRepair())
             return false;
+        PlayWorkSound();
         RepairNestEvent?.Invoke();
         Input.FireQuestEvent(QuestEventType.RepairBuilding, new BuildingChangeQEA(site.Type));
         return true;

@@ -6,6 +6,7 @@ public sealed class PlayerDigger : Component, ITriggerListener
     public float diggDuration = 2;
     public float warmDecValue = -5;
     public float expPerDigg = 10;
+    public AudioClipVolume? diggSound;
 
     private SnowHeap? nearHeap;
     private SnowHeap? dugHeap;
@@ -45,6 +46,7 @@ public sealed class PlayerDigger : Component, ITriggerListener
     {
         Animator animator = Owner.GetBelow<Animator>()!;
         dugHeap = heap;
+        diggSound?.PlayOn(Owner.Require<AudioSource>());
         animator.SetFlag("isDigging", true);
         yield return Wait.For(heap.Digging(diggDuration, DiggSucces));
         animator.SetFlag("isDigging", false);

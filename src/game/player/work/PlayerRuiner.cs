@@ -4,6 +4,7 @@ namespace Nolbex;
 public sealed class PlayerRuiner : Component, ITriggerListener
 {
     public float ruinDuration = 2;
+    public AudioClipVolume? ruinSound;
 
     private readonly List<RuinItem> nearItems = [];
     private RuinItem? curRuiningItem;
@@ -22,6 +23,7 @@ public sealed class PlayerRuiner : Component, ITriggerListener
         RuinItem item = nearItems[0];
         SetRuining(item);
         RemoveNearItem(item);
+        ruinSound?.PlayOn(Owner.Require<AudioSource>());
         ruining = StartRoutine(Ruining(item));
         return true;
     }
