@@ -23,7 +23,7 @@ public sealed class PlayerManager : SavedManager
     /// <summary>Seconds since the last drink.</summary>
     public float drinkAbilityCooldown;
 
-    private const ExploreAreaId forestExploreAreaMask = ExploreAreaId.ForestArea1 | ExploreAreaId.ForestArea2
+    public const ExploreAreaId forestExploreAreaMask = ExploreAreaId.ForestArea1 | ExploreAreaId.ForestArea2
         | ExploreAreaId.ForestArea3 | ExploreAreaId.ForestArea4 | ExploreAreaId.ForestArea5;
 
     private LocationType curLocation = LocationType.Forest;

@@ -3,6 +3,8 @@ namespace Nolbex;
 /// <summary>The little that is saved of the quests. Their progress is not: they start afresh from the state of the world.</summary>
 public sealed class QuestManager : SavedManager
 {
+    public QuestSpawner questSpawner = null!;
+
     /// <summary>The pointer at the quest button has been shown.</summary>
     public bool isQuestArrowShowed;
 

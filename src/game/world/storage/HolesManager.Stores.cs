@@ -132,7 +132,7 @@ public sealed partial class HolesManager
         return dealt;
     }
 
-    private (int Count, int Capacity) Total(ItemType mask)
+    internal (int Count, int Capacity) Total(ItemType mask)
     {
         (int count, int capacity) = (0, 0);
         foreach (StorageRes storage in storageResources)
