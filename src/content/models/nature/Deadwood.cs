@@ -12,7 +12,7 @@ internal static class Deadwood
     private static readonly Colour bark = 0x7A5A3E;
 
     /// <summary>Lies along z, sunk so far that the ground is its floor.</summary>
-    public static Surface HollowLog(Detail detail, bool isSmooth = false)
+    public static Surface HollowLog(Detail detail)
     {
         const float Bore = LogRadius - 0.9f;
         int sides = detail.Pick(40, 14, 8), rings = detail.Pick(8, 3, 1);
@@ -21,7 +21,7 @@ internal static class Deadwood
             {
                 (float radius, float along) = profile(v);
                 Vector3 outward = Towards(-u % 1 * 360);
-                float grain = isSmooth || detail != Detail.Near ? 0 : Noise.At(outward * 7 + new Vector3(0, along * 2, 0));
+                float grain = detail != Detail.Near ? 0 : Noise.At(outward * 7 + new Vector3(0, along * 2, 0));
                 Vector3 point = outward * (radius + 0.16f * grain) + Vectors.Up * along * (LogLength / 2 + Noise.At(outward * 1.6f) + grain * 0.5f);
                 return new(point, outward, paint(point, along) * (1 + 0.2f * grain));
             });

@@ -114,12 +114,5 @@ internal static class Foliage
         return plant.Change(vertex => vertex with { Sway = reach * MathF.Pow(Maths.Clamp01(vertex.Position.Y / height), 1.5f) });
     }
 
-    /// <summary>A surface made of <paramref name="count"/> parts, each added by <paramref name="add"/>.</summary>
-    public static Surface Many(int count, Action<Surface, int> add)
-    {
-        var whole = new Surface();
-        for (int i = 0; i < count; i++)
-            add(whole, i);
-        return whole;
-    }
+    public static Surface Many(int count, Action<Surface, int> add) => new Surface().Repeat(count, add);
 }

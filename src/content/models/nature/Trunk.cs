@@ -24,7 +24,7 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
 
     public Surface Tree(Detail detail)
     {
-        Surface tree = Side(detail.Pick(72, 24, 12), detail.Pick(15, 8, 5), detail.Pick(Furrows, 0, 0));
+        Surface tree = Side(detail.Pick(72, 24, 12), detail.Pick(15, 8, 5), detail.Pick(Furrows, 0, 0)).Append(Top(12, 1));
         for (int i = 0; i < detail.Pick(6, 6, 4); i++)
             tree.Append(Shapes.Tube(Bough(i), t => Radius * 0.36f * (1 - 0.92f * t), Bark * 0.9f, detail.Pick(5, 3, 2), detail.Pick(7, 4, 3)));
         return tree;

@@ -1,0 +1,89 @@
+namespace Crumbhollow.Content;
+
+/// <summary>A planted land in one season, with all its meshes made, from which any number of scenes can be built.</summary>
+internal sealed class Landscape
+{
+    private const float FineGroundReach = 30;
+
+    private static readonly Material earth = new() { Grain = 1 }, snow = new() { Grain = 0.22f }, ice = new() { Gloss = 0.9f, Grain = 0.4f };
+    private static readonly Material water = new() { Shading = Shading.Water, IsSeeThrough = true };
+
+    private static readonly ParticleStyle pollen = new()
+    { Count = 70, Colour = 0xFFF6C8, OtherColour = 0xFFFFFF, Size = 0.09f, Radius = 16, Drift = new(0.5f, -0.12f, 0.25f), Flutter = 0.5f };
+
+    private static readonly ParticleStyle snowfall = new()
+    { Count = 700, Colour = 0xFFFFFF, Size = 0.17f, Radius = 19, Drift = new(0.8f, -2.6f, 0.3f), Flutter = 0.55f };
+
+    private readonly Planting planting;
+    private readonly (Mesh Fine, Mesh Coarse, Mesh Water)[] tiles;
+    private readonly (Look Look, Placements Places)[] scatters;
+
+    public Landscape(Planting planting, SeasonType season)
+    {
+        this.planting = planting;
+        Ground = new(planting, season);
+        int across = (int)(planting.Land.Size / Groundwork.TileSide);
+        tiles = [.. Enumerable.Range(0, across * across).AsParallel().AsOrdered()
+            .Select(i => new Vector2(i % across, i / across) * Groundwork.TileSide)
+            .Select(corner => (Ground.Tile(corner, 2), Ground.Tile(corner, 1), Ground.Water(corner).ToMesh()))];
+        Parallel.ForEach(planting.Placed, kind => _ = (kind.Prop.In(season)?.Meshes.Value, kind.Prop.Body?.Value));
+        scatters =
+        [
+            .. from kind in planting.Placed
+               let look = kind.Prop.In(season)
+               where look is not null
+               select (look, new Placements(kind.Places.Take((int)MathF.Ceiling(kind.Places.Count * look.Share)))),
+        ];
+    }
+
+    public Groundwork Ground { get; }
+
+    public static Atmosphere Daylight(SeasonType season) => season == SeasonType.Summer
+        ? new()
+        {
+            Sky = new(Zenith: 0x8CC4EA, Horizon: 0xDDEBC8), SunDirection = Vector3.Normalize(new(0.52f, -0.7f, 0.46f)), SunColour = 0xFFEBC0,
+            SkyColour = 0xA8C2D6, EquatorColour = 0xA4B096, GroundColour = 0x8E8460, FogColour = 0xCFE3BC, FogStart = 28, FogEnd = 175,
+        }
+        : new()
+        {
+            Sky = new(Zenith: 0x93B8E4, Horizon: 0xE6E8F4), SunDirection = Vector3.Normalize(new(0.62f, -0.52f, 0.56f)), SunColour = 0xDCC6A4,
+            SkyColour = 0xB0C4EC, EquatorColour = 0xB4C0DE, GroundColour = 0xBCC6DC, FogColour = 0xD6E0F2, FogStart = 22, FogEnd = 165,
+        };
+
+    /// <summary>All that is seen.</summary>
+    public SceneObject Scenery()
+    {
+        var scenery = new SceneObject("Landscape");
+        foreach ((Mesh fine, Mesh coarse, Mesh wet) in tiles)
+        {
+            scenery.Add(new MeshRenderer(fine) { FarMeshes = [new(FineGroundReach, coarse)], Material = Ground.IsFrozen ? snow : earth, CastsShadow = false });
+            if (wet.TriangleCount > 0)
+                scenery.Add(new MeshRenderer(wet) { Material = Ground.IsFrozen ? ice : water, CastsShadow = false });
+        }
+        foreach ((Look look, Placements places) in scatters)
+            scenery.Add(look.Draw(places));
+        if (!Ground.IsFrozen)
+            scenery.Add(new Terrain(Ground.GrassAt));
+        scenery.Add(new Weather(Ground.IsFrozen ? snowfall : pollen));
+        return scenery;
+    }
+
+    /// <summary>All that is stood on and climbed.</summary>
+    public SceneObject Solids()
+    {
+        var solids = new SceneObject("Land") { Layer = Layers.Terrain };
+        foreach ((_, Mesh coarse, Mesh wet) in tiles)
+        {
+            solids.Add(new MeshCollider(coarse));
+            if (Ground.IsFrozen && wet.TriangleCount > 0)
+                solids.Add(new MeshCollider(wet));
+        }
+        foreach ((Prop prop, List<Placement> places) in planting.Placed.Where(kind => kind.Prop.Body is not null))
+            foreach (Placement place in places)
+                solids.Add(new SceneObject("Prop")
+                {
+                    Layer = Layers.Terrain, LocalPosition = place.Position, LocalRotation = place.Rotation, LocalScale = new(place.Scale),
+                }).Add(new MeshCollider(prop.Body!.Value));
+        return solids;
+    }
+}
