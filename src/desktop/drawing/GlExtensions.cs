@@ -16,13 +16,13 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Tells the bound vertex array that the bound buffer holds <typeparamref name="T"/>s, made of vectors of these lengths.</summary>
-    public static void DescribeFloats<T>(this GL gl, params ReadOnlySpan<int> lengths) where T : unmanaged
+    public static void DescribeFloats<T>(this GL gl, ReadOnlySpan<int> lengths, uint first = 0) where T : unmanaged
     {
         float* offset = null;
         for (uint i = 0; i < lengths.Length; offset += lengths[(int)i++])
         {
-            gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, lengths[(int)i], VertexAttribPointerType.Float, false, (uint)sizeof(T), offset);
+            gl.EnableVertexAttribArray(first + i);
+            gl.VertexAttribPointer(first + i, lengths[(int)i], VertexAttribPointerType.Float, false, (uint)sizeof(T), offset);
         }
     }
 

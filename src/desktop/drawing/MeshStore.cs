@@ -9,6 +9,10 @@ internal sealed unsafe class MeshStore(GL gl)
 
     public (int Triangles, int Draws) Cost { get; private set; }
 
+    /// <summary>What a shader needs to put a draw's vertices in their places.</summary>
+    public static Features FeaturesOf(in Draw draw) =>
+        draw.Bones is not null ? Features.Skinned : draw.Copies.IsEmpty ? Features.None : Features.Scattered;
+
     public void BeginFrame()
     {
         Cost = default;
@@ -21,9 +25,10 @@ internal sealed unsafe class MeshStore(GL gl)
         if (draw.Bones is { } bones)
             program.Set(Uniform.Bones, bones.AsSpan(0, Math.Min(bones.Length, MeshRenderer.MostBones)));
         gl.FrontFace(draw.Pose.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        buffers[draw.Mesh].Bind();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)draw.TriangleCount * 3, DrawElementsType.UnsignedInt, null);
-        Cost = (Cost.Triangles + draw.TriangleCount, Cost.Draws + 1);
+        buffers[draw.Mesh].Bind(draw.Copies.Span);
+        int copies = Math.Max(draw.Copies.Length, 1);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)draw.TriangleCount * 3, DrawElementsType.UnsignedInt, null, (uint)copies);
+        Cost = (Cost.Triangles + draw.TriangleCount * copies, Cost.Draws + 1);
     }
 
     private sealed class Buffers : IDisposable
@@ -31,6 +36,7 @@ internal sealed unsafe class MeshStore(GL gl)
         private readonly GL gl;
         private readonly Mesh mesh;
         private readonly uint layout, vertices, indices, skin;
+        private uint placements;
         private int revision;
 
         public Buffers(GL gl, Mesh mesh)
@@ -41,7 +47,7 @@ internal sealed unsafe class MeshStore(GL gl)
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
             UploadVertices();
-            gl.DescribeFloats<Vertex>(3, 3, 4, 2);
+            gl.DescribeFloats<Vertex>([3, 3, 4, 2]);
             if (mesh.Skin.IsEmpty)
                 return;
 
@@ -54,17 +60,32 @@ internal sealed unsafe class MeshStore(GL gl)
             gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BoneWeights), (void*)4);
         }
 
-        public void Bind()
+        public void Bind(ReadOnlySpan<Placement> copies)
         {
             gl.BindVertexArray(layout);
             if (revision != mesh.Revision)
                 UploadVertices();
+            if (!copies.IsEmpty)
+                Upload(copies);
         }
 
         public void Dispose()
         {
             gl.DeleteVertexArray(layout);
-            gl.DeleteBuffers([vertices, indices, skin]);
+            gl.DeleteBuffers([vertices, indices, skin, placements]);
+        }
+
+        private void Upload(ReadOnlySpan<Placement> copies)
+        {
+            const uint FirstAttribute = 6, Attributes = 4;
+            bool isNew = placements == 0;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, isNew ? placements = gl.GenBuffer() : placements);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
+            if (!isNew)
+                return;
+            gl.DescribeFloats<Placement>([3, 4, 1, 4], FirstAttribute);
+            for (uint i = 0; i < Attributes; i++)
+                gl.VertexAttribDivisor(FirstAttribute + i, 1);
         }
 
         private void UploadVertices()

@@ -27,7 +27,7 @@ internal sealed unsafe class ShadowMap(GL gl, Sampler sampler, ShaderFamily shad
         gl.CullFace(TriangleFace.Front);
         foreach (ref readonly Draw caster in view.Casters)
         {
-            ShaderProgram program = shaders.Use(caster.Bones is null ? Features.None : Features.Skinned);
+            ShaderProgram program = shaders.Use(MeshStore.FeaturesOf(caster));
             program.Set(Uniform.ToClip, view.WorldToClip);
             gl.Switch(EnableCap.CullFace, !caster.Material.IsTwoSided);
             gl.Switch(EnableCap.PolygonOffsetFill, caster.Material.IsTwoSided);

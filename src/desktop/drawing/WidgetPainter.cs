@@ -21,7 +21,7 @@ internal sealed class WidgetPainter
         (layout, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.DescribeFloats<WidgetVertex>(3, 2, 4);
+        gl.DescribeFloats<WidgetVertex>([3, 2, 4]);
     }
 
     /// <summary>Brings the textures up to date. It comes first in a frame, because photographing a model changes the target.</summary>

@@ -58,7 +58,7 @@ internal sealed class WorldPainter
     {
         Material material = draw.Material;
         Features light = When(list.Shadows.IsSunny, Features.Sun) | When(draw.IsLamplit, Features.Lamps);
-        return When(draw.Bones is not null, Features.Skinned) | material.Shading switch
+        return MeshStore.FeaturesOf(draw) | material.Shading switch
         {
             Shading.Unlit => Features.Unlit,
             Shading.Speck => Features.Unlit | Features.Speck,

@@ -6,6 +6,9 @@ namespace Crumbhollow.Engine;
 public readonly record struct Draw(Mesh Mesh, int TriangleCount, Matrix4x4 Pose, Material Material, Matrix4x4[]? Bones = null)
     : IComparable<Draw>
 {
+    /// <summary>If there are any, it is drawn at each of these instead of at its pose.</summary>
+    public ReadOnlyMemory<Placement> Copies { get; init; }
+
     /// <summary>Whether any of the list's lamps reaches it.</summary>
     public bool IsLamplit { get; init; }
 
@@ -28,11 +31,13 @@ public sealed class DrawList
     private readonly List<Draw> seeThrough = [];
     private readonly List<LampLight> lamps = [];
     private Frustum frustum;
-    private float farthest;
 
     public Viewpoint View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
     public Shadows Shadows { get; } = new();
+
+    /// <summary>Nothing is drawn beyond this distance.</summary>
+    internal float Farthest { get; private set; }
 
     /// <summary>Nearest first, so that what is hidden is not shaded.</summary>
     public ReadOnlySpan<Draw> Solid => CollectionsMarshal.AsSpan(solid);
@@ -49,7 +54,7 @@ public sealed class DrawList
     {
         (View, Atmosphere) = (view, atmosphere);
         frustum = new(view.WorldToClip);
-        farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
+        Farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
         solid.Clear();
         seeThrough.Clear();
         ChooseLamps(allLamps);
@@ -63,7 +68,7 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(seeThrough).Sort();
     }
 
-    internal bool Sees(in Bounds bounds, float distance) => distance <= farthest && frustum.Touches(bounds);
+    internal bool Sees(in Bounds bounds, float distance) => distance <= Farthest && frustum.Touches(bounds);
 
     internal void Add(Draw draw, in Bounds bounds)
     {

@@ -15,6 +15,7 @@ public sealed class Shadows
     private const float ScenerySlack = 0.2f;
 
     private readonly List<(MeshRenderer Renderer, float Distance)> scenery = [];
+    private readonly List<Scatter> scatters = [];
     private Atmosphere atmosphere = new();
     private int fingerprint, drawnFingerprint;
 
@@ -26,6 +27,7 @@ public sealed class Shadows
     {
         atmosphere = air;
         scenery.Clear();
+        scatters.Clear();
         fingerprint = 0;
         float reach = air.ShadowDistance;
         Figures.Aim(view.Position + view.Forward * reach * FigureReach * 0.75f, reach * FigureReach, air.SunDirection);
@@ -50,6 +52,14 @@ public sealed class Shadows
         }
     }
 
+    internal void Offer(Scatter caster)
+    {
+        if (!IsSunny)
+            return;
+        scatters.Add(caster);
+        fingerprint += caster.GetHashCode();
+    }
+
     internal void End()
     {
         if (fingerprint != drawnFingerprint)
@@ -59,6 +69,8 @@ public sealed class Shadows
             return;
         foreach ((MeshRenderer caster, float distance) in scenery)
             Scenery.Add(caster.DrawAt(distance));
+        foreach (Scatter scatter in scatters)
+            scatter.CastInto(Scenery);
     }
 }
 

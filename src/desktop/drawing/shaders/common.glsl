@@ -24,6 +24,8 @@ mat4x3 blendBones(uvec4 bones, vec4 weights)
 }
 #endif
 
+vec3 turned(vec3 point, vec4 rotation) { return point + 2.0 * cross(rotation.xyz, cross(rotation.xyz, point) + rotation.w * point); }
+
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 // The colour of the air in a direction. Things fade into it, so whatever the fog swallows is the colour of the sky behind it.

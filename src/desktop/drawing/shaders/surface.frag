@@ -49,7 +49,8 @@ float highlight(vec3 normal, vec3 toLight, vec3 toEye, float tightness)
 vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
 {
     vec3 normal = normalize(vNormalAndGlow.xyz);
-#if !GRASS
+#if !GRASS && !SCATTERED
+    // Blades and leaves keep their normals, so that they are as bright from behind.
     normal = gl_FrontFacing ? normal : -normal;
 #endif
 
@@ -98,8 +99,8 @@ vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
         vec3 toLamp = lampPlaces[i].xyz - vPosition;
         float squared = dot(toLamp, toLamp);
         float strength = saturate(1.0 - squared * lampPlaces[i].w);
-        float turned = saturate(dot(normal, toLamp) * inversesqrt(squared + 1e-4) * 0.7 + 0.3);
-        light += lampColours[i].rgb * (strength * strength * strength * turned * LAMP_STRENGTH);
+        float towards = saturate(dot(normal, toLamp) * inversesqrt(squared + 1e-4) * 0.7 + 0.3);
+        light += lampColours[i].rgb * (strength * strength * strength * towards * LAMP_STRENGTH);
     }
 #endif
 

@@ -4,6 +4,10 @@ layout(location = 2) in vec4 aColour;
 layout(location = 3) in vec2 aSwayAndGlow;
 layout(location = 4) in uvec4 aBones;
 layout(location = 5) in vec4 aWeights;
+layout(location = 6) in vec3 aPlace;
+layout(location = 7) in vec4 aRotation;
+layout(location = 8) in float aScale;
+layout(location = 9) in vec4 aTint;
 
 uniform vec4 uTint;
 
@@ -48,6 +52,10 @@ void main()
     position.y -= sway * (1.0 - grown) * 1.1;
     sway *= sway * grown * 0.16 / (0.5 + sway * 0.5);
     glow = 0.0;
+#elif SCATTERED
+    position = aPlace + turned(position, aRotation) * aScale;
+    normal = turned(normal, aRotation);
+    sway *= aScale;
 #elif !SPECK
     mat3 turn = mat3(uPose);
     position = (uPose * vec4(position, 1.0)).xyz;
@@ -57,5 +65,8 @@ void main()
     vPosition = position + wind(position) * sway;
     vNormalAndGlow = vec4(normal, glow);
     vColour = aColour * uTint;
+#if SCATTERED
+    vColour *= aTint;
+#endif
     gl_Position = worldToClip * vec4(vPosition, 1.0);
 }

@@ -1,0 +1,85 @@
+using static Crumbhollow.Content.Foliage;
+
+namespace Crumbhollow.Content;
+
+/// <summary>A round room dug out of the earth, with upright walls and a domed roof. Its floor is at y = 0.</summary>
+internal sealed record Chamber(Vector3 Centre, float Radius, float Height)
+{
+    private const float WallHeight = 4.5f;
+
+    /// <summary>A point of the wall or the roof: <paramref name="climb"/> is 0 at the floor and 1 overhead.</summary>
+    public Vector3 Wall(float yaw, float climb, float proud = 0)
+    {
+        (float sine, float cosine) = MathF.SinCos(Maths.Share(0.2f, 1, climb) * MathF.PI / 2);
+        return Centre + Towards(yaw) * (Radius - proud) * cosine + Vectors.Up * (MathF.Min(climb * 5, 1) * WallHeight + (Height - WallHeight - proud) * sine);
+    }
+
+    /// <summary>Negative in the room.</summary>
+    public float Distance(Vector3 point)
+    {
+        var stretched = new Vector2((point - Centre).OnMap().Length(), MathF.Max(point.Y - WallHeight, 0) * Radius / (Height - WallHeight));
+        return (stretched.Length() - Radius) * 0.7f;
+    }
+}
+
+/// <summary>Chambers in the earth, each joined by a passage to the first.</summary>
+internal sealed class Cavern(params Chamber[] chambers)
+{
+    private const float PassageRadius = 5.2f;
+    private const float PassageHeight = 9.5f;
+
+    /// <summary>What the mouse and the camera meet: a little inside the lumps of <see cref="Earth"/>.</summary>
+    public Surface Body() => Dig(1.8f, roughness: 0, point => Colour.White);
+
+    public Surface Earth() => Dig(1.15f, roughness: 0.4f, point =>
+    {
+        float stratum = Noise.At(new Vector3(point.X * 0.05f, point.Y * 0.55f, point.Z * 0.05f));
+        Colour wall = ((Colour)0x8A5E3C).Mixed(0xB98A56, 0.5f + 0.7f * stratum).Mixed(0x6A4630, Maths.Share(7, 14, point.Y) * 0.7f);
+        float toWall = -Air(point.WithY(2));
+        Colour floor = ((Colour)0xC9A26C).Mixed(0xB08654, 0.5f + Noise.At(point * 0.25f))
+            .Mixed(0x6E8C42, Maths.SmoothStep(1.6f, 0.4f, toWall + 1.6f * Noise.At(point * 0.2f)));
+        return floor.Mixed(wall, Maths.Share(0.1f, 1, point.Y)) * (1 - 0.22f * Maths.Share(2.5f, 0, MathF.Max(toWall, point.Y)));
+    });
+
+    /// <summary>The roots of the tree above, which rib a chamber's roof and come down its wall at these bearings.</summary>
+    public static Surface Roots(Chamber chamber, params float[] bearings) => Many(bearings.Length, (roots, i) =>
+    {
+        Vector3 Root(float t) => chamber.Wall(bearings[i] + 16 * t * MathF.Sin(t * 8 + i), t, proud: 0.1f) - Vectors.Up * 0.4f * (1 - t);
+        roots.Append(Shapes.Tube(Root, t => 0.55f + 0.75f * t + 0.5f * Maths.Share(0.12f, 0, t), 0x9A7448, 16, 7).Mottle(1.2f, 0.16f));
+        for (int hair = 0; hair < 4; hair++)
+        {
+            Vector3 from = Root(0.42f + hair * 0.13f);
+            roots.Append(Stalk(t => from + new Vector3(0.3f * MathF.Sin(t * 6 + hair), -t * Vary(i, hair, 1.8f, 3.4f), 0.25f * MathF.Cos(t * 5)), 0.09f, 0xD9BE8C, 4));
+        }
+    });
+
+    /// <summary>Stones that stick out of a chamber's wall.</summary>
+    public Surface Stones(Chamber chamber) => Many(70, (stones, i) =>
+    {
+        float yaw = i * GoldenAngle, climb = Vary(i, 1, 0.04f, 0.6f);
+        if (Air(chamber.Wall(yaw, climb, proud: -1.5f)) > 0.5f)
+            stones.Egg(chamber.Wall(yaw, climb, proud: -0.15f), new Vector3(1.3f, 0.8f, 0.9f) * Vary(i, 2, 0.4f, 0.85f),
+                ((Colour)0xA8A098).Mixed(0xC9B08A, Vary(i, 3, 0, 1)), 6, Aim(yaw, 0, Vary(i, 4, -25, 25)));
+    });
+
+    private Surface Dig(float cell, float roughness, Func<Vector3, Colour> paint)
+    {
+        Bounds bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(
+            Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2, new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
+        return SurfaceNet.Of(point => -MathF.Max(Air(point) - roughness * (0.4f + Noise.At(point * 0.33f)), -point.Y), bounds, cell,
+            (point, normal) => (new(MathF.Abs(point.Y) < 0.25f ? point.WithY(0) : point, normal, paint(point)), null));
+    }
+
+    private float Air(Vector3 point)
+    {
+        float air = chambers[0].Distance(point);
+        for (int i = 1; i < chambers.Length; i++)
+        {
+            Vector3 way = chambers[i].Centre - chambers[0].Centre;
+            Vector3 nearest = chambers[0].Centre + way * Maths.Clamp01(Vector3.Dot(point - chambers[0].Centre, way) / way.LengthSquared());
+            float passage = point.DistanceTo(nearest.WithY(MathF.Min(point.Y, PassageHeight - PassageRadius))) - PassageRadius;
+            air = MathF.Min(air, MathF.Min(passage * 0.7f, chambers[i].Distance(point)));
+        }
+        return air;
+    }
+}
