@@ -12,14 +12,16 @@ public static class Launch
     [
         new("Start", scene =>
         {
-            scene.Add("Camera").Add(new Camera());
+            Glade.Add(scene);
             StartScreen.Add(scene);
         }),
         new(PlayButton.MenuScene, scene =>
         {
-            scene.Add("Camera").Add(new Camera());
+            Glade.Add(scene);
             scene.Add(ManagersObject.Build(options));
         }),
+        PlayScene.Define("Test", () => Forest.In(SeasonType.Summer)),
+        PlayScene.Define("Test Winter", () => Forest.In(SeasonType.Winter)),
     ];
 
     public static Run Game(IHost host, LaunchOptions options)

@@ -8,14 +8,14 @@ public static class Glade
     private const float Size = 6 * Groundwork.TileSide;
 
     private static readonly Vector2 lens = new(97, 20), mouse = new(94.9f, 26.2f);
-    private static readonly Lazy<(Landscape Landscape, Land Land)> planted = new(Plant);
+    private static readonly Lazy<(Countryside Country, Land Land)> planted = new(Plant);
 
-    /// <summary>Adds the scenery, the mouse and the camera, which it gives back.</summary>
-    public static Camera Add(Scene scene)
+    /// <summary>Adds the scenery, the mouse and the camera.</summary>
+    public static void Add(Scene scene)
     {
-        (Landscape landscape, Land land) = planted.Value;
-        scene.Atmosphere = Landscape.Daylight(SeasonType.Summer) with { ShadowDistance = 70, FogStart = 22, FogEnd = 150 };
-        scene.Add(landscape.Scenery());
+        (Countryside country, Land land) = planted.Value;
+        scene.Atmosphere = Countryside.Daylight(SeasonType.Summer) with { ShadowDistance = 70, FogStart = 22, FogEnd = 150 };
+        scene.Add(country.Scenery());
 
         SceneObject hero = scene.Add(Figures.Mouse().ToObject("Mouse"));
         (hero.LocalPosition, hero.LocalRotation) = (land[mouse], Rotations.Yaw(128));
@@ -23,10 +23,10 @@ public static class Glade
 
         SceneObject camera = scene.Add("Camera", land[lens] + Vectors.Up * 2.1f);
         camera.LocalRotation = Rotations.Euler(2, 0, 0);
-        return camera.Add(new Camera { FieldOfView = 48 });
+        camera.Add(new Camera { FieldOfView = 48 });
     }
 
-    private static (Landscape, Land) Plant()
+    private static (Countryside, Land) Plant()
     {
         var land = new Land(Size, point => 1.2f + Maths.Share(30, 150, point.Y) * (6 + 3 * Noise.At(point / 30)), _ => ForestAreas.OakSoil with { Cover = 0.85f },
             paths: [new(2.7f, (95, 8), (95.5f, 26), (99, 38), (96, 52), (86, 68), (92, 100), (110, 140))], waters: []);

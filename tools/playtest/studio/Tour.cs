@@ -21,14 +21,20 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
 
     /// <summary>Any scene, after it has run for a moment, from a camera at <paramref name="from"/> that looks at <paramref name="at"/>.</summary>
     public void Scene(string name, Action<Scene> build, Vector3 from, Vector3 at, float fieldOfView = 55, float seconds = 0.2f) =>
+        Scene(name, scene =>
+        {
+            build(scene);
+            SceneObject camera = scene.Add("Tour camera", from);
+            camera.LookAt(at);
+            camera.Add(new Camera { FieldOfView = fieldOfView, Far = 1500 });
+        }, seconds);
+
+    /// <summary>A scene that has a camera of its own.</summary>
+    public void Scene(string name, Action<Scene> build, float seconds = 0.2f) =>
         Take(name, host =>
         {
             using var run = new Run(host, [new(name, build)]);
             App.ScreenSize = window.Size.ToVector();
-            var camera = new SceneObject("Tour camera") { LocalPosition = from };
-            camera.LookAt(at);
-            camera.Add(new Camera { FieldOfView = fieldOfView, Far = 1500 });
-            World.Add(camera);
             run.Seconds(seconds);
             return Screenshot();
         });

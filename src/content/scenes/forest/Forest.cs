@@ -27,15 +27,15 @@ public static class Forest
     private static Layout LayOut(SeasonType season)
     {
         Woodland wood = woodland.Value;
-        var landscape = new Landscape(wood.Planting, season);
+        var country = new Countryside(wood.Planting, season);
         Patch[] water = season == SeasonType.Summer ? OpenWater() : [.. iceHoles.Select(hole => new Patch(hole.AtHeight(0), 3))];
         Hole hole = ForestHole.Describe(new(wood.SpotAt(ForestLandmarks.OakDoor, 180), LocationType.Forest), wood.TunnelEnds);
         return new()
         {
             Outdoors = LocationType.Forest,
-            Ground = new(() => Solids(landscape)),
-            Scenery = [new(new(() => Scenery(landscape)), new(new(0, -20, 0), new(Size, 120, Size))), ForestHole.Scenery],
-            Daylight = Landscape.Daylight(season),
+            Ground = new(() => Solids(country)),
+            Scenery = [new(new(() => Scenery(country)), new(new(0, -20, 0), new(Size, 120, Size))), ForestHole.Scenery],
+            Daylight = Countryside.Daylight(season),
             Underground = ForestHole.Air,
             Spawn = wood.SpotAt(ForestAreas.Start, 4),
             Crack = new(wood.SpotAt(ForestLand.CottageFront - Vector2.UnitX, -90), LocationType.Forest),
@@ -47,7 +47,7 @@ public static class Forest
             SnowHeaps = season == SeasonType.Winter ? wood.SnowHeaps : [],
             Gifts = wood.Gifts,
             SpouseCandidates = wood.Candidates,
-            MapColour = new ForestMap(wood.Planting, landscape.Ground).ColourAt,
+            MapColour = new ForestMap(wood.Planting, country.Ground).ColourAt,
             Views = Views(wood, hole, season),
             Route = [.. ForestLand.PondWay.Points.SkipLast(5).Concat(ForestLand.HillWay.Points.Reverse().Skip(1)).Select(point => wood.Planting.Land[point])],
         };
@@ -79,18 +79,18 @@ public static class Forest
         point => MathF.Max(planting.Land[point].Y, -Land.WadingDepth / 3),
         [.. planting.Obstacles, .. ForestLand.Pools.Select(pool => Obstacle.Circle(pool.Points[0], pool.Radius - 4))]);
 
-    private static SceneObject Scenery(Landscape landscape)
+    private static SceneObject Scenery(Countryside country)
     {
-        SceneObject scenery = landscape.Scenery();
-        if (landscape.Ground.IsFrozen)
+        SceneObject scenery = country.Scenery();
+        if (country.Ground.IsFrozen)
             foreach (Vector2 hole in iceHoles)
                 scenery.Add(IceHole.At(hole));
         return scenery;
     }
 
-    private static SceneObject Solids(Landscape landscape)
+    private static SceneObject Solids(Countryside country)
     {
-        SceneObject solids = landscape.Solids();
+        SceneObject solids = country.Solids();
         solids.Add(ForestHole.Solids());
         SceneObject bounds = solids.Add(new SceneObject("Bounds") { Layer = Layers.Barrier });
         bounds.Add(new MeshCollider(wall.Value));

@@ -38,9 +38,9 @@ internal static class ForestAreas
     }
 
     private static void AroundTheOak(Plot plot) => plot
-        .Landmark(Stump, 274, 240, cheese: Cheese.OnTop)
-        .Landmark(HollowLog, 348, 338, yaw: 40, cheese: Cheese.Inside)
-        .Landmark(Boulder, 240, 330, scale: 1.8f, cheese: Cheese.OnTop)
+        .Landmark(Stump, 274, 240, cheese: Prize.OnTop)
+        .Landmark(HollowLog, 348, 338, yaw: 40, cheese: Prize.Inside)
+        .Landmark(Boulder, 240, 330, scale: 1.8f, cheese: Prize.OnTop)
         .Landmark(MossyStone, 309, 264, yaw: 40).Landmark(Oak, 262, 283).Landmark(Oak, 343, 288, yaw: 30, scale: 0.9f)
         .Landmark(Toadstool, 288, 268, scale: 1.15f).Landmark(Toadstool, 290.5f, 264.5f, scale: 0.6f).Landmark(Toadstool, 311, 278, scale: 0.9f)
         .Candidate(268, 226)
@@ -60,12 +60,12 @@ internal static class ForestAreas
         .Strew(Reeds, 16, Niche.Shore, drift: 9, from: 0.5f, to: 0.8f).Strew(ForgetMeNots, 60, Niche.Shore);
 
     private static void Thicket(Plot plot) => plot
-        .Landmark(Stump, 122, 258, scale: 2.3f, cheese: Cheese.OnTop)
+        .Landmark(Stump, 122, 258, scale: 2.3f, cheese: Prize.OnTop)
         .Landmark(Bramble, 140, 254, scale: 2).Landmark(Bramble, 124, 281, yaw: 70, scale: 2).Landmark(Bramble, 104, 246, yaw: 20, scale: 2)
         .Landmark(Bramble, 168, 279, scale: 1.5f).Landmark(Bramble, 160, 261, yaw: 100, scale: 1.4f)
-        .Landmark(HollowLog, 96, 190, yaw: 110, cheese: Cheese.Inside)
-        .Landmark(Elder, 84, 340, scale: 1.6f, cheese: Cheese.OnTop)
-        .Landmark(Stump, 170, 108, scale: 1.4f, cheese: Cheese.OnTop)
+        .Landmark(HollowLog, 96, 190, yaw: 110, cheese: Prize.Inside)
+        .Landmark(Elder, 84, 340, scale: 1.6f, cheese: Prize.OnTop)
+        .Landmark(Stump, 170, 108, scale: 1.4f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance1, 182, 286, yaw: 180)
         .Candidate(160, 232)
         .Forage(ItemType.Berry, 34).Forage(ItemType.MushroomGood, 14).Forage(ItemType.MushroomBad, 10).Forage(ItemType.Branch, 10)
@@ -80,11 +80,11 @@ internal static class ForestAreas
 
     private static void Pond(Plot plot) => plot
         .Landmark(Willow, 430, 184, yaw: 20)
-        .Landmark(Boulder, 428, 138, scale: 1.3f, cheese: Cheese.OnTop)
+        .Landmark(Boulder, 428, 138, scale: 1.3f, cheese: Prize.OnTop)
         .Landmark(Slab, 412, 150, yaw: 30, scale: 0.7f).Landmark(Slab, 398, 141, scale: 0.6f).Landmark(Slab, 384, 132, yaw: 80, scale: 0.65f)
-        .Landmark(HollowLog, 500, 62, yaw: 70, cheese: Cheese.Inside)
-        .Landmark(Stump, 560, 170, scale: 1.3f, cheese: Cheese.OnTop)
-        .Landmark(Crag, 300, 84, scale: 1.3f, cheese: Cheese.OnTop)
+        .Landmark(HollowLog, 500, 62, yaw: 70, cheese: Prize.Inside)
+        .Landmark(Stump, 560, 170, scale: 1.3f, cheese: Prize.OnTop)
+        .Landmark(Crag, 300, 84, scale: 1.3f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance2, 340, 128, yaw: 90)
         .Candidate(352, 172)
         .Forage(ItemType.MushroomGood, 20).Forage(ItemType.Branch, 16).Forage(ItemType.Berry, 10).Forage(ItemType.MushroomBad, 6)
@@ -100,12 +100,12 @@ internal static class ForestAreas
 
     private static void Rise(Plot plot) => plot
         .Landmark(Crag, ForestLand.Hilltop.X, ForestLand.Hilltop.Y, scale: 1.5f)
-        .Landmark(StandingStone, 212, 516, yaw: 80, scale: 1.15f, cheese: Cheese.OnTop).Landmark(StandingStone, 202, 533, yaw: 30)
+        .Landmark(StandingStone, 212, 516, yaw: 80, scale: 1.15f, cheese: Prize.OnTop).Landmark(StandingStone, 202, 533, yaw: 30)
         .Landmark(StandingStone, 180, 534, yaw: -20, scale: 1.25f).Landmark(StandingStone, 167, 514, yaw: -90, scale: 0.9f)
         .Landmark(StandingStone, 176, 494, yaw: 30, scale: 1.1f).Landmark(StandingStone, 202, 494, yaw: -30, scale: 0.75f)
-        .Bank(Sett, 140, 478, yaw: 130, cheese: Cheese.OnTop)
-        .Landmark(Crag, 300, 560, scale: 2, cheese: Cheese.OnTop)
-        .Landmark(HollowLog, 104, 540, yaw: 40, cheese: Cheese.Inside)
+        .Bank(Sett, 140, 478, yaw: 130, cheese: Prize.OnTop)
+        .Landmark(Crag, 300, 560, scale: 2, cheese: Prize.OnTop)
+        .Landmark(HollowLog, 104, 540, yaw: 40, cheese: Prize.Inside)
         .Tunnel(ConstructionType.Forest_HoleEntrance3, 256, 516, yaw: 170)
         .Candidate(240, 440)
         .Forage(ItemType.Corn, 18).Forage(ItemType.Branch, 20).Forage(ItemType.Berry, 12).Forage(ItemType.MushroomGood, 10)
@@ -118,10 +118,10 @@ internal static class ForestAreas
         .Strew(Needles, 26, Niche.Underfoot).Strew(PineCone, 3, Niche.Underfoot).Strew(Moss, 2);
 
     private static void Meadow(Plot plot) => plot
-        .Landmark(Haystack, 538, 452, cheese: Cheese.OnTop).Landmark(Haystack, 462, 478, scale: 0.75f).Landmark(Haystack, 548, 352, scale: 0.85f)
-        .Landmark(Flowerpot, 566, 394, yaw: -60, cheese: Cheese.Inside)
-        .Landmark(Fence, 470, 330).Landmark(Fence, 470, 360, cheese: Cheese.OnTop).Landmark(Fence, 470, 390, yaw: 35)
-        .Landmark(Stump, 430, 560, scale: 1.3f, cheese: Cheese.OnTop)
+        .Landmark(Haystack, 538, 452, cheese: Prize.OnTop).Landmark(Haystack, 462, 478, scale: 0.75f).Landmark(Haystack, 548, 352, scale: 0.85f)
+        .Landmark(Flowerpot, 566, 394, yaw: -60, cheese: Prize.Inside)
+        .Landmark(Fence, 470, 330).Landmark(Fence, 470, 360, cheese: Prize.OnTop).Landmark(Fence, 470, 390, yaw: 35)
+        .Landmark(Stump, 430, 560, scale: 1.3f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance4, 498, 438, yaw: 180)
         .Candidate(440, 410)
         .Forage(ItemType.Hay, 40).Forage(ItemType.Corn, 12).Forage(ItemType.Berry, 10).Forage(ItemType.MushroomGood, 6).Forage(ItemType.Branch, 6)

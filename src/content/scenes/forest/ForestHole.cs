@@ -31,7 +31,10 @@ internal static class ForestHole
         FrontDoor = new(frontDoor, new(Against(lobby, 180, gap: 0.8f), Against(lobby, 180, gap: 9), LocationType.ForestHole_Lobby)),
         Tunnels = new Dictionary<ConstructionType, float>
         {
-            [Forest_HoleEntrance1] = -118, [Forest_HoleEntrance2] = 118, [Forest_HoleEntrance3] = -80, [Forest_HoleEntrance4] = 80,
+            [Forest_HoleEntrance1] = -118,
+            [Forest_HoleEntrance2] = 118,
+            [Forest_HoleEntrance3] = -80,
+            [Forest_HoleEntrance4] = 80,
         }.ToDictionary(tunnel => tunnel.Key, tunnel => new Passage(
             tunnelEnds[tunnel.Key], new(Against(lobby, tunnel.Value, gap: 1.6f), Against(lobby, tunnel.Value, gap: 10), LocationType.ForestHole_Lobby))),
         StorageSite = Against(storage, ToStorage, gap: 3.2f),

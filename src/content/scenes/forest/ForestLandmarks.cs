@@ -23,7 +23,7 @@ internal static class ForestLandmarks
         Planting planting = wood.Planting;
         // Its roots reach out beside the door, so its footprint would shut creatures and followers out of the doorstep.
         var oak = new Placement(planting.Land[ForestLand.OldOak], Rotations.Yaw(180), 1, Colour.White);
-        planting.Put(Props.OldOak, oak);
+        planting.Hang(Props.OldOak, oak);
         planting.Block(ForestLand.OldOak, ForestLand.OldOak, DoorFromPith + 0.5f);
         for (int yaw = 30; yaw < 360; yaw += 60)
             planting.Block(ForestLand.OldOak, OnBark(yaw, 1.5f, -3).Position.OnMap(), 4);
@@ -31,12 +31,12 @@ internal static class ForestLandmarks
         planting.ToClearing.Mark(OakDoor, OakDoor - Vector2.UnitY * 9, 3);
         planting.ToClearing.Mark(ForestAreas.Start, 2);
 
-        planting.Put(Props.Porthole, OnBark(0, 12, 0.5f));
-        planting.Put(Props.Porthole, OnBark(-24, 19, 0.6f) with { Scale = 0.75f });
+        planting.Hang(Props.Porthole, OnBark(0, 12, 0.5f));
+        planting.Hang(Props.Porthole, OnBark(-24, 19, 0.6f) with { Scale = 0.75f });
 
         // A stair of shelf fungus winds up to a cheese.
         for (int i = 0; i < 11; i++)
-            planting.Put(Props.Bracket, OnBark(32 + i * 13, 9 + i * 3.2f, -0.4f) with { Scale = 1 + i % 3 * 0.15f });
+            planting.Hang(Props.Bracket, OnBark(32 + i * 13, 9 + i * 3.2f, -0.4f) with { Scale = 1 + i % 3 * 0.15f });
         wood.GoldCheese.Add(new(OnBark(162, 41.7f, 1.1f).Position));
 
         Placement OnBark(float yaw, float y, float proud) => oak with
@@ -71,7 +71,7 @@ internal static class ForestLandmarks
             {
                 Random random = planting.Random;
                 if (point.X < ForestLand.CottageFront.X || MathF.Abs(point.Y - ForestLand.CottageFront.Y) > Farmyard.CottageSize.X / 2 + 4)
-                    planting.Put(kinds[random.Next(kinds.Length)],
+                    planting.Hang(kinds[random.Next(kinds.Length)],
                         new Placement(planting.Land[point], Rotations.Yaw(random.Range(0, 360)), random.Range(smallest, largest), Colour.White));
             }
         }

@@ -14,16 +14,16 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
 
     private Planting Planting => wood.Planting;
 
-    public Plot Landmark(Prop prop, float x, float z, float yaw = 0, float scale = 1, Cheese cheese = Cheese.None)
+    public Plot Landmark(Prop prop, float x, float z, float yaw = 0, float scale = 1, Prize cheese = Prize.None)
     {
         Placement place = Planting.Put(prop, new(x, z), yaw, scale);
-        if (cheese != Cheese.None)
-            wood.GoldCheese.Add(new(cheese == Cheese.Inside ? place.Position : Summit(prop, place)));
+        if (cheese != Prize.None)
+            wood.GoldCheese.Add(new(cheese == Prize.Inside ? place.Position : Summit(prop, place)));
         return this;
     }
 
     /// <summary>A bank of earth whose bare face looks along a bearing.</summary>
-    public Plot Bank(Prop prop, float x, float z, float yaw, Cheese cheese = Cheese.None)
+    public Plot Bank(Prop prop, float x, float z, float yaw, Prize cheese = Prize.None)
     {
         Vector3 size = prop.Body!.Value.Bounds.Size;
         Vector2 back = new Vector2(x, z) - Foliage.Towards(yaw).OnMap() * size.Z / 2, across = Foliage.Towards(yaw + 90).OnMap();
@@ -91,4 +91,4 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
 }
 
 /// <summary>Where a landmark has a gold cheese.</summary>
-internal enum Cheese { None, OnTop, Inside }
+internal enum Prize { None, OnTop, Inside }

@@ -45,7 +45,7 @@ internal sealed class Planting(Land land, int seed)
         float warmth = Random.Range(-0.05f, 0.05f);
         Colour tint = new Colour(1 + warmth, 1, 1 - warmth) * Random.Range(0.92f, 1.04f);
         var place = new Placement(land[at], lean * Rotations.Yaw(yaw), scale, prop.Footprint > 0 ? tint : Colour.White);
-        Put(prop, place);
+        Hang(prop, place);
 
         Vector2 half = Foliage.Towards(yaw).OnMap() * MathF.Max(prop.Length / 2 - prop.Footprint / 2, 0) * scale;
         if (prop is { Body: not null, Footprint: > 0 })
@@ -59,13 +59,13 @@ internal sealed class Planting(Land land, int seed)
     }
 
     /// <summary>Puts a prop anywhere at all, such as up a tree.</summary>
-    public void Put(Prop prop, Placement place)
+    public void Hang(Prop prop, Placement place)
     {
         if (!placed.TryGetValue(prop, out List<Placement>? places))
             placed[prop] = places = [];
         places.Add(place);
         if (prop.Crown is { } crown)
-            Put(crown, place);
+            Hang(crown, place);
     }
 
     /// <summary>Keeps creatures, and whatever is strewn later, off a thick line.</summary>
@@ -94,7 +94,7 @@ internal sealed class Planting(Land land, int seed)
             if (!Fits(prop, at, scale, niche))
                 continue;
             if (niche == Niche.Afloat)
-                Put(prop, new Placement(at.AtHeight(Random.Range(0, 0.06f)), Rotations.Yaw(yaw), scale, Colour.White));
+                Hang(prop, new Placement(at.AtHeight(Random.Range(0, 0.06f)), Rotations.Yaw(yaw), scale, Colour.White));
             else
                 Put(prop, at, yaw, scale);
         }

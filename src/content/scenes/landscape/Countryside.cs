@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>A planted land in one season, with all its meshes made, from which any number of scenes can be built.</summary>
-internal sealed class Landscape
+internal sealed class Countryside
 {
     private const float FineGroundReach = 30;
 
@@ -18,7 +18,7 @@ internal sealed class Landscape
     private readonly (Mesh Fine, Mesh Coarse, Mesh Water)[] tiles;
     private readonly (Look Look, Placements Places)[] scatters;
 
-    public Landscape(Planting planting, SeasonType season)
+    public Countryside(Planting planting, SeasonType season)
     {
         this.planting = planting;
         Ground = new(planting, season);
@@ -41,19 +41,33 @@ internal sealed class Landscape
     public static Atmosphere Daylight(SeasonType season) => season == SeasonType.Summer
         ? new()
         {
-            Sky = new(Zenith: 0x8CC4EA, Horizon: 0xDDEBC8), SunDirection = Vector3.Normalize(new(0.52f, -0.7f, 0.46f)), SunColour = 0xFFEBC0,
-            SkyColour = 0xA8C2D6, EquatorColour = 0xA4B096, GroundColour = 0x8E8460, FogColour = 0xCFE3BC, FogStart = 28, FogEnd = 175,
+            Sky = new(Zenith: 0x8CC4EA, Horizon: 0xDDEBC8),
+            SunDirection = Vector3.Normalize(new(0.52f, -0.7f, 0.46f)),
+            SunColour = 0xFFEBC0,
+            SkyColour = 0xA8C2D6,
+            EquatorColour = 0xA4B096,
+            GroundColour = 0x8E8460,
+            FogColour = 0xCFE3BC,
+            FogStart = 28,
+            FogEnd = 175,
         }
         : new()
         {
-            Sky = new(Zenith: 0x93B8E4, Horizon: 0xE6E8F4), SunDirection = Vector3.Normalize(new(0.62f, -0.52f, 0.56f)), SunColour = 0xDCC6A4,
-            SkyColour = 0xB0C4EC, EquatorColour = 0xB4C0DE, GroundColour = 0xBCC6DC, FogColour = 0xD6E0F2, FogStart = 22, FogEnd = 165,
+            Sky = new(Zenith: 0x93B8E4, Horizon: 0xE6E8F4),
+            SunDirection = Vector3.Normalize(new(0.62f, -0.52f, 0.56f)),
+            SunColour = 0xDCC6A4,
+            SkyColour = 0xB0C4EC,
+            EquatorColour = 0xB4C0DE,
+            GroundColour = 0xBCC6DC,
+            FogColour = 0xD6E0F2,
+            FogStart = 22,
+            FogEnd = 165,
         };
 
     /// <summary>All that is seen.</summary>
     public SceneObject Scenery()
     {
-        var scenery = new SceneObject("Landscape");
+        var scenery = new SceneObject("Countryside");
         foreach ((Mesh fine, Mesh coarse, Mesh wet) in tiles)
         {
             scenery.Add(new MeshRenderer(fine) { FarMeshes = [new(FineGroundReach, coarse)], Material = Ground.IsFrozen ? snow : earth, CastsShadow = false });
@@ -82,7 +96,10 @@ internal sealed class Landscape
             foreach (Placement place in places)
                 solids.Add(new SceneObject("Prop")
                 {
-                    Layer = Layers.Terrain, LocalPosition = place.Position, LocalRotation = place.Rotation, LocalScale = new(place.Scale),
+                    Layer = Layers.Terrain,
+                    LocalPosition = place.Position,
+                    LocalRotation = place.Rotation,
+                    LocalScale = new(place.Scale),
                 }).Add(new MeshCollider(prop.Body!.Value));
         return solids;
     }
