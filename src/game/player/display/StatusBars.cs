@@ -51,7 +51,6 @@ public sealed class HealthBar : StatusBar
         damageTaker.restoreHealthEvent += _ => UpdateBar();
         damageTaker.TakeDamageEvent += _ => UpdateBar();
         damageTaker.TakeAttackDamageEvent += (_, _) => UpdateBar();
-        damageTaker.TakeFatalDamageEvent += _ => UpdateBar();
     });
 }
 
