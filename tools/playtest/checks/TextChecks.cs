@@ -1,0 +1,61 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>Every text exists, in all three languages, can be drawn with this machine's fonts, and fits where it is shown.</summary>
+internal sealed class TextChecks : ICheck
+{
+    // The Chinese of the line above it already says as much.
+    private const string EmptyInChinese = "getReward2Txt";
+
+    private static IEnumerable<(string Key, string Language, string Text)> AllTexts =>
+        from entry in Locale.db.Concat(SceneTexts.All)
+        from column in Columns(entry.Value)
+        select (entry.Key, column.Language, column.Text);
+
+    public IEnumerable<string> Problems(Survey survey) =>
+    [
+        .. survey.All<LocaleString>().Where(use => Entry(use.Thing) is null).Select(use => $"There is no text {use.Thing.key} for {use.Where}"),
+        .. SceneTexts.All.Keys.Where(Locale.db.ContainsKey).Select(key => $"The text {key} is in both tables."),
+        .. AllTexts.Where(cell => cell.Text.Trim() == "" && (cell.Key, cell.Language) != (EmptyInChinese, "Chinese"))
+            .Select(cell => $"The text {cell.Key} is empty in {cell.Language}."),
+        .. from cell in AllTexts
+           let missing = string.Concat(cell.Text.Where(character => !char.IsControl(character) && !Glyph.Of(character).Exists).Distinct())
+           where missing != ""
+           select $"No font has {missing} for the text {cell.Key}.",
+        .. Misfits(survey),
+    ];
+
+    private static LocaleValue? Entry(LocaleString text) => Locale.db.GetValueOrDefault(text.key) ?? SceneTexts.All.GetValueOrDefault(text.key);
+
+    private static (string Language, string Text)[] Columns(LocaleValue? entry) =>
+        entry is null ? [] : [("English", entry.stringEN), ("Russian", entry.stringRU), ("Chinese", entry.stringZN)];
+
+    /// <summary>Each label, with every text that it may have to show.</summary>
+    private static IEnumerable<(Label Label, IEnumerable<LocaleString> Texts)> Uses(Survey survey)
+    {
+        IEnumerable<T> All<T>() => survey.All<T>().Select(sighting => sighting.Thing);
+
+        foreach (WindowLocale part in All<WindowLocale>())
+            yield return (part.Owner.Require<Label>(), [part.localeString]);
+        foreach (IUCPanel help in All<IUCPanel>())
+            yield return (help.infoText, All<InfoUnitChain>().Select(page => page.info));
+        foreach (NamePanel panel in All<NamePanel>())
+            yield return (panel.text, All<NameBehaviour>().Select(named => named.name));
+        foreach (PausePanel panel in All<PausePanel>())
+            yield return (panel.text, [panel.eatString, panel.drinkString]);
+    }
+
+    private static IEnumerable<string> Misfits(Survey survey)
+    {
+        foreach ((Label label, IEnumerable<LocaleString> texts) in Uses(survey))
+        {
+            label.Owner.GetAbove<ScreenCanvas>()?.ReferenceResolution = GameInterface.Smallest;
+            foreach (LocaleString text in texts.Distinct())
+                foreach ((string language, string words) in Columns(Entry(text)))
+                {
+                    label.Text = words;
+                    if (!label.Fits)
+                        yield return $"The text {text.key} does not fit in {language} on {label.Owner}.";
+                }
+        }
+    }
+}
