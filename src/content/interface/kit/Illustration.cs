@@ -68,7 +68,7 @@ public sealed class Illustration
         arrange(illustration.Model(Ground(footing, reach).ToMesh(), 0, 0, yaw: 0));
         return illustration.stage;
     })
-    { Yaw = 180, Pitch = 15, Margin = 0.02f };
+    { Yaw = 180, Pitch = 18, Margin = 0.02f };
 
     private static Surface Ground(Footing footing, float reach)
     {
@@ -83,7 +83,7 @@ public sealed class Illustration
             footing == Footing.Burrow ? (i % 3 == 0 ? Fungi.Troop(Detail.Near, 0x8FE0C8, glow: 0.6f) : Stones.Pebbles(Detail.Near))
             : i % 4 == 1 ? Wildflowers.Sprinkle(Detail.Near, i % 8 == 1 ? 0xFFF8F4 : 0x8CC0FF)
             : Grasses.Tuft(Detail.Near, 1.5f + 0.5f * Noise.Hash(i), 0x5E9A3C, 0xB4DA62),
-            Forms.Round(-0.5f + 4.14f * i / ((int)(reach * 3) - 1), 0.88f) * new Vector3(reach, 0, Depth), Rotations.Yaw(i * 77), scale: 0.65f));
+            Forms.Round(-0.5f + 4.14f * i / ((int)(reach * 3) - 1), 0.8f) * new Vector3(reach, 0, Depth), Rotations.Yaw(i * 77), scale: 0.65f));
     }
 
     private Illustration Add(SceneObject thing, float x, float z, float yaw, float scale)

@@ -22,18 +22,21 @@ public static class Advice
             .Item(ItemType.Branch, -5.4f, -0.6f).Item(ItemType.Hay, -4.2f, -0.1f).Mouse(-1.2f, -0.8f, 115, "run", carrying: ItemType.Hay)
             .Building(ConstructionType.Forest_Bedroom_Nest, 3.6f, 0.2f, level: 2, scale: 0.65f))),
         new(new("familyAdvice"), Wide(Meadow, it => it
-            .Model(Toadstool, -4.4f, 0.8f, scale: 0.6f).Mouse(-1.9f, -0.3f, 140, carrying: ItemType.Flower).Child(2, 0.1f, -1.4f, 170)
+            .Model(Toadstool, -4.4f, 0.8f, scale: 0.6f).Mouse(-1.9f, -0.3f, 140).Item(ItemType.Flower, -1.2f, -1.9f).Child(2, 0.1f, -1.4f, 170)
             .Animal(Figures.Spouse(), 1.8f, -0.2f, 220).Pile(ItemType.Berry, 4.7f, 0.2f))),
         new(new("cottageLifeAdvice"), Wide(Floorboards, it => it
             .Animal(Figures.Creature(AIType.Cat), 3.4f, 0.4f, 240, scale: 0.42f).Mouse(-2.2f, -1, 240, "run", carrying: ItemType.Cheese)
             .Item(ItemType.Thread, -5.2f, 0.9f).Item(ItemType.Bread, 0.2f, -1.6f))),
         new(new("questCancelAdvice"), Narrow(Meadow, it => it.Animal(Figures.Creature(AIType.Spider), 1.6f, 0.2f, 230).Mouse(-1.5f, -0.7f, 235, "run")), Icons.Quest),
         new(new("skinsAdvice"), Wide(Meadow, it => it
-            .Animal(Figures.Mouse(SkinType.Laboratory), -4.2f, -0.2f, 150).Animal(Figures.Mouse(SkinType.Knight), -1.4f, -0.8f, 160)
-            .Animal(Figures.Mouse(SkinType.Decorative), 1.4f, -0.8f, 200).Animal(Figures.Mouse(SkinType.Ghost), 4.2f, -0.2f, 210))),
+            .Dressed(SkinType.Laboratory, -4.4f, 140).Dressed(SkinType.Knight, -1.5f, 155)
+            .Dressed(SkinType.Decorative, 1.5f, 205).Dressed(SkinType.Ghost, 4.4f, 220))),
         new(new("achievmentsLeaderboardAdvice"),
-            Narrow(Meadow, it => it.Animal(Figures.Mouse(SkinType.Gold), -1, -0.4f, 145).Model(ItemModels.GoldCheese, 1.5f, -0.7f)), Icons.Trophy),
+            Narrow(Meadow, it => it.Dressed(SkinType.Gold, -1, 145).Model(ItemModels.GoldCheese, 1.5f, -0.7f)), Icons.Trophy),
     ];
+
+    private static Illustration Dressed(this Illustration picture, SkinType skin, float x, float yaw) =>
+        picture.Animal(Figures.Mouse(skin), x, -0.5f, yaw, scale: 1.5f);
 
     private static Mesh Toadstool => Fungi.Toadstool(Detail.Near, 0xDC452E, hasSpots: true).ToMesh();
 }

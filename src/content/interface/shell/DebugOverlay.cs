@@ -6,7 +6,7 @@ internal static class DebugOverlay
     public static void Add(GameInterface ui)
     {
         SceneObject tools = ui.Root.Row("Debug", Flow.Right, At.Bottom(0, 0, 700, 30), spacing: 4, alignment: 0.5f);
-        Button Tool(string name, float width = 84)
+        Button Tool(string name, float width = 100)
         {
             Button button = tools.TextButton(name, null, At.Size(width, 30), colour: Theme.Sand);
             button.Owner.Label(At.Fill(6, 0, 6, 4), Theme.Small.Sized(14), name);
@@ -15,6 +15,9 @@ internal static class DebugOverlay
 
         tools.Add(new DG_FPS { fps_text = tools.Label(At.Size(60, 30), Theme.Outlined.Sized(18)) });
         Tool("Pause").OnClick(tools.Add(new PauseButton()).Pause);
+        Tool("Experience").OnClick(tools.Add(new GetExpButton()).GetExp);
+        (ItemType, int)[] materials = [(ItemType.Branch, 20), (ItemType.Hay, 20), (ItemType.Paper, 20), (ItemType.Thread, 20)];
+        Tool("Resources").OnClick(tools.Add(new GetResourceButton { resources = materials }).GetResources);
 
         Button open = Tool("Log", width: 170);
         SceneObject log = ui.Root.Panel("Log", At.Fill(30, 30, 30, 36)).Hidden();
