@@ -42,6 +42,15 @@ internal sealed class TextChecks : ICheck
             yield return (panel.text, All<NameBehaviour>().Select(named => named.name));
         foreach (PausePanel panel in All<PausePanel>())
             yield return (panel.text, [panel.eatString, panel.drinkString]);
+        foreach (ImportantEventsPanel panel in All<ImportantEventsPanel>())
+            yield return (panel.infoText, panel.importantEvents.Select(message => message.info));
+        foreach (BuildingPanel panel in All<BuildingPanel>())
+        {
+            yield return (panel.actionNameText, panel.buildingUpgradeUIs.Select(level => level.actionName));
+            yield return (panel.actionInfoText, panel.buildingUpgradeUIs.Select(level => level.actionInfo));
+        }
+        foreach (ConditionRows rows in All<ConditionRows>())
+            yield return (rows.conditionsUI[0].label, rows.conditionsInfo.Select(condition => condition.label));
     }
 
     private static IEnumerable<string> Misfits(Survey survey)

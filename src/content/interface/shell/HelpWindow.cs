@@ -35,7 +35,7 @@ internal static class HelpWindow
         back.OnClick(help.PrevIU);
         next.OnClick(help.NextIU);
         close.OnClick(help.CloseWindowUIC);
-        play.OnClick(help.CloseWindowUIC);
+        play.OnClick(ui.Sound.PlayUIClick).OnClick(play.Owner.Add(new CloseWindowButton { windowToClose = window, openCallback = true }).CloseWindow);
         return help;
     }
 }
