@@ -48,8 +48,8 @@ public sealed class ProgramTests : IDisposable
         }
         using var game = new RunningGame(screen.Display, [.. Usual, "--debug"]);
 
-        // The managers, which are the first to log anything, are in the scene after the start screen.
-        game.Until(() => game.HasSaid($"{LogType.Log}:"), meanwhile: () => game.Click(startButton, size));
+        // The save is not looked for until the start screen has been left.
+        game.Until(() => game.HasSaid("save not found"), meanwhile: () => game.Click(startButton, size));
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());

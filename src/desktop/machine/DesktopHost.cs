@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Crumbhollow.Desktop;
 
 /// <summary>The real machine, as a run sees it.</summary>
-/// <param name="isVerbose">The whole log goes to the terminal, and not only what is amiss.</param>
+/// <param name="isVerbose">The whole log goes to the terminal, and not only exceptions.</param>
 public sealed class DesktopHost(DataFolder folder, int seed, bool isVerbose) : IHost
 {
     public int Seed => seed;
@@ -31,7 +31,7 @@ public sealed class DesktopHost(DataFolder folder, int seed, bool isVerbose) : I
 
     public void Record(LogEntry entry)
     {
-        if (isVerbose || entry.Type != LogType.Log)
+        if (isVerbose || entry.Type == LogType.Exception)
             Terminal.Tell($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 
@@ -42,6 +42,6 @@ public sealed class DesktopHost(DataFolder folder, int seed, bool isVerbose) : I
     public void OpenLink(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+            Terminal.Tell($"{address} could not be opened: {SDL_GetError()}");
     }
 }
