@@ -16,6 +16,10 @@ internal sealed class BenchVerb : IVerb
         ("cottage", LocationType.House, SeasonType.Summer),
     ];
 
+    // The process is older than the program: it began as the script, which may have spent a while building.
+    private static DateTime RuntimeStart => Process.GetCurrentProcess().Threads.Cast<ProcessThread>()
+        .Where(thread => thread.Id != Environment.ProcessId).Min(thread => thread.StartTime);
+
     public Command Command()
     {
         Option<string> only = new Option<string>("--only") { Description = "Just the glade and this scene" }
@@ -33,7 +37,7 @@ internal sealed class BenchVerb : IVerb
         App.ScreenSize = size.ToVector();
         var clock = new Stopclock(game, screen.Window);
         clock.Settle(1);
-        int startupMs = (int)(DateTime.Now - Process.GetCurrentProcess().StartTime - screen.ScreenStartUp).TotalMilliseconds;
+        int startupMs = (int)(DateTime.Now - RuntimeStart - screen.ScreenStartUp).TotalMilliseconds;
 
         Dictionary<string, Measures> scenes = [];
         TimeSpan load = Load(game.EnterMenu);
