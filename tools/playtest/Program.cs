@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.Runtime.Versioning;
 using Crumbhollow.Playtest;
+
+[assembly: SupportedOSPlatform("linux")]
 
 var playtest = new RootCommand("Drives the real game from outside. The last line of output is one JSON object.");
 foreach (IVerb verb in Discovery.All<IVerb>())
