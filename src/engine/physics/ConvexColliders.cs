@@ -34,7 +34,11 @@ public abstract class ConvexCollider : Collider
 
 public sealed class BoxCollider(Vector3 size) : ConvexCollider
 {
-    private protected override (Vector3, float) Measure(Vector3 scale) => (size * scale / 2, 0);
+    /// <summary>The radius of its edges, in the world's units.</summary>
+    public float Rounding { get; init; }
+
+    private protected override (Vector3, float) Measure(Vector3 scale) =>
+        (Vector3.Max(size * scale / 2 - new Vector3(Rounding), default), Rounding);
 }
 
 public class SphereCollider(float radius) : ConvexCollider

@@ -103,6 +103,16 @@ public sealed class Surface
             : vertex);
     }
 
+    /// <summary>A copy of a rigid surface in which vertices that are alike in every way are one.</summary>
+    public Surface Welded()
+    {
+        var welded = new Surface();
+        Dictionary<Vertex, int> known = [];
+        foreach (Vertex vertex in indices.Select(index => vertices[index]))
+            welded.indices.Add(known.TryGetValue(vertex, out int index) ? index : known[vertex] = welded.Add(vertex));
+        return welded;
+    }
+
     public Mesh ToMesh()
     {
         if (skin.Count == 0)

@@ -1,0 +1,92 @@
+using static Crumbhollow.Content.Paints;
+
+namespace Crumbhollow.Content;
+
+/// <summary>Food in the sizes that people buy it in, and what they keep it in.</summary>
+internal static class Groceries
+{
+    private static readonly Colour[] preserves = [0xB0283C, 0xE89A28, 0x6A3A8C, 0x7CA43C, 0xF0C048, 0xD8502C];
+
+    public static Surface Apple(Colour skin) => new Surface()
+        .Turned(default, skin, 8, (0, 0.1f), (0.8f, 0.15f), (1.3f, 1.2f), (1.05f, 2.1f), (0.45f, 2.3f), (0, 2))
+        .Paint(vertex => vertex.Colour.Mixed(0xF2D050, vertex.Position.X * 0.3f))
+        .Append(Shapes.Lathe(Walnut, 3, new(0.08f, 2), new(0.1f, 2.8f)));
+
+    public static Piece Loaf() => Piece.Square(new Surface()
+        .Append(Forms.Cushion(new(9, 4.2f, 5), 0xC98238, 3, 5), new(0, 1.8f, 0))
+        .Paint(vertex => vertex.Colour.Mixed(0xF0CC8C, 1 - vertex.Position.Y / 2.5f))
+        .Repeat(3, (loaf, i) => loaf.Egg(new(i * 2.3f - 2.3f, 3.6f, 0), new(0.4f, 0.35f, 1.8f), 0xF7DFA8, 6, Rotations.Yaw(25))), 1.5f);
+
+    /// <summary>A whole cheese, but for a wedge cut from its front.</summary>
+    public static Piece CheeseWheel(Colour rind)
+    {
+        Vector2[] outline = [.. Enumerable.Range(0, 15).Select(i => Forms.Round(2 + i * 0.385f, 4.5f).OnMap()), default];
+        return new Piece(Forms.Slice(outline, 3.2f, rind, rind * 0.92f).Smooth()
+                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => Forms.Round(1.98f, 4.4f * u, 3.1f * v)).Lined())
+                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => Forms.Round(1.13f, 4.4f * u, 3.1f * v)).Lined()))
+            .Drum(default, 4.4f, 3.2f);
+    }
+
+    public static Piece Pumpkin() => new Piece(Shapes.Sheet(24, 6, (u, v) =>
+        {
+            float rib = MathF.Abs(MathF.Sin(u * MathF.PI * 8));
+            return new(Forms.Round(u * MathF.Tau, (4.5f + 0.5f * rib) * MathF.Pow(MathF.Abs(MathF.Sin(v * MathF.PI)), 0.7f), 3.4f - 3.4f * MathF.Cos(v * MathF.PI)),
+                Vectors.Up, ((Colour)0xF08A28) * (0.8f + 0.2f * rib));
+        }).Rod(new(0, 6.4f, 0), new(0.6f, 8.4f, 0), 0.7f, 0x6A7C38, tip: 0.4f))
+        .Bulk(new(0, 3.4f, 0), new(9.2f, 6.8f, 9.2f), 3.4f);
+
+    public static Surface Carrot() => new Surface().Rod(new(0, 0.6f, 0), new(0, 0.2f, 5), 0.65f, 0xF07C28, 7, 0.12f)
+        .Repeat(3, (top, i) => top.Append(Forms.Leaf(3, 0.9f, Leaf, rows: 3), new(0, 0.6f, 0), Rotations.Yaw(155 + i * 25)));
+
+    public static Surface Onion() => new Surface().Turned(default, 0xD9A050, 7, (0, 0), (1.1f, 0.4f), (1.3f, 1.3f), (0.3f, 2.4f), (0, 3.2f));
+
+    /// <summary>Hangs from y = 0.</summary>
+    public static Surface OnionString() => new Surface().Rod(default, new(0, -17, 0), 0.2f, Wicker, 4)
+        .Repeat(8, (rope, i) => rope.Append(Onion(), Forms.Round(i * 2.4f, 1.1f, -8 - i * 1.5f)));
+
+    /// <inheritdoc cref="OnionString"/>
+    public static Surface Sausages() => new Surface().Repeat(5, (links, i) => links.Egg(new(0, -2.2f - i * 4.2f, 0), new(0.9f, 2.3f, 0.9f), 0xA8483A, 6));
+
+    /// <inheritdoc cref="OnionString"/>
+    public static Surface Herbs(Colour leaves) => new Surface().Rod(default, new(0, -6, 0), 0.15f, Wicker, 4)
+        .Repeat(7, (bunch, i) => bunch.Append(Forms.Leaf(8, 2, leaves, 0.08f, 3), new(0, -5, 0), Rotations.Euler(74, i * 51, 0)));
+
+    public static Piece Sack(Colour cloth, Colour print) => new Piece(new Clay()
+            .Limb(new(0, 4, 0), 6.4f, new(0, 9.5f, 0), 5.4f, cloth, 0, new(1, 0.9f, 0.9f))
+            .Limb(new(0, 14.5f, 0), 1.2f, new(0.5f, 17, 0), 2.4f, cloth, 1)
+            .Stain(new(0, 7.5f, 3), new(0, 7.5f, 8), 2.8f, print, 0.5f).ToSurface(1.5f).Hoop(new(0, 15.2f, 0), 1.9f, 0.35f, Walnut))
+        .Bulk(new(0, 7.2f, 0), new(12, 14.4f, 11), 4.8f);
+
+    public static Piece Barrel() => new Piece(Textiles.Woven(16, 4, square => Oak * (0.95f + 0.12f * Noise.Hash((int)square.X)),
+                (u, v) => Forms.Round(u * MathF.Tau, 7.2f + 0.7f * MathF.Sin(v * MathF.PI), v * 20))
+            .Spot(new(0, 19.9f, 0), Vectors.Up, 7.2f, Pine, 16)
+            .Repeat(4, (barrel, i) => barrel.Turned(new(0, i * 6.1f + 0.2f, 0), Iron, 16, (i % 3 == 0 ? 7.45f : 7.95f, 0), (i % 3 == 0 ? 7.45f : 7.95f, 1.4f)))
+            .Rod(new(0, 4, 7), new(0, 4, 10), 0.55f, Brass).Rod(new(0, 2.8f, 9.4f), new(0, 5.4f, 9.4f), 0.4f, Brass))
+        .Drum(default, 7.7f, 20);
+
+    /// <summary>Sixteen units wide and nine high, and full.</summary>
+    public static Piece Crate(Func<int, Surface> produce) => new Piece(new Surface()
+            .Box(new(0, 3.7f, 0), new(15, 7.4f, 11), Walnut * 0.7f, 0)
+            .Repeat(3, (crate, i) => crate.Box(new(0, 1.4f + i * 3.1f, 5.7f), new(16, 2.5f, 0.6f), Pine).Box(new(0, 1.4f + i * 3.1f, -5.7f), new(16, 2.5f, 0.6f), Pine))
+            .Pair(new Surface().Box(new(7.6f, 4.5f, 0), new(0.8f, 9, 11), Pine * 0.92f))
+            .Repeat(20, (crate, i) => crate.Append(produce(i), new(i % 5 * 2.8f - 5.6f, 7 + 0.3f * Noise.Hash(i), i / 5 * 2.6f - 3.9f), Rotations.Euler(12, i * 80, 0))))
+        .Bulk(new(0, 4.6f, 0), new(16, 9.2f, 12));
+
+    /// <summary>Jars, bottles and tins side by side along x, as one solid.</summary>
+    public static Piece Preserves(int count, int seed) => Piece.Square(new Surface().Repeat(count, (row, i) =>
+    {
+        int number = seed * 5 + i;
+        Colour contents = preserves[number % preserves.Length];
+        Surface store = (number % 7) switch
+        {
+            2 => Crockery.Bottle(number % 2 == 0 ? 0x3C7C4C : 0x8C4C24),
+            5 => new Surface().Turned(default, Assorted(number), 8, (2, 0), (2, 4)).Turned(default, Tin, 8, (2.1f, 4), (2.1f, 4.8f), (0, 4.9f)),
+            _ => Crockery.Jar(contents, number % 2 == 0 ? China : Assorted(number), 5.8f + 1.2f * Noise.Hash(number)),
+        };
+        row.Append(store, new((i - (count - 1) / 2f) * 4.7f, 0, 0));
+    }), 1.5f);
+
+    /// <summary>Something small, spilt round the origin.</summary>
+    public static Surface Spilt(Surface grain, int count, float radius) => new Surface().Repeat(count, (floor, i) =>
+        floor.Append(grain, Forms.Round(i * 2.4f + Noise.Hash(i), radius * MathF.Pow((i + 1f) / count, 0.8f)), Rotations.Yaw(i * 70)));
+}

@@ -1,0 +1,91 @@
+using static Crumbhollow.Content.Paints;
+
+namespace Crumbhollow.Content;
+
+/// <summary>Rugs, curtains, and the hanging cloths that are a mouse's staircases.</summary>
+internal static class Textiles
+{
+    /// <summary>The colour at a point of a cloth, measured in its squares.</summary>
+    public delegate Colour Pattern(Vector2 square);
+
+    public static Pattern Gingham(Colour dye) => square => China.Mixed(dye, ((int)square.X % 2 + (int)square.Y % 2) * 0.48f);
+
+    public static Pattern Stripes(params Colour[] dyes) => square => dyes[(int)square.Y % dyes.Length];
+
+    public static Colour Patchwork(Vector2 square) =>
+        square.X % 2 > square.Y % 2 ? Cream : Assorted((int)square.X / 2 * 31 + (int)square.Y / 2).Mixed(Cream, 0.15f);
+
+    /// <summary>A sheet whose every triangle has one colour, so that its pattern stays crisp.</summary>
+    public static Surface Woven(int columns, int rows, Pattern pattern, Func<float, float, Vector3> pointAt)
+    {
+        var cloth = new Surface();
+        void Weave(Vector2 a, Vector2 b, Vector2 c)
+        {
+            Colour dye = pattern((a + b + c) / 3);
+            int Corner(Vector2 at) => cloth.Add(new(pointAt(at.X / columns, at.Y / rows), Vectors.Up, dye));
+            cloth.Triangle(Corner(a), Corner(b), Corner(c));
+        }
+
+        for (int i = 0; i < columns * rows; i++)
+        {
+            (int y, int x) = Math.DivRem(i, columns);
+            Vector2[] corners = [new(x, y), new(x, y + 1), new(x + 1, y + 1), new(x + 1, y)];
+            int first = (x + y) % 2;
+            Weave(corners[first], corners[first + 1], corners[first + 2]);
+            Weave(corners[first], corners[first + 2], corners[(first + 3) % 4]);
+        }
+        return cloth.Smooth().Welded();
+    }
+
+    /// <summary>A cloth that lies <paramref name="reach"/> deep on a top whose edge is at z = 0, and hangs from it to the floor.</summary>
+    public static Piece Drape(float width, float height, float reach, Pattern pattern, float square = 1.5f)
+    {
+        int falling = (int)(height / square), rows = falling + 2 + (int)(reach / square);
+        Surface cloth = Woven((int)(width / square), rows, pattern, (u, v) =>
+        {
+            float row = MathF.Round(v * rows), x = (0.5f - u) * width, risen = Maths.Share(1, falling + 1, row);
+            float fold = 0.28f * MathF.Sin(x * 1.6f) * (1 - risen);
+            return row == 0 ? new(x * 1.08f, 0.15f, 2 + fold * 2)
+                : row <= falling + 1 ? new(x, float.Lerp(0.5f, height - 0.3f, risen), 0.42f + fold)
+                : new(x, height + 0.08f, -reach * Maths.Share(falling + 2, rows, row));
+        });
+        return new Piece(cloth.Lined()).Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
+    }
+
+    /// <summary>A fringed rug with a border and a field of diamonds. Its measures are in squares of two units, and even.</summary>
+    public static Surface Kilim(int columns, int rows, Colour ground, Colour border, Colour figure)
+    {
+        Surface rug = Woven(columns, rows, square =>
+        {
+            Vector2 inward = Vector2.Min(square, new Vector2(columns, rows) - square), offCentre = new Vector2(columns, rows) / 2 - inward;
+            float depth = MathF.Min(inward.X, inward.Y);
+            float diamond = MathF.Abs((offCentre.X + 4) % 8 - 4) + MathF.Abs((offCentre.Y + 4) % 8 - 4);
+            if (depth < 3)
+                return depth < 1 ? border : depth < 2 ? (MathF.Abs(square.X % 2 - 1) + MathF.Abs(square.Y % 2 - 1) < 1 ? figure : Cream) : border;
+            return (int)(diamond / 2) switch { 0 => figure, 2 => ground * 0.86f, 3 => Cream, _ => ground };
+        }, (u, v) => new((u - 0.5f) * columns * 2, 0.1f, (v - 0.5f) * rows * 2));
+        return rug.Pair(new Surface().Repeat(rows * 2, (fringe, i) => fringe.Append(
+            Forms.Patch([new(0, -0.3f), new(1.8f, Noise.Hash(i) * 0.5f), new(0, 0.3f)], Cream), new(columns, 0.1f, i - rows + 0.5f))));
+    }
+
+    /// <summary>An oval of plaited rags.</summary>
+    public static Surface Braided(float width, float depth, params Colour[] dyes)
+    {
+        int rings = (int)(depth / 3.2f);
+        return Woven(36, rings, square => dyes[(int)square.Y % dyes.Length] * ((int)(square.X + square.Y) % 2 == 0 ? 1 : 0.9f),
+            (u, v) => Forms.Round(u * MathF.Tau, 1 - v * 0.999f, 0.1f) * new Vector3(width / 2, 1, depth / 2));
+    }
+
+    /// <summary>One of a pair, hanging from y = 0 and tied back towards +x.</summary>
+    public static Surface Curtain(float width, float drop, Colour dye) => Woven(12, 7, square => (int)square.X % 4 == 1 ? dye.Mixed(Cream, 0.7f) : dye, (u, v) =>
+    {
+        float gathered = 1 - 0.55f * MathF.Exp(-(v - 0.3f) * (v - 0.3f) * 9);
+        return new(-u * width * gathered, (v - 1) * drop, 1.8f + 0.8f * MathF.Sin(u * 17));
+    }).Lined().Change(vertex => vertex with { Sway = -vertex.Position.Y / drop * 0.3f });
+
+    /// <summary>A long stuffed snake that keeps the draught out, lying along x.</summary>
+    public static Piece DraughtSnake(float length) => new Piece(new Surface()
+            .Repeat(10, (snake, i) => snake.Egg(new((i / 9f - 0.5f) * (length - 5), 1, 0), new(length / 10, 1.4f, 1.6f), i % 2 == 0 ? Leaf : Mustard, 8))
+            .Repeat(2, (snake, i) => snake.Ball(new(length / 2 - 2, 2.2f, i * 1.4f - 0.7f), 0.45f, China).Ball(new(length / 2 - 1.7f, 2.3f, i * 1.6f - 0.8f), 0.24f, Ink)))
+        .Bulk(new(0, 1.15f, 0), new(length, 2.3f, 3), 1.15f);
+}

@@ -1,0 +1,63 @@
+namespace Crumbhollow.Content;
+
+/// <summary>A way to cover a floor or wall in rows of tiles, boards, bricks or strips of paper.</summary>
+/// <param name="Size">Of one tile. Rows run along x.</param>
+/// <param name="ColourOf">Given a tile's place in its row, and the row.</param>
+internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
+{
+    /// <summary>How far each row is shifted from the last, as a share of a tile.</summary>
+    public float Stagger { get; init; }
+
+    /// <summary>The width of the dark edge of each tile.</summary>
+    public float Joint { get; init; }
+
+    public Colour JointColour { get; init; } = 0x4A3322;
+
+    /// <summary>The longest stretch without a vertex to hold light or grain.</summary>
+    public Vector2 Step { get; init; } = new(8);
+
+    /// <summary>The strength of the streaks that run along a row.</summary>
+    public float Grain { get; init; }
+
+    public static Tiling Boards(Colour wood, float width = 6, float length = 54) =>
+        new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row))) { Stagger = 0.38f, Joint = 0.16f, Step = new(5, 1.5f), Grain = 0.075f };
+
+    /// <summary>Covers a rectangle of the ground, with tiles cut to fit.</summary>
+    public Surface Floor(Vector2 min, Vector2 max)
+    {
+        var floor = new Surface();
+        for (int row = (int)MathF.Floor(min.Y / Size.Y); row * Size.Y < max.Y; row++)
+        {
+            float shift = row * Stagger % 1 * Size.X;
+            for (int i = (int)MathF.Floor((min.X - shift) / Size.X); i * Size.X + shift < max.X; i++)
+            {
+                var corner = new Vector2(i * Size.X + shift, row * Size.Y);
+                floor.Append(Tile(Vector2.Max(corner, min), Vector2.Min(corner + Size, max), ColourOf(i, row), i * 13 + row));
+            }
+        }
+        return floor;
+    }
+
+    /// <summary>The same for a rectangle of (x, y) that faces +z.</summary>
+    public Surface Wall(Vector2 min, Vector2 max) =>
+        new Surface().Append(Floor(min, max), new Matrix4x4(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1));
+
+    private Surface Tile(Vector2 min, Vector2 max, Colour colour, int seed)
+    {
+        float[] xs = Cuts(min.X, max.X, Step.X), zs = Cuts(min.Y, max.Y, Step.Y);
+        return Shapes.Grid(xs.Length - 1, zs.Length - 1, (u, v) =>
+        {
+            var point = new Vector3(xs[(int)MathF.Round(u * (xs.Length - 1))], 0, zs[(int)MathF.Round(v * (zs.Length - 1))]);
+            bool isJoint = Joint > 0 && (u is 0 or 1 || v is 0 or 1);
+            return new(point, Vectors.Up, isJoint ? JointColour : colour * (1 + Grain * Noise.At(new Vector3(point.X / 14, seed, point.Z * 1.7f))));
+        });
+    }
+
+    private float[] Cuts(float from, float to, float step)
+    {
+        float joint = MathF.Min(Joint, (to - from) / 3);
+        int count = Math.Max(1, (int)MathF.Ceiling((to - from) / step - 0.01f));
+        IEnumerable<float> inner = Enumerable.Range(0, count + 1).Select(i => float.Lerp(from + joint, to - joint, i / (float)count));
+        return Joint > 0 ? [from, .. inner, to] : [.. inner];
+    }
+}

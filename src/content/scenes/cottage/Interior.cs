@@ -1,0 +1,67 @@
+namespace Crumbhollow.Content;
+
+/// <summary>Furnished rooms joined by doorways, with their light baked in. Only meshes and measures are kept.</summary>
+internal sealed class Interior
+{
+    private static readonly Material painted = new() { Grain = 0.3f };
+    private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
+
+    private readonly Dictionary<string, Furnished> rooms;
+
+    /// <param name="detail">The size of the smallest shade worth painting.</param>
+    public Interior(Chamber[] chambers, Doorway[] doorways, float detail)
+    {
+        Bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(chamber.Bounds));
+        Piece[][] shells = [.. chambers.AsParallel().AsOrdered().Select(chamber => chamber.Shell(doorways).ToArray())];
+        Solid ground = new(Bounds.Centre.WithY(-3), Bounds.Grown(6).Size.WithY(6), Quaternion.Identity, 0);
+        Solids = [ground, .. shells.SelectMany(shell => shell).Concat(chambers.SelectMany(chamber => chamber.Furniture)).SelectMany(piece => piece.Solids)];
+        var field = new DistanceField(Bounds, detail, Solids);
+        rooms = chambers.Zip(shells, (chamber, shell) => Finish(chamber, shell, field)).ToDictionary(room => room.Name);
+    }
+
+    public Bounds Bounds { get; }
+    public IReadOnlyList<Solid> Solids { get; }
+
+    public Furnished this[string name] => rooms[name];
+
+    /// <summary>How far a point is from anything solid but the floor.</summary>
+    public float Clearance(Vector3 point) => Solids.Skip(1).Min(solid => solid.DistanceTo(point));
+
+    public SceneObject BuildSolids()
+    {
+        var solids = new SceneObject("Solids");
+        foreach (Solid solid in Solids)
+            solids.Add(solid.Build());
+        return solids;
+    }
+
+    private static Furnished Finish(Chamber chamber, Piece[] shell, DistanceField field)
+    {
+        List<Piece> furniture = chamber.Furniture;
+        var light = new BakedLight(field, chamber.Decor.Ambient, [.. furniture.SelectMany(piece => piece.Lights)]);
+        Mesh[] Lit(IEnumerable<Piece> pieces) =>
+            [.. pieces.Where(piece => piece.Look.TriangleCount > 0).AsParallel().AsOrdered().Select(piece => piece.Look.Change(light.Light).ToMesh())];
+
+        // What hangs high up throws no shadow: the light from above only stands in for that of the whole room.
+        Look[] looks =
+        [
+            .. Lit(shell).Select(mesh => new Look(mesh, painted, CastsShadow: false)),
+            .. Lit(furniture).Select(mesh => new Look(mesh, painted, mesh.Bounds is { Min.Y: < 1, Max.Y: > 1 })),
+            .. furniture.Where(piece => piece.Rays.TriangleCount > 0).Select(piece => new Look(piece.Rays.ToMesh(), rays, CastsShadow: false)),
+        ];
+        return new(chamber.Name, chamber.Bounds, looks, [.. furniture.SelectMany(piece => piece.Items)], [.. furniture.SelectMany(piece => piece.Shelters)]);
+    }
+
+    public sealed record Look(Mesh Mesh, Material Material, bool CastsShadow);
+
+    public sealed record Furnished(string Name, Bounds Bounds, Look[] Looks, ItemSpot[] Items, Bounds[] Shelters)
+    {
+        public SceneObject Build()
+        {
+            var room = new SceneObject(Name);
+            foreach (Look look in Looks)
+                room.AddChild("Piece").Add(new MeshRenderer(look.Mesh) { Material = look.Material, CastsShadow = look.CastsShadow });
+            return room;
+        }
+    }
+}
