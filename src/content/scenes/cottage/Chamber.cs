@@ -27,6 +27,8 @@ internal sealed class Chamber(string name, Vector2 min, Vector2 max, float heigh
         return this;
     }
 
+    public Chamber Put(Piece piece, Spot spot) => Put(piece, spot.Position.X, spot.Position.Z, spot.Yaw);
+
     public Chamber Put(Surface look, float x, float z, float yaw = 0, float y = 0) => Put(new Piece(look), x, z, yaw, y);
 
     /// <param name="along">The x of a place on the north or south wall, or the z of one on the others.</param>

@@ -6,8 +6,6 @@ internal sealed class Interior
     private static readonly Material painted = new() { Grain = 0.3f };
     private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
 
-    private readonly Dictionary<string, Furnished> rooms;
-
     /// <param name="detail">The size of the smallest shade worth painting.</param>
     public Interior(Chamber[] chambers, Doorway[] doorways, float detail)
     {
@@ -16,13 +14,12 @@ internal sealed class Interior
         Solid ground = new(Bounds.Centre.WithY(-3), Bounds.Grown(6).Size.WithY(6), Quaternion.Identity, 0);
         Solids = [ground, .. shells.SelectMany(shell => shell).Concat(chambers.SelectMany(chamber => chamber.Furniture)).SelectMany(piece => piece.Solids)];
         var field = new DistanceField(Bounds, detail, Solids);
-        rooms = chambers.Zip(shells, (chamber, shell) => Finish(chamber, shell, field)).ToDictionary(room => room.Name);
+        Rooms = [.. chambers.Zip(shells, (chamber, shell) => Finish(chamber, shell, field))];
     }
 
     public Bounds Bounds { get; }
     public IReadOnlyList<Solid> Solids { get; }
-
-    public Furnished this[string name] => rooms[name];
+    public IReadOnlyList<Furnished> Rooms { get; }
 
     /// <summary>How far a point is from anything solid but the floor.</summary>
     public float Clearance(Vector3 point) => Solids.Skip(1).Min(solid => solid.DistanceTo(point));

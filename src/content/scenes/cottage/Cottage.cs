@@ -1,0 +1,100 @@
+namespace Crumbhollow.Content;
+
+/// <summary>
+/// The cottage, at the size that it is to a mouse. The kitchen and the living room lie along its north side; the pantry, the hall
+/// and the bedroom along its south.
+/// </summary>
+public static class Cottage
+{
+    internal const float CeilingHeight = 64;
+
+    private static readonly Lazy<Layout> layout = new(Survey);
+    private static readonly Vector3 doorSize = new(22, 50, 4);
+
+    private static readonly Doorway[] doorways =
+    [
+        new(new(new(32, 0, 92)), doorSize), new(new(new(87, 0, 92)), doorSize), new(new(new(127, 0, 92)), doorSize with { X = 20 }),
+        new(new(new(142, 0, 46), 90), doorSize with { X = 20 }), new(new(new(110, 0, 140), 90), doorSize with { X = 30 }),
+    ];
+
+    /// <summary>The sun stands in for all the light from above, and gives everything that moves its shadow.</summary>
+    private static readonly Atmosphere daylight = new()
+    {
+        Sky = new(0x8CC4EC, 0xDCF0F4),
+        SunDirection = Vector3.Normalize(new(0.25f, -1, -0.3f)),
+        SunColour = 0x988C78,
+        FarSunlight = 0.8f,
+        SkyColour = 0xD8D4D4,
+        EquatorColour = 0xE8E0D8,
+        GroundColour = 0xDCC8B0,
+        FogColour = 0xF4E4C8,
+        FogStart = 60,
+        FogEnd = 700,
+    };
+
+    public static Layout Layout => layout.Value;
+
+    /// <summary>The hole in the skirting that was there before the mouse came.</summary>
+    internal static Piece MouseHole() => new Piece(EntranceShapes.WallHole()).Shining(new(0, 2, 2), Paints.Lamplight * 0.7f, 8);
+
+    private static Layout Survey()
+    {
+        Task<WallSpace> hollowing = Task.Run(() => new WallSpace());
+        Func<Chamber>[] furnishers = [Kitchen.Furnish, Pantry.Furnish, LivingRoom.Furnish, Bedroom.Furnish, Hall.Furnish];
+        Chamber[] rooms = [.. furnishers.AsParallel().AsOrdered().Select(furnish => furnish())];
+        (Chamber kitchen, Chamber living, Chamber bedroom, Chamber hall) = (rooms[0], rooms[2], rooms[3], rooms[4]);
+        Opening[] holes =
+        [
+            new(kitchen.Skirting(Side.West, 107), LocationType.House),
+            new(living.Skirting(Side.West, 110), LocationType.House),
+            new(bedroom.Skirting(Side.East, 28), LocationType.House),
+        ];
+        kitchen.Put(MouseHole(), holes[0].Threshold);
+        foreach (Doorway doorway in doorways)
+            (doorway.Middle.Position.Z < 92 ? hall : kitchen).Put(Fittings.DoorFrame(doorway.Size, Paints.China), doorway.Middle);
+
+        var house = new Interior(rooms, doorways, detail: 2);
+        var plan = new FloorPlan(house, keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
+        Mesh garden = Fittings.Garden(house.Bounds.Centre).ToMesh();
+        WallSpace space = hollowing.Result;
+        ItemSpot[] placed = [.. house.Rooms.SelectMany(room => room.Items)];
+        return new()
+        {
+            Outdoors = LocationType.House,
+            Ground = new(() => Group("Cottage", house.BuildSolids(), space.Interior.BuildSolids())),
+            Scenery =
+            [
+                new(new(() => Group("House", [.. house.Rooms.Select(room => room.Build()), View(garden)])), house.Bounds.Grown(10)),
+                new(new(() => Group("Wall space", [.. space.Interior.Rooms.Select(room => room.Build())])), space.Interior.Bounds.Grown(10)),
+            ],
+            Daylight = daylight,
+            Underground = WallSpace.Air,
+            Spawn = holes[0].Landing,
+            Crack = space.Crack,
+            Hole = space.JoinedTo(holes),
+            Areas = plan.Areas,
+            Walkable = [plan.Walkable],
+            Links = FloorPlan.Links,
+            SpecialItems = [.. placed.Where(item => !item.Kind.IsIn(FloorPlan.Forage | ItemType.Ring))],
+            Gifts = [.. placed.Where(item => item.Kind == ItemType.Ring).Select(item => item.Spot)],
+            Ruinables = plan.Ruinables,
+            Views = [.. FloorPlan.Views, .. WallSpace.Views],
+            Route = FloorPlan.Route,
+        };
+    }
+
+    private static SceneObject View(Mesh garden)
+    {
+        var view = new SceneObject("Garden");
+        view.Add(new MeshRenderer(garden) { CastsShadow = false });
+        return view;
+    }
+
+    private static SceneObject Group(string name, params SceneObject[] members)
+    {
+        var group = new SceneObject(name);
+        foreach (SceneObject member in members)
+            group.Add(member);
+        return group;
+    }
+}

@@ -1,0 +1,138 @@
+using static Crumbhollow.Content.Paints;
+
+namespace Crumbhollow.Content;
+
+/// <summary>The hole between the cottage's walls: a lobby with the bedroom to its west and the store room to its east.</summary>
+internal sealed class WallSpace
+{
+    private const float Height = 19, South = -400, North = -370, Middle = (South + North) / 2;
+
+    private static readonly Tiling laths = new(new(17, 2), (i, row) => Pine * (0.92f + 0.1f * Noise.Hash(i, row)))
+    {
+        Stagger = 0.5f, Joint = 0.35f, JointColour = 0x8C7C68, Step = new(3.4f), Grain = 0.06f,
+    };
+
+    private static readonly Decor decor = new(
+        Floor: Tiling.Boards(0xB08458, 5, 30) with { Step = new(2.5f, 1.25f) },
+        Dado: new(new(5, 2), (i, row) => ((Colour)0xB86C50) * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = 0.22f, JointColour = 0xB8A890 },
+        DadoHeight: 6, Paper: laths, Trim: Oak)
+    {
+        SkirtingHeight = 0.1f,
+        Ceiling = Oak,
+        Ambient = new(0.62f, 0.57f, 0.6f),
+    };
+
+    private static readonly Vector3 passageSize = new(9, 11, 8);
+    private static readonly Doorway[] passages = [new(new(new(-4, 0, Middle), 90), passageSize), new(new(new(52, 0, Middle), 90), passageSize)];
+
+    private static readonly ItemType[] stores = [ItemType.Cheese, ItemType.Bread, ItemType.CatFood, ItemType.Paper, ItemType.Thread];
+
+    private static readonly ItemType[] loot =
+    [
+        ItemType.Coin, ItemType.Handkerchief, ItemType.Spounge, ItemType.DuckToy, ItemType.MousetrapPart1, ItemType.MousetrapPart2,
+        ItemType.MousetrapPart3,
+    ];
+
+    private readonly Opening[] doors;
+    private readonly Room[] rooms;
+
+    public WallSpace()
+    {
+        Chamber lobby = Lobby(), storage = Storage(), bedroom = Bedroom();
+        foreach (Doorway passage in passages)
+            lobby.Put(Oddments.Passage(passage.Size, decor.Floor), passage.Middle);
+        doors = [.. ((float[])[24, 38, 10]).Select(x => new Opening(lobby.Skirting(Side.North, x), LocationType.House_Lobby))];
+        lobby.Put(Cottage.MouseHole(), doors[0].Threshold);
+        Crack = new(lobby.Skirting(Side.South, 28), LocationType.House_Lobby);
+        Interior = new([lobby, storage, bedroom], passages, detail: 1);
+        rooms = [new(LocationType.House_Lobby, lobby.Bounds), new(LocationType.House_Storage, storage.Bounds), new(LocationType.House_Bedroom, bedroom.Bounds)];
+    }
+
+    public static Atmosphere Air { get; } = new()
+    {
+        Sky = null,
+        HasFog = false,
+        FogColour = 0x2A1C14,
+        SkyColour = 0xFFF4E4,
+        EquatorColour = 0xECDCCC,
+        GroundColour = 0xB8A490,
+    };
+
+    public static View[] Views { get; } =
+    [
+        new("cottage-hole", new(new(17, 0, Middle + 3), 112), LocationType.House_Lobby),
+        new("cottage-hole-storage", new(new(66, 0, Middle), 80), LocationType.House_Storage),
+        new("cottage-hole-bedroom", new(new(-15, 0, Middle), 270), LocationType.House_Bedroom),
+    ];
+
+    public Interior Interior { get; }
+    public Opening Crack { get; }
+
+    /// <param name="outside">The far ends of the open hole and of the two that must be gnawed.</param>
+    public Hole JoinedTo(Opening[] outside) => new()
+    {
+        Lobby = rooms[0],
+        Storage = rooms[1],
+        Bedroom = rooms[2],
+        Spawn = new(new(24, 0, Middle)),
+        FrontDoor = new(outside[0], doors[0]),
+        Tunnels = new Dictionary<ConstructionType, Passage>
+        {
+            [ConstructionType.House_HoleEntrance1] = new(outside[1], doors[1]),
+            [ConstructionType.House_HoleEntrance2] = new(outside[2], doors[2]),
+        },
+        StorageSite = new(new(91, 0, Middle), 270),
+        Piles = stores.Select((kind, i) => (kind, new Spot(new(62 + i * 6.6f, 0, North - 6), 180)))
+            .Concat(loot.Select((kind, i) => (kind, new Spot(new(60.5f + i * 5.1f, 0, South + 5.5f))))).ToDictionary(),
+        Nest = new(new(-29, 0, Middle), 90),
+        Statues = new Dictionary<ConstructionType, Spot>
+        {
+            [ConstructionType.House_SpoungeDuck_Statue] = new(new(5, 0, South + 4.5f)),
+            [ConstructionType.House_Moneybag_Statue] = new(new(16, 0, South + 4.5f)),
+            [ConstructionType.House_Mousetrap_Statue] = new(new(41, 0, South + 4.5f)),
+        },
+        Spouse = new(new(-24, 0, Middle + 8), 130),
+        Child = new(new(-24, 0, Middle - 8), 50),
+    };
+
+    private static Chamber Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])
+        .Against(Side.South, 28, Oddments.Crack())
+        .Against(Side.North, 24, Oddments.Pipe(48), y: 14)
+        .Against(Side.North, 24, Oddments.FairyLights(5), y: 11)
+        .Against(Side.South, 24, Oddments.FairyLights(5), y: 12)
+        .Against(Side.North, 41, Oddments.Chink(16))
+        .Against(Side.East, North - 5, Oddments.PlayingCard())
+        .Against(Side.East, South + 5, Oddments.Stamp(Blue), y: 9)
+        .Against(Side.West, North - 5, Oddments.Stamp(Leaf), y: 9)
+        .Put(Textiles.Kilim(24, 12, Red, Teal, Mustard).Scaled(new(0.36f, 1, 0.36f)), 24, Middle)
+        .Put(Ornaments.Candle(), 45, North - 3)
+        .Put(Ornaments.Candle(), 3, North - 3);
+
+    private static Chamber Storage() => Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
+        .Against(Side.North, 76, Oddments.FairyLights(4), y: 11)
+        .Against(Side.South, 76, Oddments.FairyLights(4), y: 11)
+        .Against(Side.East, Middle, Oddments.Pipe(30), y: 13.5f)
+        .Against(Side.North, 74, Oddments.Chink(15))
+        .Against(Side.East, Middle - 8, Oddments.Stamp(Mustard), y: 9)
+        .Put(Ornaments.Candle(), 93, Middle + 7.5f)
+        .Put(Textiles.Braided(40, 20, Mustard, Cream, Leaf, Cream).Scaled(new(0.45f, 1, 0.4f)), 75, Middle);
+
+    private static Chamber Bedroom() => Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, decor), [-29], [-29])
+        .Against(Side.West, Middle, Oddments.FairyLights(3), y: 12)
+        .Against(Side.North, -18, Oddments.FairyLights(2), y: 11)
+        .Against(Side.South, -22, Oddments.Pipe(28), y: 13)
+        .Against(Side.South, -19, Oddments.Chink(16))
+        .Against(Side.West, Middle + 7, Oddments.Stamp(Rose), y: 8)
+        .Against(Side.West, Middle - 7.5f, Oddments.PlayingCard())
+        .Put(Oddments.TeaTable(), -15, North - 4.5f)
+        .Put(Ornaments.Candle(), -33, North - 4)
+        .Put(Ornaments.Candle(), -12, South + 3)
+        .Put(Textiles.Braided(30, 30, Rose, Cream, 0x8CB4DC, Cream).Scaled(new(0.4f, 1, 0.4f)), -20, Middle);
+
+    private static Chamber Timbered(Chamber room, float[] northStuds, float[] southStuds)
+    {
+        foreach ((Side side, float x) in northStuds.Select(x => (Side.North, x)).Concat(southStuds.Select(x => (Side.South, x))))
+            room.Against(side, x, Oddments.Stud(Height));
+        return room;
+    }
+}
