@@ -22,6 +22,7 @@ public static class Launch
         }),
         PlayScene.Define("Test", () => Forest.In(SeasonType.Summer)),
         PlayScene.Define("Test Winter", () => Forest.In(SeasonType.Winter)),
+        PlayScene.Define("Building2", () => Cottage.Layout),
     ];
 
     public static Run Game(IHost host, LaunchOptions options)

@@ -64,6 +64,14 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
         script(game);
     });
 
+    /// <summary>The real game, with the mouse standing at the view of this name in its layout.</summary>
+    public void View(string name, Action arrange) => Playing(name, game =>
+    {
+        View view = game.Layout.Views.Single(view => view.Name == name);
+        game.Player.Require<PlayerTeleporter>().Teleporting(view.Location, view.Spot.Position, view.Spot.Rotation);
+        game.Seconds(1);
+    }, arrange);
+
     private static bool Matches(string pattern, string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
 
     private SKBitmap Screenshot()

@@ -13,11 +13,6 @@ internal sealed class ForestPictures : ITourTopic
     private static void Visit(Tour tour, SeasonType season, params string[] views)
     {
         foreach (string name in views)
-            tour.Playing(name, game =>
-            {
-                View view = game.Layout.Views.Single(view => view.Name == name);
-                game.Player.Require<PlayerTeleporter>().Teleporting(view.Location, view.Spot.Position, view.Spot.Rotation);
-                game.Seconds(1);
-            }, arrange: () => Managers.season.curSeason = season);
+            tour.View(name, arrange: () => Managers.season.curSeason = season);
     }
 }

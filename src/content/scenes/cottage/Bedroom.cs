@@ -14,7 +14,7 @@ internal static class Bedroom
         Ambient = new(0.78f, 0.75f, 0.8f),
     };
 
-    public static Chamber Furnish() => new Chamber(nameof(Bedroom), new(144, 0), new(232, 90), Cottage.CeilingHeight, decor)
+    public static RoomPlan Furnish() => new RoomPlan(nameof(Bedroom), new(144, 0), new(232, 90), Cottage.CeilingHeight, decor)
         .Window(Side.South, 184, sill: 20, new(32, 30), Rose)
         .Against(Side.North, 204, BedroomFurniture.Bed()
             .Holding(ItemType.Handkerchief, new Vector3(-4, 15.1f, 20)).Holding(ItemType.Thread, new(5, 15.1f, 42), new(0, 0, 30)).Holding(ItemType.Ring, new Vector3(-9, 15.1f, 36)))

@@ -40,9 +40,9 @@ public static class Cottage
     private static Layout Survey()
     {
         Task<WallSpace> hollowing = Task.Run(() => new WallSpace());
-        Func<Chamber>[] furnishers = [Kitchen.Furnish, Pantry.Furnish, LivingRoom.Furnish, Bedroom.Furnish, Hall.Furnish];
-        Chamber[] rooms = [.. furnishers.AsParallel().AsOrdered().Select(furnish => furnish())];
-        (Chamber kitchen, Chamber living, Chamber bedroom, Chamber hall) = (rooms[0], rooms[2], rooms[3], rooms[4]);
+        Func<RoomPlan>[] furnishers = [Kitchen.Furnish, Pantry.Furnish, LivingRoom.Furnish, Bedroom.Furnish, Hall.Furnish];
+        RoomPlan[] rooms = [.. furnishers.AsParallel().AsOrdered().Select(furnish => furnish())];
+        (RoomPlan kitchen, RoomPlan living, RoomPlan bedroom, RoomPlan hall) = (rooms[0], rooms[2], rooms[3], rooms[4]);
         Opening[] holes =
         [
             new(kitchen.Skirting(Side.West, 107), LocationType.House),

@@ -24,15 +24,15 @@ internal sealed class FloorPlan
         taken = [.. keepClear];
         Areas =
         [
-            Room(nameof(Kitchen), ExploreAreaId.HouseArea1, new(58, 136), [(Bread, 8), (Cheese, 3), (CatFood, 3), (Paper, 5), (Thread, 5)], [RuinItem4, RuinItem5],
+            Room(nameof(Kitchen), ExploreAreaId.HouseArea1, new(58, 136), [(Bread, 8), (Cheese, 3), (CatFood, 3), (Paper, 5), (ItemType.Thread, 5)], [RuinItem4, RuinItem5],
                 Haunt([AIType.Mouse, AIType.Spider], new(60, 136), new(84, 128), new(90, 150))) with { Water = [new(Kitchen.WaterBowl, 3.6f)] },
-            Room(nameof(Pantry), ExploreAreaId.HouseArea2, new(29, 50), [(Cheese, 6), (Bread, 4), (CatFood, 3), (Thread, 1)], [RuinItem4, RuinItem5, RuinItem5],
+            Room(nameof(Pantry), ExploreAreaId.HouseArea2, new(29, 50), [(Cheese, 6), (Bread, 4), (CatFood, 3), (ItemType.Thread, 1)], [RuinItem4, RuinItem5, RuinItem5],
                 Haunt([AIType.Rat, AIType.Spider], new(30, 40), new(29, 58))),
-            Room(nameof(LivingRoom), ExploreAreaId.HouseArea3, new(172, 140), [(Thread, 7), (Paper, 6), (CatFood, 3), (Bread, 2)], [RuinItem2, RuinItem2, RuinItem3, RuinItem6],
+            Room(nameof(LivingRoom), ExploreAreaId.HouseArea3, new(172, 140), [(ItemType.Thread, 7), (Paper, 6), (CatFood, 3), (Bread, 2)], [RuinItem2, RuinItem2, RuinItem3, RuinItem6],
                 Haunt([AIType.Cat], new(134, 152), new(152, 136), new(172, 122), new(196, 130), new(202, 150))),
-            Room(nameof(Bedroom), ExploreAreaId.HouseArea4, new(186, 42), [(Thread, 6), (Paper, 6), (Bread, 2)], [RuinItem1, RuinItem1, RuinItem3, RuinItem6],
+            Room(nameof(Bedroom), ExploreAreaId.HouseArea4, new(186, 42), [(ItemType.Thread, 6), (Paper, 6), (Bread, 2)], [RuinItem1, RuinItem1, RuinItem3, RuinItem6],
                 Haunt([AIType.Mouse, AIType.Spider], new(172, 56), new(166, 36), new(186, 18), new(208, 26))),
-            Room(nameof(Hall), ExploreAreaId.HouseArea5, new(102, 42), [(Paper, 7), (Thread, 3), (Bread, 2), (CatFood, 1)], [RuinItem1, RuinItem3],
+            Room(nameof(Hall), ExploreAreaId.HouseArea5, new(102, 42), [(Paper, 7), (ItemType.Thread, 3), (Bread, 2), (CatFood, 1)], [RuinItem1, RuinItem3],
                 Haunt([AIType.Rat, AIType.Cat], new(104, 20), new(100, 42), new(114, 60), new(92, 66))),
         ];
     }

@@ -15,7 +15,7 @@ internal static class Hall
         Dado: new(new(9, 24), (i, _) => Oak * (1 + 0.06f * Noise.Hash(i))) { Joint = 0.5f, JointColour = Walnut * 0.8f },
         DadoHeight: 24, Paper: Decor.Striped(4, 0x6CA0A0, 0x6CA0A0, 0xE8DCB8), Trim: Cream);
 
-    public static Chamber Furnish() => new Chamber(nameof(Hall), new(62, 0), new(140, 90), Cottage.CeilingHeight, decor)
+    public static RoomPlan Furnish() => new RoomPlan(nameof(Hall), new(62, 0), new(140, 90), Cottage.CeilingHeight, decor)
         .Window(Side.South, 76, sill: 27, new(15, 22), curtains: null)
         .Against(Side.South, 104, HallFurniture.FrontDoor())
         .Against(Side.North, 108, HallFurniture.GrandfatherClock())

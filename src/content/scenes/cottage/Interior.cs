@@ -7,14 +7,14 @@ internal sealed class Interior
     private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
 
     /// <param name="detail">The size of the smallest shade worth painting.</param>
-    public Interior(Chamber[] chambers, Doorway[] doorways, float detail)
+    public Interior(RoomPlan[] plans, Doorway[] doorways, float detail)
     {
-        Bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(chamber.Bounds));
-        Piece[][] shells = [.. chambers.AsParallel().AsOrdered().Select(chamber => chamber.Shell(doorways).ToArray())];
+        Bounds = plans.Aggregate(Bounds.Empty, (all, plan) => all.Including(plan.Bounds));
+        Piece[][] shells = [.. plans.AsParallel().AsOrdered().Select(plan => plan.Shell(doorways).ToArray())];
         Solid ground = new(Bounds.Centre.WithY(-3), Bounds.Grown(6).Size.WithY(6), Quaternion.Identity, 0);
-        Solids = [ground, .. shells.SelectMany(shell => shell).Concat(chambers.SelectMany(chamber => chamber.Furniture)).SelectMany(piece => piece.Solids)];
+        Solids = [ground, .. shells.SelectMany(shell => shell).Concat(plans.SelectMany(plan => plan.Furniture)).SelectMany(piece => piece.Solids)];
         var field = new DistanceField(Bounds, detail, Solids);
-        Rooms = [.. chambers.Zip(shells, (chamber, shell) => Finish(chamber, shell, field))];
+        Rooms = [.. plans.Zip(shells, (plan, shell) => Finish(plan, shell, field))];
     }
 
     public Bounds Bounds { get; }
@@ -32,10 +32,10 @@ internal sealed class Interior
         return solids;
     }
 
-    private static Furnished Finish(Chamber chamber, Piece[] shell, DistanceField field)
+    private static Furnished Finish(RoomPlan plan, Piece[] shell, DistanceField field)
     {
-        List<Piece> furniture = chamber.Furniture;
-        var light = new BakedLight(field, chamber.Decor.Ambient, [.. furniture.SelectMany(piece => piece.Lights)]);
+        List<Piece> furniture = plan.Furniture;
+        var light = new BakedLight(field, plan.Decor.Ambient, [.. furniture.SelectMany(piece => piece.Lights)]);
         Mesh[] Lit(IEnumerable<Piece> pieces) =>
             [.. pieces.Where(piece => piece.Look.TriangleCount > 0).AsParallel().AsOrdered().Select(piece => piece.Look.Change(light.Light).ToMesh())];
 
@@ -46,7 +46,7 @@ internal sealed class Interior
             .. Lit(furniture).Select(mesh => new Look(mesh, painted, mesh.Bounds is { Min.Y: < 1, Max.Y: > 1 })),
             .. furniture.Where(piece => piece.Rays.TriangleCount > 0).Select(piece => new Look(piece.Rays.ToMesh(), rays, CastsShadow: false)),
         ];
-        return new(chamber.Name, chamber.Bounds, looks, [.. furniture.SelectMany(piece => piece.Items)], [.. furniture.SelectMany(piece => piece.Shelters)]);
+        return new(plan.Name, plan.Bounds, looks, [.. furniture.SelectMany(piece => piece.Items)], [.. furniture.SelectMany(piece => piece.Shelters)]);
     }
 
     public sealed record Look(Mesh Mesh, Material Material, bool CastsShadow);

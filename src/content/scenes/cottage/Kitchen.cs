@@ -10,18 +10,21 @@ internal static class Kitchen
     private static readonly Decor decor = new(
         Floor: new(new(8), (i, row) => ((i + row) % 2 == 0 ? (Colour)0xD07A52 : 0xF2E2C0) * (1 + 0.04f * Noise.Hash(i, row)))
         {
-            Joint = 0.22f, JointColour = 0x8C7058, Step = new(4),
+            Joint = 0.22f,
+            JointColour = 0x8C7058,
+            Step = new(4),
         },
         Dado: new(new(7), (i, row) => row == 2 || (row == 1 && i % 2 == 0) ? (Colour)0x7CA8D8 : China * (0.97f + 0.03f * Noise.Hash(i, row)))
         {
-            Joint = 0.25f, JointColour = 0xA8B0B4,
+            Joint = 0.25f,
+            JointColour = 0xA8B0B4,
         },
         DadoHeight: 21, Paper: Decor.Striped(8, 0xF8E098), Trim: 0x5C88BC)
     {
         Motif = China,
     };
 
-    public static Chamber Furnish() => new Chamber(nameof(Kitchen), new(0, 94), new(108, 190), Cottage.CeilingHeight, decor)
+    public static RoomPlan Furnish() => new RoomPlan(nameof(Kitchen), new(0, 94), new(108, 190), Cottage.CeilingHeight, decor)
         .Window(Side.North, 30, sill: 31, new(32, 22), Red)
         .Against(Side.North, 30, Counter())
         .Against(Side.North, 74.2f, KitchenFurniture.Range())

@@ -14,7 +14,7 @@ internal static class LivingRoom
         Ambient = new(0.78f, 0.72f, 0.7f),
     };
 
-    public static Chamber Furnish() => new Chamber(nameof(LivingRoom), new(112, 94), new(232, 190), Cottage.CeilingHeight, decor)
+    public static RoomPlan Furnish() => new RoomPlan(nameof(LivingRoom), new(112, 94), new(232, 190), Cottage.CeilingHeight, decor)
         .Window(Side.North, 152, sill: 23, new(38, 30), Mustard)
         .Against(Side.East, 142, Hearth())
         .Against(Side.East, 174, LivingFurniture.Logs())

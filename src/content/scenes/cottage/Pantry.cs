@@ -7,13 +7,20 @@ internal static class Pantry
 {
     private static readonly Tiling whitewash = new(new(14, 7), (i, row) => ((Colour)0xE8E6DA) * (1 + 0.05f * Noise.Hash(i, row)))
     {
-        Stagger = 0.5f, Joint = 0.35f, JointColour = 0xB0ACA0, Step = new(14),
+        Stagger = 0.5f,
+        Joint = 0.35f,
+        JointColour = 0xB0ACA0,
+        Step = new(14),
     };
 
     private static readonly Decor decor = new(
         Floor: new(new(14, 9.5f), (i, row) => ((Colour)0x9CA4A4).Mixed(0xBCAC94, 0.5f + 0.5f * Noise.Hash(i, row)))
         {
-            Stagger = 0.4f, Joint = 0.45f, JointColour = 0x585450, Step = new(3.4f), Grain = 0.06f,
+            Stagger = 0.4f,
+            Joint = 0.45f,
+            JointColour = 0x585450,
+            Step = new(3.4f),
+            Grain = 0.06f,
         },
         Dado: whitewash with { Size = new(8, 3.5f), ColourOf = (i, row) => ((Colour)0xBC7454) * (1 + 0.13f * Noise.Hash(i, row)) },
         DadoHeight: 14, Paper: whitewash, Trim: 0x8C908C)
@@ -22,7 +29,7 @@ internal static class Pantry
         Ambient = new(0.72f, 0.74f, 0.8f),
     };
 
-    public static Chamber Furnish() => new Chamber(nameof(Pantry), new(0, 14), new(58, 90), Cottage.CeilingHeight, decor)
+    public static RoomPlan Furnish() => new RoomPlan(nameof(Pantry), new(0, 14), new(58, 90), Cottage.CeilingHeight, decor)
         .Window(Side.South, 26, sill: 30, new(18, 16), curtains: null)
         .Against(Side.West, 62, Stores(seed: 1)
             .With(Textiles.Drape(7.5f, 17, 6, Textiles.Gingham(Blue)), new(10, 0, 13))

@@ -9,7 +9,11 @@ internal sealed class WallSpace
 
     private static readonly Tiling laths = new(new(17, 2), (i, row) => Pine * (0.92f + 0.1f * Noise.Hash(i, row)))
     {
-        Stagger = 0.5f, Joint = 0.35f, JointColour = 0x8C7C68, Step = new(3.4f), Grain = 0.06f,
+        Stagger = 0.5f,
+        Joint = 0.35f,
+        JointColour = 0x8C7C68,
+        Step = new(3.4f),
+        Grain = 0.06f,
     };
 
     private static readonly Decor decor = new(
@@ -38,7 +42,7 @@ internal sealed class WallSpace
 
     public WallSpace()
     {
-        Chamber lobby = Lobby(), storage = Storage(), bedroom = Bedroom();
+        RoomPlan lobby = Lobby(), storage = Storage(), bedroom = Bedroom();
         foreach (Doorway passage in passages)
             lobby.Put(Oddments.Passage(passage.Size, decor.Floor), passage.Middle);
         doors = [.. ((float[])[24, 38, 10]).Select(x => new Opening(lobby.Skirting(Side.North, x), LocationType.House_Lobby))];
@@ -95,7 +99,7 @@ internal sealed class WallSpace
         Child = new(new(-24, 0, Middle - 8), 50),
     };
 
-    private static Chamber Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])
+    private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])
         .Against(Side.South, 28, Oddments.Crack())
         .Against(Side.North, 24, Oddments.Pipe(48), y: 14)
         .Against(Side.North, 24, Oddments.FairyLights(5), y: 11)
@@ -108,7 +112,7 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), 45, North - 3)
         .Put(Ornaments.Candle(), 3, North - 3);
 
-    private static Chamber Storage() => Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
+    private static RoomPlan Storage() => Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
         .Against(Side.North, 76, Oddments.FairyLights(4), y: 11)
         .Against(Side.South, 76, Oddments.FairyLights(4), y: 11)
         .Against(Side.East, Middle, Oddments.Pipe(30), y: 13.5f)
@@ -117,7 +121,7 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), 93, Middle + 7.5f)
         .Put(Textiles.Braided(40, 20, Mustard, Cream, Leaf, Cream).Scaled(new(0.45f, 1, 0.4f)), 75, Middle);
 
-    private static Chamber Bedroom() => Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, decor), [-29], [-29])
+    private static RoomPlan Bedroom() => Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, decor), [-29], [-29])
         .Against(Side.West, Middle, Oddments.FairyLights(3), y: 12)
         .Against(Side.North, -18, Oddments.FairyLights(2), y: 11)
         .Against(Side.South, -22, Oddments.Pipe(28), y: 13)
@@ -129,7 +133,7 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), -12, South + 3)
         .Put(Textiles.Braided(30, 30, Rose, Cream, 0x8CB4DC, Cream).Scaled(new(0.4f, 1, 0.4f)), -20, Middle);
 
-    private static Chamber Timbered(Chamber room, float[] northStuds, float[] southStuds)
+    private static RoomPlan Timbered(RoomPlan room, float[] northStuds, float[] southStuds)
     {
         foreach ((Side side, float x) in northStuds.Select(x => (Side.North, x)).Concat(southStuds.Select(x => (Side.South, x))))
             room.Against(side, x, Oddments.Stud(Height));

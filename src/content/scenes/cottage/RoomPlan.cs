@@ -8,7 +8,7 @@ internal enum Side { South = 0, West = 90, North = 180, East = 270 }
 internal sealed record Doorway(Spot Middle, Vector3 Size);
 
 /// <summary>One room in the making, of the cottage or of the hole in its walls. Places are given on the map of the whole house.</summary>
-internal sealed class Chamber(string name, Vector2 min, Vector2 max, float height, Decor decor)
+internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float height, Decor decor)
 {
     private const float SkirtingDepth = 0.6f;
 
@@ -21,27 +21,27 @@ internal sealed class Chamber(string name, Vector2 min, Vector2 max, float heigh
     /// <summary>Each is drawn as one mesh.</summary>
     public List<Piece> Furniture { get; } = [];
 
-    public Chamber Put(Piece piece, float x, float z, float yaw = 0, float y = 0)
+    public RoomPlan Put(Piece piece, float x, float z, float yaw = 0, float y = 0)
     {
         Furniture.Add(new Piece().With(piece, new(x, y, z), yaw));
         return this;
     }
 
-    public Chamber Put(Piece piece, Spot spot) => Put(piece, spot.Position.X, spot.Position.Z, spot.Yaw);
+    public RoomPlan Put(Piece piece, Spot spot) => Put(piece, spot.Position.X, spot.Position.Z, spot.Yaw);
 
-    public Chamber Put(Surface look, float x, float z, float yaw = 0, float y = 0) => Put(new Piece(look), x, z, yaw, y);
+    public RoomPlan Put(Surface look, float x, float z, float yaw = 0, float y = 0) => Put(new Piece(look), x, z, yaw, y);
 
     /// <param name="along">The x of a place on the north or south wall, or the z of one on the others.</param>
-    public Chamber Against(Side side, float along, Piece piece, float y = 0)
+    public RoomPlan Against(Side side, float along, Piece piece, float y = 0)
     {
         Vector3 foot = OnWall(side, along).Position;
         return Put(piece, foot.X, foot.Z, (float)side, y);
     }
 
     /// <inheritdoc cref="Against(Side, float, Piece, float)"/>
-    public Chamber Against(Side side, float along, Surface look, float y = 0) => Against(side, along, new Piece(look), y);
+    public RoomPlan Against(Side side, float along, Surface look, float y = 0) => Against(side, along, new Piece(look), y);
 
-    public Chamber Window(Side side, float along, float sill, Vector2 size, Colour? curtains, bool isSunny = true)
+    public RoomPlan Window(Side side, float along, float sill, Vector2 size, Colour? curtains, bool isSunny = true)
     {
         windows.Add((side, along, sill, size));
         Piece window = new Piece().With(Fittings.Window(size, curtains), Vectors.Up * sill);
