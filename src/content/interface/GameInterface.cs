@@ -17,6 +17,7 @@ public sealed class GameInterface
     [
         StatusDisplay.Add,
         ActionControls.Add,
+        MapWindow.Add,
         Wayfinding.Add,
         SettingsWindow.Add,
         CombatWidgets.Add,

@@ -9,7 +9,6 @@ public static partial class SceneTexts
         { "frameRateTxt", "Frames per second", "Кадров в секунду", "帧率" },
         { "englishTxt", "English", "English", "English" },
         { "russianTxt", "Русский", "Русский", "Русский" },
-        { "mapTxt", "Map of the forest", "Карта леса", "森林地图" },
         { "exceptionTitleTxt", "Something went wrong", "Что-то пошло не так", "出错了" },
         {
             "exceptionInfoTxt",
