@@ -19,7 +19,7 @@ public static class Glade
 
         SceneObject hero = scene.Add(Figures.Mouse().ToObject("Mouse"));
         (hero.LocalPosition, hero.LocalRotation) = (land[mouse], Rotations.Yaw(128));
-        scene.Add(new Spot(land[mouse + new Vector2(1.7f, -1.1f)], 60).Mark("Acorn")).Add(new MeshRenderer(ItemModels.Of(ItemType.Corn)));
+        scene.Add(new Spot(land[mouse + new Vector2(3.6f, 1.6f)], 60).Mark("Acorn")).Add(new MeshRenderer(ItemModels.Of(ItemType.Corn)));
 
         SceneObject camera = scene.Add("Camera", land[lens] + Vectors.Up * 2.1f);
         camera.LocalRotation = Rotations.Euler(2, 0, 0);

@@ -6,9 +6,6 @@ internal static class JoystickArea
     private static readonly Sprite dial = Theme.Drawn(160, """
         <circle cx="80" cy="80" r="75" fill="#FBF0DA" fill-opacity=".22" stroke="#4A3322" stroke-opacity=".55" stroke-width="9"/>
         <circle cx="80" cy="80" r="75" fill="none" stroke="#FBF0DA" stroke-width="4.5"/>
-        <g fill="#FBF0DA" stroke="#FBF0DA" stroke-width="3" stroke-linejoin="round">
-          <path d="M80 17l8 9H72zM80 143l8-9H72zM17 80l9 8V72zM143 80l-9 8V72z"/>
-        </g>
         """);
 
     public static void Add(GameInterface ui)
@@ -31,6 +28,8 @@ internal static class JoystickArea
     private static JoystickScript Stick(SceneObject screen, string name)
     {
         SceneObject stick = screen.Put(name, new Image(dial), At.BottomLeft(36, 34, 160)).Owner;
+        foreach ((string key, int x, int y) in new[] { ("W", 0, 54), ("A", -54, 0), ("S", 0, -54), ("D", 54, 0) })
+            stick.Label(At.Centre(x, y, 28), Theme.Outlined.Sized(16), key);
         Image knob = stick.Put("Knob", new Image(Theme.Disc), At.Size(72));
         knob.Owner.Icon(Icons.Paw, At.Centre(0, 2, 36));
         return stick.Add(new JoystickScript { PointerTransform = knob });
