@@ -24,6 +24,7 @@ public static class Glade
         SceneObject camera = scene.Add("Camera", land[lens] + Vectors.Up * 2.1f);
         camera.LocalRotation = Rotations.Euler(2, 0, 0);
         camera.Add(new Camera { FieldOfView = 48 });
+        camera.AddChild("Interface sounds").Add(new AudioSource());
     }
 
     private static (Countryside, Land) Plant()
