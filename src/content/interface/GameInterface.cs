@@ -23,6 +23,7 @@ public sealed class GameInterface
         CombatWidgets.Add,
         HomeWindows.Add,
         EventWindow.Add,
+        FamilyWidgets.Add,
         LoadingScreen.Add,
         VideoWindow.Add,
     ];

@@ -13,6 +13,7 @@ public sealed class PlayScene
         Buildings.Furnish,
         place => place.Scene.Add("Publisher").Add(new GameScene()),
         Wildlife.Furnish,
+        Family.Furnish,
     ];
 
     private readonly List<GOVisibilityTrigger> zones;

@@ -27,6 +27,7 @@ internal static class Followers
     {
         MouseFigure figure = Figures.Child();
         SceneObject body = holder.Add(Body("Child", figure));
+        FamilySigns.AboveChildOutWalking(figure.Model);
         return body.Add(Tuned(new ChildFollower
         {
             meshObj = figure.Model,

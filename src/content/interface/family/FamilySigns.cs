@@ -1,0 +1,69 @@
+namespace Crumbhollow.Content;
+
+/// <summary>The bubbles and bars that float above the family and the candidates.</summary>
+internal static class FamilySigns
+{
+    private static readonly At BarPlace = At.Bottom(0, 0, 220, 64);
+    private static readonly At BubblePlace = At.Bottom(0, 0, 110);
+
+    /// <summary>A heart, which gives way to the gift that she hopes for.</summary>
+    public static SceneObject AboveCandidate(SceneObject candidate, out SceneObject heart, out SceneObject gift)
+    {
+        SceneObject sign = Sign(candidate, height: 2.1f, unitLength: 0.012f);
+        heart = sign.Icon(Icons.Love, BubblePlace).Owner.Pulse().Owner;
+        gift = Bubble(sign, Icons.Gift).Owner.Parent!;
+        return sign;
+    }
+
+    public static void AboveSpouse(SceneObject spouse)
+    {
+        SceneObject sign = Sign(spouse, height: 2.1f);
+        sign.Add(new BedroomWifePanel { bar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
+    }
+
+    public static void AboveChildAtHome(SceneObject child)
+    {
+        SceneObject sign = Sign(child, height: 1.8f);
+        Image need = Bubble(sign, null);
+        UI_Bar growth = sign.Bar("Baby's growth", Theme.Leaf, BarPlace, Icons.Bottle);
+        sign.Add(new ChildStage1Panel { needObj = need.Owner.Parent!, needsImg = need, needsSprites = PictureOf, growBar = growth });
+        sign.Add(new ChildStage2Panel { bar = sign.Bar("Growth", Theme.Leaf, BarPlace, Icons.Sprout) });
+        sign.Add(new ChildStage3Panel { bar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
+    }
+
+    /// <param name="model">The sign comes, goes and grows with it.</param>
+    public static void AboveChildOutWalking(SceneObject model)
+    {
+        SceneObject sign = Sign(model, height: 2.3f, unitLength: 0.012f);
+        Image need = Bubble(sign, null);
+        SceneObject badge = sign.Icon(Icons.Love, At.Bottom(0, 0, 50)).Owner;
+        sign.Add(new ChildGrowIcon { needObj = need.Owner.Parent!, needsImg = need, needsSprites = PictureOf, childIcon = badge });
+    }
+
+    private static SceneObject Sign(SceneObject figure, float height, float unitLength = 0.008f)
+    {
+        SceneObject sign = figure.AddChild("Sign", Vectors.Up * height);
+        sign.Add(new WorldCanvas { Size = new(220, 120), Pivot = new(0.5f, 0), UnitLength = unitLength });
+        sign.Add(new UI_Billboard());
+        return sign;
+    }
+
+    private static Image Bubble(SceneObject sign, Sprite? picture)
+    {
+        Image image = sign.Badge(picture, BubblePlace);
+        image.Owner.Parent!.Hidden().PopsIn().Bob(new(0, 10), seconds: 1.6f);
+        return image;
+    }
+
+    private static Sprite PictureOf(ChildNeed need) => need switch
+    {
+        ChildNeed.ACORN => Icons.Acorn,
+        ChildNeed.BERRY => Icons.Berry,
+        ChildNeed.MUSHROOM => Icons.Mushroom,
+        ChildNeed.CHEESE => Icons.Cheese,
+        ChildNeed.BREAD => Icons.Bread,
+        ChildNeed.FEED => Icons.CatFood,
+        ChildNeed.KILL_SPIDER => Icons.Spider,
+        _ => Icons.Water,
+    };
+}
