@@ -1,0 +1,61 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>Every species has a template and somewhere to live, and every level has its bands.</summary>
+internal sealed class WildlifeChecks : ICheck
+{
+    private const int HighestLevel = 100;
+
+    public IEnumerable<string> Problems(Survey survey)
+    {
+        HashSet<AIType> met = [];
+        foreach (Scene scene in survey.Scenes)
+        {
+            if (Find<AISpawner>(scene) is not { } spawner || Find<Landscape>(scene) is not { Layout: var layout })
+                continue;
+            AIType[] species = [.. spawner.aiBalance.SelectMany(band => band.aiList).Select(entry => entry.type).Distinct()];
+            met.UnionWith(species);
+            foreach (string problem in species.SelectMany(type => OfSpecies(type, spawner, layout)))
+                yield return $"{scene.Name}: {problem}";
+            if (FirstUncovered(spawner.aiBalance.Select(band => ((float)band.minPlayerLvl, (float)band.maxPlayerLvl))) is { } level)
+                yield return $"{scene.Name}: level {level} has no population.";
+        }
+
+        foreach (AIType type in Enum.GetValues<AIType>().Except([AIType.None, .. met]))
+            yield return $"The species {type} lives in no scene.";
+        foreach ((AIManager manager, _) in survey.All<AIManager>())
+            if (FirstUncovered(manager.aggroRanges.Select(band => (band.minPlayerLvl, band.maxPlayerLvl))) is { } level)
+                yield return $"Level {level} has no band of aggression.";
+    }
+
+    private static T? Find<T>(Scene scene) where T : class => scene.Roots.Select(root => root.GetBelow<T>()).OfType<T>().FirstOrDefault();
+
+    private static int? FirstUncovered(IEnumerable<(float From, float To)> bands) =>
+        Enumerable.Range(1, HighestLevel).Cast<int?>().FirstOrDefault(level => !bands.Any(band => band.From <= level && level <= band.To));
+
+    private static IEnumerable<string> OfSpecies(AIType type, AISpawner spawner, Layout layout)
+    {
+        if (!spawner.aiPrefabs.Any(prefab => prefab.type == type && prefab.gameObjects.Length > 0))
+            yield return $"the species {type} has no template.";
+        List<Habitat> habitats = spawner.habitatsParent.GetAllBelow<Habitat>().FindAll(habitat => habitat.aiType.Contains(type));
+        if (habitats.Count == 0)
+            yield return $"the species {type} has no habitat.";
+
+        NavigationMesh mesh = Wildlife.MeshesOf(layout).MinBy(ground => MathF.Abs(ground.Clearance - Species.Of(type).Radius))!;
+        var path = new NavigationPath();
+        foreach (Habitat habitat in habitats)
+        {
+            Vector3? first = null;
+            foreach (HabitatZone zone in habitat.Zones)
+            {
+                if (mesh.NearestPoint(zone.Owner.Position, zone.radius) is not { } ground)
+                {
+                    yield return $"{zone.Owner} has no ground for a {type}.";
+                    continue;
+                }
+                path.Find(mesh, first ??= ground, ground);
+                if (path.Status != PathStatus.Complete || (habitat.Zones.Count > 1 && zone.AdjacentZones.Count == 0))
+                    yield return $"{zone.Owner} is cut off, for a {type}, from the rest of its habitat.";
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>A fight, and the life of the family.</summary>
+internal sealed class CreaturePictures : ITourTopic
+{
+    public void Visit(Tour tour)
+    {
+        tour.Playing("fight", game =>
+        {
+            DamageTaker mouse = game.WithoutWildlife().Player.Require<DamageTaker>();
+            AIBrain rat = game.Meet(AIType.Rat, ahead: 8);
+            rat.Owner.Require<NavigationAgent>().Warp(rat.Owner.Position + game.Player.Right * 5);
+            game.Until(() => mouse.CurHealth < mouse.MaxHealth);
+            Input.isAttackPressed = true;
+            game.Seconds(1.3f);
+        });
+
+        tour.Playing("courtship", game =>
+        {
+            game.Put(game.Layout.SpouseCandidates[0].Ahead(3.6f).Turned(150));
+            game.Carry(ItemType.Flower);
+            game.Seconds(1);
+        }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
+
+        tour.Playing("wedding", game =>
+        {
+            game.Put(game.Layout.SpouseCandidates[0].Ahead(3).Turned(180));
+            game.Carry(ItemType.Flower);
+            game.Seconds(1);
+            game.Click<GetWifeButton>();
+            game.Seconds(1);
+        }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
+
+        tour.Playing("follower", game => WalkOut<SummonWifeButton>(game), arrange: () => Playground.HaveFamily());
+        tour.Playing("follower-child", game => WalkOut<SummonChildButton>(game), arrange: () => Playground.HaveFamily(ChildLevelingData.Pupil));
+
+        tour.Playing("family-home", game =>
+        {
+            Hole hole = game.Layout.Hole;
+            Vector3 between = (hole.Spouse.Position + hole.Child.Position) / 2;
+            game.Put(Spot.Facing(between + Vector3.Normalize(hole.Spouse.Forward + hole.Child.Forward) * 4, between), hole.Bedroom.Location);
+            game.Seconds(1);
+        }, arrange: () => Playground.HaveFamily(ChildLevelingData.Baby));
+
+        tour.Playing("make-child", game =>
+        {
+            game.Put(game.Layout.Hole.Spouse.Ahead(3).Turned(180), game.Layout.Hole.Bedroom.Location);
+            game.Seconds(0.5f);
+            game.Click<OpenChildWindowButton>();
+            game.Seconds(0.5f);
+        }, arrange: () =>
+        {
+            Playground.HaveFamily();
+            Managers.player.levelingData.curLevel = FamilyTuning.ChildLevel;
+            Managers.holes.AddResources(32, ItemTypes.ForestFood);
+        });
+
+        tour.Playing("family-haul", game =>
+        {
+            game.Put(game.Layout.Hole.Nest, game.Layout.Hole.Bedroom.Location);
+            game.Seconds(0.5f);
+            Input.isSleepAction = true;
+            game.Until(() => game.Control("Collect") is not null);
+            game.Click("Collect");
+            game.Seconds(0.5f);
+        }, arrange: () =>
+        {
+            Playground.HaveFamily(ChildLevelingData.Adult);
+            (Managers.family.curWifeLove, Managers.family.curChildLove) = (Managers.family.maxWifeLove, Managers.family.maxChildLove / 2);
+        });
+    }
+
+    private static void WalkOut<TButton>(Playground game) where TButton : FamilyButton
+    {
+        Managers.family.curWifeLove = Managers.family.maxWifeLove * 0.6f;
+        game.Click<TButton>();
+        game.Hold(Key.W, seconds: 1);
+        game.Seconds(0.5f);
+    }
+}
