@@ -19,17 +19,17 @@ public static class WildlifeTuning
 
     private static readonly Dictionary<AIType, int[]> forestNumbers = new()
     {
-        [Spider] = [6, 7, 7, 7],
-        [Mouse] = [4, 5, 5, 6],
-        [Squirrel] = [3, 3, 4, 4],
-        [Rat] = [1, 2, 3, 4],
-        [Snake] = [1, 2, 2, 3],
+        [Spider] = [8, 8, 8, 8],
+        [Mouse] = [5, 6, 7, 8],
+        [Squirrel] = [3, 4, 5, 6],
+        [Rat] = [2, 3, 4, 5],
+        [Snake] = [1, 2, 3, 4],
         [Badger] = [1, 1, 2, 2],
     };
 
     private static readonly Dictionary<AIType, int[]> cottageNumbers = new()
     {
-        [Spider] = [3, 3, 4, 4],
+        [Spider] = [3, 4, 5, 6],
         [Mouse] = [2, 3, 3, 3],
         [Rat] = [1, 1, 2, 3],
         [Cat] = [1, 1, 1, 1],

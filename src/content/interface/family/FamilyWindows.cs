@@ -7,10 +7,9 @@ internal static class FamilyWindows
     {
         Dialog dialog = ui.AddDialog("Make child", 780, 430, "makeChildTxt");
         SceneObject card = dialog.Card;
-        card.Well("Portrait", At.TopLeft(28, 56, 280, 346)).Icon(new ModelPicture(256, 256, Baby) { Yaw = 150, Pitch = 8 }, At.Size(260));
+        card.Well("Portrait", At.TopLeft(28, 56, 280, 346)).Icon(new ModelPicture(256, 256, Baby) { Pitch = 8 }, At.Size(260));
         card.Text("childInfoTxt", At.TopRight(28, 52, 420, 104), Theme.Body.Sized(20).Left);
-        card.Text("conditionsTxt", At.TopRight(28, 160, 420, 32), Theme.Strong.Left);
-        card.Add(new MakeChildPanel { conditions = RequirementList.Add(card, At.TopRight(28, 196, 420, 120), rows: 2) });
+        card.Add(new MakeChildPanel { conditions = RequirementList.Add(card, At.TopRight(28, 172, 420, 126), lines: 2) });
 
         Button confirm = card.TextButton("Make child", "makeChildTxt", At.BottomRight(88, 28, 300, 64), Icons.Cradle, Theme.Leaf);
         confirm.OnClick(confirm.Owner.Add(new GetChildButton { myButton = confirm, cancelButton = ui.AddCancelButton(dialog) }).MakeChild);

@@ -29,8 +29,7 @@ internal static class Family
 
     private static SceneObject Candidate(int number, Spot spot)
     {
-        SceneObject candidate = Standing("Candidate", Figures.Candidate(number), spot, reach: 2.5f);
-        candidate.Add(new NameBehaviour { name = new("wildWifeAIName") });
+        SceneObject candidate = Standing("Candidate", Figures.Candidate(number), spot, reach: 2.5f).Named("wildWifeAIName");
         SceneObject sign = FamilySigns.AboveCandidate(candidate, out SceneObject heart, out SceneObject gift);
         WildWife wife = candidate.Add(new WildWife { canvasObj = sign, distToDisable = 80, checkInterval = 0.5f });
         sign.Add(new WildWifeIcon { myWifeObj = wife, loveObj = heart, giftObj = gift });
@@ -40,8 +39,7 @@ internal static class Family
     private static SceneObject Spouse(Spot spot)
     {
         MouseFigure figure = Figures.Spouse();
-        SceneObject spouse = Standing("Spouse at home", figure, spot, reach: 2);
-        spouse.Add(new NameBehaviour { name = new("spouseTxt") });
+        SceneObject spouse = Standing("Spouse at home", figure, spot, reach: 2).Named("spouseTxt");
         spouse.Add(new BedroomWife { meshObj = figure.Model });
         FamilySigns.AboveSpouse(spouse);
         return spouse;
@@ -50,8 +48,7 @@ internal static class Family
     private static SceneObject Child(Spot spot)
     {
         MouseFigure figure = Figures.Child();
-        SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f);
-        child.Add(new NameBehaviour { name = new("childTxt") });
+        SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f).Named("childTxt");
         child.Add(new BedroomChild
         {
             meshObj = figure.Model,

@@ -1,0 +1,174 @@
+using static Nolbex.AIBrain.AI_State;
+
+namespace Crumbhollow.Game.Tests;
+
+public class WildlifeTests
+{
+    [Fact]
+    public void A_creature_patrols_chases_bites_retreats_dies_and_lives_again_elsewhere()
+    {
+        using Playground game = Playground.Playing();
+        List<QuestEventType> told = Listen();
+        game.Until(() => Living(AIType.Spider).Count > 0, seconds: 30);
+        AIBrain spider = Living(AIType.Spider)[0];
+        (spider.myAggroChance, spider.hearingArea) = (0, 0);
+        DamageTaker mouse = game.Player.Require<DamageTaker>();
+
+        // Far from the player it does not stir; nearby it walks about.
+        game.Seconds(3);
+        Vector3 born = spider.Owner.Position;
+        game.Seconds(3);
+        Assert.Equal((PATROL, born, false), (spider.State, spider.Owner.Position, spider.modelObj.IsActive));
+        StandBefore(game, spider, distance: 20);
+        game.Until(() => spider.Owner.Position.DistanceTo(born) > 3, seconds: 20);
+
+        StandBefore(game, spider, distance: 8);
+        spider.Health.TakeDamage(this, 20, isAttack: true);
+        Assert.Equal(PURSUIT, spider.State);
+        game.Until(() => spider.State == ATTACK && mouse.CurHealth < mouse.MaxHealth);
+        Assert.Same(spider.Owner, game.Player.Require<PlayerAgressor>().TryGetAggressionTarget());
+
+        StandBefore(game, spider, distance: spider.distToRetreat + 15);
+        Assert.Equal((RETREAT, spider.Health.MaxHealth), (spider.State, spider.Health.CurHealth));
+        Assert.Single(told, QuestEventType.EnemyRetreat);
+        game.Until(() => spider.State == PATROL, seconds: 20);
+
+        StandBefore(game, spider, distance: 2);
+        spider.Health.TakeDamage(this, 1, isAttack: true);
+        game.Until(() => spider.State == ATTACK);
+        game.Player.LookAt(spider.Owner.Position, game.Player.Up);
+        game.Fight(spider);
+        Assert.Single(told, QuestEventType.KillSpider);
+        game.Until(() => !spider.Owner.IsActive);
+
+        game.Put(game.Layout.Spawn);
+        game.Until(() => spider.State == PATROL, seconds: 120);
+        HabitatZone zone = ((AISpawnArgs)spider.Owner.Require<SpawnInfo>().args!).spawnZone;
+        Assert.True(spider.Owner.DistanceTo(zone.Owner) < zone.radius);
+        Assert.True(spider.Owner.Require<Collider>().Enabled && !spider.Health.IsDead);
+    }
+
+    [Theory]
+    [InlineData(AIType.Spider, true)]
+    [InlineData(AIType.Badger, false)]
+    public void At_level_one_a_spider_is_a_fair_fight_and_a_badger_is_not(AIType species, bool isWon)
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        AIBrain creature = game.Meet(species, ahead: 9);
+        game.Until(() => creature.State == ATTACK);
+        EnemyHealthBar enemyBar = World.Find<EnemyHealthBar>()!;
+        Assert.True(enemyBar.bar.Enabled && World.Find<AggressionPanel>()!.IsShowing);
+
+        float expBefore = Managers.player.levelingData.curExp;
+        game.Fight(creature);
+        Assert.Equal(isWon, creature.Health.IsDead);
+        Assert.Equal(isWon ? creature.expForKill : 0, Managers.player.levelingData.curExp - expBefore);
+        Assert.InRange(Managers.player.curHealthPercent, isWon ? 0.6f : 0, isWon ? 0.9f : 0);
+
+        game.Seconds(6);
+        Assert.Equal(!isWon, creature.IsAlive);
+        Assert.False(Managers.player.IsDead || (isWon && enemyBar.bar.Enabled));
+        Assert.Equal(!isWon, game.SaveText is not null);
+    }
+
+    [Theory]
+    [InlineData(AIType.Snake, false, SkinType.Simple, true)]
+    [InlineData(AIType.Snake, true, SkinType.Simple, false)]
+    [InlineData(AIType.Spider, true, SkinType.Simple, true)]
+    [InlineData(AIType.Cat, false, SkinType.Home, false)]
+    [InlineData(AIType.Snake, false, SkinType.Home, true)]
+    public void Cover_and_the_house_mouse_s_skin_keep_some_species_from_noticing(AIType species, bool isHidden, SkinType skin, bool notices)
+    {
+        using Playground game = Playground.Playing(() => Managers.skin.curSkin = skin).WithoutWildlife();
+        if (isHidden)
+            Hide(game);
+        AIBrain creature = game.Meet(species, ahead: 9);
+        Assert.Equal(notices, game.TryUntil(() => creature.State != PATROL, seconds: 1));
+    }
+
+    [Fact]
+    public void A_chase_is_given_up_at_once_when_the_mouse_hides_and_after_a_while_when_it_is_out_of_reach()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        AIBrain snake = game.Meet(AIType.Snake, ahead: 12);
+        game.Until(() => snake.State == ATTACK);
+        Hide(game);
+        Assert.False(snake.State is ATTACK or PURSUIT || game.Player.Require<PlayerAgressor>().IsAggro());
+
+        game.Put(game.Layout.Spawn);
+        AIBrain spider = game.Meet(AIType.Spider, ahead: 9);
+        game.Player.Require<PlayerMove>().Enabled = false;
+        game.Player.Position += Vectors.Up * 2.6f;
+        game.Seconds(spider.timeToRetreat - 0.5f);
+        Assert.Equal(PURSUIT, spider.State);
+        game.Until(() => spider.State == RETREAT, seconds: 3);
+    }
+
+    [Fact]
+    public void A_new_player_who_stands_still_is_left_in_peace_while_the_forest_fills_to_its_band_and_no_further()
+    {
+        using Playground game = Playground.Playing();
+        AISpawner spawner = World.Find<AISpawner>()!;
+        PlayerAgressor enemies = game.Player.Require<PlayerAgressor>();
+        game.FrameRate = 10;
+        Assert.False(game.TryUntil(enemies.IsAggro, seconds: 120));
+        Assert.All(spawner.aiBalance[0].aiList, entry => Assert.Equal(entry.maxCount, Living(entry.type).Count));
+
+        Managers.player.levelingData.curLevel = 500;
+        game.Seconds(150);
+        Assert.All(spawner.aiBalance[^1].aiList, entry => Assert.Equal(entry.maxCount, Living(entry.type).Count));
+    }
+
+    [Theory]
+    [InlineData(LocationType.Forest, SeasonType.Summer)]
+    [InlineData(LocationType.Forest, SeasonType.Winter)]
+    public void Over_a_long_run_no_creature_leaves_the_walkable_ground_or_stops_for_good(LocationType side, SeasonType season)
+    {
+        using Playground game = Playground.Playing(() =>
+            (Managers.player.levelingData.curLevel, Managers.player.CurLocation, Managers.season.curSeason) = (30, side, season));
+        game.Put(game.Layout.Hole.Spawn, game.Layout.Hole.Lobby.Location);
+        game.FrameRate = 10;
+        game.Seconds(40);
+        List<AIBrain> creatures = World.FindAll<AIBrain>();
+        creatures.ForEach(creature => creature.renderDisableDist = float.MaxValue);
+
+        for (int spell = 0; spell < 8; spell++)
+        {
+            Dictionary<AIBrain, Bounds> roamed = creatures.ToDictionary(creature => creature, _ => Bounds.Empty);
+            for (int second = 0; second < 25; second++)
+            {
+                game.Seconds(1);
+                foreach (AIBrain creature in creatures)
+                {
+                    (NavigationAgent agent, Vector3 at) = (creature.Owner.Require<NavigationAgent>(), creature.Owner.Position);
+                    roamed[creature] = roamed[creature].Including(at);
+                    Assert.True(agent.IsOnLink || NavigationGround.MeshFor(agent.Radius)!.NearestPoint(at, 0.05f) is not null, $"{creature} at {at}");
+                }
+            }
+            Assert.DoesNotContain(roamed, creature => creature.Value.Size.Length() < 1);
+        }
+    }
+
+    internal static List<QuestEventType> Listen()
+    {
+        List<QuestEventType> told = [];
+        Input.QuestEvent += (type, _) => told.Add(type);
+        return told;
+    }
+
+    private static List<AIBrain> Living(AIType species) => World.FindAll<AIBrain>().FindAll(creature => creature.type == species);
+
+    private static void StandBefore(Playground game, AIBrain creature, float distance)
+    {
+        Vector3 ground = NavigationGround.NearestPoint(creature.Owner.Position + creature.Owner.Forward * distance, 30)!.Value;
+        game.Put(Spot.Facing(ground, creature.Owner.Position));
+    }
+
+    private static void Hide(Playground game)
+    {
+        var cover = new SceneObject("Cover") { Layer = Layers.PlayerHideTrigger, LocalPosition = game.Player.Position };
+        cover.Add(new SphereCollider(1) { IsTrigger = true });
+        World.Add(cover);
+        game.Seconds(0.25f);
+    }
+}
