@@ -8,6 +8,7 @@ public class FollowerTests
 
     [Theory]
     [InlineData(LocationType.Forest)]
+    [InlineData(LocationType.House)]
     public void A_follower_keeps_up_through_all_five_areas(LocationType side)
     {
         using Playground game = WalkingOut(side: side);
@@ -76,8 +77,9 @@ public class FollowerTests
 
         if (outcome == "taken away")
         {
+            // A pool takes it back and at once puts it into play elsewhere.
+            berry.Owner.Require<SpawnInfo>().args = new(_ => { });
             berry.SelfDestroy();
-            // As its pool would put it back into play.
             (berry.Owner.Position, berry.Owner.IsActive) = (game.Player.Position + new Vector3(20, 0, 0), true);
             berry.OnRespawn();
         }
@@ -104,6 +106,21 @@ public class FollowerTests
         Assert.Equal(2 * water.expPerDrink, Managers.family.childLevelingData.CurExp);
         Assert.NotEqual(ChildNeed.WATER, Managers.family.curChildNeed);
         Assert.False(game.TryUntil(() => game.Control<FamilyDrinkButton>() is not null, seconds: 14));
+    }
+
+    [Fact]
+    public void Gnawing_pays_when_its_time_has_run_from_the_order_even_if_the_follower_is_dismissed_on_the_way()
+    {
+        using Playground game = WalkingOut(side: LocationType.House);
+        game.Until(() => World.Find<RuinItem>() is not null);
+        RuinItem item = World.Find<RuinItem>()!;
+        item.Owner.Position = game.Player.Position + game.Player.Forward * 2;
+        Spouse.Owner.Require<NavigationAgent>().Warp(game.Player.Position + game.Player.Forward * 20);
+        game.Frames(3);
+        game.Click<FamilyRuinButton>();
+        game.Click<UnsummonButton>();
+        game.Seconds(Spouse.ruinInterval);
+        Assert.Equal((true, item.expPerRuin), (item.isRuined, Managers.family.curWifeLove));
     }
 
     [Fact]

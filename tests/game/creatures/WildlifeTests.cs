@@ -104,10 +104,12 @@ public class WildlifeTests
         game.Until(() => spider.State == RETREAT, seconds: 3);
     }
 
-    [Fact]
-    public void A_new_player_who_stands_still_is_left_in_peace_while_the_forest_fills_to_its_band_and_no_further()
+    [Theory]
+    [InlineData(LocationType.Forest)]
+    [InlineData(LocationType.House)]
+    public void A_new_player_who_stands_still_is_left_in_peace_while_the_place_fills_to_its_band_and_no_further(LocationType side)
     {
-        using Playground game = Playground.Playing();
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = side);
         AISpawner spawner = World.Find<AISpawner>()!;
         PlayerAgressor enemies = game.Player.Require<PlayerAgressor>();
         game.FrameRate = 10;
@@ -122,6 +124,7 @@ public class WildlifeTests
     [Theory]
     [InlineData(LocationType.Forest, SeasonType.Summer)]
     [InlineData(LocationType.Forest, SeasonType.Winter)]
+    [InlineData(LocationType.House, SeasonType.Summer)]
     public void Over_a_long_run_no_creature_leaves_the_walkable_ground_or_stops_for_good(LocationType side, SeasonType season)
     {
         using Playground game = Playground.Playing(() =>
@@ -147,6 +150,18 @@ public class WildlifeTests
             }
             Assert.DoesNotContain(roamed, creature => creature.Value.Size.Length() < 1);
         }
+    }
+
+    [Fact]
+    public void A_zone_without_ground_is_reported_and_its_habitat_goes_on_without_it()
+    {
+        using Playground game = Playground.Playing();
+        Habitat habitat = new SceneObject("Glade").Add(new Habitat { aiType = [AIType.Spider] });
+        foreach ((string name, Vector3 offset) in new[] { ("Sky", Vectors.Up * 50), ("Ground", Vector3.Zero) })
+            habitat.Owner.AddChild(name, game.Player.Position + offset).Add(new HabitatZone { radius = 10 });
+        World.Add(habitat.Owner);
+        Assert.True(game.HasLogged("Habitat zone: \"Glade->Sky\" not grounded"));
+        Assert.Equal("Ground", Assert.Single(habitat.Zones).Owner.Name);
     }
 
     internal static List<QuestEventType> Listen()

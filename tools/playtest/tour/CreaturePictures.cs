@@ -15,6 +15,21 @@ internal sealed class CreaturePictures : ITourTopic
             game.Seconds(1.3f);
         });
 
+        tour.Playing("fight-cat", game =>
+        {
+            game.WithoutWildlife().Put(Spot.Facing(game.Layout.Route[2], game.Layout.Route[3]));
+            AIBrain cat = game.Meet(AIType.Cat, ahead: 20);
+            game.Until(() => cat.State == AIBrain.AI_State.ATTACK);
+            game.Seconds(1);
+        }, arrange: () => Managers.player.CurLocation = LocationType.House);
+
+        tour.Playing("death", game =>
+        {
+            game.WithoutWildlife().Meet(AIType.Badger, ahead: 10);
+            game.Until(() => Time.Scale == 0, seconds: 20);
+            game.Seconds(1);
+        });
+
         tour.Playing("courtship", game =>
         {
             game.Put(game.Layout.SpouseCandidates[0].Ahead(3.6f).Turned(150));

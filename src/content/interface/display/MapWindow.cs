@@ -11,6 +11,7 @@ internal static class MapWindow
         dialog.Card.Require<Widget>().Offset = new(0, -4);
         Image map = dialog.Card.Put("Map", new Image(summer), At.Top(0, 10, 506));
         Button open = ui.Opens(ui.Hud.AddTopButton("Map", Icons.Map), dialog.Window);
+        open.Owner.Icon(Icons.Love, At.Share(0.55f, 0.55f, 1.15f, 1.15f)).Owner.Pulse().Owner.Add(new MapHeartIcon());
         ui.AddBackButton(dialog);
 
         Widget Marker(Sprite icon, float size) => map.Owner.Badge(icon, At.Size(size)).Owner.Parent!.Require<Widget>();

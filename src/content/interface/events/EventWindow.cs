@@ -19,7 +19,7 @@ internal static class EventWindow
         ImportantEvent News(ImportantEventType type, string key, Sprite icon, float seconds)
         {
             SceneObject page = window.Owner.Group($"{type}", At.Fill());
-            page.Badge(icon, At.Centre(0, 215, 104)).Owner.Pulse();
+            page.Badge(icon, At.Centre(0, 228, 96)).Owner.Pulse();
             return new(type, new(key), page, usePause: false, seconds);
         }
 
@@ -32,7 +32,7 @@ internal static class EventWindow
             News(ImportantEventType.MakeChild, "makeChildEvent", Icons.Cradle, seconds: 3),
             News(ImportantEventType.MakeSpouse, "makeSpouseEvent", Icons.Love, seconds: 3),
         ];
-        SceneObject plate = window.Owner.Panel("Message", At.Centre(0, 135, 440, 68), Theme.Honey).PopsIn();
+        SceneObject plate = window.Owner.Panel("Message", At.Centre(0, 156, 440, 64), Theme.Honey).PopsIn();
         ui.Root.Add(new ImportantEventsPanel
         {
             gameWindow = ui.GameWindow,

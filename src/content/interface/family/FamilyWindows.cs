@@ -5,9 +5,11 @@ internal static class FamilyWindows
 {
     public static Window AddMakeChild(GameInterface ui)
     {
-        Dialog dialog = ui.AddDialog("Make child", 780, 430, "makeChildTxt");
+        Dialog dialog = ui.AddDialog("Make child", 880, 430, "makeChildTxt");
         SceneObject card = dialog.Card;
-        card.Well("Portrait", At.TopLeft(28, 56, 280, 346)).Icon(new ModelPicture(256, 256, Baby) { Pitch = 8 }, At.Size(260));
+        Sprite portrait = Illustration.Narrow(Footing.Burrow, it => it
+            .Mouse(-1.7f, 0.4f, yaw: 140).Animal(Figures.Spouse(), 1.7f, 0.4f, yaw: 220).Child(ChildLevelingData.Baby, 0, -1.3f, yaw: 170));
+        card.Well("Portrait", At.TopLeft(28, 56, 380, 346)).Icon(portrait, At.Fill(6));
         card.Text("childInfoTxt", At.TopRight(28, 52, 420, 104), Theme.Body.Sized(20).Left);
         card.Add(new MakeChildPanel { conditions = RequirementList.Add(card, At.TopRight(28, 172, 420, 126), lines: 2) });
 
@@ -30,6 +32,7 @@ internal static class FamilyWindows
         SceneObject amounts = card.Row("Amounts", Flow.Right, At.Top(0, 236, 644, 76), spacing: 16, alignment: 0.5f);
         Label Amount(Sprite icon) => amounts.Counter(icon, At.Size(180, 76));
         (Label food, Label first, Label second) = (Amount(Icons.Food), Amount(Icons.Branch), Amount(Icons.Hay));
+        food.FontSize = first.FontSize = second.FontSize = 32;
 
         At button = At.Bottom(0, 30, 280, 66);
         FamilyResourcesPanel panel = dialog.Window.Owner.Add(new FamilyResourcesPanel
@@ -71,12 +74,4 @@ internal static class FamilyWindows
         ItemType.Paper => Icons.Paper,
         _ => Icons.Thread,
     };
-
-    private static SceneObject Baby()
-    {
-        MouseFigure figure = Figures.Child();
-        figure.Animator.SetFloat("stage", ChildLevelingData.Baby);
-        figure.Animator.Freeze("idle");
-        return figure.ToObject("Baby");
-    }
 }

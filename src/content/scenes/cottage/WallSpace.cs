@@ -96,7 +96,7 @@ internal sealed class WallSpace
             [ConstructionType.House_Mousetrap_Statue] = new(new(41, 0, South + 4.5f)),
         },
         Spouse = new(new(-24, 0, Middle + 8), 130),
-        Child = new(new(-24, 0, Middle - 8), 50),
+        Child = new(new(-18.5f, 0, Middle + 9), 170),
     };
 
     private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])

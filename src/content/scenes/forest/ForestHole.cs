@@ -55,7 +55,7 @@ internal static class ForestHole
             [Forest_Heart_Statue] = Against(bedroom, ToBedroom + 108, gap: 3.5f),
         },
         Spouse = Against(bedroom, ToBedroom - 52, gap: 5.5f),
-        Child = Against(bedroom, ToBedroom + 52, gap: 5.5f),
+        Child = Against(bedroom, ToBedroom - 80, gap: 5.5f),
         Signposts =
         [
             new(new(origin + Towards(ToStorage) * 9, ToStorage), LocationType.ForestHole_Storage),

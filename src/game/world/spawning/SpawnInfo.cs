@@ -28,7 +28,7 @@ public static class SpawnInfoExt
     public static void LeavePlay(this SceneObject spawned)
     {
         spawned.IsActive = false;
-        if (spawned.TryGet(out SpawnInfo? info))
+        if (spawned.Get<SpawnInfo>() is { args: not null } info)
             info.Unspawn();
         else
             spawned.Destroy();
