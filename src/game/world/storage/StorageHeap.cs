@@ -62,6 +62,14 @@ public sealed class StorageHeap : Component
         lastStoragePoints = 0;
     }
 
+    public void UpdateHeapMesh()
+    {
+        float shown = MathF.Ceiling(CurCount / (float)(itemToEat?.StoragePoints ?? 1));
+        for (int i = 0; i < MeshObjsParent.Children.Count; i++)
+            MeshObjsParent.Children[i].IsActive = i < shown;
+        ChangeHeapCountEvent?.Invoke();
+    }
+
     protected override void OnEnable()
     {
         Record.maxCount = maxCount;
@@ -92,13 +100,5 @@ public sealed class StorageHeap : Component
     {
         Input.FireQuestEvent(QuestEventType.AddItem, new CollectQEA(type, added));
         Input.FireAchievementEvent(AchievementType.CollectItem, new ItemAchievementEventArgs(type, added));
-    }
-
-    private void UpdateHeapMesh()
-    {
-        float shown = MathF.Ceiling(CurCount / (float)(itemToEat?.StoragePoints ?? 1));
-        for (int i = 0; i < MeshObjsParent.Children.Count; i++)
-            MeshObjsParent.Children[i].IsActive = i < shown;
-        ChangeHeapCountEvent?.Invoke();
     }
 }

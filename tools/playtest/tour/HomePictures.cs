@@ -1,0 +1,80 @@
+using static Nolbex.ConstructionType;
+
+namespace Crumbhollow.Playtest;
+
+/// <summary>Carrying things home, what becomes of them there, and the things to find and work on.</summary>
+internal sealed class HomePictures : ITourTopic
+{
+    public void Visit(Tour tour)
+    {
+        tour.Playing("carrying", game =>
+        {
+            game.Carry(ItemType.Corn);
+            game.Seconds(1);
+            LookAtFace(game);
+        });
+        VisitHole(tour, "hole", Forest_Storage, Forest_Bedroom_Nest, arrange: null);
+        VisitHole(tour, "cottage-hole", House_Storage, House_Bedroom_Nest, () => Managers.player.CurLocation = LocationType.House_Lobby);
+
+        tour.Playing("build-window", game => OpenBuildWindow(game, Forest_Heart_Statue));
+        tour.Playing("repair-window", game =>
+        {
+            game.Build(Forest_Bedroom_Nest, 1);
+            game.Stock(ItemType.Branch, 3);
+            game.VisitSite(Forest_Bedroom_Nest);
+            World.Find<Nest>()!.CurDurability = 43;
+            game.Click("repairNestTxt");
+            game.Seconds(0.5f);
+        });
+        foreach ((string name, float seconds) in new[] { ("video", 5.2f), ("video-end", 13.2f) })
+            tour.Playing(name, game =>
+            {
+                OpenBuildWindow(game, Forest_Tree_Statue);
+                game.Click("Watch");
+                game.Seconds(seconds);
+            });
+    }
+
+    private static void VisitHole(Tour tour, string name, ConstructionType storage, ConstructionType nest, Action? arrange)
+    {
+        tour.Playing($"{name}-storage", game =>
+        {
+            game.Build(storage, 1);
+            foreach ((int index, ItemType kind) in game.Layout.Hole.Piles.Keys.Index())
+                game.Stock(kind, (int)MathF.Ceiling(Managers.holes.StorageOf(kind).maxCount * (0.9f - index % 4 * 0.25f)));
+            game.VisitStorage();
+            game.Seconds(1);
+        }, arrange);
+        tour.Playing($"{name}-bedroom", game =>
+        {
+            game.Build(nest, 1);
+            game.StandAt(game.Layout.Hole.Nest.Ahead(6.5f).Turned(180));
+            game.Seconds(1);
+        }, arrange);
+        tour.Playing($"{name}-statues", game =>
+        {
+            foreach (ConstructionType type in game.Layout.Hole.Statues.Keys.Skip(1).Concat(game.Layout.Hole.Tunnels.Keys.Skip(1)))
+                game.Build(type);
+            game.VisitSite(game.Layout.Hole.Statues.Keys.First());
+            game.Seconds(1);
+        }, arrange);
+    }
+
+    private static void OpenBuildWindow(Playground game, ConstructionType type)
+    {
+        game.Stock(ItemType.Branch, 9);
+        game.Stock(ItemType.Hay, 4);
+        game.Stock(ItemType.Corn, 14);
+        game.VisitSite(type);
+        game.Click<OpenBuildingWindowButton>();
+        game.Seconds(0.5f);
+    }
+
+    private static void LookAtFace(Playground game)
+    {
+        var camera = new SceneObject("Tour camera") { LocalPosition = game.Player.ToWorld(new(3, 2, 4.5f)) };
+        camera.LookAt(game.Player.ToWorld(new(0, 1, 0.5f)));
+        World.Add(camera.Add(new Camera()).Owner);
+        game.Frames();
+    }
+}
