@@ -83,10 +83,9 @@ internal sealed class HomeChecks : ICheck
             {
                 if (building.buildingGOs.ElementAtOrDefault(level)?.GetBelow<MeshRenderer>(includeInactive: true) is not { Mesh.TriangleCount: > 0 })
                     yield return $"Level {level} of {record.type} has no model.";
-                if (Array.Find(window.buildingUpgradeUIs, ui => ui.constructionType == record.type && ui.upgradeLvl == level) is not { } page)
+                // Whether the tables have those texts is checked with all the others.
+                if (!window.buildingUpgradeUIs.Any(ui => ui.constructionType == record.type && ui.upgradeLvl == level))
                     yield return $"Level {level} of {record.type} has no picture and no texts.";
-                else if (Locale.GetLocaleValue(page.actionName) is null || Locale.GetLocaleValue(page.actionInfo) is null)
-                    yield return $"Level {level} of {record.type} lacks a text.";
             }
         }
     }

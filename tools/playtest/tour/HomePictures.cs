@@ -42,7 +42,7 @@ internal sealed class HomePictures : ITourTopic
             game.Build(storage, 1);
             foreach ((int index, ItemType kind) in game.Layout.Hole.Piles.Keys.Index())
                 game.Stock(kind, (int)MathF.Ceiling(Managers.holes.StorageOf(kind).maxCount * (0.9f - index % 4 * 0.25f)));
-            game.VisitStorage();
+            game.StandAt(game.Layout.Hole.StorageSite.Ahead(19).Turned(180));
             game.Seconds(1);
         }, arrange);
         tour.Playing($"{name}-bedroom", game =>

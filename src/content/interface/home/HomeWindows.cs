@@ -15,7 +15,7 @@ internal static class HomeWindows
         ui.Hud.AddAction(mend, Icons.Repair, mend.OpenRepairWindow).OnClick(ui.Sound.PlayUIClick);
         NestCards.Add(ui, building, repair);
 
-        Label food = ui.Hud.Notices.Counter(Icons.Food, At.Size(190, 52));
+        Label food = ui.Hud.Target.Counter(Icons.Food, At.Size(170, 44));
         food.Owner.Parent!.Add(new StorageFoodPanel { counterText = food });
     }
 

@@ -14,7 +14,7 @@ internal sealed class Interlude
     private const float Path = -130;
 
     // The cues, in seconds.
-    private const float Chase = 2.6f, Bounce = 9, Moonrise = 11, Curtain = 14.1f;
+    private const float Chase = 2.6f, Bounce = 9, Halt = 10.6f, Moonrise = 11, Curtain = 14.1f;
 
     private readonly Image sky, hills, sun, moonlight, cheese, toadstool, mouse, spouse, leftCurtain, rightCurtain;
     private readonly Image[] stars, clouds, trees, tufts, hearts;
@@ -33,8 +33,8 @@ internal sealed class Interlude
         trees = Several(4, CutOuts.Tree, 160);
         toadstool = stage.Icon(ItemPictures.Of(ItemType.MushroomBad), At.Size(76));
         cheese = stage.Icon(CutOuts.Cheese, At.Size(84));
-        spouse = stage.Icon(CutOuts.Spouse, At.Size(220));
-        mouse = stage.Icon(CutOuts.Standing, At.Size(220));
+        spouse = stage.Icon(CutOuts.Spouse, At.Size(270));
+        mouse = stage.Icon(CutOuts.Standing, At.Size(270));
         hearts = Several(3, Icons.Love, 30);
         tufts = Several(5, Icons.Grass, 46);
         (leftCurtain, rightCurtain) = (Stretched(CutOuts.Curtain), Stretched(CutOuts.Curtain));
@@ -44,7 +44,7 @@ internal sealed class Interlude
 
     public void Show(float time)
     {
-        float travelled = 330 * (Math.Clamp(time, Chase, Bounce + 0.4f) - Chase);
+        float travelled = 330 * (Math.Clamp(time, Chase, Halt) - Chase);
         ShowLand(time, travelled);
         ShowCheese(time, travelled);
         ShowMice(time);
@@ -96,32 +96,32 @@ internal sealed class Interlude
         float rise = 1 - MathF.Pow(1 - flight, 3);
         float hop = 46 * MathF.Abs(MathF.Sin((time - Bounce) * 4.2f));
         var rolling = new Vector2(float.Lerp(-Edge, Lead, Maths.SmoothStep(0.6f, Chase + 0.3f, time)), Path + 40 + (flight > 0 ? 0 : hop));
-        moonlight.Offset = cheese.Offset = Vector2.Lerp(rolling, new(20, 88), rise);
+        moonlight.Offset = cheese.Offset = Vector2.Lerp(rolling, new(0, 92), rise);
         cheese.Angle = -300 * MathF.Min(time, Bounce) - 420 * rise;
 
         float passed = travelled - 330 * (Bounce - Chase);
-        toadstool.Offset = new(Math.Min(Lead + 56 - passed, Edge), Path + 30);
+        toadstool.Offset = new(Math.Clamp(Lead + 56 - passed, -Edge, Edge), Path + 30);
         toadstool.Scale = 1 - 0.3f * Flourishes.Wave(Maths.Share(Bounce - 0.1f, Bounce + 0.3f, time));
     }
 
     private void ShowMice(float time)
     {
-        const float Feet = Path + 44;
+        const float Feet = Path + 52;
         float startle = Maths.Share(1.5f, 2.1f, time), pounce = Maths.Share(Bounce - 0.4f, Bounce + 0.4f, time);
         float leap = 80 * MathF.Sin(startle * MathF.PI) + 90 * MathF.Sin(pounce * MathF.PI);
-        bool isRunning = time is > Chase and < Bounce;
+        bool isRunning = time is > Chase and < Halt;
         mouse.Sprite = leap > 1 ? CutOuts.Leaping
             : isRunning ? CutOuts.Running[(int)(time * 22) % CutOuts.Running.Length]
             : CutOuts.Standing;
-        mouse.Offset = new(float.Lerp(-150, -70, Maths.SmoothStep(Chase, Bounce, time)), Feet + leap);
+        mouse.Offset = new(float.Lerp(-140, -66, Maths.SmoothStep(Chase, Bounce, time)), Feet + leap);
 
         float coming = Maths.SmoothStep(Moonrise - 0.4f, Moonrise + 1.2f, time);
         spouse.Alpha = Maths.Share(0, 0.1f, coming);
-        spouse.Offset = new(float.Lerp(Edge - 50, 34, coming), Feet + 14 * MathF.Abs(MathF.Sin(coming * 4 * MathF.PI)));
+        spouse.Offset = new(float.Lerp(Edge - 80, 66, coming), Feet + 14 * MathF.Abs(MathF.Sin(coming * 4 * MathF.PI)));
         for (int i = 0; i < hearts.Length; i++)
         {
             float share = Maths.Share(0, 1.6f, time - Moonrise - 1.2f - 0.45f * i);
-            hearts[i].Offset = new(-18 + 22 * MathF.Sin(share * 5 + i * 2), Feet + 30 + 90 * share);
+            hearts[i].Offset = new(22 * MathF.Sin(share * 5 + i * 2), Feet + 20 + 90 * share);
             hearts[i].Scale = MathF.Sin(share * MathF.PI);
         }
     }

@@ -16,7 +16,7 @@ internal static class VideoWindow
         {
             showFrame = interlude.Show,
             progress = card.Bar("Progress", Theme.Honey, At.BottomRight(24, 24, Interlude.Width - 76, 24)).mainFillImage,
-            countdown = card.Badge(null, At.BottomLeft(24, 18, 64)).Owner.Label(At.Fill(-6), Theme.Heading),
+            countdown = card.Icon(Theme.Disc, At.BottomLeft(24, 18, 64)).Owner.Label(At.Fill(4, 2, 4, 6), Theme.Heading),
         });
         card.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 64)).OnClick(ui.Sound.PlayUIClick).OnClick(panel.Close);
     }

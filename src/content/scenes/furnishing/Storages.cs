@@ -52,7 +52,7 @@ internal static class Storages
             heap.itemToEat.Owner.Require<Collider>().Enabled = false;
             pile.Add(new SphereCollider(2.2f) { IsTrigger = true });
         }
-        StorageSigns.AddCount(pile.AddChild("Sign", isTreasure ? new(0, 2.2f, -0.8f) : new(0, 3.4f, -1.2f)), heap);
+        StorageSigns.AddCount(pile.AddChild("Sign", isTreasure ? new(0, 2.2f, -0.8f) : new(0, 3.1f, -1.6f)), heap);
         return heap;
     }
 }
