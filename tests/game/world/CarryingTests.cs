@@ -1,0 +1,111 @@
+using static Nolbex.ItemType;
+
+namespace Crumbhollow.Game.Tests;
+
+public class CarryingTests
+{
+    private static LevelingData Leveling => Managers.player.levelingData;
+
+    [Fact]
+    public void An_acorn_from_the_first_glade_is_carried_home_and_is_still_there_after_a_restart()
+    {
+        using var game = Playground.Playing();
+        List<Food> food = World.FindAll<Food>().FindAll(item => item.Owner.DistanceTo(game.Player) < 45 && item.type != MushroomBad);
+        Assert.True(food.Count >= 8, $"Only {food.Count} things to eat lie near the first spawn.");
+
+        game.Fetch(food.First(item => item.type == Corn));
+        game.VisitStorage();
+        float experience = Leveling.curExp;
+        game.Press(Key.E);
+
+        Assert.Null(game.Carried);
+        Assert.Equal(experience + ItemTuning.Facts[Corn].Experience, Leveling.curExp);
+        HeapCounter counter = World.FindAll<HeapCounter>().Single(sign => sign.heap.type == Corn);
+        Assert.Equal(@"1\40", counter.counterText.Text);
+        Assert.Single(counter.heap.MeshObjsParent.Children, piece => piece.IsActive);
+        Assert.Equal(1, game.Restart().Play().Stored(Corn));
+    }
+
+    [Theory]
+    [InlineData(Corn, null, 0, 1, 0)]
+    [InlineData(Corn, ConstructionType.Forest_Squirel_Statue, 38, 40, 0)]
+    [InlineData(Branch, null, 0, 1, 1)]
+    [InlineData(Branch, ConstructionType.Forest_Tree_Statue, 29, 31, 0)]
+    [InlineData(Hay, ConstructionType.Forest_Tree_Statue, 30, 30, 0)]
+    [InlineData(Paper, null, 0, 0, 0)]
+    public void A_deposit_adds_what_the_item_is_worth_and_a_refused_one_drops_it(
+        ItemType kind, ConstructionType? statue, int before, int after, int brought)
+    {
+        using var game = Playground.Playing();
+        if (statue is { } type)
+            game.Build(type);
+        game.Stock(kind, before);
+        game.VisitStorage();
+        Item item = game.Carry(kind);
+        List<int> announced = [];
+        Input.QuestEvent += (_, args) => announced.AddRange(args is CollectQEA collected ? [collected.value] : []);
+        game.Press(Key.E);
+
+        Assert.Equal((after, brought), (game.Stored(kind), Managers.service.storageResBrought));
+        Assert.Equal(after > before ? [after - before] : [], announced);
+        Assert.Equal(after == before, item.IsRunning);
+        Assert.Null(game.Carried);
+    }
+
+    [Fact]
+    public void A_dropped_item_lies_fifteen_seconds_and_what_has_left_play_is_never_picked()
+    {
+        using var game = Playground.Playing();
+        game.StandAt(game.Layout.Hole.Spawn);
+        Item dropped = game.Carry(Berry);
+        game.Press(Key.E);
+        Assert.InRange(dropped.Owner.Position.Y - game.Player.Position.Y, -0.2f, 0.2f);
+        game.Seconds(10);
+        game.Press(Key.E);
+        Assert.Same(dropped, game.Carried);
+
+        game.Press(Key.E);
+        Item snatched = ItemTemplates.Of(Hay).Instantiate(game.Player.Position, Quaternion.Identity).Require<Item>();
+        game.Seconds(14);
+        Assert.True(dropped.IsRunning);
+        snatched.SelfDestroy();
+        game.Seconds(1.5f);
+        game.Press(Key.E);
+        Assert.False(dropped.IsRunning);
+        Assert.Null(game.Carried);
+    }
+
+    [Fact]
+    public void A_harvested_point_rests_a_minute_and_then_bears_the_same_object_again()
+    {
+        using var game = Playground.Playing();
+        World.Find<AISpawner>()!.Owner.IsActive = false;
+        game.Fetch(World.FindAll<Food>().Where(item => item.type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
+        Item acorn = game.Carried!;
+        SpawnPointMeta point = Assert.IsType<ItemSpawnArgs>(acorn.Owner.Require<SpawnInfo>().args).mySpawnPoint;
+        game.Press(Key.R);
+        game.Until(() => !acorn.IsRunning);
+
+        Assert.False(game.TryUntil(() => point.IsBusy, seconds: 56));
+        game.Until(() => point.IsBusy, seconds: 30);
+        Assert.True(acorn.IsRunning);
+    }
+
+    [Fact]
+    public void Items_hide_at_a_distance_and_leave_play_only_behind_a_player_who_is_outdoors()
+    {
+        using var game = Playground.Playing();
+        Item item = World.FindAll<Food>().MinBy(food => food.Owner.DistanceTo(game.Player))!;
+        bool hasLeft = false;
+        item.DestroyEvent += _ => hasLeft = true;
+        game.VisitStorage();
+        game.Seconds(5);
+        Assert.False(hasLeft || item.Rend.Enabled);
+
+        game.StandAt(game.Layout.Spawn);
+        Assert.True(item.Rend.Enabled);
+        game.StandAt(game.Layout.Crack.Landing);
+        game.Until(() => hasLeft, seconds: 2);
+        game.Until(() => World.FindAll<Food>().Count(food => food.Owner.DistanceTo(game.Player) < 100) >= 5, seconds: 6);
+    }
+}
