@@ -80,8 +80,7 @@ public class CarryingTests
     {
         using var game = Playground.Playing();
         World.Find<AISpawner>()!.Owner.IsActive = false;
-        game.Fetch(World.FindAll<Food>().Where(item => item.type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
-        Item acorn = game.Carried!;
+        Item acorn = game.Fetch(World.FindAll<Food>().Where(item => item.type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
         SpawnPointMeta point = Assert.IsType<ItemSpawnArgs>(acorn.Owner.Require<SpawnInfo>().args).mySpawnPoint;
         game.Press(Key.R);
         game.Until(() => !acorn.IsRunning);
