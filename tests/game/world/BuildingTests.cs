@@ -82,7 +82,7 @@ public class BuildingTests
     {
         using var game = Playground.Playing(() => Managers.player.levelingData.curLevel = 3);
         Passage tunnel = game.Layout.Hole.Tunnels[Forest_HoleEntrance1];
-        game.StandAt(tunnel.Outside.Threshold.Ahead(2));
+        game.Put(tunnel.Outside.Threshold.Ahead(2));
         Assert.Null(game.Control<TeleportButton>());
 
         game.Stock(Branch, 5);
@@ -92,7 +92,7 @@ public class BuildingTests
         Assert.Null(game.Control<OpenBuildingWindowButton>());
         foreach ((Opening from, Opening to) in new[] { (tunnel.Outside, tunnel.Inside), (tunnel.Inside, tunnel.Outside) })
         {
-            game.StandAt(from.Threshold.Ahead(2), from.Location);
+            game.Put(from.Threshold.Ahead(2), from.Location);
             game.Click<TeleportButton>();
             Assert.Equal(to.Location, Managers.player.CurLocation);
         }

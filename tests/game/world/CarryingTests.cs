@@ -56,7 +56,7 @@ public class CarryingTests
     public void A_dropped_item_lies_fifteen_seconds_and_what_has_left_play_is_never_picked()
     {
         using var game = Playground.Playing();
-        game.StandAt(game.Layout.Hole.Spawn);
+        game.Put(game.Layout.Hole.Spawn);
         Item dropped = game.Carry(Berry);
         game.Press(Key.E);
         Assert.InRange(dropped.Owner.Position.Y - game.Player.Position.Y, -0.2f, 0.2f);
@@ -101,9 +101,9 @@ public class CarryingTests
         game.Seconds(5);
         Assert.False(hasLeft || item.Rend.Enabled);
 
-        game.StandAt(game.Layout.Spawn);
+        game.Put(game.Layout.Spawn);
         Assert.True(item.Rend.Enabled);
-        game.StandAt(game.Layout.Crack.Landing);
+        game.Put(game.Layout.Crack.Landing);
         game.Until(() => hasLeft, seconds: 2);
         game.Until(() => World.FindAll<Food>().Count(food => food.Owner.DistanceTo(game.Player) < 100) >= 5, seconds: 6);
     }

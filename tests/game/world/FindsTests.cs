@@ -9,7 +9,7 @@ public class FindsTests
     {
         using var game = Playground.Playing();
         Spot spot = game.Layout.GoldCheese[1];
-        game.StandAt(spot);
+        game.Put(spot);
         Assert.Equal(1, Managers.items.CurGoldCheese);
 
         game.Restart();
@@ -52,7 +52,7 @@ public class FindsTests
         Item duck = Lying(ItemType.DuckToy)[0];
         Vector3 home = duck.Owner.Position;
         game.Fetch(duck);
-        game.StandAt(game.Layout.Spawn);
+        game.Put(game.Layout.Spawn);
         game.Press(Key.E);
         game.VisitStorage();
         game.Seconds(17);
@@ -66,7 +66,7 @@ public class FindsTests
     {
         using Playground game = InCottage();
         RuinItem thing = World.Find<RuinItem>()!;
-        game.StandAt(new(thing.Owner.Position));
+        game.Put(new(thing.Owner.Position));
         float before = Experience;
         game.Click<RuinButton>();
         game.Seconds(1);
@@ -87,7 +87,7 @@ public class FindsTests
         using var game = Playground.Playing(() => Managers.season.curSeason = SeasonType.Winter);
         game.Seconds(2);
         SnowHeap heap = World.FindAll<SnowHeap>().MinBy(candidate => candidate.Owner.DistanceTo(game.Player))!;
-        game.StandAt(new(heap.Owner.Position));
+        game.Put(new(heap.Owner.Position));
         float before = Experience;
         game.Click<DiggButton>();
         game.Press(Key.Escape);

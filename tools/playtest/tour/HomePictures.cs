@@ -42,13 +42,13 @@ internal sealed class HomePictures : ITourTopic
             game.Build(storage, 1);
             foreach ((int index, ItemType kind) in game.Layout.Hole.Piles.Keys.Index())
                 game.Stock(kind, (int)MathF.Ceiling(Managers.holes.StorageOf(kind).maxCount * (0.9f - index % 4 * 0.25f)));
-            game.StandAt(game.Layout.Hole.StorageSite.Ahead(19).Turned(180));
+            game.Put(game.Layout.Hole.StorageSite.Ahead(19).Turned(180));
             game.Seconds(1);
         }, arrange);
         tour.Playing($"{name}-bedroom", game =>
         {
             game.Build(nest, 1);
-            game.StandAt(game.Layout.Hole.Nest.Ahead(6.5f).Turned(180));
+            game.Put(game.Layout.Hole.Nest.Ahead(6.5f).Turned(180));
             game.Seconds(1);
         }, arrange);
         tour.Playing($"{name}-statues", game =>
