@@ -6,14 +6,13 @@ namespace Crumbhollow.Desktop;
 /// <summary>Draws what the engine lists, to the window or into a bitmap.</summary>
 public sealed class FramePainter
 {
-    private const int Samples = 4;
-
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly WorldPainter world;
     private readonly WidgetPainter widgets;
     private readonly DrawList scene = new(), still = new();
     private readonly RenderTarget screen;
+    private readonly EdgeSmoother? smoother;
 
     internal FramePainter(GL gl)
     {
@@ -21,7 +20,11 @@ public sealed class FramePainter
         meshes = new(gl);
         world = new(gl, meshes);
         widgets = new(gl, Photograph);
-        screen = new(gl, Samples);
+
+        // When it multisamples, the software rasteriser shades even what is hidden, and a frame takes it over twice as long.
+        if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe"))
+            smoother = new(gl);
+        screen = new(gl, isMultisampled: smoother is null);
     }
 
     /// <summary>The triangles and draw calls of the last frame, with its shadows and its interface.</summary>
@@ -55,8 +58,11 @@ public sealed class FramePainter
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
-        screen.CopyTo(0);
         gl.Disable(EnableCap.DepthTest);
+        if (smoother is null)
+            screen.CopyTo(0);
+        else
+            smoother.CopyToWindow(screen);
         widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
     }
 
@@ -65,7 +71,7 @@ public sealed class FramePainter
 
     private SKBitmap DrawStill(PixelSize size, bool isCutOut)
     {
-        using RenderTarget sampled = new(gl, Samples), blended = new(gl, samples: 0);
+        using RenderTarget sampled = new(gl, isMultisampled: true), blended = new(gl, isMultisampled: false);
         world.Draw(still, sampled, size, isCutOut);
         blended.Bind(size);
         sampled.CopyTo(blended.Handle);

@@ -2,13 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Crumbhollow.Desktop;
 
-/// <summary>An off-screen picture with depth.</summary>
-internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
+/// <summary>An off-screen picture with depth. Without multisampling, its colours are a texture.</summary>
+internal sealed unsafe class RenderTarget(GL gl, bool isMultisampled) : IDisposable
 {
-    private readonly uint colour = gl.GenRenderbuffer();
+    private readonly uint samples = isMultisampled ? 4u : 0;
     private readonly uint depth = gl.GenRenderbuffer();
 
     public uint Handle { get; } = gl.GenFramebuffer();
+    public uint Colours { get; } = isMultisampled ? gl.GenRenderbuffer() : gl.NewTexture(Sampler.Picture, GLEnum.ClampToEdge);
     public PixelSize Size { get; private set; }
 
     public void Bind(PixelSize size)
@@ -18,7 +19,10 @@ internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
         if (size == Size)
             return;
         Size = size;
-        Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (isMultisampled)
+            Attach(Colours, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        else
+            AttachTexture();
         Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
@@ -42,8 +46,19 @@ internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        gl.DeleteRenderbuffer(colour);
         gl.DeleteRenderbuffer(depth);
+        if (isMultisampled)
+            gl.DeleteRenderbuffer(Colours);
+        else
+            gl.DeleteTexture(Colours);
+    }
+
+    private void AttachTexture()
+    {
+        gl.Bind(Sampler.Picture, Colours);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Size.Width, (uint)Size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colours, 0);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Crumbhollow.Desktop;
 
-internal enum Uniform { Pose, Bones, ToClip, Tint, Finish, Decal }
+internal enum Uniform { Pose, Bones, ToClip, Tint, Finish, Decal, Pixel }
 
 /// <summary>
 /// The optional parts of a shader, each a macro of its name in capitals. A software rasteriser pays for both sides of every
@@ -31,6 +31,7 @@ internal sealed class ShaderProgram
         string head = string.Create(CultureInfo.InvariantCulture, $"""
             #version 330 core
             #define MOST_BONES {MeshRenderer.MostBones}
+            #define MOST_BODIES {Shadows.MostBodies}
             #define MOST_LAMPS {DrawList.MostLamps}
             #define LUSH_DISTANCE {Terrain.LushDistance:F1}
             #define BARE_DISTANCE {Terrain.BareDistance:F1}

@@ -1,6 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Crumbhollow.Engine;
+
+/// <summary>The ball within which a creature dims the light on the ground.</summary>
+public readonly record struct Body(Vector3 Centre, float Radius);
 
 /// <summary>
 /// What casts shadows in the sun. Large, rigid scenery goes into a wide map that is redrawn only when the camera has moved on
@@ -8,6 +9,8 @@ namespace Crumbhollow.Engine;
 /// </summary>
 public sealed class Shadows
 {
+    public const int MostBodies = 3;
+
     // All as shares of the atmosphere's shadow distance.
     private const float FigureReach = 0.24f;
     private const float LargestFigure = 0.08f;
@@ -16,6 +19,8 @@ public sealed class Shadows
 
     private readonly List<(MeshRenderer Renderer, float Distance)> scenery = [];
     private readonly List<Scatter> scatters = [];
+    private readonly Body[] bodies = new Body[MostBodies];
+    private readonly float[] bodyDistances = new float[MostBodies];
     private Atmosphere atmosphere = new();
     private int fingerprint, drawnFingerprint;
 
@@ -23,12 +28,17 @@ public sealed class Shadows
     public ShadowView Scenery { get; } = new(2048);
     public ShadowView Figures { get; } = new(768);
 
+    /// <summary>The nearest creatures. Those left over have no radius.</summary>
+    public ReadOnlySpan<Body> Bodies => bodies;
+
     internal void Begin(in Viewpoint view, Atmosphere air)
     {
         atmosphere = air;
         scenery.Clear();
         scatters.Clear();
         fingerprint = 0;
+        Array.Clear(bodies);
+        Array.Fill(bodyDistances, float.MaxValue);
         float reach = air.ShadowDistance;
         Figures.Aim(view.Position + view.Forward * reach * FigureReach * 0.75f, reach * FigureReach, air.SunDirection);
         Vector3 centre = view.Position + view.Forward * reach * SceneryLead;
@@ -38,6 +48,8 @@ public sealed class Shadows
 
     internal void Offer(MeshRenderer caster, in Bounds bounds, float distance)
     {
+        if (caster.Bones is not null && distance < bodyDistances[^1] && distance <= caster.DrawDistance)
+            NoteBody(caster, distance);
         if (!IsSunny)
             return;
         if (caster.Bones is not null || bounds.Size.Length() < atmosphere.ShadowDistance * LargestFigure)
@@ -72,50 +84,11 @@ public sealed class Shadows
         foreach (Scatter scatter in scatters)
             scatter.CastInto(Scenery);
     }
-}
 
-/// <summary>A square of the world as the sun sees it, and the casters in it.</summary>
-public sealed class ShadowView(int resolution)
-{
-    // Tree crowns throw their shade from far up the sunbeam.
-    private const float DepthInReaches = 6;
-
-    private readonly List<Draw> casters = [];
-    private Frustum frustum;
-
-    public int Resolution => resolution;
-    public Matrix4x4 WorldToClip { get; private set; }
-    public ReadOnlySpan<Draw> Casters => CollectionsMarshal.AsSpan(casters);
-
-    /// <summary>Goes up when the map must be drawn anew.</summary>
-    public int Revision { get; private set; }
-
-    /// <summary>Half the side of the square.</summary>
-    public float Reach { get; private set; }
-
-    internal Vector3 Centre { get; private set; }
-    internal Vector3 Direction { get; private set; }
-
-    internal void Aim(Vector3 centre, float reach, Vector3 direction)
+    private void NoteBody(MeshRenderer creature, float distance)
     {
-        (Centre, Reach, Direction) = (centre, reach, direction);
-        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(direction)));
-
-        // Moving by whole texels keeps the shadows' edges from crawling.
-        float texel = 2 * reach / resolution;
-        Vector3 snapped = Vector3.Round(Vector3.Transform(centre, toSun) / texel) * texel;
-        WorldToClip = toSun * Matrix4x4.CreateTranslation(-snapped) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInReaches) / reach);
-        frustum = new(WorldToClip);
-        Clear();
-    }
-
-    internal bool Touches(in Bounds bounds) => frustum.Touches(bounds);
-
-    internal void Add(in Draw caster) => casters.Add(caster);
-
-    internal void Clear()
-    {
-        casters.Clear();
-        Revision++;
+        float height = creature.Mesh.Bounds.Max.Y * creature.Owner.Scale.Y;
+        (bodies[^1], bodyDistances[^1]) = (new(creature.Owner.Position + creature.Owner.Up * height * 0.1f, height * 1.1f), distance);
+        bodyDistances.AsSpan().Sort(bodies.AsSpan());
     }
 }

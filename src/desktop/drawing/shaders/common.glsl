@@ -1,13 +1,15 @@
 // Light is linear (a colour squared); the fog and the sky are colours as they appear on the screen.
 layout(std140) uniform Scene
 {
-    mat4 worldToClip, worldToScenery, worldToFigures;
+    mat4 worldToClip, worldToScenery;
     vec3 eye; float time;
     vec3 toSun; float farSunlight;
     vec3 sunColour, skyLight, equatorLight, groundLight;
     vec4 fogColour, horizon, zenith;
     float fogStart, fogPerUnit, shadowDistance, lampCount;
-    float sceneryTexel, figureTexel, sceneryTexelInWorld, unused;
+    vec3 figuresOffset; float figuresScale;
+    float sceneryTexel, figureTexel, sceneryTexelInWorld;
+    vec4 bodies[MOST_BODIES];
     vec4 lampPlaces[MOST_LAMPS];
     vec4 lampColours[MOST_LAMPS];
 };

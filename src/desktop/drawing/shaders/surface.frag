@@ -1,6 +1,9 @@
 in vec3 vPosition;
 in vec4 vNormalAndGlow;
 in vec4 vColour;
+#if SUN
+in vec3 vInScenery;
+#endif
 #if DECAL
 in vec3 vUnposed;
 #endif
@@ -15,28 +18,38 @@ const float AMBIENT_STRENGTH = 0.86;
 const float SUN_STRENGTH = 0.95;
 const float LAMP_STRENGTH = 1.5;
 
-float softShadow(sampler2DShadow map, vec3 at, float texel)
+#if SUN
+// The share of the sun that reaches this point. Look-ups are the dearest thing here, so there are no more than will show.
+float sunlight(float away)
 {
-#if GRASS || WATER
-    return texture(map, at);
+    vec3 inFigures = vInScenery * figuresScale + figuresOffset;
+#if GRASS
+    float scenery = texture(uSceneryShadow, vInScenery), figures = texture(uFigureShadow, inFigures);
 #else
-    vec3 a = vec3(0.9, 0.4, 0.0) * texel, b = vec3(-0.4, 0.9, 0.0) * texel;
-    return (texture(map, at + a) + texture(map, at - a) + texture(map, at + b) + texture(map, at - b)) * 0.25;
+    vec3 a = vec3(0.92, 0.25, 0.0) * sceneryTexel, b = vec3(-0.67, 0.67, 0.0) * sceneryTexel, c = vec3(0.4, 0.4, 0.0) * figureTexel;
+    float scenery = (texture(uSceneryShadow, vInScenery + a) + texture(uSceneryShadow, vInScenery + b)
+        + texture(uSceneryShadow, vInScenery - a - b)) / 3.0;
+    float figures = (texture(uFigureShadow, inFigures + c) + texture(uFigureShadow, inFigures - c)) / 2.0;
 #endif
-}
-
-// The share of the sun that reaches this point.
-float sunlight(vec3 normal, float away)
-{
-    vec3 inScenery = (worldToScenery * vec4(vPosition + normal * sceneryTexelInWorld * 0.6, 1.0)).xyz;
-    float light = mix(softShadow(uSceneryShadow, inScenery, sceneryTexel), farSunlight, smoothstep(0.65, 0.95, away / shadowDistance));
-
-    vec3 inFigures = (worldToFigures * vec4(vPosition + normal * sceneryTexelInWorld * 0.4, 1.0)).xyz;
     vec2 offCentre = abs(inFigures.xy - 0.5);
-    float covered = saturate((0.5 - max(offCentre.x, offCentre.y)) * 10.0);
-    if (covered > 0.0)
-        light *= mix(1.0, softShadow(uFigureShadow, inFigures, figureTexel), covered);
-    return light;
+    figures = mix(1.0, figures, saturate((0.5 - max(offCentre.x, offCentre.y)) * 10.0));
+    return mix(scenery, farSunlight, smoothstep(0.65, 0.95, away / shadowDistance)) * figures;
+}
+#endif
+
+// The soft dark under a creature, which sets it on the ground where there is no sun to give it a shadow.
+float openness()
+{
+    float open = 1.0;
+#if !SKINNED
+    for (int i = 0; i < MOST_BODIES; i++)
+    {
+        vec3 toBody = bodies[i].xyz - vPosition;
+        float near = saturate(1.0 - dot(toBody, toBody) * bodies[i].w);
+        open -= near * near * near * 0.8;
+    }
+#endif
+    return max(open, 0.3);
 }
 
 // A narrow highlight, without the cost of a power.
@@ -75,14 +88,15 @@ vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
 #endif
 
     vec3 ambient = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y)) * AMBIENT_STRENGTH;
-    vec3 light = ambient, shine = vec3(0.0);
+    float open = openness();
+    vec3 light = ambient * open, shine = vec3(0.0);
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge * edge;
 
 #if SUN
     // Leaves let the sun through, and at a shadow's edge the light turns warm, as it does in clay and fur.
     float facing = dot(normal, toSun);
-    float sun = sunlight(facing < 0.0 ? -normal * uFinish.z : normal, away);
+    float sun = sunlight(away);
     float lit = saturate(max(facing, -facing * 0.6 * uFinish.z));
     lit = lit * (1.6 - 0.6 * lit) * sun;
     light += sunColour * (lit * SUN_STRENGTH + vec3(0.2, 0.06, -0.04) * (lit * (1.0 - lit)));
@@ -100,7 +114,7 @@ vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
         float squared = dot(toLamp, toLamp);
         float strength = saturate(1.0 - squared * lampPlaces[i].w);
         float towards = saturate(dot(normal, toLamp) * inversesqrt(squared + 1e-4) * 0.7 + 0.3);
-        light += lampColours[i].rgb * (strength * strength * strength * towards * LAMP_STRENGTH);
+        light += lampColours[i].rgb * (strength * strength * strength * towards * open * LAMP_STRENGTH);
     }
 #endif
 

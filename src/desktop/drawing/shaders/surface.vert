@@ -14,6 +14,9 @@ uniform vec4 uTint;
 out vec3 vPosition;
 out vec4 vNormalAndGlow;
 out vec4 vColour;
+#if SUN
+out vec3 vInScenery;
+#endif
 #if DECAL
 out vec3 vUnposed;
 #endif
@@ -67,6 +70,11 @@ void main()
     vColour = aColour * uTint;
 #if SCATTERED
     vColour *= aTint;
+#endif
+#if SUN
+    // Shadows are looked up a little off the surface, on the side of the sun.
+    vec3 off = normal * inversesqrt(dot(normal, normal) + 1e-20) * sceneryTexelInWorld * 0.5;
+    vInScenery = (worldToScenery * vec4(vPosition + (dot(normal, toSun) < 0.0 ? -off : off), 1.0)).xyz;
 #endif
     gl_Position = worldToClip * vec4(vPosition, 1.0);
 }
