@@ -22,6 +22,8 @@ public sealed class GameInterface
         SettingsWindow.Add,
         CombatWidgets.Add,
         HomeWindows.Add,
+        QuestDisplay.Add,
+        Music.AddThemes,
         EventWindow.Add,
         FamilyWidgets.Add,
         LoadingScreen.Add,

@@ -14,6 +14,7 @@ public sealed class PlayScene
         place => place.Scene.Add("Publisher").Add(new GameScene()),
         Wildlife.Furnish,
         Family.Furnish,
+        Music.Furnish,
     ];
 
     private readonly List<GOVisibilityTrigger> zones;

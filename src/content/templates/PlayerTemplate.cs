@@ -55,6 +55,13 @@ public static class PlayerTemplate
         player.Add(new PlayerChildKeeper());
         Followers.AddTo(player);
         player.Add(new PlayerNameDetector());
+        player.Add(new PlayerQuest
+        {
+            audioSource = player.Require<AudioSource>(),
+            newQuestSound = new(Sounds.NewQuest),
+            completeQuestSound = new(Sounds.Quest),
+            questParticle = player.Effect("Quest done", Glitter with { Colour = 0xA8E06A, Count = 24 }),
+        });
         player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
 
         AddCamera(player);

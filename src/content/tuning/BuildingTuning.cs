@@ -22,9 +22,9 @@ public static class BuildingTuning
             [Forest_Tree_Statue] = [Needs((Level, 8), (Branch, 14), (Hay, 6))],
             [Forest_Heart_Statue] = [Needs((Level, 10), (Branch, 6), (Hay, 10), (Stores, 10))],
             [Forest_HoleEntrance1] = [Needs((Level, 3), (Branch, 5), (Stores, 5))],
-            [Forest_HoleEntrance2] = [Needs((Level, 6), (Branch, 7), (Stores, 8))],
-            [Forest_HoleEntrance3] = [Needs((Level, 9), (Branch, 9), (Stores, 10))],
-            [Forest_HoleEntrance4] = [Needs((Level, 12), (Branch, 11), (Stores, 14))],
+            [Forest_HoleEntrance2] = [Needs((Level, 5), (Branch, 7), (Stores, 8))],
+            [Forest_HoleEntrance3] = [Needs((Level, 6), (Branch, 8), (Stores, 10))],
+            [Forest_HoleEntrance4] = [Needs((Level, 7), (Branch, 9), (Stores, 12))],
             [House_Storage] = [Needs(), Needs((Level, 8), (Paper, 8), (Twine, 5)), Needs((Level, 16), (Paper, 15), (Twine, 10))],
             [House_Bedroom_Nest] =
                 [Needs((Paper, 6), (Twine, 4)), Needs((Level, 10), (Paper, 9), (Twine, 7)), Needs((Level, 18), (Paper, 13), (Twine, 12))],
@@ -32,7 +32,7 @@ public static class BuildingTuning
             [House_Moneybag_Statue] = [Needs((Level, 12), (Coin, 5), (Handkerchief, 1), (Twine, 6))],
             [House_Mousetrap_Statue] = [Needs((MousetrapPart1, 1), (MousetrapPart2, 1), (MousetrapPart3, 1), (Twine, 8))],
             [House_HoleEntrance1] = [Needs((Level, 8), (Stores, 24))],
-            [House_HoleEntrance2] = [Needs((Level, 14), (Stores, 40))],
+            [House_HoleEntrance2] = [Needs((Level, 10), (Stores, 36))],
         };
 
     public static IReadOnlyDictionary<ConstructionType, GameConditionList> Repairs { get; } =

@@ -1,0 +1,27 @@
+namespace Nolbex;
+
+/// <summary>Puts the news that a quest is done in the panel's place for a moment. The moment waits while its window is closed.</summary>
+public sealed class QuestCompleteUI : Component, IInitializableUI
+{
+    public required QuestSpawner questSpawner;
+    public required SceneObject questActiveGroup;
+    public required SceneObject questCompleteGroup;
+    public float completeGroupDuration = 2;
+
+    private float curCooldown;
+
+    public void OnInitializeUI() => questSpawner.QuestCompleteEvent += _ =>
+    {
+        ShowCompleteGroup(true);
+        Owner.Require<WidgetAnimator>().SetTrigger("OpenCompleteQuest");
+        curCooldown = 0;
+    };
+
+    protected override void FixedUpdate()
+    {
+        if (questCompleteGroup.IsActive && (curCooldown += Time.Delta) >= completeGroupDuration)
+            ShowCompleteGroup(false);
+    }
+
+    private void ShowCompleteGroup(bool isShown) => (questCompleteGroup.IsActive, questActiveGroup.IsActive) = (isShown, !isShown);
+}
