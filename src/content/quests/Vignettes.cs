@@ -49,7 +49,7 @@ internal static class Vignettes
     public static Sprite Storing(ItemType kinds) => Narrow(Burrow, it =>
     {
         ItemType[] each = Each(kinds);
-        it.Pile(each[0], 1.3f, 0.3f, count: 60).Mouse(-1.4f, -1.2f, 115);
+        it.Pile(each[0], 1.3f, 0.3f, count: Math.Min(60, StorageTuning.Capacity(each[0], level: 1))).Mouse(-1.4f, -1.2f, 115);
         if (each.Length > 1)
             it.Pile(each[1], -1.4f, 1.2f);
     });

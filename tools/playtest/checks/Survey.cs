@@ -71,7 +71,7 @@ internal sealed class Survey
                 foreach (object? item in items)
                     Follow(item, source, where);
                 break;
-            case var _ when IsTheGames(value.GetType()):
+            case var _ when value is AudioClip || IsTheGames(value.GetType()):
                 Note(value, source, where);
                 break;
         }

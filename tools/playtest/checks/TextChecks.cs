@@ -51,6 +51,11 @@ internal sealed class TextChecks : ICheck
             yield return (panel.actionNameText, panel.buildingUpgradeUIs.Select(level => level.actionName));
             yield return (panel.actionInfoText, panel.buildingUpgradeUIs.Select(level => level.actionInfo));
         }
+        foreach (QuestPanel panel in All<QuestPanel>())
+        {
+            yield return (panel.questNameText, panel.questUI.Select(quest => quest.name));
+            yield return (panel.qcNameText, panel.qcUI.Select(chain => chain.name));
+        }
         foreach (ConditionRows rows in All<ConditionRows>())
             yield return (rows.conditionsUI[0].label, rows.conditionsInfo.Select(condition => condition.label));
     }

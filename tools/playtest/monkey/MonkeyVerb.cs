@@ -18,7 +18,9 @@ internal sealed class MonkeyVerb : IVerb
 
     private static int Loose(int seed, float minutes, string? dataDir)
     {
-        using Playground game = Playground.InMenu(dataDir is null ? null : SaveIn(dataDir), seed: seed).Play();
+        using Playground game = Playground.InMenu(dataDir is null ? null : SaveIn(dataDir), seed: seed);
+        game.ShowsHelp = true;
+        game.Play();
         var watch = new StuckWatch(game);
         var monkey = new Monkey(game, new(seed));
         while (watch.Seconds < minutes * 60 && watch.Trouble is null)

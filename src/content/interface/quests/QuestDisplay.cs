@@ -48,7 +48,7 @@ internal static class QuestDisplay
     private static void AddButtons(GameInterface ui, QuestPanel panel, WidgetAnimator animator, SceneObject card, SceneObject drawer)
     {
         Button open = card.RoundButton("Open quest", Icons.Quest, At.Left(10, 2, 58), Theme.Honey), wholeCard = card.Add(new Button());
-        Image signal = open.Owner.Icon(Icons.Alert, At.TopRight(-8, -8, 26));
+        Image signal = open.Owner.Icon(Icons.Alert, At.TopLeft(-12, -10, 30));
         signal.Owner.Pulse(swell: 0.3f);
         QuestPanelOpenButton opener = open.Owner.Add(new QuestPanelOpenButton
         {
@@ -71,6 +71,7 @@ internal static class QuestDisplay
         cancel.OnClick(cancel.Owner.Add(new QuestCancelButton { UISound = ui.Sound }).CancelQuest);
 
         Image arrow = card.Icon(Icons.Arrow, At.BottomLeft(14, -62, 52));
+        arrow.Angle = 180;
         arrow.Owner.Bob(new(0, 10));
         arrow.Owner.Add(new QuestArrow { questSpawner = panel.questSpawner, openButton = opener });
     }
