@@ -9,7 +9,7 @@ internal sealed class QuestBook
     private const LocationType InForest = LocationType.Forest, InHouse = LocationType.House, Anywhere = InForest | InHouse;
 
     private static readonly QuestCategoryChance[] weights =
-        [new(Collecting, 4), new(QuestCategory.Building, 3.5f), new(Child, 3), new(Family, 2), new(HuntingRuining, 2), new(Exploring, 2), new(SpecialItems, 2)];
+        [new(Collecting, 4), new(QuestCategory.Building, 3.5f), new(Child, 3), new(QuestCategory.Family, 2), new(HuntingRuining, 2), new(Exploring, 2), new(SpecialItems, 2)];
 
     private readonly SceneObject offered;
 
@@ -124,8 +124,8 @@ internal sealed class QuestBook
         Add(HuntingRuining, new HuntingMouseQuest { NeedProgress = 2, ExpForQuest = 150 });
         Add(HuntingRuining, new AngryPredatorQuest { lvlToStart = 12, ExpForQuest = 250 }, InForest);
 
-        Add(Family, new CareOfTheSpouseQuest());
-        Add(Family, new WalkWithWifeQuest { NeedProgress = 20, ExpForQuest = 150 });
+        Add(QuestCategory.Family, new CareOfTheSpouseQuest());
+        Add(QuestCategory.Family, new WalkWithWifeQuest { NeedProgress = 20, ExpForQuest = 150 });
         Add(Child, new TeachChildQuest { NeedProgress = 80, ExpForQuest = 200 });
         Add(Child, new WalkWithChildQuest { ExpForQuest = 300 });
     }
