@@ -11,7 +11,8 @@ public static class Advice
         new(new("gatherAdvice"),
             Narrow(Meadow, it => it.Mouse(0.3f, -0.6f, 125, "run", carrying: ItemType.Corn)
                 .Item(ItemType.Berry, -2.2f, -0.9f).Item(ItemType.MushroomGood, 2.4f, 0.6f).Model(Toadstool, -1.7f, 1.3f, scale: 0.55f)),
-            Narrow(Burrow, it => it.Pile(ItemType.Corn, 1.6f, 0.5f, count: 80).Pile(ItemType.Berry, -1.4f, 1.1f).Mouse(-1.1f, -1.2f, 130))),
+            Narrow(Burrow, it => it.Building(ConstructionType.Forest_Storage, 0, 1.2f, level: 1, scale: 0.58f)
+                .Pile(ItemType.Corn, 1.5f, -0.8f, count: 60).Mouse(-1.3f, -1.1f, 125))),
         new(new("constructionsAdvice"), Wide(Burrow, it => it
             .Building(ConstructionType.Forest_Squirel_Statue, -4.6f, 0.4f).Building(ConstructionType.Forest_Heart_Statue, -1.4f, 1)
             .Building(ConstructionType.Forest_HoleEntrance1, 4, 0.8f).Mouse(1, -1.3f, 235, carrying: ItemType.Branch))),

@@ -21,6 +21,7 @@ internal static class DebugOverlay
 
         Button open = Tool("Log", width: 170);
         SceneObject log = ui.Root.Panel("Log", At.Fill(30, 30, 30, 36)).Hidden();
+        log.Require<Widget>().BlocksPointer = true;
         Label lines = log.Label(At.Fill(20), Theme.Small with { Size = 15, Alignment = Vector2.Zero });
         tools.Add(new LogPanel { logText = lines, logPreviewText = open.Owner.GetBelow<Label>()! });
         LogOpenButton swap = tools.Add(new LogOpenButton { logPanel = log, openButton = open.Owner });

@@ -48,9 +48,11 @@ public sealed class DG_FPS : Component
 
     protected override void Update()
     {
-        deltaTime += (Time.Delta - deltaTime) * 0.1f;
+        if (Time.Delta == 0)
+            return;
+        deltaTime = deltaTime == 0 ? Time.Delta : float.Lerp(deltaTime, Time.Delta, 0.1f);
         cooldown -= Time.Delta;
-        if (cooldown > 0 || deltaTime == 0)
+        if (cooldown > 0)
             return;
         fps_text.Text = (1 / deltaTime).ToString("0.0", CultureInfo.InvariantCulture);
         cooldown = 1;
