@@ -35,7 +35,7 @@ internal sealed class DisplayPictures : ITourTopic
         foreach (SceneObject region in display.Children.Where(region => region.Name is "Status" or "Family buttons" or "Family bars" or "Target"))
             foreach (SceneObject part in region.Tree(includeInactive: true))
                 part.IsActive = true;
-        foreach (SpecialButton offer in display.Children.First(region => region.Name == "Actions").GetAllBelow<SpecialButton>().Take(5))
+        foreach (SpecialButton offer in display.Children.First(region => region.Name == "Actions").GetAllBelow<SpecialButton>().Take(3))
             offer.Owner.Children[0].IsActive = true;
         display.GetBelow<PausePanel>(includeInactive: true)!.Owner.IsActive = true;
         game.Seconds(0.3f);

@@ -30,11 +30,12 @@ internal static class ActionControls
         hud.AddAction(dig, Icons.Dig, dig.Digg);
         hud.AddAction(gnaw, Icons.Gnaw, gnaw.Ruin);
 
-        SceneObject card = hud.Notices.Panel("Busy", At.Size(280, 72));
+        // In the row, where it does not hide the mouse at its meal.
+        SceneObject card = hud.Actions.Panel("Busy", At.Size(230, 72));
         PausePanel busy = card.Add(new PausePanel
         {
-            text = card.Label(At.Top(0, 6, 240, 30), Theme.Strong),
-            bar = card.Bar("Progress", Theme.Leaf, At.Bottom(0, 14, 244, 20)),
+            text = card.Label(At.Top(0, 6, 200, 30), Theme.Strong),
+            bar = card.Bar("Progress", Theme.Leaf, At.Bottom(0, 14, 196, 20)),
             eatString = new("eatingTxt"),
             drinkString = new("drinkingTxt"),
         });

@@ -43,8 +43,8 @@ public sealed class Label : Widget
     {
         LayOut(Area.Size);
         if (Outline is { } outline)
-            PaintLetters(painter, outline, Weight + OutlineWidth);
-        PaintLetters(painter, Colour, Weight);
+            PaintLetters(painter, outline, OutlineWidth);
+        PaintLetters(painter, Colour, rim: 0);
     }
 
     private void LayOut(Vector2 room)
@@ -62,7 +62,7 @@ public sealed class Label : Widget
         }
     }
 
-    private void PaintLetters(Painter painter, Colour colour, float weight)
+    private void PaintLetters(Painter painter, Colour colour, float rim)
     {
         painter.Use(this, colour);
         float spare = Area.Size.Y - paragraph.Lines.Count * LineHeight * fittedSize;
@@ -72,8 +72,10 @@ public sealed class Label : Widget
             pen.X = Area.Min.X + (Area.Size.X - width * fittedSize) * Alignment.X;
             for (int i = start; i < end; i++)
             {
+                // The close strokes of Chinese would run together at the full weight.
+                float weight = Paragraph.IsChinese(Text[i]) ? Weight / 2 : Weight;
                 if (!char.IsControl(Text[i]))
-                    Glyph.Of(Text[i]).Paint(painter, pen, fittedSize, weight);
+                    Glyph.Of(Text[i]).Paint(painter, pen, fittedSize, weight + rim);
                 pen.X += paragraph.AdvanceAt(i) * fittedSize;
             }
             pen.Y -= LineHeight * fittedSize;

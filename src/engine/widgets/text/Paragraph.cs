@@ -29,7 +29,7 @@ internal sealed class Paragraph
 
     public float AdvanceAt(int index) => char.IsControl(text[index]) ? 0 : Glyph.Of(text[index]).Advance + tracking;
 
-    private static bool IsChinese(char character) => character >= '\u2E80';
+    public static bool IsChinese(char character) => character >= '\u2E80';
 
     private int EndOfLine(int start, float width)
     {
