@@ -35,7 +35,8 @@ public sealed class GameInterface
         ManagersRoot = managers;
         Options = options;
         Root = managers.AddChild("Interface");
-        Root.Add(new UISizeSetting { canvasScaler = Root.Add(new ScreenCanvas()), minResolution = Smallest, maxResolution = new(1280, 720) });
+        ScreenCanvas canvas = Root.Add(new ScreenCanvas());
+        Root.Add(new UISizeSetting { canvasScaler = canvas, minResolution = Smallest, maxResolution = new(1280, 720) });
         Root.Add(new GrassSetting());
         Sound = Root.Add(new BackgroundSound { clickUISound = Sounds.Click, clickUIVolume = 0.7f });
         GameWindow = AddWindow("Game", pauses: false);
@@ -110,15 +111,16 @@ public sealed class GameInterface
     public void AddBackButton(Dialog dialog)
     {
         Button cross = Cross(dialog);
-        cross.OnClick(cross.Owner.Add(new ChangeWindowButton { UISound = Sound, windowToClose = dialog.Window, openCallbackWindow = true }).ChangeWindow);
+        var back = new ChangeWindowButton { UISound = Sound, windowToClose = dialog.Window, openCallbackWindow = true };
+        cross.OnClick(cross.Owner.Add(back).ChangeWindow);
     }
 
     /// <summary>A cross that returns to the game.</summary>
     public WindowChangeButton AddCancelButton(Dialog dialog)
     {
         Button cross = Cross(dialog);
-        WindowChangeButton cancel = cross.Owner.Add(new WindowChangeButton { UISound = Sound, windowToOpen = GameWindow, windowToClose = dialog.Window });
-        cross.OnClick(cancel.ChangeWindow);
+        var cancel = new WindowChangeButton { UISound = Sound, windowToOpen = GameWindow, windowToClose = dialog.Window };
+        cross.OnClick(cross.Owner.Add(cancel).ChangeWindow);
         return cancel;
     }
 

@@ -55,7 +55,7 @@ public sealed class ScreenCanvas : Canvas
     protected override void OnDisable() => Running.Remove(this);
 }
 
-/// <summary>A sheet of its <see cref="Widget.Size"/> that stands in the scene, to be read looking along its object's forward axis.</summary>
+/// <summary>A sheet of its <see cref="Widget.Size"/> in the scene, read looking along its object's forward axis.</summary>
 public sealed class WorldCanvas : Canvas
 {
     /// <summary>The length in the world of one unit of the canvas.</summary>

@@ -4,7 +4,8 @@ public sealed class ShellTests
 {
     private static T Part<T>() where T : class => World.Find<T>(includeInactive: true)!;
 
-    private static string[] OpenWindows() => [.. World.FindAll<Window>().Where(window => window.IsOpened).Select(window => window.Owner.Name)];
+    private static string[] OpenWindows() =>
+        [.. World.FindAll<Window>().Where(window => window.IsOpened).Select(window => window.Owner.Name)];
 
     [Fact]
     public void Every_setting_takes_effect_at_once_and_survives_a_restart()

@@ -13,7 +13,8 @@ internal sealed class TextChecks : ICheck
 
     public IEnumerable<string> Problems(Survey survey) =>
     [
-        .. survey.All<LocaleString>().Where(use => Entry(use.Thing) is null).Select(use => $"There is no text {use.Thing.key} for {use.Where}"),
+        .. survey.All<LocaleString>().Where(use => Entry(use.Thing) is null)
+            .Select(use => $"There is no text {use.Thing.key} for {use.Where}"),
         .. SceneTexts.All.Keys.Where(Locale.db.ContainsKey).Select(key => $"The text {key} is in both tables."),
         .. AllTexts.Where(cell => cell.Text.Trim() == "" && (cell.Key, cell.Language) != (EmptyInChinese, "Chinese"))
             .Select(cell => $"The text {cell.Key} is empty in {cell.Language}."),
@@ -24,7 +25,8 @@ internal sealed class TextChecks : ICheck
         .. Misfits(survey),
     ];
 
-    private static LocaleValue? Entry(LocaleString text) => Locale.db.GetValueOrDefault(text.key) ?? SceneTexts.All.GetValueOrDefault(text.key);
+    private static LocaleValue? Entry(LocaleString text) =>
+        Locale.db.GetValueOrDefault(text.key) ?? SceneTexts.All.GetValueOrDefault(text.key);
 
     private static (string Language, string Text)[] Columns(LocaleValue? entry) =>
         entry is null ? [] : [("English", entry.stringEN), ("Russian", entry.stringRU), ("Chinese", entry.stringZN)];

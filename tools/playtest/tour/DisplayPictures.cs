@@ -32,7 +32,8 @@ internal sealed class DisplayPictures : ITourTopic
         game.Seconds(4);
         World.Find<UISizeSetting>()!.ChangeUISize(0);
         SceneObject display = World.Find<PlayButton>(includeInactive: true)!.gameWindow.Owner;
-        foreach (SceneObject region in display.Children.Where(region => region.Name is "Status" or "Family buttons" or "Family bars" or "Target"))
+        string[] regions = ["Status", "Family buttons", "Family bars", "Target"];
+        foreach (SceneObject region in display.Children.Where(region => regions.Contains(region.Name)))
             foreach (SceneObject part in region.Tree(includeInactive: true))
                 part.IsActive = true;
         foreach (SpecialButton offer in display.Children.First(region => region.Name == "Actions").GetAllBelow<SpecialButton>().Take(3))

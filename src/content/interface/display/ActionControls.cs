@@ -16,7 +16,8 @@ internal static class ActionControls
         attack.PressEvent += attack.Owner.Add(new AttackButton()).Attack;
 
         Button pick = cluster.RoundButton("Pick", Icons.Pick, At.BottomRight(108, 104, 90)).KeyHint("E");
-        pick.OnClick(pick.Owner.Add(new PickDropButton { buttonImage = pick.Face(), pickSprite = Icons.Pick, dropSprite = Icons.PutDown }).PickDrop);
+        var pickDrop = new PickDropButton { buttonImage = pick.Face(), pickSprite = Icons.Pick, dropSprite = Icons.PutDown };
+        pick.OnClick(pick.Owner.Add(pickDrop).PickDrop);
 
         Button eat = cluster.RoundButton("Eat", Icons.Eat, At.BottomRight(4, 138, 90)).KeyHint("R");
         eat.OnClick(eat.Owner.Add(new EatButton()).Eat);

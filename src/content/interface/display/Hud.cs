@@ -1,6 +1,6 @@
 namespace Crumbhollow.Content;
 
-/// <summary>The regions of the heads-up display. They are clear of each other on the smallest screen, and those that are rows close up.</summary>
+/// <summary>The regions of the heads-up display, which are clear of each other even on the smallest screen.</summary>
 public sealed class Hud
 {
     public const float ActionSize = 84;
@@ -71,7 +71,7 @@ public sealed class Hud
 
     public SceneObject Jump { get; }
 
-    /// <summary>Adds to <see cref="Actions"/> an object with the rule, whose first child is the button, hidden until the rule offers it.</summary>
+    /// <summary>Adds to <see cref="Actions"/> an object with the rule, whose first child is the button, hidden at first.</summary>
     public Button AddAction(Component rule, Sprite icon, Action press)
     {
         SceneObject holder = Actions.AddChild(rule.GetType().Name);

@@ -6,12 +6,13 @@ internal static class StatusDisplay
     /// <summary>Below this, a need's icon throbs.</summary>
     private const float Low = 0.25f;
 
-    private static readonly Sprite ring = Theme.Drawn(100, """<circle cx="50" cy="49" r="37.5" fill="none" stroke="#FFF" stroke-width="12"/>""");
+    private static readonly Sprite ring =
+        Theme.Drawn(100, """<circle cx="50" cy="49" r="37.5" fill="none" stroke="#FFF" stroke-width="12"/>""");
 
     public static void Add(GameInterface ui)
     {
         SceneObject status = ui.Hud.Status;
-        AddLevel(status.Put("Level", new Image(Theme.Disc) { Colour = 0x8C7660 }, At.TopLeft(0, 0, 84)).Owner);
+        AddLevel(status.Shape("Level", Theme.Disc, Theme.Bark, At.TopLeft(0, 0, 84)).Owner);
 
         SceneObject needs = status.Row("Needs", Flow.Down, At.TopRight(0, 0, 204, 160), spacing: 0);
         UI_Bar Need(string name, Colour colour, Sprite icon)
@@ -35,9 +36,10 @@ internal static class StatusDisplay
 
     private static void AddLevel(SceneObject medal)
     {
-        Image Ring(Colour colour) => medal.Put("Ring", new Image(ring) { Colour = colour, FillShape = FillShape.Radial, Fill = 0 }, At.Fill());
+        Image Ring(Colour colour) =>
+            medal.Put("Ring", new Image(ring) { Colour = colour, FillShape = FillShape.Radial, Fill = 0 }, At.Fill());
         medal.Add(new ExpBar { bar = new() { MainBarObject = medal, animFillImage = Ring(0xE4F7C4), mainFillImage = Ring(Theme.Leaf) } });
-        SceneObject face = medal.Put("Face", new Image(Theme.Disc) { Colour = Theme.Cream }, At.Size(58)).Owner;
+        SceneObject face = medal.Shape("Face", Theme.Disc, Theme.Cream, At.Size(58)).Owner;
         medal.Add(new LvlIcon { lvlText = face.Label(At.Fill(7, 6, 7, 10), Theme.Heading) });
         medal.Icon(Icons.Star, At.Bottom(0, -4, 26));
     }

@@ -33,7 +33,8 @@ public readonly record struct At(Rect Anchors, Vector2 Offset, Vector2 Extent)
         new(new(Vector2.Zero, Vector2.One), new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
     /// <summary>A part of the parent, in shares of its size from the bottom left.</summary>
-    public static At Share(float left, float bottom, float right, float top) => new(new(new(left, bottom), new(right, top)), default, default);
+    public static At Share(float left, float bottom, float right, float top) =>
+        new(new(new(left, bottom), new(right, top)), default, default);
 
     // The pivot stays in the middle, so that everything swells and turns about its centre.
     private static At Point(float anchorX, float anchorY, float x, float y, float width, float? height)

@@ -35,7 +35,7 @@ public static class Controls
     /// <summary>Shows on a round button the key that does the same.</summary>
     public static Button KeyHint(this Button button, string key)
     {
-        SceneObject cap = button.Owner.Put("Key", new Image(Theme.Well) { Colour = Theme.Ink }, At.Bottom(0, -7, 14 + 9 * key.Length, 22)).Owner;
+        SceneObject cap = button.Owner.Shape("Key", Theme.Well, Theme.Ink, At.Bottom(0, -7, 14 + 9 * key.Length, 22)).Owner;
         cap.Label(At.Fill(), new(14, Theme.Cream, Weight: 0.03f), key);
         return button;
     }
@@ -58,8 +58,8 @@ public static class Controls
     {
         float height = at.Extent.Y;
         SceneObject root = parent.Group(name, at);
-        SceneObject track = root.Put("Track", new Image(Theme.Capsule) { Colour = 0x8C7660 }, At.Fill(height / 2, 10, height / 2, 10)).Owner;
-        Image fill = track.Put("Fill", new Image(Theme.Jelly) { Colour = Theme.Leaf }, At.Fill(3));
-        return root.Add(new Slider(track.Put("Knob", new Image(Theme.Disc) { Colour = Theme.Honey }, At.Size(height)), fill));
+        SceneObject track = root.Shape("Track", Theme.Capsule, Theme.Bark, At.Fill(height / 2, 10, height / 2, 10)).Owner;
+        Image fill = track.Shape("Fill", Theme.Jelly, Theme.Leaf, At.Fill(3));
+        return root.Add(new Slider(track.Shape("Knob", Theme.Disc, Theme.Honey, At.Size(height)), fill));
     }
 }

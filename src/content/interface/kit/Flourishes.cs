@@ -5,7 +5,11 @@ public static class Flourishes
 {
     /// <summary>Beats like a heart.</summary>
     public static WidgetClip Pulse(this SceneObject part, float swell = 0.2f, float seconds = 0.8f, bool playsOnEnable = true) =>
-        part.Add(new WidgetClip(seconds, (widget, share) => widget.Scale = 1 + swell * Wave(share)) { IsLooping = true, PlaysOnEnable = playsOnEnable });
+        part.Add(new WidgetClip(seconds, (widget, share) => widget.Scale = 1 + swell * Wave(share))
+        {
+            IsLooping = true,
+            PlaysOnEnable = playsOnEnable,
+        });
 
     /// <summary>Swings to and fro between where it lies and a place this far away.</summary>
     public static WidgetClip Bob(this SceneObject part, Vector2 reach, float seconds = 0.9f)
@@ -28,7 +32,7 @@ public static class Flourishes
     public static WidgetClip Flash(this SceneObject part, float seconds)
     {
         part.Require<Widget>().Alpha = 0;
-        return part.Add(new WidgetClip(seconds, (widget, share) => widget.Alpha = MathF.Min(Maths.Clamp01(share * 12), Maths.Share(1, 0.6f, share))));
+        return part.Add(new WidgetClip(seconds, (widget, share) => widget.Alpha = MathF.Min(share * 12, Maths.Share(1, 0.6f, share))));
     }
 
     /// <summary>From 0 up to 1 and back.</summary>

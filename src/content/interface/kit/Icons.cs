@@ -89,7 +89,8 @@ public static class Icons
     private static VectorSprite Drawing([CallerMemberName] string name = "") => new(() =>
     {
         string file = $"icons/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}";
-        using var reader = new StreamReader(typeof(Icons).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        Stream stream = typeof(Icons).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     });
 }

@@ -76,15 +76,23 @@ public sealed class Illustration
             return new Surface().Repeat(5, (floor, i) => floor.Box(new(0.5f * Noise.Hash(i, 3), -0.15f, (i - 2) * 1.1f),
                 new(2 * reach - Math.Abs(i - 2) * 0.6f, 0.3f, 1.04f), (Colour)0xC8955A * (1 + 0.1f * Noise.Hash(i)), bevel: 0.06f));
 
-        Vector2[] rim = [.. Forms.Outline(48, angle => 1 + 0.035f * MathF.Sin(angle * 7)).Select(point => point * new Vector2(reach, Depth))];
-        Surface ground = new Surface().Append(Forms.Slice(rim, 0.3f, footing == Footing.Meadow ? 0x86B84A : 0xB08455, 0x80593A), new(0, -0.3f, 0));
+        var radii = new Vector2(reach, Depth);
+        Vector2[] rim = [.. Forms.Outline(48, angle => 1 + 0.035f * MathF.Sin(angle * 7)).Select(point => point * radii)];
+        Surface turf = Forms.Slice(rim, 0.3f, footing == Footing.Meadow ? 0x86B84A : 0xB08455, 0x80593A);
+        int plants = (int)(reach * 3);
         // Round the back and the sides, where they hide nothing.
-        return ground.Repeat((int)(reach * 3), (verge, i) => verge.Append(
-            footing == Footing.Burrow ? (i % 3 == 0 ? Fungi.Troop(Detail.Near, 0x8FE0C8, glow: 0.6f) : Stones.Pebbles(Detail.Near))
-            : i % 4 == 1 ? Wildflowers.Sprinkle(Detail.Near, i % 8 == 1 ? 0xFFF8F4 : 0x8CC0FF)
-            : Grasses.Tuft(Detail.Near, 1.5f + 0.5f * Noise.Hash(i), 0x5E9A3C, 0xB4DA62),
-            Forms.Round(-0.5f + 4.14f * i / ((int)(reach * 3) - 1), 0.8f) * new Vector3(reach, 0, Depth), Rotations.Yaw(i * 77), scale: 0.65f));
+        Vector3 PlaceOf(int plant) => Forms.Round(-0.5f + (MathF.PI + 1) * plant / (plants - 1), 0.8f) * radii.AtHeight(0);
+        return turf.Posed(new(0, -0.3f, 0))
+            .Repeat(plants, (verge, i) => verge.Append(Trimming(footing, i), PlaceOf(i), Rotations.Yaw(i * 77), scale: 0.65f));
     }
+
+    private static Surface Trimming(Footing footing, int number) => footing switch
+    {
+        Footing.Burrow when number % 3 == 0 => Fungi.Troop(Detail.Near, 0x8FE0C8, glow: 0.6f),
+        Footing.Burrow => Stones.Pebbles(Detail.Near),
+        _ when number % 4 == 1 => Wildflowers.Sprinkle(Detail.Near, number % 8 == 1 ? 0xFFF8F4 : 0x8CC0FF),
+        _ => Grasses.Tuft(Detail.Near, 1.5f + 0.5f * Noise.Hash(number), 0x5E9A3C, 0xB4DA62),
+    };
 
     private Illustration Add(SceneObject thing, float x, float z, float yaw, float scale)
     {

@@ -9,6 +9,10 @@ public static class Pieces
         return parent.AddChild(name).Add(widget);
     }
 
+    /// <summary>One of the theme's white shapes, in a colour.</summary>
+    public static Image Shape(this SceneObject parent, string name, Sprite shape, Colour colour, At at) =>
+        parent.Put(name, new Image(shape) { Colour = colour }, at);
+
     /// <summary>Switches an object off until a rule shows it.</summary>
     public static SceneObject Hidden(this SceneObject part)
     {
@@ -27,18 +31,18 @@ public static class Pieces
     public static SceneObject Panel(this SceneObject parent, string name, At at, Colour? colour = null)
     {
         Sprite plate = at.Extent.Y is > 0 and < 100 ? Theme.Tablet : Theme.Card;
-        return parent.Put(name, new Image(plate) { Colour = colour ?? Theme.Cream }, at).Owner;
+        return parent.Shape(name, plate, colour ?? Theme.Cream, at).Owner;
     }
 
     /// <summary>A sunken area on a card, for a picture or a list.</summary>
     public static SceneObject Well(this SceneObject parent, string name, At at, Colour? colour = null) =>
-        parent.Put(name, new Image(Theme.Well) { Colour = colour ?? Theme.Sand }, at).Owner;
+        parent.Shape(name, Theme.Well, colour ?? Theme.Sand, at).Owner;
 
     public static Image Icon(this SceneObject parent, Sprite? sprite, At at) => parent.Put("Icon", new Image(sprite), at);
 
     /// <summary>An icon on a cream disc. It gives the icon's image, whose parent is the disc.</summary>
     public static Image Badge(this SceneObject parent, Sprite? icon, At at) =>
-        parent.Put("Badge", new Image(Theme.Disc) { Colour = Theme.Cream }, at).Owner.Icon(icon, At.Share(0.19f, 0.21f, 0.81f, 0.83f));
+        parent.Shape("Badge", Theme.Disc, Theme.Cream, at).Owner.Icon(icon, At.Share(0.19f, 0.21f, 0.81f, 0.83f));
 
     /// <summary>Words that a rule writes.</summary>
     public static Label Label(this SceneObject parent, At at, TextStyle? style = null, string text = "")
@@ -80,13 +84,13 @@ public static class Pieces
         float height = at.Extent.Y;
         SceneObject root = parent.Group(name, at);
         At trough = icon is null ? At.Fill() : At.Fill(height * 0.6f, height * 0.19f, 0, height * 0.19f);
-        SceneObject track = root.Put("Track", new Image(Theme.Capsule) { Colour = 0x8C7660 }, trough).Owner;
+        SceneObject track = root.Shape("Track", Theme.Capsule, Theme.Bark, trough).Owner;
         At inside = At.Fill(icon is null ? 3 : height * 0.2f, 3, 3, 3);
         var bar = new UI_Bar
         {
             MainBarObject = root,
             animFillImage = track.Put("Trail", new Image(Theme.Jelly) { Colour = colour.Mixed(Colour.White, 0.65f), Fill = 0 }, inside),
-            mainFillImage = track.Put("Fill", new Image(Theme.Jelly) { Colour = colour }, inside),
+            mainFillImage = track.Shape("Fill", Theme.Jelly, colour, inside),
         };
         if (icon is not null)
             bar.alarmAnimation = root.Badge(icon, At.Left(0, 0, height)).Owner.Parent!.Pulse(playsOnEnable: false);

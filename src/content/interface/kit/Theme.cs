@@ -13,6 +13,7 @@ public sealed record TextStyle(float Size, Colour Colour, float Weight = 0.01f, 
 public static class Theme
 {
     public static readonly Colour Ink = 0x4A3322;
+    public static readonly Colour Bark = 0x8C7660;
     public static readonly Colour Cream = 0xFBF0DA;
     public static readonly Colour Sand = 0xEFDDB8;
     public static readonly Colour Honey = 0xFFD166;
@@ -54,7 +55,9 @@ public static class Theme
 
     /// <summary>Clear in the middle and solid in the corners, for stretching over the screen.</summary>
     public static readonly Sprite Vignette = Drawn(64, """
-        <radialGradient id="g" r=".72"><stop offset=".5" stop-color="#FFF" stop-opacity="0"/><stop offset="1" stop-color="#FFF"/></radialGradient>
+        <radialGradient id="g" r=".72">
+          <stop offset=".5" stop-color="#FFF" stop-opacity="0"/><stop offset="1" stop-color="#FFF"/>
+        </radialGradient>
         <rect width="64" height="64" fill="url(#g)"/>
         """);
 
@@ -70,6 +73,7 @@ public static class Theme
             <rect width="{side}" height="{side}" rx="{radius}" fill="#4A3322"/>
             <rect x="{outline}" y="{outline}" width="{inner}" height="{inner}" rx="{bend}" fill="#E3D5C0"/>
             """;
-        return Drawn(side, $"""{rim}<rect x="{outline}" y="{outline}" width="{inner}" height="{inner - lip}" rx="{bend}" fill="#FFF"/>""", border);
+        string face = $"""<rect x="{outline}" y="{outline}" width="{inner}" height="{inner - lip}" rx="{bend}" fill="#FFF"/>""";
+        return Drawn(side, rim + face, border);
     }
 }

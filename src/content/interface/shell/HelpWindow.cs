@@ -35,7 +35,8 @@ internal static class HelpWindow
         back.OnClick(help.PrevIU);
         next.OnClick(help.NextIU);
         close.OnClick(help.CloseWindowUIC);
-        play.OnClick(ui.Sound.PlayUIClick).OnClick(play.Owner.Add(new CloseWindowButton { windowToClose = window, openCallback = true }).CloseWindow);
+        CloseWindowButton resume = play.Owner.Add(new CloseWindowButton { windowToClose = window, openCallback = true });
+        play.OnClick(ui.Sound.PlayUIClick).OnClick(resume.CloseWindow);
         return help;
     }
 }

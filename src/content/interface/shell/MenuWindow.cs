@@ -11,7 +11,8 @@ public sealed class MenuWindow
     {
         Window = ui.AddWindow("Menu");
         SceneObject screen = Window.Owner;
-        screen.Put("Shade", new Image(Theme.Vignette) { Colour = Theme.Ink.WithAlpha(0.6f), Stretches = true, BlocksPointer = true }, At.Fill());
+        Image shade = screen.Shape("Shade", Theme.Vignette, Theme.Ink.WithAlpha(0.6f), At.Fill());
+        shade.Stretches = shade.BlocksPointer = true;
         AddTitle(screen);
         AddFigures(screen);
         Offers = screen.Row("Offers", Flow.Down, At.TopRight(18, 18, 230, 400), spacing: 10);
@@ -27,7 +28,8 @@ public sealed class MenuWindow
 
         Button save = AddButton("Save", Icons.Save, "saveTxt", Basics);
         WidgetClip Sign(Sprite icon) => save.Owner.Badge(icon, At.Fill()).Owner.Parent!.Flash(seconds: 1.4f);
-        save.OnClick(save.Owner.Add(new SaveButton { sound = ui.Sound, savedSign = Sign(Icons.Tick), failedSign = Sign(Icons.Cross) }).Save);
+        var saver = new SaveButton { sound = ui.Sound, savedSign = Sign(Icons.Tick), failedSign = Sign(Icons.Cross) };
+        save.OnClick(save.Owner.Add(saver).Save);
 
         ui.Opens(ui.Hud.AddTopButton("Menu", Icons.Menu), Window);
     }

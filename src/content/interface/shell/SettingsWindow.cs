@@ -27,7 +27,8 @@ internal static class SettingsWindow
         }
         AddChoice(new LanguagePanel(ui.Find<LanguageSetting>()), Icons.Language, "language", "englishTxt", "russianTxt");
         AddChoice(new MusicPanel(ui.Find<MusicSetting>()), Icons.Music, "musicLabel", "musicEnabled", "musicDisabled");
-        AddChoice(new JoystickTypePanel(ui.Find<JoystickSetting>()), Icons.Joystick, "joystickSettingLabel", "joystickMobile", "joystickFixed");
+        AddChoice(new JoystickTypePanel(ui.Find<JoystickSetting>()), Icons.Joystick,
+            "joystickSettingLabel", "joystickMobile", "joystickFixed");
     }
 
     private static void AddSlider(SceneObject column, SliderPanel panel, Sprite icon, string key, string leftEnd, string rightEnd)

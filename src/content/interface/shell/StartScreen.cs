@@ -7,7 +7,8 @@ internal static class StartScreen
     {
         SceneObject screen = scene.Add("Start screen").Add(new ScreenCanvas()).Owner;
         screen.Put("Shade", new Image(Theme.Vignette) { Colour = Theme.Ink.WithAlpha(0.45f), Stretches = true }, At.Fill());
-        screen.Icon(Icons.Title, At.Top(0, 40, 940, 226)).Owner.Loop(6, (title, share) => title.Angle = 1.6f * Flourishes.Wave(share) - 0.8f);
+        screen.Icon(Icons.Title, At.Top(0, 40, 940, 226)).Owner
+            .Loop(6, (title, share) => title.Angle = 1.6f * Flourishes.Wave(share) - 0.8f);
 
         SceneObject place = screen.Group("Place", At.Bottom(0, 40, 132));
         place.Pulse(swell: 0.07f, seconds: 1.6f);

@@ -60,7 +60,8 @@ public static class Pointers
             target.Release(isClick: TargetOf(WidgetAt(touch.Position)) == target);
     }
 
-    private static PointerTarget? TargetOf(Widget? widget) => widget?.Owner.Get<PointerTarget>() is { IsRunning: true } target ? target : null;
+    private static PointerTarget? TargetOf(Widget? widget) =>
+        widget?.Owner.Get<PointerTarget>() is { IsRunning: true } target ? target : null;
 
     private static Widget? WidgetAt(Vector2 pixel)
     {

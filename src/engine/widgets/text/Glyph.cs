@@ -42,7 +42,8 @@ public sealed class Glyph : IDrawable
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(outline!, paint);
         // A round stroke both thickens the letter and softens its corners.
-        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * key.Weight * DesignSize / key.Zoom);
+        (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+        paint.StrokeWidth = 2 * key.Weight * DesignSize / key.Zoom;
         if (key.Weight > 0)
             canvas.DrawPath(outline!, paint);
     }
@@ -55,7 +56,8 @@ public sealed class Glyph : IDrawable
         float zoom = fontSize * painter.PixelsPerUnit;
         SKRectI box = BoxAt(zoom, weight * zoom);
         var area = new Rect(
-            pen + new Vector2(box.Left, -box.Bottom) / painter.PixelsPerUnit, pen + new Vector2(box.Right, -box.Top) / painter.PixelsPerUnit);
+            pen + new Vector2(box.Left, -box.Bottom) / painter.PixelsPerUnit,
+            pen + new Vector2(box.Right, -box.Top) / painter.PixelsPerUnit);
         painter.Quad(Atlas.PatchOf(new(this, box.Width, box.Height, zoom, weight * zoom)), area, Patch.Whole);
     }
 

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>A text broken into lines: at spaces, after hyphens, and between Chinese characters. Widths are shares of the font size.</summary>
+/// <summary>A text broken into lines at spaces, hyphens and Chinese characters. Widths are shares of the font size.</summary>
 internal sealed class Paragraph
 {
     private const string NeverFirst = "，。、！？：；）》」』”’…·%,.!?:;)»";

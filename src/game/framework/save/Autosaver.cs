@@ -26,7 +26,8 @@ public sealed class Autosaver : Component
             curAutosaveCooldown += Time.Delta;
     }
 
-    private void OnChangeLocation(LocationType previous, LocationType next) => SaveIfDue(previous.IsIn(outsideMask) != next.IsIn(outsideMask));
+    private void OnChangeLocation(LocationType previous, LocationType next) =>
+        SaveIfDue(previous.IsIn(outsideMask) != next.IsIn(outsideMask));
 
     private void SaveIfDue(bool isMoment)
     {

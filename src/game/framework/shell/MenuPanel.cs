@@ -36,5 +36,6 @@ public sealed class PreviewScript : Component, IWindowChild
     public required SceneObject rusObj;
     public required SceneObject engObj;
 
-    public void WindowChangeState(bool enabled) => (rusObj.IsActive, engObj.IsActive) = (LanguageSetting.IsSystemRussian, !LanguageSetting.IsSystemRussian);
+    public void WindowChangeState(bool enabled) =>
+        (rusObj.IsActive, engObj.IsActive) = (LanguageSetting.IsSystemRussian, !LanguageSetting.IsSystemRussian);
 }
