@@ -14,7 +14,7 @@ public static class Glade
     public static void Add(Scene scene)
     {
         (Countryside country, Land land) = planted.Value;
-        scene.Atmosphere = Countryside.Daylight(SeasonType.Summer) with { ShadowDistance = 70, FogStart = 22, FogEnd = 150 };
+        scene.Atmosphere = Countryside.Daylight(SeasonType.Summer) with { ShadowDistance = 70, FogStart = 22, FogEnd = 185 };
         scene.Add(country.Scenery());
 
         SceneObject hero = scene.Add(Figures.Mouse().ToObject("Mouse"));
@@ -47,9 +47,12 @@ public static class Glade
         planting.Put(Daisies, new(90.6f, 29), yaw: 150, scale: 0.7f);
         planting.Put(Bonnets, new(99.6f, 26.6f), scale: 0.6f);
 
+        foreach (Vector2 foot in (Vector2[])[new(97, 48), new(106, 56), new(90, 70)])
+            planting.Hang(Sunbeam, new(land[foot], Quaternion.Identity, 1, Colour.White));
+
         foreach (Prop tree in (Prop[])[Oak, Birch, Beech])
-            Strew(tree, 0.45f, from: 75);
-        Strew(Hazel, 0.8f, from: 65);
+            Strew(tree, 1.1f, from: 62);
+        Strew(Hazel, 2.5f, from: 65);
         Strew(Boulder, 0.5f, from: 45);
         Strew(Sapling, 1, from: 45);
         Strew(Fern, 6, from: 40);

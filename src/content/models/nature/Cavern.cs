@@ -34,9 +34,9 @@ internal sealed class Cavern(params Chamber[] chambers)
     public Surface Earth() => Dig(1.15f, roughness: 0.4f, point =>
     {
         float stratum = Noise.At(new Vector3(point.X * 0.05f, point.Y * 0.55f, point.Z * 0.05f));
-        Colour wall = ((Colour)0x8A5E3C).Mixed(0xB98A56, 0.5f + 0.7f * stratum).Mixed(0x6A4630, Maths.Share(7, 14, point.Y) * 0.7f);
+        Colour wall = ((Colour)0x8A684A).Mixed(0xC2A070, 0.5f + 0.9f * stratum).Mixed(0x6E5440, Maths.Share(7, 14, point.Y) * 0.7f);
         float toWall = -Air(point.WithY(2));
-        Colour floor = ((Colour)0xC9A26C).Mixed(0xB08654, 0.5f + Noise.At(point * 0.25f))
+        Colour floor = ((Colour)0xC6A878).Mixed(0xA88C62, 0.5f + Noise.At(point * 0.25f))
             .Mixed(0x6E8C42, Maths.SmoothStep(1.6f, 0.4f, toWall + 1.6f * Noise.At(point * 0.2f)));
         return floor.Mixed(wall, Maths.Share(0.1f, 1, point.Y)) * (1 - 0.22f * Maths.Share(2.5f, 0, MathF.Max(toWall, point.Y)));
     });
@@ -45,7 +45,7 @@ internal sealed class Cavern(params Chamber[] chambers)
     public static Surface Roots(Chamber chamber, params float[] bearings) => Many(bearings.Length, (roots, i) =>
     {
         Vector3 Root(float t) => chamber.Wall(bearings[i] + 16 * t * MathF.Sin(t * 8 + i), t, proud: 0.1f) - Vectors.Up * 0.4f * (1 - t);
-        roots.Append(Shapes.Tube(Root, t => 0.55f + 0.75f * t + 0.5f * Maths.Share(0.12f, 0, t), 0x9A7448, 16, 7).Mottle(1.2f, 0.16f));
+        roots.Append(Shapes.Tube(Root, t => 0.7f + 0.7f * t + 0.5f * Maths.Share(0.12f, 0, t), 0xC9A878, 16, 7).Mottle(1.2f, 0.16f));
         for (int hair = 0; hair < 4; hair++)
         {
             Vector3 from = Root(0.42f + hair * 0.13f);

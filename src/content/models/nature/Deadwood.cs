@@ -42,8 +42,22 @@ internal static class Deadwood
             .Mixed(0x6C9A3C, Maths.SmoothStep(0.8f, 1.2f, vertex.Normal.Y + 0.7f * Noise.At(vertex.Position * 0.35f))));
 
     public static Surface Leaves(Detail detail, Colour one, Colour other, float lobes) => Many(detail.Pick(4, 4, 3), (litter, i) =>
-        litter.Append(Leaf(Vary(i, 1, 1.3f, 1.9f), 1, one.Mixed(other, i / 3f), detail.Pick(lobes > 0 ? 7 : 3, 2, 0), detail.Pick(lobes, 0, 0), 0.55f),
-            OnDisc(i, 4, 1.9f).WithY(0.06f + 0.02f * i), Aim(Vary(i, 2, 0, 360), 6, Vary(i, 3, -8, 8))));
+        litter.Append(FallenLeaf(detail, one.Mixed(other, i / 3f), lobes), OnDisc(i, 4, 1.9f).WithY(0.07f + 0.02f * i),
+            Aim(Vary(i, 2, 0, 360), 4, Vary(i, 3, -6, 6)), Vary(i, 1, 0.7f, 1)));
+
+    /// <param name="lobes">How deeply its edge is scalloped, 0..1.</param>
+    public static Surface FallenLeaf(Detail detail, Colour colour, float lobes)
+    {
+        int corners = detail.Pick(lobes > 0 ? 27 : 12, 7, 4);
+        Surface leaf = Fan(corners, colour * 1.08f, colour * 0.9f, turn =>
+        {
+            Vector3 edge = Towards((turn + 0.5f / corners) * 360);
+            float notch = detail == Detail.Near && (int)MathF.Round(turn * corners) % 3 == 1 ? 1 - lobes : 1;
+            float across = edge.X * notch * 0.52f * (1 + 0.2f * edge.Z) * (0.75f + 0.25f * MathF.Abs(edge.X));
+            return new(across, across * across * 0.5f, edge.Z * 0.85f * MathF.Sqrt(notch));
+        });
+        return detail == Detail.Near ? leaf.Append(Blade(t => new(0, 0.02f, 1.75f * t - 1.15f), 0.06f, colour * 0.6f, colour * 0.8f, 1)) : leaf;
+    }
 
     public static Surface Needles(Detail detail) => Many(detail.Pick(18, 12, 6), (litter, i) =>
     {
@@ -53,8 +67,8 @@ internal static class Deadwood
 
     /// <summary>Thin and grey, unlike the branches that the mouse gathers.</summary>
     public static Surface Twig(Detail detail) =>
-        Stalk(t => new(0.25f * MathF.Sin(t * 7), 0.06f, 4.4f * t - 2.2f), 0.1f, 0x6A5A4A, detail.Pick(5, 3, 1))
-            .Append(Stalk(t => new(0.1f + 0.9f * t, 0.06f + 0.2f * t, 1.3f * t), 0.06f, 0x6A5A4A, 1));
+        Stalk(t => new(0.12f * MathF.Sin(t * 7), 0.06f, 3.2f * t - 1.6f), 0.075f, 0x7E6A54, detail.Pick(5, 3, 1))
+            .Append(Stalk(t => new(0.6f * t - 0.08f, 0.06f + 0.1f * t, 0.9f * t), 0.05f, 0x7E6A54, 1));
 
     public static Surface PineCone(Detail detail)
     {
@@ -62,7 +76,7 @@ internal static class Deadwood
         Surface cone = Many(scales, (all, i) =>
         {
             float along = i / (float)scales, girth = MathF.Sin(MathF.PI * (0.15f + 0.75f * along));
-            all.Append(Leaf(0.4f + 0.75f * girth, detail.Pick(0.6f, 0.9f, 0), 0xA06E42, 0, widestAt: 0.75f), Vectors.Up * (along * 2.2f - 1.3f), Aim(i * GoldenAngle, 30));
+            all.Append(Leaf(0.4f + 0.75f * girth, detail.Pick(0.6f, 0.9f, 0), 0xA06E42, 1, widestAt: 0.75f), Vectors.Up * (along * 2.2f - 1.3f), Aim(i * GoldenAngle, 30));
         }).Append(Shapes.Bead(new(0.66f, 1.35f, 0.66f), 0x553722, 6));
         return new Surface().Append(cone, Vectors.Up * 0.6f, Rotations.Euler(82, 0, 0));
     }

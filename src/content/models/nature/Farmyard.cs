@@ -21,7 +21,7 @@ internal static class Farmyard
         Surface side = Wall(detail, CottageSize.Z).Posed(new(half, 0, -CottageSize.Z / 2), new(0, 90, 0));
         return Wall(detail, CottageSize.X).Pair(side).Pair(Window(detail).Posed(new(35, SillHeight, 0)))
             .Append(Crack(), new(0, 0, 1.02f))
-            .Repeat(3, (cottage, i) => cottage.Append(Ivy(detail, i), new(i * 47 - 58, 0, 1.4f)))
+            .Repeat(3, (cottage, i) => cottage.Append(Ivy(detail, i), new(i * 39 - 56 + i / 2 * 34, 0, 1.4f)))
             .Repeat(28, (cottage, i) => cottage.Pad(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44), straw * Vary(i, 2, 0.75f, 0.9f),
                 Rotations.Euler(38, 0, 0)));
     }
@@ -103,7 +103,7 @@ internal static class Farmyard
     {
         float y = Vary(i, seed, 0, 1) * Vary(i, seed + 9, 20, 50), x = 4 * MathF.Sin(y * 0.16f + seed) + Vary(i, 3, -1, 1) * (8 - y * 0.13f);
         Vector3 at = new(x, y + 2, Vary(i, 4, 0, 0.7f));
-        ivy.Append(Leaf(2.6f, 2.3f, (Colour)0x4A8A44 * Vary(i, 5, 0.75f, 1.3f), 0, widestAt: 0.3f), at, Aim(0, -70) * Rotations.Yaw(Vary(i, 6, -50, 50)));
+        ivy.Append(Leaf(2.6f, 2.3f, (Colour)0x4A8A44 * Vary(i, 5, 0.75f, 1.3f), 1, widestAt: 0.3f), at, Aim(0, -70) * Rotations.Yaw(Vary(i, 6, -50, 50)));
         if (i % 11 == 0)
             ivy.Ball(at + Vectors.Forward * 0.6f, 1, 0xF08CA0, 6);
     });

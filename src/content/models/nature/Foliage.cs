@@ -47,10 +47,10 @@ internal static class Foliage
         return blade;
     }
 
-    /// <summary>A leaf that lies along z, folded at its rib. With no <paramref name="rows"/> it is just a kite.</summary>
-    /// <param name="lobes">How deeply its edge is scalloped, 0..1.</param>
+    /// <summary>A leaf that lies along z, folded at its rib.</summary>
+    /// <param name="rows">The corners along each edge. One makes a kite, and from three on the rib is drawn.</param>
     /// <param name="widestAt">Where along it the leaf is widest: early for a leaf, late for a petal.</param>
-    public static Surface Leaf(float length, float width, Colour colour, int rows, float lobes = 0, float widestAt = 0.42f)
+    public static Surface Leaf(float length, float width, Colour colour, int rows, float widestAt = 0.42f)
     {
         var leaf = new Surface();
         Vector3 Rib(float t) => new(0, length * 0.16f * t * (1 - 1.4f * t), length * t);
@@ -59,17 +59,21 @@ internal static class Foliage
             colour * (half > 0 ? 0.9f : 1.04f)));
         int stem = leaf.Add(new(default, Vectors.Up, colour * 0.8f));
         int tip = leaf.Add(new(Rib(1), Vector3.Normalize(new(0, 1, 0.5f)), colour * 1.12f));
-        if (rows == 0)
-        {
+        if (rows == 1)
             leaf.Quad(stem, Edge(widestAt, -width * 0.55f), tip, Edge(widestAt, width * 0.55f));
-            return leaf;
+        if (rows == 2)
+        {
+            leaf.Quad(stem, Edge(widestAt - 0.2f, -width * 0.46f), Edge(widestAt + 0.22f, -width * 0.44f), tip);
+            leaf.Quad(stem, tip, Edge(widestAt + 0.22f, width * 0.44f), Edge(widestAt - 0.2f, width * 0.46f));
         }
+        if (rows < 3)
+            return leaf;
 
         (int Left, int Rib, int Right) last = (stem, stem, stem);
         for (int row = 1; row <= rows; row++)
         {
             float along = row / (rows + 1f), t = MathF.Pow(along, MathF.Log(widestAt) / MathF.Log(0.5f));
-            float half = width / 2 * MathF.Pow(MathF.Sin(along * MathF.PI), 0.7f) * (row % 2 == 0 ? 1 - lobes : 1);
+            float half = width / 2 * MathF.Pow(MathF.Sin(along * MathF.PI), 0.7f);
             (int Left, int Rib, int Right) next = (Edge(t, -half), leaf.Add(new(Rib(t), Vectors.Up, colour * 1.14f)), Edge(t, half));
             leaf.Triangle(last.Rib, next.Left, next.Rib);
             leaf.Triangle(last.Rib, next.Rib, next.Right);

@@ -25,11 +25,11 @@ internal static class Grasses
         Quaternion along = Rotations.Look(spine(1) - spine(0.8f), Towards(yaw));
         if (detail != Detail.Near)
         {
-            hay.Append(Leaf(1.5f, 0.42f, tip * 1.08f, 0).Change(vertex => vertex with { Normal = Vectors.Forward }), spine(0.88f), along);
+            hay.Append(Leaf(1.5f, 0.42f, tip * 1.08f, 1).Change(vertex => vertex with { Normal = Vectors.Forward }), spine(0.88f), along);
             return;
         }
         for (int grain = 0; grain < 7; grain++)
-            hay.Append(Leaf(0.5f, 0.19f, tip * 1.08f, 0).Change(vertex => vertex with { Normal = Vectors.Forward }),
+            hay.Append(Leaf(0.5f, 0.19f, tip * 1.08f, 1).Change(vertex => vertex with { Normal = Vectors.Forward }),
                 spine(0.88f) + along.Turn(new(0, 0, grain * 0.16f)), along * Rotations.Yaw(grain == 6 ? 0 : grain % 2 * 56 - 28));
     }).Swaying(0.55f);
 
@@ -47,14 +47,14 @@ internal static class Grasses
     {
         Colour green = ((Colour)0x4F9A45).Mixed(0x7DBB55, Vary(i, 1, 0, 1));
         var stem = Arc(OnDisc(i, 7, 1.1f), i * GoldenAngle, Vary(i, 2, 0.4f, 0.95f), 0.3f);
-        clover.Append(Whorl(Leaf(0.42f, 0.42f, green, detail.Pick(2, 0, 0), widestAt: 0.66f), 3, 10), stem(1), Aim(i * 50, -10));
+        clover.Append(Whorl(Leaf(0.42f, 0.42f, green, detail.Pick(2, 1, 1), widestAt: 0.66f), 3, 10), stem(1), Aim(i * 50, -10));
         if (detail == Detail.Near)
             clover.Append(Blade(stem, 0.05f, green * 0.8f, green, 1));
     }).Swaying(0.06f);
 
     /// <summary>A rosette of broad leaves, such as dock.</summary>
     public static Surface Rosette(Detail detail, Colour green) => Many(detail.Pick(8, 8, 6), (rosette, i) =>
-        rosette.Append(Leaf(Vary(i, 1, 2.6f, 3.8f), 1.5f, green * Vary(i, 2, 0.85f, 1.15f), detail.Pick(4, 2, 0), widestAt: 0.55f),
+        rosette.Append(Leaf(Vary(i, 1, 2.6f, 3.8f), 1.5f, green * Vary(i, 2, 0.85f, 1.15f), detail.Pick(4, 2, 1), widestAt: 0.55f),
             turn: Aim(i * GoldenAngle, 22 + i * 5))).Swaying(0.12f);
 
     public static Surface Heather(Detail detail) => Many(detail.Pick(22, 16, 8), (heather, i) =>
@@ -63,7 +63,7 @@ internal static class Grasses
         Colour bloom = ((Colour)0xA560B8).Mixed(0xE79BD0, Vary(i, 4, 0, 1));
         heather.Append(Blade(sprig, detail.Pick(0.16f, 0.34f, 0.7f), 0x46602F, detail.Pick(0x6F7F45, bloom, bloom), detail.Pick(1, 2, 2)));
         for (int bell = 0; bell < detail.Pick(6, 0, 0); bell++)
-            heather.Append(Leaf(0.3f, 0.2f, bloom, 0), sprig(0.5f + bell * 0.09f), Aim(bell * GoldenAngle, 35));
+            heather.Append(Leaf(0.3f, 0.2f, bloom, 1), sprig(0.5f + bell * 0.09f), Aim(bell * GoldenAngle, 35));
     }).Swaying(0.1f);
 
     public static Surface Fern(Detail detail, Colour deep, Colour bright) => Many(detail.Pick(9, 9, 7), (fern, i) =>
@@ -75,7 +75,7 @@ internal static class Grasses
         for (int pair = 0; pair < pairs; pair++)
         {
             float along = pair / (float)pairs, t = 0.24f + 0.76f * along, length = 1.35f * MathF.Sin(MathF.PI * (0.22f + 0.74f * along));
-            Surface pinna = Leaf(length, 4.8f / pairs * (1.1f - 0.4f * along), deep.Mixed(bright, t), 0, widestAt: 0.25f);
+            Surface pinna = Leaf(length, 4.8f / pairs * (1.1f - 0.4f * along), deep.Mixed(bright, t), 1, widestAt: 0.25f);
             Quaternion rib = Rotations.Look(frond(t + 0.02f) - frond(t), Vectors.Up - Towards(yaw) * 0.5f);
             fern.Append(pinna, frond(t), rib * Aim(-68, -8)).Append(pinna, frond(t), rib * Aim(68, -8));
         }

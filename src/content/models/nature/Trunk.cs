@@ -45,11 +45,11 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
     });
 
     /// <summary>Sprays of leaves round the boughs. Mostly it is their dappled shade that is seen.</summary>
-    public Surface Crown(Detail detail, Colour green) => Many(detail.Pick(420, 150, 70), (crown, i) =>
+    public Surface Crown(Detail detail, Colour green) => Many(detail.Pick(330, 130, 50), (crown, i) =>
     {
         Vector3 offset = Aim(i * GoldenAngle, Vary(i, 1, -40, 60)).Turn(Vectors.Forward) * Vary(i, 2, 2, 6 + Radius * 0.7f);
-        float size = detail.Pick(3.6f, 5.8f, 8.5f) * (0.8f + Radius * 0.05f);
-        crown.Append(Leaf(size, size * 0.66f, green * Vary(i, 3, 0.75f, 1.2f), 0).Glowing(0.35f),
+        float size = detail.Pick(2.9f, 4.3f, 7) * (0.8f + Radius * 0.05f);
+        crown.Append(Leaf(size, size * 0.66f, green * Vary(i, 3, 0.75f, 1.2f), 1).Glowing(0.35f),
             Bough(i % 6)(Vary(i, 4, 0.55f, 1)) + offset, Aim(i * GoldenAngle, Vary(i, 5, -35, 15), Vary(i, 6, -25, 25)));
     }).Swaying(0.6f);
 
@@ -62,7 +62,7 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
         tresses.Append(Blade(Strand, detail.Pick(0.16f, 0.2f, 0.3f + leafiness), colour * 0.75f, colour, 4));
         int leaves = (int)(detail.Pick(22, 12, 0) * leafiness);
         for (int leaf = 0; leaf < leaves; leaf++)
-            tresses.Append(Leaf(detail.Pick(2.6f, 3.8f, 0), detail.Pick(0.7f, 1.05f, 0), colour * Vary(leaf, i, 0.85f, 1.15f), 0).Glowing(0.35f),
+            tresses.Append(Leaf(detail.Pick(2.6f, 3.8f, 0), detail.Pick(0.7f, 1.05f, 0), colour * Vary(leaf, i, 0.85f, 1.15f), 1).Glowing(0.35f),
                 Strand(MathF.Sqrt((leaf + 1f) / leaves)), Aim(leaf * GoldenAngle, -58));
     }).Change(vertex => vertex with { Sway = Maths.Share(Height, 0, vertex.Position.Y) * 1.1f });
 
@@ -80,7 +80,7 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
         Vector3 outward = Towards(yaw), grain = outward * 7 + new Vector3(Seed, y * 0.16f, 0);
         float ridge = furrows > 0 ? Math.Clamp(MathF.Cos(u * sides * MathF.Tau / 3) * 0.7f + Noise.At(grain * 1.3f), -1, 1) : 0;
         Vector3 point = At(yaw + (furrows > 0 ? 2.2f * Noise.At(grain * 1.7f) : 0), y) + outward * furrows * (ridge - 0.4f);
-        Colour bark = Bark * (1 + MathF.Min(Furrows, 0.22f) * (0.8f * ridge + 0.7f * Noise.At(grain * 0.5f)));
+        Colour bark = Bark * (1 + MathF.Min(Furrows, 0.22f) * (1.0f * ridge + 0.8f * Noise.At(grain * 0.5f)));
         float damp = Maths.SmoothStep(0.15f, 0.6f, Noise.At(point * (0.9f / Radius) + new Vector3(Seed)) + 0.55f - y / (Radius * 1.1f));
         return new(point, outward, bark.Mixed(moss * (1 + 0.1f * ridge), damp * 0.9f) * float.Lerp(0.75f, 1, Maths.Share(-1, 2.5f, y)));
     });

@@ -75,14 +75,14 @@ internal static class Wildflowers
     {
         if (detail >= Detail.Far)
             return Fan(5, heart.Mixed(petal, 0.6f), petal, turn => Aim(turn * 360, cup).Turn(new(0, 0, length)));
-        return Whorl(Leaf(length, width, petal, detail.Pick(2, 0, 0), widestAt: 0.66f), petals, cup)
+        return Whorl(Leaf(length, width, petal, detail.Pick(2, 1, 1), widestAt: 0.66f), petals, cup)
             .Append(Shapes.Bead(new Vector3(1, 0.6f, 1) * length * 0.27f, heart, detail.Pick(6, 3, 3)), Vectors.Up * length * 0.08f)
             .Glowing(0.2f);
     }
 
     private static Surface Bell(Detail detail, Colour colour) => (detail == Detail.Near
-            ? Shapes.Lathe(colour, 5, new(0.25f, -0.56f), new(0.16f, -0.42f), new(0.14f, -0.12f), new(0, 0))
-            : Shapes.Lathe(colour, 3, new(0.26f, -0.56f), new(0.05f, 0)))
+            ? Shapes.Lathe(colour, 5, new(0.24f, -0.56f), new(0.15f, -0.14f), new(0, 0))
+            : Fan(3, colour, colour * 0.9f, turn => Towards(turn * 360) * 0.3f - Vectors.Up * 0.56f))
         .Glowing(0.25f);
 
     private static Surface Stand(Detail detail, int stems, float height, Surface head) => Many(stems, (plant, i) =>
@@ -92,6 +92,6 @@ internal static class Wildflowers
         plant.Append(detail == Detail.Near ? Stalk(stem, 0.075f, stemGreen, 3) : Blade(stem, 0.16f, stemGreen * 0.8f, stemGreen, 2))
             .Append(head, stem(1), Aim(yaw, -38));
         if (detail != Detail.Far)
-            plant.Append(Leaf(height * 0.3f, height * 0.08f, stemGreen, detail.Pick(2, 0, 0)), stem(0.2f), Aim(yaw + 100, 40));
+            plant.Append(Leaf(height * 0.3f, height * 0.08f, stemGreen, detail.Pick(2, 1, 1)), stem(0.2f), Aim(yaw + 100, 40));
     }).Swaying(height * 0.07f);
 }

@@ -15,10 +15,10 @@ internal static class ForestAreas
         var wood = new Woodland(
         [
             new(ExploreAreaId.ForestArea1, "Old oak", new(298, 285), OakSoil),
-            new(ExploreAreaId.ForestArea2, "Berry thicket", new(140, 268), new(0x5E9A58, 0x387450, 0x664A42, 0xA07C5C, 0.55f, 1.1f)),
-            new(ExploreAreaId.ForestArea3, "Pond", new(392, 150), new(0x88C860, 0x4EA45A, 0x7C8452, 0xD2BE8C, 0.9f, 1.45f)),
-            new(ExploreAreaId.ForestArea4, "Stony rise", new(200, 490), new(0xA8AA62, 0x7C9458, 0x9C8672, 0xC9B8A0, 0.42f, 0.8f)),
-            new(ExploreAreaId.ForestArea5, "Hay meadow", new(495, 420), new(0xD8C45C, 0xA8B84C, 0xC0A05C, 0xE0C088, 0.95f, 1.5f)),
+            new(ExploreAreaId.ForestArea2, "Berry thicket", new(140, 268), new(0x6EAA5C, 0x468656, 0x80604C, 0xB8926A, 0.6f, 1.1f)),
+            new(ExploreAreaId.ForestArea3, "Pond", new(392, 150), new(0x8CC25A, 0x56A052, 0x7C8452, 0xC8B080, 0.9f, 1.45f)),
+            new(ExploreAreaId.ForestArea4, "Stony rise", new(200, 490), new(0xA8AA62, 0x7C9458, 0x9A8468, 0xBBA68A, 0.5f, 0.8f)),
+            new(ExploreAreaId.ForestArea5, "Hay meadow", new(495, 420), new(0xBBAA4A, 0x86A03E, 0xA88850, 0xC49C68, 0.95f, 1.45f)),
         ]);
         ForestLandmarks.Raise(wood);
         AroundTheOak(wood.Plots[0]);
@@ -51,9 +51,9 @@ internal static class ForestAreas
         .Forage(ItemType.Corn, 24).Forage(ItemType.Branch, 16).Forage(ItemType.Hay, 6).Forage(ItemType.MushroomGood, 6)
         .Forage(ItemType.Berry, 4).Forage(ItemType.MushroomBad, 4)
         .Habitat(AIType.Spider, (250, 205), (215, 185)).Habitat(AIType.Spider, (385, 300), (415, 270))
-        .Habitat(AIType.Squirrel, (255, 370), (330, 395)).Habitat(AIType.Mouse, (385, 345), (420, 375))
-        .Strew(Oak, 0.75f, from: 0.85f, to: 1.35f).Strew(HollowLog, 0.2f).Strew(Stump, 0.25f).Strew(FallenBough, 0.3f)
-        .Strew(Hazel, 0.5f).Strew(Boulder, 0.4f).Strew(MossyStone, 3, Niche.Verge).Strew(MossyStone, 0.6f)
+        .Habitat(AIType.Squirrel, (255, 395), (330, 410)).Habitat(AIType.Mouse, (385, 345), (420, 375))
+        .Sunbeams().Strew(HollowLog, 0.25f).Strew(FallenBough, 0.3f).Strew(Oak, 2.6f, from: 0.85f, to: 1.3f).Strew(Stump, 0.4f)
+        .Strew(Hazel, 1.2f).Strew(Boulder, 0.6f).Strew(MossyStone, 4, Niche.Verge).Strew(MossyStone, 1)
         .Strew(Fern, 9, Niche.Shade).Strew(Fern, 3.5f, drift: 30).Strew(Sapling, 0.7f).Strew(Dock, 2.5f).Strew(Moss, 4)
         .Strew(Toadstool, 3, Niche.Shade, from: 0.5f).Strew(Toadstool, 2, Niche.Verge, from: 0.5f).Strew(Bonnets, 14, Niche.Shade)
         .Strew(OakLeaves, 22, Niche.Underfoot).Strew(Clover, 35, drift: 9).Strew(Anemones, 32, drift: 14).Strew(Buttercups, 18, Niche.Verge, 12)
@@ -72,29 +72,28 @@ internal static class ForestAreas
         .Forage(ItemType.Berry, 8, within: 60, of: new(180, 150)).Forage(ItemType.MushroomGood, 6, within: 60, of: new(180, 150))
         .Habitat(AIType.Spider, (110, 225), (145, 190)).Habitat(AIType.Mouse, (100, 310), (120, 370))
         .Habitat(AIType.Squirrel, (180, 320), (195, 370)).Habitat(AIType.Snake, (110, 140), (190, 130))
-        .Strew(Beech, 0.9f, from: 0.85f, to: 1.3f).Strew(HollowLog, 0.2f).Strew(Elder, 1.3f, to: 1.4f).Strew(Stump, 0.2f)
-        .Strew(FallenBough, 0.3f).Strew(MossyStone, 1)
-        .Strew(Bramble, 3.2f, drift: 35).Strew(Bramble, 3, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 5, drift: 18)
-        .Strew(Bluebells, 50, drift: 20, from: 0.6f, to: 1).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
+        .Sunbeams().Strew(HollowLog, 0.12f).Strew(FallenBough, 0.18f).Strew(Beech, 1.2f, from: 0.85f, to: 1.3f).Strew(Elder, 1.6f, to: 1.4f)
+        .Strew(Stump, 0.3f).Strew(MossyStone, 1)
+        .Strew(Bramble, 4, drift: 35).Strew(Bramble, 3, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 5, drift: 18)
+        .Strew(Bluebells, 40, drift: 20, from: 0.6f, to: 1).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
         .Strew(BeechLeaves, 30, Niche.Underfoot).Strew(Bonnets, 10, Niche.Shade).Strew(Anemones, 10, drift: 10);
 
     private static void Pond(Plot plot) => plot
-        .Landmark(Willow, 430, 184, yaw: 20)
+        .Landmark(Willow, 436, 186, yaw: 20)
         .Landmark(Boulder, 428, 138, scale: 1.3f, cheese: Prize.OnTop)
         .Landmark(Slab, 412, 150, yaw: 30, scale: 0.7f).Landmark(Slab, 398, 141, scale: 0.6f).Landmark(Slab, 384, 132, yaw: 80, scale: 0.65f)
         .Landmark(HollowLog, 500, 62, yaw: 70, cheese: Prize.Inside)
         .Landmark(Stump, 560, 170, scale: 1.3f, cheese: Prize.OnTop)
         .Landmark(Crag, 300, 84, scale: 1.3f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance2, 340, 128, yaw: 90)
-        .Candidate(352, 172)
         .Forage(ItemType.MushroomGood, 20).Forage(ItemType.Branch, 16).Forage(ItemType.Berry, 10).Forage(ItemType.MushroomBad, 6)
         .Forage(ItemType.Hay, 6).Forage(ItemType.MushroomGood, 8, within: 70, of: new(520, 170)).Forage(ItemType.Corn, 8, within: 70, of: new(520, 170))
         .Habitat(AIType.Snake, (400, 70), (480, 85)).Habitat(AIType.Rat, (530, 130), (530, 210))
         .Habitat(AIType.Mouse, (290, 135), (335, 100)).Habitat(AIType.Spider, (440, 230), (480, 215))
-        .Strew(Birch, 1.1f, from: 0.85f, to: 1.3f).Strew(Hazel, 0.4f).Strew(MossyStone, 3, Niche.Shore).Strew(Boulder, 0.25f)
-        .Strew(FallenBough, 0.25f).Strew(HollowLog, 0.1f).Strew(MossyStone, 0.6f)
+        .Strew(FallenBough, 0.15f).Strew(HollowLog, 0.08f).Strew(Birch, 1.8f, from: 0.85f, to: 1.3f).Strew(Hazel, 0.7f)
+        .Strew(MossyStone, 3, Niche.Shore).Strew(Boulder, 0.25f).Strew(MossyStone, 0.8f)
         .Strew(Reeds, 60, Niche.Shore, drift: 16).Strew(Irises, 22, Niche.Shore, drift: 12).Strew(ForgetMeNots, 70, Niche.Shore)
-        .Strew(LilyPad, 16, Niche.Afloat, drift: 18, from: 0.6f).Strew(WaterLily, 4, Niche.Afloat, drift: 22)
+        .Strew(LilyPad, 34, Niche.Afloat, drift: 14, from: 0.6f).Strew(WaterLily, 9, Niche.Afloat, drift: 16)
         .Strew(Dock, 5, from: 1, to: 1.7f).Strew(Fern, 5, Niche.Shade).Strew(Sapling, 0.6f).Strew(CowParsley, 4, drift: 20)
         .Strew(Buttercups, 26, drift: 16).Strew(ForgetMeNots, 24, drift: 12).Strew(Clover, 25, drift: 9);
 
@@ -103,17 +102,17 @@ internal static class ForestAreas
         .Landmark(StandingStone, 212, 516, yaw: 80, scale: 1.15f, cheese: Prize.OnTop).Landmark(StandingStone, 202, 533, yaw: 30)
         .Landmark(StandingStone, 180, 534, yaw: -20, scale: 1.25f).Landmark(StandingStone, 167, 514, yaw: -90, scale: 0.9f)
         .Landmark(StandingStone, 176, 494, yaw: 30, scale: 1.1f).Landmark(StandingStone, 202, 494, yaw: -30, scale: 0.75f)
-        .Bank(Sett, 140, 478, yaw: 130, cheese: Prize.OnTop)
+        .Bank(Sett, ForestLand.Sett.X, ForestLand.Sett.Y, yaw: 130, cheese: Prize.OnTop)
         .Landmark(Crag, 300, 560, scale: 2, cheese: Prize.OnTop)
         .Landmark(HollowLog, 104, 540, yaw: 40, cheese: Prize.Inside)
         .Tunnel(ConstructionType.Forest_HoleEntrance3, 256, 516, yaw: 170)
-        .Candidate(240, 440)
         .Forage(ItemType.Corn, 18).Forage(ItemType.Branch, 20).Forage(ItemType.Berry, 12).Forage(ItemType.MushroomGood, 10)
         .Forage(ItemType.MushroomBad, 5).Forage(ItemType.Corn, 8, within: 60, of: new(330, 505))
         .Habitat(AIType.Badger, (160, 458), (110, 430)).Habitat(AIType.Badger, (130, 560), (235, 565))
         .Habitat(AIType.Squirrel, (290, 490), (350, 520)).Habitat(AIType.Snake, (270, 455), (310, 440))
-        .Strew(Crag, 0.7f, from: 0.7f, to: 1.6f).Strew(Pine, 0.65f, from: 0.85f, to: 1.3f).Strew(Gorse, 0.6f, from: 0.6f, to: 1.1f)
-        .Strew(Slab, 1.6f, from: 0.6f).Strew(Crag, 5, Niche.Verge, from: 0.25f, to: 0.6f).Strew(FallenBough, 0.2f).Strew(HollowLog, 0.12f)
+        .Strew(FallenBough, 0.12f).Strew(HollowLog, 0.08f).Strew(Pine, 0.75f, from: 0.85f, to: 1.3f).Strew(Crag, 0.9f, from: 0.7f, to: 1.6f)
+        .Strew(Gorse, 1.6f, from: 0.6f, to: 1.1f)
+        .Strew(Slab, 1.6f, from: 0.6f).Strew(Crag, 5, Niche.Verge, from: 0.25f, to: 0.6f)
         .Strew(Heather, 55, drift: 15).Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
         .Strew(Needles, 26, Niche.Underfoot).Strew(PineCone, 3, Niche.Underfoot).Strew(Moss, 2);
 
@@ -127,7 +126,7 @@ internal static class ForestAreas
         .Forage(ItemType.Hay, 40).Forage(ItemType.Corn, 12).Forage(ItemType.Berry, 10).Forage(ItemType.MushroomGood, 6).Forage(ItemType.Branch, 6)
         .Habitat(AIType.Mouse, (430, 450), (400, 500)).Habitat(AIType.Rat, (500, 500), (555, 520))
         .Habitat(AIType.Rat, (510, 335), (555, 295)).Habitat(AIType.Snake, (440, 530), (490, 560))
-        .Strew(Birch, 0.06f, from: 0.9f).Strew(Slab, 0.2f).Strew(Hazel, 0.12f).Strew(HollowLog, 0.05f)
+        .Strew(HollowLog, 0.06f).Strew(FallenBough, 0.06f).Strew(Birch, 0.1f, from: 0.9f).Strew(Slab, 0.3f).Strew(Hazel, 0.2f)
         .Strew(Hay, 44, drift: 24).Strew(Poppies, 13, drift: 20).Strew(Daisies, 14, drift: 16).Strew(Cornflowers, 10, drift: 18)
         .Strew(Poppies, 9, Niche.Verge, from: 0.6f, to: 1).Strew(Daisies, 10, Niche.Verge, from: 0.6f, to: 1)
         .Strew(CowParsley, 2, drift: 25).Strew(Clover, 30, drift: 9).Strew(Buttercups, 10, drift: 12).Strew(Dock, 1);

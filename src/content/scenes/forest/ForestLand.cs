@@ -5,6 +5,7 @@ internal static class ForestLand
 {
     public static Vector2 OldOak => new(300, 300);
     public static Vector2 Hilltop => new(190, 512);
+    public static Vector2 Sett => new(140, 478);
     public static Vector2 Spring => new(327, 256);
 
     /// <summary>The middle of the cottage's west wall.</summary>
@@ -30,8 +31,9 @@ internal static class ForestLand
             new(2.8f, (299, 268), (326, 282), (345, 310), (385, 340), (430, 385), (452, 430)),
             new(2.6f, (265, 258), (260, 300), (255, 350), (235, 410), (206, 478)),
             new(2.6f, (150, 272), (150, 210), (185, 150), (250, 130), (310, 145), (348, 162)),
-            new(2.6f, (326, 282), (365, 268), (396, 232), (408, 198), (412, 178)),
-            new(7.5f, (300, 276)), new(8, (578, 420)),
+            new(2.6f, (326, 282), (365, 268), (396, 232), (408, 198), (414, 174)),
+            new(7.5f, (300, 276)), new(8, (578, 420)), new(6, (Sett.X, Sett.Y), (156, 464)),
+            new(2.6f, (358, 134), (366, 134), (379, 133)), new(2.4f, (190, 477), (189, 490), (190, 499)),
         ],
         waters: [new(7, (Spring.X, Spring.Y)), Stream, .. Pools]);
 
@@ -56,6 +58,7 @@ internal static class ForestLand
         float rolling = 3.4f + 2.4f * Noise.At(point / 62) + 0.6f * Noise.At(point / 17) + 1.4f * Near(Hilltop, 60, 130) * Noise.At(point / 21);
         float banks = 17 * Maths.SmoothStep(5, -26, ToEdge(point));
         float height = float.Lerp(rolling + banks, 3, Near(Hilltop, 18, 44)) + 24 * Near(Hilltop, 18, 150);
+        height = float.Lerp(height, 21, Near(Sett, 18, 40));
         height = float.Lerp(height, 2.6f, Near(OldOak, 30, 55));
         return float.Lerp(height, 3, Near(CottageFront with { Y = Math.Clamp(point.Y, 365, 475) }, 22, 50));
     }

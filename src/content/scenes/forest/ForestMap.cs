@@ -23,6 +23,7 @@ internal sealed class ForestMap(Planting planting, Groundwork ground)
     {
         Land land = planting.Land;
         Colour colour = ground.ColourAt(point) * (0.62f + 0.62f * Vector3.Dot(land.NormalAt(point), toLight));
+        colour = colour.Mixed(ground.IsFrozen ? 0x9FB2D2 : 0x34623A, Maths.Share(-4, -16, ForestLand.ToEdge(point)));
         foreach (Blot blot in blots.Value[SquareOf(point)])
             colour = Painted(colour, blot, point);
         colour = colour.Mixed(ground.WaterColourAt(point).WithAlpha(1), Maths.Share(1, -0.5f, land.ToWater[point]))

@@ -49,6 +49,18 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
         return this;
     }
 
+    /// <summary>Lets shafts of sunlight fall beside the paths.</summary>
+    public Plot Sunbeams()
+    {
+        wood.Later(Stage.Plants, () =>
+        {
+            for (int i = 0; i < 260; i++)
+                if (heart + Foliage.OnDisc(i, 260, 150).OnMap() is var at && wood.OwnerOf(at) == index && Planting.Land.ToPath[at] is > 4 and < 12)
+                    Planting.Hang(Props.Sunbeam, new(Planting.Land[at], Quaternion.Identity, Foliage.Vary(i, 1, 0.7f, 1.3f), Colour.White));
+        });
+        return this;
+    }
+
     /// <summary>Chooses points for an item within a distance of a place, or else of the area's heart.</summary>
     public Plot Forage(ItemType kind, int points, float within = 105, Vector2? of = null)
     {
@@ -72,7 +84,7 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
         wood.Later(Stage.Spots, () =>
         {
             wood.Candidates.AddRange(wood.Clear(1, new(x, z), within: 12, radius: 3.5f));
-            wood.Gifts.AddRange(wood.Clear(6, heart, within: 70, radius: 2));
+            wood.Gifts.AddRange(wood.Clear(8, heart, within: 70, radius: 2));
         });
         return this;
     }

@@ -41,7 +41,7 @@ internal sealed class Countryside
     public static Atmosphere Daylight(SeasonType season) => season == SeasonType.Summer
         ? new()
         {
-            Sky = new(Zenith: 0x8CC4EA, Horizon: 0xDDEBC8),
+            Sky = new(Zenith: 0x9CCDE4, Horizon: 0xD6E8C4),
             SunDirection = Vector3.Normalize(new(0.52f, -0.7f, 0.46f)),
             SunColour = 0xFFEBC0,
             SkyColour = 0xA8C2D6,

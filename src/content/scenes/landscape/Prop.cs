@@ -11,6 +11,9 @@ internal sealed record Prop(float Footprint, Look? Summer, Look? Winter)
     /// <summary>What the mouse climbs on, if it is solid.</summary>
     public Lazy<Mesh>? Body { get; init; }
 
+    /// <summary>The radius of a stem that the mouse bumps into but does not climb.</summary>
+    public float Stem { get; init; }
+
     /// <summary>The length of something that lies along z; its footprint is then half its width.</summary>
     public float Length { get; init; }
 

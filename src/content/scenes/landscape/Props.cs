@@ -10,7 +10,7 @@ internal static class Props
 
     public static Prop OldOak { get; } = Tree(OldOakTrunk, 0x5E9C40) with { OnMap = (0x3F7A34, 30) };
     public static Prop Oak { get; } = Tree(new(4.6f, 80, 1.25f, 0x836244, 0.24f, Seed: 1), 0x6AA844);
-    public static Prop Beech { get; } = Tree(new(3.8f, 80, 1.1f, 0x7E7462, 0.08f, Seed: 4), 0x4C8E48);
+    public static Prop Beech { get; } = Tree(new(3.8f, 80, 1.1f, 0x8E8470, 0.12f, Seed: 4), 0x4C8E48);
     public static Prop Pine { get; } = Tree(new(3.3f, 82, 0.9f, 0xA2684A, 0.22f, Seed: 6), 0x3C6E50, isEvergreen: true);
     public static Prop Birch { get; } = BirchTree(new(2.5f, 80, 0.6f, 0xF0ECE0, 0.03f, Seed: 9));
     public static Prop Willow { get; } = WillowTree(new(6, 36, 1.2f, 0x7A6A50, 0.3f, Seed: 11));
@@ -30,15 +30,16 @@ internal static class Props
     { Length = Deadwood.BoughLength, LiesFlat = true, IsLow = true }.Solid(() => Deadwood.FallenBough(Detail.Middle));
 
     public static Prop Hazel { get; } = Bush(0x3F7A38, 0x8CC456, dots: null);
-    public static Prop Elder { get; } = Bush(0x27573E, 0x5C9E58, dots: 0xD8384C);
+    public static Prop Elder { get; } = Bush(0x326A48, 0x68AC5E, dots: 0xD8384C);
     public static Prop Gorse { get; } = Bush(0x465E34, 0x7E9648, dots: 0xFFD22E);
 
     public static Prop Bramble { get; } = new(2,
-        Tall(detail => Shrubs.Bramble(detail, 0x3F8048, 0x4A2A6A)), Tall(detail => Shrubs.Bramble(detail, null, 0xC83A34)).Snowy(0.5f))
+        Tall(detail => Shrubs.Bramble(detail, 0x4C9450, 0x5A3488)), Tall(detail => Shrubs.Bramble(detail, null, 0xC83A34)).Snowy(0.5f))
     { Hides = true, OnMap = (0x6A4080, 2.5f) };
 
     public static Prop Sapling { get; } = new(1.5f,
-        Big(detail => Shrubs.Sapling(detail, 0x7CBA4A), Material.Sheet), Big(detail => Shrubs.Sapling(detail, null), Material.Sheet).Snowy(0.55f));
+        Big(detail => Shrubs.Sapling(detail, 0x7CBA4A), Material.Sheet), Big(detail => Shrubs.Sapling(detail, null), Material.Sheet).Snowy(0.55f))
+    { Stem = 0.5f };
 
     public static Prop Fern { get; } = new(3,
         Tall(detail => Grasses.Fern(detail, 0x2F6A36, 0x82C054)), Tall(detail => Grasses.Fern(detail, 0x8A5634, 0xC99458)).Snowy(0.42f))
@@ -75,8 +76,10 @@ internal static class Props
     public static Prop LilyPad { get; } = InSummer(2, Low(Wildflowers.LilyPad, far: 130));
     public static Prop WaterLily { get; } = InSummer(2, Low(Wildflowers.WaterLily, far: 130));
 
-    public static Prop Toadstool { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0xDC452E, hasSpots: true), material: new() { Gloss = 0.25f }));
-    public static Prop Parasol { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0x9A68B8, hasSpots: true), material: new() { Gloss = 0.25f }));
+    public static Prop Toadstool { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0xDC452E, hasSpots: true), material: new() { Gloss = 0.25f }))
+    { Stem = 0.6f };
+    public static Prop Parasol { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0x9A68B8, hasSpots: true), material: new() { Gloss = 0.25f }))
+    { Stem = 0.6f };
     public static Prop Bonnets { get; } = InSummer(0.7f, Low(detail => Fungi.Troop(detail, 0xE8A048)));
     public static Prop Bracket { get; } = new(0, Tall(detail => Fungi.Bracket(detail, 0xD89048), material: Material.Default));
 
@@ -88,9 +91,14 @@ internal static class Props
     public static Prop PineCone { get; } = Litter(Low(Deadwood.PineCone, far: 60) with { CastsShadow = true }, inWinter: 1);
 
     public static Prop Moss { get; } = new(1.6f,
-        Low(detail => Stones.Cushion(detail, new(2, 0.55f, 1.6f), moss * 0.8f, moss * 1.15f), far: 60) with { Material = rough },
+        Low(detail => Stones.Cushion(detail, new(1.3f, 0.36f, 1), moss * 0.72f, moss * 0.95f), far: 60) with { Material = rough },
         Low(detail => Stones.Cushion(detail, new(2.8f, 0.6f, 2.2f), 0xDDE7F6, 0xF8FAFF), far: 60) with { Material = Material.Default })
     { LiesFlat = true };
+
+    /// <summary>It leans along the summer sun only while it is not turned.</summary>
+    public static Prop Sunbeam { get; } = InSummer(0, new Look(_ => Sunlight.Beam(Countryside.Daylight(SeasonType.Summer).SunDirection), (0, 0, 130),
+        new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true })
+    { CastsShadow = false });
 
     public static Prop FrontDoor { get; } = new Prop(0, Big(Doorways.FrontDoor, rough with { Grain = 0.4f })).Solid(() => Doorways.Porch(Detail.Near));
     public static Prop Porthole { get; } = new(0, Big(_ => Doorways.Porthole(), Material.Default));
@@ -104,12 +112,12 @@ internal static class Props
     public static Prop Flowerpot { get; } = new Prop(6, Big(Farmyard.Flowerpot, rough)) { Length = 12, LiesFlat = true, Hides = true }
         .Solid(() => Farmyard.Flowerpot(Detail.Middle));
 
-    private static Look Big(Func<Detail, Surface> model, Material material) => new(model, (32, 80, 240), material);
+    private static Look Big(Func<Detail, Surface> model, Material material) => new(model, (28, 70, 240), material);
 
-    private static Look Tall(Func<Detail, Surface> model, float far = 120, Material? material = null) =>
-        new(model, (20, 48, far), material ?? Material.Sheet);
+    private static Look Tall(Func<Detail, Surface> model, float far = 110, Material? material = null) =>
+        new(model, (16, 40, far), material ?? Material.Sheet);
 
-    private static Look Low(Func<Detail, Surface> model, float far = 48) => new(model, (13, 27, far), Material.Sheet) { CastsShadow = false };
+    private static Look Low(Func<Detail, Surface> model, float far = 48) => new(model, (12, 25, far), Material.Sheet) { CastsShadow = false };
 
     private static Prop InSummer(float footprint, Look look) => new(footprint, look, null);
 
@@ -131,8 +139,8 @@ internal static class Props
 
     private static Prop Tree(Trunk trunk, Colour green, bool isEvergreen = false, Func<Detail, Surface>? model = null)
     {
-        var crown = new Look(detail => trunk.Crown(detail, green), (40, 110, 240), Material.Sheet);
-        return new Prop(trunk.Radius * (1.2f + 0.6f * trunk.Spread), Big(model ?? trunk.Tree, rough))
+        var crown = new Look(detail => trunk.Crown(detail, green), (35, 130, 240), Material.Sheet);
+        return new Prop(trunk.Radius * (1.2f + 0.55f * trunk.Spread), Big(model ?? trunk.Tree, rough))
         {
             Crown = new(0, crown, isEvergreen ? crown.Snowy(0.5f) : null),
             OnMap = (green * 0.85f, 5 + trunk.Radius),

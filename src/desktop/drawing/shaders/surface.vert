@@ -59,6 +59,14 @@ void main()
     position = aPlace + turned(position, aRotation) * aScale;
     normal = turned(normal, aRotation);
     sway *= aScale;
+
+    // Whatever bends in the wind also bends out of the camera's way.
+    vec3 ahead = vec3(worldToClip[0].w, worldToClip[1].w, worldToClip[2].w), offset = position - eye;
+    float depth = dot(offset, ahead);
+    vec3 aside = offset - ahead * depth;
+    float clearance = 3.0 * saturate(1.9 - abs(depth - 1.5) * 0.36) * saturate(sway * 14.0);
+    float crowding = saturate(1.0 - length(aside) / 4.5);
+    position += normalize(aside + 1e-4) * (clearance * crowding);
 #elif !SPECK
     mat3 turn = mat3(uPose);
     position = (uPose * vec4(position, 1.0)).xyz;
