@@ -45,7 +45,7 @@ internal static class Fungi
         Surface Face(float thickness, float side) => Shapes.Sheet(detail.Pick(14, 8, 5), rings, (u, v) =>
         {
             float reach = (1 - v) * (3 + 0.2f * MathF.Sin(u * 20));
-            Colour band = v == 0 ? flesh : side < 0 ? colour.Mixed(flesh, 0.7f - v) : colour * (MathF.Round(v * rings) % 2 == 0 ? 0.8f : 1.1f);
+            Colour band = v == 0 ? flesh : side < 0 ? (colour * 0.85f).Mixed(flesh, 0.45f - v) : colour * (MathF.Round(v * rings) % 2 == 0 ? 0.8f : 1.1f);
             return new(Towards(side * (110 - 220 * u)) * reach + Vectors.Up * thickness * MathF.Sqrt(v), Vectors.Up, band, Glow: side < 0 ? 0.5f : 0.2f);
         });
         return Face(1, 1).Append(Face(-1.3f, -1));

@@ -5,6 +5,8 @@ namespace Crumbhollow.Content;
 /// <summary>Rocks and heaps. Their waists lie at the ground, so they have no overhang to get wedged under.</summary>
 internal static class Stones
 {
+    public const float RockSharpness = 22;
+
     /// <summary>A white lump cut by random planes. The sharper it is, the less its edges are worn.</summary>
     public static Surface Lump(Detail detail, Vector3 radii, int seed, float sharpness)
     {
@@ -13,8 +15,8 @@ internal static class Stones
             / Vary(i, seed + 99, 0.86f, 1.1f))];
         float Reach(Vector3 way) => MathF.Pow(faces.Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(way, face), 0), sharpness)), -1 / sharpness);
         float toUnitHeight = 1 / Reach(Vectors.Up);
-        int rows = detail.Pick(11, 5, 3);
-        return Shapes.Sheet(detail.Pick(24, 11, 7), rows, Colour.White, (u, v) =>
+        int rows = detail.Pick(14, 6, 3);
+        return Shapes.Sheet(detail.Pick(28, 12, 7), rows, Colour.White, (u, v) =>
         {
             // The lowest ring goes straight down, to meet the ground on a slope.
             float lift = MathF.Max(v * rows - 1, 0) / (rows - 1) * 90;
@@ -24,12 +26,13 @@ internal static class Stones
     }
 
     public static Surface Rock(Detail detail, Vector3 radii, int seed, Colour stone, Colour moss, float mossiness) =>
-        Lump(detail, radii, seed, sharpness: 14).Paint(vertex =>
+        Lump(detail, radii, seed, RockSharpness).Paint(vertex =>
         {
             Vector3 at = vertex.Position / radii;
-            Colour bare = stone * (0.8f + 0.26f * Maths.Clamp01(at.Y * 1.6f) + 0.1f * Noise.Layered(at * new Vector3(2, 7, 2)));
-            return bare.Mixed(moss, Maths.SmoothStep(1.35f, 1.6f, vertex.Normal.Y + mossiness + 0.55f * Noise.At(at * 2.7f + new Vector3(seed))));
-        });
+            Colour bare = stone * (0.8f + 0.24f * Maths.Clamp01(at.Y * 1.6f) + 0.2f * Noise.Layered(at * new Vector3(1.5f, 9, 1.5f)));
+            float damp = MathF.Max(vertex.Normal.Y + mossiness, 1.5f - vertex.Position.Y * 0.3f) + 0.55f * Noise.At(at * 2.7f + new Vector3(seed));
+            return bare.Mixed(moss, Maths.SmoothStep(1.35f, 1.6f, damp));
+        }).Lichened(detail.Pick(34, 0, 0), radii.Length() * 0.055f);
 
     public static Surface Pebbles(Detail detail) => Many(detail.Pick(5, 4, 2), (pebbles, i) => pebbles.Append(
         Shapes.Bead(new Vector3(1.2f, 0.6f, 0.9f) * (0.36f - 0.05f * i), ((Colour)0xB9B2A4).Mixed(0x8E939C, Vary(i, 1, 0, 1)), detail.Pick(7, 5, 4)),
@@ -57,4 +60,17 @@ internal static class Stones
         (float sine, float cosine) = MathF.SinCos(t * MathF.PI);
         return new(MathF.CopySign(MathF.Pow(MathF.Abs(cosine), 0.75f), cosine) * width / 2, MathF.Pow(MathF.Abs(sine), 0.75f) * (height + 0.6f) - 0.6f, 0);
     };
+
+    private static Surface Lichened(this Surface rock, int rosettes, float size)
+    {
+        Vertex[] ground = [.. rock.Vertices.Where(vertex => vertex.Position.Y > 0.3f)];
+        return rock.Repeat(rosettes, (_, i) =>
+        {
+            Vertex at = ground[(int)Vary(i, 1, 0, ground.Length - 1)];
+            Colour colour = at.Colour.Mixed(i % 4 == 0 ? 0xE8B84C : 0xD8E0BC, 0.6f);
+            float reach = size * Vary(i, 2, 0.4f, 1.1f);
+            rock.Append(Fan(9, colour.Mixed(at.Colour, 0.5f), colour, turn => Towards(turn * 360) * reach * (1 + 0.2f * MathF.Sin(turn * MathF.Tau * 4))),
+                at.Position + at.Normal * 0.02f, Rotations.FromTo(Vectors.Up, at.Normal));
+        });
+    }
 }

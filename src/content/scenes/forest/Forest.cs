@@ -60,7 +60,7 @@ public static class Forest
             ? [Outdoors("winter-oak", 298, 259, 4), Outdoors("winter-pond", 370, 114, 50)]
             :
             [
-                Outdoors("forest-oak", 298, 259, 4), Outdoors("forest-thicket", 176, 269, -92), Outdoors("forest-pond", 377, 133, 66),
+                Outdoors("forest-oak", 298, 259, 4), Outdoors("forest-thicket", 176, 269, -92), Outdoors("forest-pond", 377, 133, 58),
                 Outdoors("forest-rise", 190, 477, 0), Outdoors("forest-meadow", 520, 414, 76),
                 new("hole-lobby", hole.Spawn, LocationType.ForestHole_Lobby),
             ];

@@ -43,7 +43,7 @@ internal static class ForestAreas
         .Landmark(Boulder, 240, 330, scale: 1.8f, cheese: Prize.OnTop)
         .Landmark(MossyStone, 309, 264, yaw: 40).Landmark(Oak, 262, 283).Landmark(Oak, 343, 288, yaw: 30, scale: 0.9f)
         .Landmark(Toadstool, 288, 268, scale: 1.15f).Landmark(Toadstool, 290.5f, 264.5f, scale: 0.6f).Landmark(Toadstool, 311, 278, scale: 0.9f)
-        .Candidate(268, 226)
+        .Sunny(298, 264, radius: 11).Candidate(268, 226)
         .Forage(ItemType.Corn, 4, within: 14, of: new(298, 266)).Forage(ItemType.Branch, 2, within: 14, of: new(298, 266))
         .Forage(ItemType.Corn, 8, within: 36, of: Start).Forage(ItemType.Branch, 7, within: 36, of: Start)
         .Forage(ItemType.Hay, 8, within: 36, of: Start).Forage(ItemType.Berry, 4, within: 36, of: Start)
@@ -62,20 +62,20 @@ internal static class ForestAreas
     private static void Thicket(Plot plot) => plot
         .Landmark(Stump, 122, 258, scale: 2.3f, cheese: Prize.OnTop)
         .Landmark(Bramble, 140, 254, scale: 2).Landmark(Bramble, 124, 281, yaw: 70, scale: 2).Landmark(Bramble, 104, 246, yaw: 20, scale: 2)
-        .Landmark(Bramble, 168, 279, scale: 1.5f).Landmark(Bramble, 160, 261, yaw: 100, scale: 1.4f)
+        .Landmark(Bramble, 162, 281, scale: 1.4f).Landmark(Bramble, 154, 260, yaw: 100, scale: 1.4f)
         .Landmark(HollowLog, 96, 190, yaw: 110, cheese: Prize.Inside)
         .Landmark(Elder, 84, 340, scale: 1.6f, cheese: Prize.OnTop)
         .Landmark(Stump, 170, 108, scale: 1.4f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance1, 182, 286, yaw: 180)
-        .Candidate(160, 232)
+        .Sunny(168, 270, radius: 6).Candidate(160, 232)
         .Forage(ItemType.Berry, 34).Forage(ItemType.MushroomGood, 14).Forage(ItemType.MushroomBad, 10).Forage(ItemType.Branch, 10)
         .Forage(ItemType.Berry, 8, within: 60, of: new(180, 150)).Forage(ItemType.MushroomGood, 6, within: 60, of: new(180, 150))
         .Habitat(AIType.Spider, (110, 225), (145, 190)).Habitat(AIType.Mouse, (100, 310), (120, 370))
         .Habitat(AIType.Squirrel, (180, 320), (195, 370)).Habitat(AIType.Snake, (110, 140), (190, 130))
         .Sunbeams().Strew(HollowLog, 0.12f).Strew(FallenBough, 0.18f).Strew(Beech, 1.2f, from: 0.85f, to: 1.3f).Strew(Elder, 1.6f, to: 1.4f)
         .Strew(Stump, 0.3f).Strew(MossyStone, 1)
-        .Strew(Bramble, 4, drift: 35).Strew(Bramble, 3, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 5, drift: 18)
-        .Strew(Bluebells, 40, drift: 20, from: 0.6f, to: 1).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
+        .Strew(Bramble, 3.2f, drift: 35).Strew(Bramble, 1.5f, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 5, drift: 18)
+        .Strew(Bluebells, 34, drift: 20, from: 0.5f, to: 0.85f).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
         .Strew(BeechLeaves, 30, Niche.Underfoot).Strew(Bonnets, 10, Niche.Shade).Strew(Anemones, 10, drift: 10);
 
     private static void Pond(Plot plot) => plot
@@ -86,6 +86,7 @@ internal static class ForestAreas
         .Landmark(Stump, 560, 170, scale: 1.3f, cheese: Prize.OnTop)
         .Landmark(Crag, 300, 84, scale: 1.3f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance2, 340, 128, yaw: 90)
+        .Sunny(385, 135, radius: 14).Sunny(425, 150, radius: 20)
         .Forage(ItemType.MushroomGood, 20).Forage(ItemType.Branch, 16).Forage(ItemType.Berry, 10).Forage(ItemType.MushroomBad, 6)
         .Forage(ItemType.Hay, 6).Forage(ItemType.MushroomGood, 8, within: 70, of: new(520, 170)).Forage(ItemType.Corn, 8, within: 70, of: new(520, 170))
         .Habitat(AIType.Snake, (400, 70), (480, 85)).Habitat(AIType.Rat, (530, 130), (530, 210))
@@ -113,8 +114,8 @@ internal static class ForestAreas
         .Strew(FallenBough, 0.12f).Strew(HollowLog, 0.08f).Strew(Pine, 0.75f, from: 0.85f, to: 1.3f).Strew(Crag, 0.9f, from: 0.7f, to: 1.6f)
         .Strew(Gorse, 1.6f, from: 0.6f, to: 1.1f)
         .Strew(Slab, 1.6f, from: 0.6f).Strew(Crag, 5, Niche.Verge, from: 0.25f, to: 0.6f)
-        .Strew(Heather, 55, drift: 15).Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
-        .Strew(Needles, 26, Niche.Underfoot).Strew(PineCone, 3, Niche.Underfoot).Strew(Moss, 2);
+        .Strew(Heather, 75, drift: 15).Strew(Buttercups, 8, drift: 10, from: 0.6f, to: 0.9f).Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
+        .Strew(Needles, 20, Niche.Underfoot, from: 0.6f, to: 0.9f).Strew(PineCone, 3, from: 0.6f, to: 0.9f).Strew(Moss, 2);
 
     private static void Meadow(Plot plot) => plot
         .Landmark(Haystack, 538, 452, cheese: Prize.OnTop).Landmark(Haystack, 462, 478, scale: 0.75f).Landmark(Haystack, 548, 352, scale: 0.85f)
@@ -127,7 +128,7 @@ internal static class ForestAreas
         .Habitat(AIType.Mouse, (430, 450), (400, 500)).Habitat(AIType.Rat, (500, 500), (555, 520))
         .Habitat(AIType.Rat, (510, 335), (555, 295)).Habitat(AIType.Snake, (440, 530), (490, 560))
         .Strew(HollowLog, 0.06f).Strew(FallenBough, 0.06f).Strew(Birch, 0.1f, from: 0.9f).Strew(Slab, 0.3f).Strew(Hazel, 0.2f)
-        .Strew(Hay, 44, drift: 24).Strew(Poppies, 13, drift: 20).Strew(Daisies, 14, drift: 16).Strew(Cornflowers, 10, drift: 18)
+        .Strew(Hay, 75, drift: 24).Strew(Hay, 50, Niche.Verge, drift: 14, from: 0.6f, to: 1).Strew(Poppies, 13, drift: 20).Strew(Daisies, 14, drift: 16).Strew(Cornflowers, 10, drift: 18)
         .Strew(Poppies, 9, Niche.Verge, from: 0.6f, to: 1).Strew(Daisies, 10, Niche.Verge, from: 0.6f, to: 1)
         .Strew(CowParsley, 2, drift: 25).Strew(Clover, 30, drift: 9).Strew(Buttercups, 10, drift: 12).Strew(Dock, 1);
 }

@@ -49,6 +49,13 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
         return this;
     }
 
+    /// <inheritdoc cref="Planting.KeepSunny"/>
+    public Plot Sunny(float x, float z, float radius)
+    {
+        Planting.KeepSunny(new(x, z), radius);
+        return this;
+    }
+
     /// <summary>Lets shafts of sunlight fall beside the paths.</summary>
     public Plot Sunbeams()
     {

@@ -44,24 +44,24 @@ internal sealed class Countryside
             Sky = new(Zenith: 0x9CCDE4, Horizon: 0xD6E8C4),
             SunDirection = Vector3.Normalize(new(0.52f, -0.7f, 0.46f)),
             SunColour = 0xFFEBC0,
-            SkyColour = 0xA8C2D6,
-            EquatorColour = 0xA4B096,
+            SkyColour = 0xB6CAD8,
+            EquatorColour = 0xB4BAA2,
             GroundColour = 0x8E8460,
-            FogColour = 0xCFE3BC,
+            FogColour = 0xC6DFB4,
             FogStart = 28,
-            FogEnd = 175,
+            FogEnd = 200,
         }
         : new()
         {
             Sky = new(Zenith: 0x93B8E4, Horizon: 0xE6E8F4),
             SunDirection = Vector3.Normalize(new(0.62f, -0.52f, 0.56f)),
-            SunColour = 0xDCC6A4,
-            SkyColour = 0xB0C4EC,
+            SunColour = 0xD4BE98,
+            SkyColour = 0xBCCCEE,
             EquatorColour = 0xB4C0DE,
             GroundColour = 0xBCC6DC,
             FogColour = 0xD6E0F2,
             FogStart = 22,
-            FogEnd = 165,
+            FogEnd = 200,
         };
 
     /// <summary>All that is seen.</summary>
@@ -92,15 +92,18 @@ internal sealed class Countryside
             if (Ground.IsFrozen && wet.TriangleCount > 0)
                 solids.Add(new MeshCollider(wet));
         }
-        foreach ((Prop prop, List<Placement> places) in planting.Placed.Where(kind => kind.Prop.Body is not null))
+        foreach ((Prop prop, List<Placement> places) in planting.Placed.Where(kind => kind.Prop.Body is not null || kind.Prop.Stem > 0))
             foreach (Placement place in places)
-                solids.Add(new SceneObject("Prop")
-                {
-                    Layer = Layers.Terrain,
-                    LocalPosition = place.Position,
-                    LocalRotation = place.Rotation,
-                    LocalScale = new(place.Scale),
-                }).Add(new MeshCollider(prop.Body!.Value));
+                solids.Add(Solid(prop, place));
         return solids;
+    }
+
+    private static SceneObject Solid(Prop prop, Placement place)
+    {
+        var solid = new SceneObject("Prop") { LocalPosition = place.Position, LocalRotation = place.Rotation, LocalScale = new(place.Scale) };
+        // A stem is on no layer that the camera or the mouse's feet heed.
+        solid.Layer = prop.Body is null ? Layer.Default : Layers.Terrain;
+        solid.Add<Collider>(prop.Body is { } body ? new MeshCollider(body.Value) : new CapsuleCollider(prop.Stem, length: 9));
+        return solid;
     }
 }

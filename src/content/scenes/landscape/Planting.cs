@@ -35,6 +35,9 @@ internal sealed class Planting(Land land, int seed)
     /// <summary>The distance to ground that is kept bare, so that what turns up there can be seen.</summary>
     public Field ToClearing { get; } = Field.OfDistances(land.Size, Land.Step / 2, horizon: 16);
 
+    /// <summary>The distance to ground from which a tree would shade a place that is meant to be sunny.</summary>
+    public Field ToSunway { get; } = Field.OfDistances(land.Size, 2 * Land.Step, horizon: 6);
+
     public List<Obstacle> Obstacles { get; } = [];
     public List<NavigationLink> Links { get; } = [];
     public List<Bounds> HidingPlaces { get; } = [];
@@ -75,6 +78,16 @@ internal sealed class Planting(Land land, int seed)
         Obstacles.Add(from == to ? Obstacle.Circle(from, radius) : Obstacle.Capsule(from, to, radius));
     }
 
+    /// <summary>Keeps the shadows of trunks and crowns that are strewn later off a patch of ground.</summary>
+    public void KeepSunny(Vector2 centre, float radius)
+    {
+        const float CrownHeight = 84, CrownRadius = 14;
+        Vector3 sun = Countryside.Daylight(SeasonType.Summer).SunDirection;
+        Vector2 underCrown = centre + sun.OnMap() * CrownHeight / sun.Y;
+        ToSunway.Mark(centre, underCrown, radius);
+        ToSunway.Mark(underCrown, radius + CrownRadius);
+    }
+
     /// <summary>Scatters a prop wherever it fits into its niche.</summary>
     /// <param name="density">How many would stand on a thousand square units, were there room for all.</param>
     /// <param name="drift">The width of the drifts in which it grows, or 0 for an even spread.</param>
@@ -106,6 +119,8 @@ internal sealed class Planting(Land land, int seed)
     private bool Fits(Prop prop, Vector2 at, float scale, Niche niche)
     {
         float radius = (prop.Footprint + prop.Length * 0.4f) * scale, toPath = land.ToPath[at], toWater = land.ToWater[at];
+        if (prop.Crown is not null && ToSunway[at] < 0)
+            return false;
         if (prop.Body is not null)
             return ToSolid[at] > radius + Elbowroom && ToClearing[at] > radius && toPath > radius + 1 && niche switch
             {

@@ -42,7 +42,7 @@ internal static class Props
     { Stem = 0.5f };
 
     public static Prop Fern { get; } = new(3,
-        Tall(detail => Grasses.Fern(detail, 0x2F6A36, 0x82C054)), Tall(detail => Grasses.Fern(detail, 0x8A5634, 0xC99458)).Snowy(0.42f))
+        Tall(detail => Grasses.Fern(detail, 0x2F6A36, 0x82C054)), Tall(detail => Grasses.Fern(detail, 0x8A5634, 0xC99458)).Snowy(0.36f))
     { Hides = true };
 
     public static Prop Reeds { get; } = new(1,
@@ -121,11 +121,11 @@ internal static class Props
 
     private static Prop InSummer(float footprint, Look look) => new(footprint, look, null);
 
-    private static Prop Litter(Look look, float inWinter) => new(0, look, look.Snowy(0.35f) with { Share = inWinter }) { LiesFlat = true };
+    private static Prop Litter(Look look, float inWinter) => new(0, look, look.Snowy(0.3f) with { Share = inWinter }) { LiesFlat = true };
 
     private static Prop Rock(Vector3 radii, int seed, Colour stone, float mossiness) =>
         new Prop(radii.X, Big(detail => Stones.Rock(detail, radii, seed, stone, moss, mossiness), rough)) { OnMap = (stone, radii.X) }
-            .Solid(() => Stones.Lump(Detail.Near, radii, seed, sharpness: 14));
+            .Solid(() => Stones.Lump(Detail.Near, radii, seed, Stones.RockSharpness));
 
     private static Prop Bush(Colour deep, Colour bright, Colour? dots) =>
         new Prop(6.5f, Big(detail => Shrubs.Bush(detail, deep, bright, dots), Material.Sheet), Big(Shrubs.BuriedBush, Material.Default))
