@@ -79,7 +79,9 @@ internal sealed class WorldPainter
         program.Set(Uniform.Decal, material.Decal.ToVector());
         program.Set(Uniform.Finish, new Vector4(material.Gloss, material.Grain, material.IsTwoSided ? 1 : 0, material.IsSeeThrough ? 0 : 1));
         gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gl.Switch(EnableCap.ClipDistance0, !draw.Copies.IsEmpty);
         meshes.Draw(draw, program);
+        gl.Disable(EnableCap.ClipDistance0);
     }
 
     /// <summary>So that a see-through creature shows its outer skin only, and not its far legs through its belly.</summary>

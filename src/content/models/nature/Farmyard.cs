@@ -18,11 +18,11 @@ internal static class Farmyard
     public static Surface Cottage(Detail detail)
     {
         float half = CottageSize.X / 2;
-        Surface side = Wall(detail, CottageSize.Z).Posed(new(half, 0, -CottageSize.Z / 2), new(0, 90, 0));
+        Surface side = Wall(detail + 1, CottageSize.Z).Posed(new(half, 0, -CottageSize.Z / 2), new(0, 90, 0));
         return Wall(detail, CottageSize.X).Pair(side).Pair(Window(detail).Posed(new(35, SillHeight, 0)))
             .Append(Crack(), new(0, 0, 1.02f))
             .Repeat(3, (cottage, i) => cottage.Append(Ivy(detail, i), new(i * 39 - 56 + i / 2 * 34, 0, 1.4f)))
-            .Repeat(28, (cottage, i) => cottage.Pad(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44), straw * Vary(i, 2, 0.75f, 0.9f),
+            .Repeat(28, (cottage, i) => cottage.Box(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44), straw * Vary(i, 2, 0.75f, 0.9f), 2.5f,
                 Rotations.Euler(38, 0, 0)));
     }
 
@@ -62,8 +62,8 @@ internal static class Farmyard
 
     private static Surface Wall(Detail detail, float width)
     {
-        Surface wall = Shapes.Sheet(14, 8, 0xF6EAD0, (u, v) => new((0.5f - u) * width, PlinthHeight + v * 70, 0)).Mottle(9, 0.04f)
-            .Box(new(0, PlinthHeight / 2 - 2, 0), new(width, PlinthHeight + 4, 1), 0xB5AA96, 0)
+        Surface wall = Shapes.Sheet(10, 5, 0xF6EAD0, (u, v) => new((0.5f - u) * width, PlinthHeight + v * 70, 0)).Mottle(9, 0.04f)
+            .Box(new(0, PlinthHeight / 2 - 2, 0), new(width, PlinthHeight + 4, 1), 0x8A8070, 0)
             .Box(new(0, PlinthHeight + 1.5f, 0), new(width + 2, 3.4f, 2), beam)
             .Box(new(0, 58, 0), new(width + 2, 3.4f, 2), beam);
         int bays = (int)(width / 60);
@@ -75,8 +75,8 @@ internal static class Farmyard
         {
             int course = i / stones;
             float length = width / stones, x = (i % stones + 0.25f + course % 2 * 0.5f) * length - width / 2;
-            plinth.Box(new(x, 1.4f + course * 3.8f, 0), new(length - 0.4f, 3.5f, 1.9f), ((Colour)0x9A9A98).Mixed(0xB89C7C, Vary(i, 1, 0, 1)) * Vary(i, 2, 0.85f, 1.1f),
-                detail.Pick(0.7f, 0.7f, 0));
+            plinth.Box(new(x, 1.4f + course * 3.8f, 0), new(length - 0.5f, 3.4f, 1.9f), ((Colour)0x9A9A98).Mixed(0xB89C7C, Vary(i, 1, 0, 1)) * Vary(i, 2, 0.85f, 1.1f),
+                detail.Pick(0.7f, 0, 0));
         });
     }
 

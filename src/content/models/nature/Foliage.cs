@@ -9,7 +9,7 @@ internal static class Foliage
     /// <summary>A value between two others that depends only on which part asks and what it asks for.</summary>
     public static float Vary(int part, int question, float from, float to) => float.Lerp(from, to, Noise.Hash(part, question, 7) / 2 + 0.5f);
 
-    public static Vector3 Towards(float yaw) => Rotations.Yaw(yaw).Turn(Vectors.Forward);
+    public static Vector3 Towards(float yaw) => new(MathF.Sin(yaw * Maths.ToRadians), 0, MathF.Cos(yaw * Maths.ToRadians));
 
     /// <summary>Points a part that lies along z at a bearing, and raises its tip.</summary>
     public static Quaternion Aim(float yaw, float lift, float roll = 0) => Rotations.Euler(-lift, yaw, roll);

@@ -22,8 +22,8 @@ internal static class Shrubs
             float size = detail.Pick(2.3f, 3, 4.8f) * Vary(i, 2, 0.8f, 1.2f);
             bush.Append(Leaf(size, size * 0.62f, green, detail.Pick(2, 1, 1)).Glowing(0.2f), at,
                 Aim(yaw + Vary(i, 3, -40, 40), -48 + 62 * height + Vary(i, 4, -16, 16), Vary(i, 5, -25, 25)));
-            if (dots is { } dot && i % detail.Pick(5, 4, 3) == 0)
-                bush.Append(Shapes.Bead(new(detail.Pick(0.42f, 0.5f, 0.7f)), dot, detail.Pick(5, 4, 3)).Glowing(0.25f), at + outward);
+            if (dots is { } dot && i % detail.Pick(6, 4, 3) == 0)
+                bush.Append(Shapes.Bead(new(detail.Pick(0.34f, 0.46f, 0.7f)), dot, detail.Pick(7, 4, 3)).Glowing(0.25f), at + outward);
         }).Swaying(0.22f).Append(BushCore(detail.Pick(Detail.Middle, Detail.Far, Detail.Far)).Paint(_ => deep * 0.8f));
     }
 
@@ -41,7 +41,7 @@ internal static class Shrubs
     {
         float yaw = i * GoldenAngle, span = Vary(i, 1, 8, 12), height = Vary(i, 2, 6, 10);
         Vector3 Cane(float t) => Towards(yaw + 25 * t) * (0.5f + span * t * (0.5f + 0.5f * t)) + Vectors.Up * height * MathF.Sin(t * 2.65f);
-        bramble.Append(Stalk(Cane, detail.Pick(0.2f, 0.22f, 0.3f), 0x8E5A50, detail.Pick(8, 5, 3)));
+        bramble.Append(Stalk(Cane, detail.Pick(0.2f, 0.22f, 0.3f), 0xA06C58, detail.Pick(8, 5, 3)));
         int nodes = green is null ? 0 : detail.Pick(8, 7, 4);
         for (int node = 0; node < nodes; node++)
         {

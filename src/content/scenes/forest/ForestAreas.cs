@@ -15,7 +15,7 @@ internal static class ForestAreas
         var wood = new Woodland(
         [
             new(ExploreAreaId.ForestArea1, "Old oak", new(298, 285), OakSoil),
-            new(ExploreAreaId.ForestArea2, "Berry thicket", new(140, 268), new(0x6EAA5C, 0x468656, 0x80604C, 0xB8926A, 0.6f, 1.1f)),
+            new(ExploreAreaId.ForestArea2, "Berry thicket", new(140, 268), new(0x6EAA5C, 0x468656, 0x8C6C54, 0xC49E72, 0.6f, 1.1f)),
             new(ExploreAreaId.ForestArea3, "Pond", new(392, 150), new(0x8CC25A, 0x56A052, 0x7C8452, 0xC8B080, 0.9f, 1.45f)),
             new(ExploreAreaId.ForestArea4, "Stony rise", new(200, 490), new(0xA8AA62, 0x7C9458, 0x9A8468, 0xBBA68A, 0.5f, 0.8f)),
             new(ExploreAreaId.ForestArea5, "Hay meadow", new(495, 420), new(0xBBAA4A, 0x86A03E, 0xA88850, 0xC49C68, 0.95f, 1.45f)),
@@ -54,9 +54,9 @@ internal static class ForestAreas
         .Habitat(AIType.Squirrel, (255, 395), (330, 410)).Habitat(AIType.Mouse, (385, 345), (420, 375))
         .Sunbeams().Strew(HollowLog, 0.25f).Strew(FallenBough, 0.3f).Strew(Oak, 2.6f, from: 0.85f, to: 1.3f).Strew(Stump, 0.4f)
         .Strew(Hazel, 1.2f).Strew(Boulder, 0.6f).Strew(MossyStone, 4, Niche.Verge).Strew(MossyStone, 1)
-        .Strew(Fern, 9, Niche.Shade).Strew(Fern, 3.5f, drift: 30).Strew(Sapling, 0.7f).Strew(Dock, 2.5f).Strew(Moss, 4)
+        .Strew(Fern, 11, Niche.Shade).Strew(Fern, 9, drift: 30).Strew(Sapling, 1).Strew(Dock, 4).Strew(Moss, 4)
         .Strew(Toadstool, 3, Niche.Shade, from: 0.5f).Strew(Toadstool, 2, Niche.Verge, from: 0.5f).Strew(Bonnets, 14, Niche.Shade)
-        .Strew(OakLeaves, 22, Niche.Underfoot).Strew(Clover, 35, drift: 9).Strew(Anemones, 32, drift: 14).Strew(Buttercups, 18, Niche.Verge, 12)
+        .Strew(OakLeaves, 22, Niche.Underfoot).Strew(Clover, 35, drift: 9).Strew(Anemones, 55, drift: 14).Strew(Buttercups, 30, Niche.Verge, 12)
         .Strew(Reeds, 16, Niche.Shore, drift: 9, from: 0.5f, to: 0.8f).Strew(ForgetMeNots, 60, Niche.Shore);
 
     private static void Thicket(Plot plot) => plot
@@ -72,10 +72,10 @@ internal static class ForestAreas
         .Forage(ItemType.Berry, 8, within: 60, of: new(180, 150)).Forage(ItemType.MushroomGood, 6, within: 60, of: new(180, 150))
         .Habitat(AIType.Spider, (110, 225), (145, 190)).Habitat(AIType.Mouse, (100, 310), (120, 370))
         .Habitat(AIType.Squirrel, (180, 320), (195, 370)).Habitat(AIType.Snake, (110, 140), (190, 130))
-        .Sunbeams().Strew(HollowLog, 0.12f).Strew(FallenBough, 0.18f).Strew(Beech, 1.2f, from: 0.85f, to: 1.3f).Strew(Elder, 1.6f, to: 1.4f)
+        .Sunbeams().Strew(HollowLog, 0.12f).Strew(FallenBough, 0.18f).Strew(Beech, 1, from: 0.85f, to: 1.3f).Strew(Elder, 1.6f, to: 1.4f)
         .Strew(Stump, 0.3f).Strew(MossyStone, 1)
-        .Strew(Bramble, 3.2f, drift: 35).Strew(Bramble, 1.5f, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 5, drift: 18)
-        .Strew(Bluebells, 34, drift: 20, from: 0.5f, to: 0.85f).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
+        .Strew(Bramble, 3.2f, drift: 35).Strew(Bramble, 1.5f, Niche.Verge).Strew(Fern, 5, Niche.Shade).Strew(Foxglove, 9, drift: 18)
+        .Strew(Bluebells, 60, drift: 20, from: 0.5f, to: 0.85f).Strew(Parasol, 3, Niche.Shade, from: 0.5f).Strew(Moss, 5).Strew(Dock, 2)
         .Strew(BeechLeaves, 30, Niche.Underfoot).Strew(Bonnets, 10, Niche.Shade).Strew(Anemones, 10, drift: 10);
 
     private static void Pond(Plot plot) => plot
@@ -95,8 +95,9 @@ internal static class ForestAreas
         .Strew(MossyStone, 3, Niche.Shore).Strew(Boulder, 0.25f).Strew(MossyStone, 0.8f)
         .Strew(Reeds, 60, Niche.Shore, drift: 16).Strew(Irises, 22, Niche.Shore, drift: 12).Strew(ForgetMeNots, 70, Niche.Shore)
         .Strew(LilyPad, 34, Niche.Afloat, drift: 14, from: 0.6f).Strew(WaterLily, 9, Niche.Afloat, drift: 16)
-        .Strew(Dock, 5, from: 1, to: 1.7f).Strew(Fern, 5, Niche.Shade).Strew(Sapling, 0.6f).Strew(CowParsley, 4, drift: 20)
-        .Strew(Buttercups, 26, drift: 16).Strew(ForgetMeNots, 24, drift: 12).Strew(Clover, 25, drift: 9);
+        .Strew(Dock, 7, from: 1, to: 1.7f).Strew(Fern, 8, Niche.Shade).Strew(Sapling, 0.8f).Strew(CowParsley, 8, drift: 20)
+        .Strew(Reeds, 7, drift: 12, from: 0.4f, to: 0.7f).Strew(Irises, 4, drift: 10, from: 0.6f, to: 0.9f)
+        .Strew(Buttercups, 36, drift: 16).Strew(ForgetMeNots, 40, drift: 12).Strew(Clover, 25, drift: 9);
 
     private static void Rise(Plot plot) => plot
         .Landmark(Crag, ForestLand.Hilltop.X, ForestLand.Hilltop.Y, scale: 1.5f)
@@ -114,7 +115,7 @@ internal static class ForestAreas
         .Strew(FallenBough, 0.12f).Strew(HollowLog, 0.08f).Strew(Pine, 0.75f, from: 0.85f, to: 1.3f).Strew(Crag, 0.9f, from: 0.7f, to: 1.6f)
         .Strew(Gorse, 1.6f, from: 0.6f, to: 1.1f)
         .Strew(Slab, 1.6f, from: 0.6f).Strew(Crag, 5, Niche.Verge, from: 0.25f, to: 0.6f)
-        .Strew(Heather, 75, drift: 15).Strew(Buttercups, 8, drift: 10, from: 0.6f, to: 0.9f).Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
+        .Strew(Heather, 110, drift: 15).Strew(Heather, 60, Niche.Verge, drift: 9).Strew(Buttercups, 8, drift: 10, from: 0.6f, to: 0.9f).Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
         .Strew(Needles, 20, Niche.Underfoot, from: 0.6f, to: 0.9f).Strew(PineCone, 3, from: 0.6f, to: 0.9f).Strew(Moss, 2);
 
     private static void Meadow(Plot plot) => plot
@@ -128,7 +129,7 @@ internal static class ForestAreas
         .Habitat(AIType.Mouse, (430, 450), (400, 500)).Habitat(AIType.Rat, (500, 500), (555, 520))
         .Habitat(AIType.Rat, (510, 335), (555, 295)).Habitat(AIType.Snake, (440, 530), (490, 560))
         .Strew(HollowLog, 0.06f).Strew(FallenBough, 0.06f).Strew(Birch, 0.1f, from: 0.9f).Strew(Slab, 0.3f).Strew(Hazel, 0.2f)
-        .Strew(Hay, 75, drift: 24).Strew(Hay, 50, Niche.Verge, drift: 14, from: 0.6f, to: 1).Strew(Poppies, 13, drift: 20).Strew(Daisies, 14, drift: 16).Strew(Cornflowers, 10, drift: 18)
+        .Strew(Hay, 110, drift: 24).Strew(Hay, 50, Niche.Verge, drift: 14, from: 0.6f, to: 1).Strew(Poppies, 20, drift: 20).Strew(Daisies, 22, drift: 16).Strew(Cornflowers, 14, drift: 18)
         .Strew(Poppies, 9, Niche.Verge, from: 0.6f, to: 1).Strew(Daisies, 10, Niche.Verge, from: 0.6f, to: 1)
         .Strew(CowParsley, 2, drift: 25).Strew(Clover, 30, drift: 9).Strew(Buttercups, 10, drift: 12).Strew(Dock, 1);
 }

@@ -6,7 +6,7 @@ internal sealed class Groundwork(Planting planting, SeasonType season)
     /// <summary>The side of the squares in which the ground is made and culled.</summary>
     public const float TileSide = 13 * Land.Step;
 
-    private static readonly Soil snow = new(Sunny: 0xF7F9FF, Lush: 0xE0EAFA, Bare: 0xD0DCF0, Path: 0xC3CEE4, Cover: 0.8f, GrassHeight: 0);
+    private static readonly Soil snow = new(Sunny: 0xF7F9FF, Lush: 0xE0EAFA, Bare: 0xD0DCF0, Path: 0xB9C0D6, Cover: 0.8f, GrassHeight: 0);
     private static readonly Colour shallows = 0x7CC4B4, depths = 0x2A7690;
 
     private readonly Land land = planting.Land;
@@ -18,7 +18,7 @@ internal sealed class Groundwork(Planting planting, SeasonType season)
         Soil soil = IsFrozen ? snow : land.SoilAt(point);
         float toWater = land.ToWater[point];
         Colour colour = soil.Bare.Mixed(Turf(soil, point), Grassiness(soil, point))
-            .Mixed(soil.Path * (1 + (IsFrozen ? 0.04f : 0.07f) * Noise.At(point / 2.3f)), Maths.SmoothStep(0.9f, -0.9f, land.ToPath[point]));
+            .Mixed(soil.Path * (1 + 0.07f * Noise.At(point / 2.3f)), Maths.SmoothStep(0.9f, -0.9f, land.ToPath[point]));
         if (IsFrozen)
             return colour.Mixed(0xA9BCDC, 0.6f * Maths.SmoothStep(2, -2, planting.ToSolid[point]));
         colour = colour.Mixed(0xB9A574, Maths.SmoothStep(2.4f, 0.4f, toWater)).Mixed(depths * 0.8f, Maths.SmoothStep(0, -7, toWater));

@@ -105,7 +105,7 @@ internal static class Props
     public static Prop Sett { get; } = Bank(Doorways.Sett, Doorways.SettBank);
     public static Prop Knoll { get; } = Bank(KnollShape, KnollShape);
 
-    public static Prop Cottage { get; } = new Prop(0, new Look(Farmyard.Cottage, (140, 200, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
+    public static Prop Cottage { get; } = new Prop(0, new Look(Farmyard.Cottage, (60, 140, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
     public static Prop Haystack { get; } = new Prop(16.5f, Big(Farmyard.Haystack, roughSheet)) { OnMap = (0xF2CC60, 14) }.Solid(() => Farmyard.Rick(20));
     public static Prop Fence { get; } = new Prop(2.3f, Big(Farmyard.Fence, rough)).Solid(Farmyard.Post);
 

@@ -60,13 +60,10 @@ void main()
     normal = turned(normal, aRotation);
     sway *= aScale;
 
-    // Whatever bends in the wind also bends out of the camera's way.
+    // Foliage, which is whatever sways, is cut out of a tube in front of the lens, so that it never hides the player.
     vec3 ahead = vec3(worldToClip[0].w, worldToClip[1].w, worldToClip[2].w), offset = position - eye;
     float depth = dot(offset, ahead);
-    vec3 aside = offset - ahead * depth;
-    float clearance = 3.0 * saturate(1.9 - abs(depth - 1.5) * 0.36) * saturate(sway * 14.0);
-    float crowding = saturate(1.0 - length(aside) / 4.5);
-    position += normalize(aside + 1e-4) * (clearance * crowding);
+    gl_ClipDistance[0] = sway > 0.0 ? max(length(offset - ahead * depth) - 2.4, depth - 5.2) : 1.0;
 #elif !SPECK
     mat3 turn = mat3(uPose);
     position = (uPose * vec4(position, 1.0)).xyz;
