@@ -85,14 +85,17 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
-    public void At_the_crack_the_way_to_the_cottage_takes_the_place_of_the_jump()
+    public void At_the_crack_the_way_to_the_cottage_takes_the_place_of_the_jump_and_leads_through_the_loading_screen()
     {
-        Vector3 start = game.Player.Position;
         GoTo(World.Find<SceneChangeTrigger>()!.Owner.Position);
         Assert.Equal((true, false), (game.Control("Change scene") is not null, game.Control("Jump") is not null));
         Assert.True(Part<SceneChangeGroup>().houseImg.IsActive);
 
-        GoTo(start);
+        game.Click("Change scene");
+        game.Until(() => game.Control("Continue") is not null);
+        game.Click("Continue");
+        game.Seconds(0.5f);
+        Assert.Equal((Managers.season.houseScene, 1), (Scenes.Active.Name, Time.Scale));
         Assert.NotNull(game.Control("Jump"));
     }
 

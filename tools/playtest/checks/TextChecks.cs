@@ -38,8 +38,6 @@ internal sealed class TextChecks : ICheck
 
         foreach (WindowLocale part in All<WindowLocale>())
             yield return (part.Owner.Require<Label>(), [part.localeString]);
-        foreach ((ImportantEventsPanel panel, _) in survey.All<ImportantEventsPanel>())
-            yield return (panel.infoText, panel.importantEvents.Select(record => record.info));
         foreach (IUCPanel help in All<IUCPanel>())
             yield return (help.infoText, All<InfoUnitChain>().Select(page => page.info));
         foreach (NamePanel panel in All<NamePanel>())

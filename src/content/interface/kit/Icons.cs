@@ -66,7 +66,6 @@ public static class Icons
     public static readonly Sprite Quest = Drawing();
     public static readonly Sprite Quit = Drawing();
     public static readonly Sprite Repair = Drawing();
-    public static readonly Sprite Ring = Drawing();
     public static readonly Sprite Save = Drawing();
     public static readonly Sprite Settings = Drawing();
     public static readonly Sprite Shop = Drawing();
