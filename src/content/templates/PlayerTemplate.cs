@@ -136,9 +136,10 @@ public static class PlayerTemplate
 
     private static void AddCamera(SceneObject player)
     {
-        SceneObject anchor = player.Add(new SceneObject("Camera anchor") { LocalPosition = new(0, 3.5f, -6.5f), LocalRotation = Rotations.Euler(15, 0, 0) });
+        SceneObject anchor = player.AddChild("Camera anchor", new(0, 3.5f, -6.6f));
+        anchor.LocalRotation = Rotations.Euler(10.5f, 0, 0);
         SceneObject camera = player.AddChild("Camera");
-        camera.Add(new Camera());
+        camera.Add(new Camera { FieldOfView = 60 });
         camera.Add(new PlayerCamera
         {
             playerCameraPos = anchor.Add(new PlayerCameraPos { rotAroundRestoreLerp = 2, lerpLean = 0.06f }),

@@ -32,7 +32,7 @@ public sealed class PlayerCameraPos : Component
     /// <summary>Takes the pose that the player's present one calls for.</summary>
     public void Place()
     {
-        Quaternion body = lean.Follow(lerpLean);
+        Quaternion body = Levelled(lean.Follow(lerpLean));
         float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
         Owner.Rotation = body * Rotations.Euler(upRotAngle, RotAngle, 0) * restRotation;
         Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;
@@ -55,6 +55,10 @@ public sealed class PlayerCameraPos : Component
         else if (Time.Scale > 0)
             RotAngle = MathF.IEEERemainder(RotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
     }
+
+    /// <summary>On what is still a slope and not a wall, the horizon does not roll with the mouse.</summary>
+    private static Quaternion Levelled(Quaternion body) => Quaternion.Slerp(
+        Rotations.Look(body.Turn(Vectors.Forward)), body, Maths.SmoothStep(20, 75, body.Turn(Vectors.Up).AngleTo(Vectors.Up)));
 
     private static float Swipe()
     {
