@@ -10,8 +10,8 @@ internal static class Course
         arrange?.Invoke();
         Block(new(-200, -2, -200), new(200, 0, 200), Layers.Floor);
         PlayerTemplate.Mouse.Instantiate(default, Quaternion.Identity);
-        // The menu's window may have stopped time.
-        Time.Scale = 1;
+        List<Window> windows = World.FindAll<Window>(includeInactive: true);
+        windows.Single(window => window.Owner.Name == "Game").Replace(windows.Single(window => window.Owner.IsActive));
         game.Seconds(0.2f);
         return game;
     }

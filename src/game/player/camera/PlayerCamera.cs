@@ -7,10 +7,17 @@ public sealed class PlayerCamera : Component
     private const float Clearance = 0.25f;
 
     /// <summary>The share of its distance below which the view is cramped.</summary>
-    private const float Cramped = 0.6f;
+    private const float Cramped = 0.55f;
 
-    /// <summary>Degrees by which it may swing down under a low roof, or up when its back is to a wall.</summary>
-    private static readonly float[] dodges = [0, -14, 15, 30, 45, 60, 72];
+    /// <summary>
+    /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
+    /// low roof or in a narrow gap, and aside in a corner.
+    /// </summary>
+    private static readonly Vector2[] dodges =
+    [
+        new(0, 0), new(-12, 0), new(15, 0), new(-21, 0), new(30, 0), new(-40, 0), new(45, 0), new(-60, 0), new(62, 0), new(-75, 0),
+        new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 80), new(0, -80), new(-21, 80), new(-21, -80),
+    ];
 
     public required PlayerCameraPos playerCameraPos;
     public LayerMask layerMask = Layers.Terrain;
@@ -23,7 +30,8 @@ public sealed class PlayerCamera : Component
     private CharacterController controller = null!;
     private Aim wanted;
     private Aim eased;
-    private float dodge;
+    private Vector2 chosenDodge;
+    private Vector2 dodge;
     private float reach;
     private bool isCut = true;
 
@@ -41,7 +49,9 @@ public sealed class PlayerCamera : Component
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
-        dodge = Maths.Lerp(dodge, RoomiestDodge(), share);
+        chosenDodge = ChooseDodge();
+        // The closer it has been pushed, the more it hurries.
+        dodge = Vector2.Lerp(dodge, chosenDodge, Maths.Clamp01(share * Maths.Lerp(2, 1, reach / Cramped)));
         reach = MathF.Min(Maths.Lerp(reach, 1, share), ClearShare(dodge));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = RotationAt(dodge);
@@ -64,29 +74,27 @@ public sealed class PlayerCamera : Component
         float Share(float shareAt60) => 1 - MathF.Pow(1 - shareAt60, Time.Delta * 60 / steps);
     }
 
-    private float RoomiestDodge()
+    private Vector2 ChooseDodge()
     {
-        (float best, float mostRoom) = (0, -1);
-        foreach (float angle in dodges)
-        {
-            float room = ClearShare(angle);
-            if (room >= Cramped)
-                return angle;
-            if (room > mostRoom + 0.05f)
-                (best, mostRoom) = (angle, room);
-        }
+        if (ClearShare(default) >= Cramped)
+            return default;
+        // It keeps to its choice for as long as that serves, or it would dither between two.
+        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge));
+        for (int i = 0; i < dodges.Length && mostRoom < Cramped; i++)
+            if (ClearShare(dodges[i]) is var room && room > mostRoom + 0.1f)
+                (best, mostRoom) = (dodges[i], room);
         return best;
     }
 
-    private float ClearShare(float angle)
+    private float ClearShare(Vector2 swing)
     {
-        Vector3 way = PositionAt(angle) - controller.Centre;
+        Vector3 way = PositionAt(swing) - controller.Centre;
         return Physics.SphereCast(controller.Centre, Clearance, way, way.Length(), layerMask, out Hit hit) ? hit.Distance / way.Length() : 1;
     }
 
-    private Quaternion RotationAt(float angle) => eased.Rotation * Rotations.About(Vectors.Right, angle);
+    private Quaternion RotationAt(Vector2 swing) => eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
 
-    private Vector3 PositionAt(float angle) => eased.Pivot - RotationAt(angle).Turn(Vectors.Forward) * playerCameraPos.Distance;
+    private Vector3 PositionAt(Vector2 swing) => eased.Pivot - RotationAt(swing).Turn(Vectors.Forward) * playerCameraPos.Distance;
 
     /// <summary>A pose told by the point looked at, so that an easing between two goes round the mouse and not through it.</summary>
     private readonly record struct Aim(Vector3 Pivot, Quaternion Rotation)

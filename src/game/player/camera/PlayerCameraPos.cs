@@ -9,6 +9,9 @@ public sealed class PlayerCameraPos : Component
     /// <summary>For a swipe as long as the screen is high, in degrees.</summary>
     private const float SwipeTurn = -130;
 
+    /// <summary>In degrees a second. The mouse itself can be upside down in a moment, round the edge of a table.</summary>
+    private const float FastestLean = 190;
+
     public float rotToUpMulti = 0.5f;
     public float rotToUpLimit = 50;
 
@@ -32,7 +35,7 @@ public sealed class PlayerCameraPos : Component
     /// <summary>Takes the pose that the player's present one calls for.</summary>
     public void Place()
     {
-        Quaternion body = Levelled(lean.Follow(lerpLean));
+        Quaternion body = Levelled(lean.Follow(lerpLean, FastestLean));
         float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
         Owner.Rotation = body * Rotations.Euler(upRotAngle, RotAngle, 0) * restRotation;
         Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;

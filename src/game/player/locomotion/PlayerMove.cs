@@ -119,7 +119,7 @@ public sealed class PlayerMove : Component
         jumpCooldown += seconds;
         curVertSpeed = IsGrounded ? 0 : MathF.Max(curVertSpeed + gravity * seconds, MathF.Min(maxFallSpeed, curVertSpeed));
         (Vector3 start, Vector3 up, Vector3 travel) = (controller.Centre, Owner.Up, Owner.Forward * speed);
-        controller.Move((travel + up * curVertSpeed) * seconds);
+        controller.Move((corrector.AlongBarriers(travel) + up * curVertSpeed) * seconds);
         float rise = IsGrounded ? 0 : Vector3.Dot(controller.Centre - start, up);
 
         float share = MathF.Max(seconds * 60, MathF.Abs(speed) * seconds / LongestStride);

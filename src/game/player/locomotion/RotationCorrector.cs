@@ -47,13 +47,29 @@ public sealed class RotationCorrector : Component
         return foothold;
     }
 
+    /// <summary>What is left of a walk beside what cannot be climbed. Uphill, the whole of it would lift the mouse off the ground.</summary>
+    public Vector3 AlongBarriers(Vector3 travel)
+    {
+        for (int i = 0; i < controller.Contacts.Count; i++)
+        {
+            Hit contact = controller.Contacts[i];
+            Vector3 away = contact.Normal.OnPlane(Owner.Up).Normalized();
+            bool isBarrier = !correctionMask.Contains(contact.Collider.Layer) && !IsLevel(contact);
+            if (isBarrier && contact.Distance < controller.Radius + 0.02f && Vector3.Dot(travel, away) < 0)
+                travel = travel.OnPlane(away);
+        }
+        return travel;
+    }
+
     protected override void OnCreate() => controller = Owner.Require<CharacterController>();
+
+    private static bool IsLevel(Hit contact) => contact.Normal.AngleTo(Vectors.Up) < Underfoot;
 
     /// <summary>Where the mouse's back would point if it stood on this surface, or null if it will not.</summary>
     private Vector3? Hold(Hit contact, Vector3 heading, bool isRising)
     {
         if (!correctionMask.Contains(contact.Collider.Layer))
-            return !isRising && contact.Normal.AngleTo(Vectors.Up) < Underfoot ? Vectors.Up : null;
+            return !isRising && IsLevel(contact) ? Vectors.Up : null;
 
         // Running down over the edge of a table, it drops to the floor rather than going on round to the underside.
         if (contact.Normal.Y < -0.3f && heading.Y < -0.5f)

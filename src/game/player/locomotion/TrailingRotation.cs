@@ -14,6 +14,10 @@ internal sealed class TrailingRotation
     }
 
     /// <summary>To be called once a frame, after the player has moved.</summary>
-    public Quaternion Follow(float shareAt60) => rotation = Quaternion.Normalize(
-        Quaternion.Slerp(rotation * Rotations.Yaw(move.TurnedBy), move.Owner.Rotation, Maths.FrameShare(shareAt60)));
+    public Quaternion Follow(float shareAt60, float mostDegreesASecond = 3600)
+    {
+        Quaternion steered = rotation * Rotations.Yaw(move.TurnedBy);
+        Quaternion eased = Quaternion.Slerp(steered, move.Owner.Rotation, Maths.FrameShare(shareAt60));
+        return rotation = Quaternion.Normalize(steered.TurnTowards(eased, mostDegreesASecond * Time.Delta));
+    }
 }
