@@ -64,7 +64,7 @@ public static class PlayerTemplate
         });
         player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
 
-        AddCamera(player);
+        AddCamera(player, figure);
         return player;
     });
 
@@ -134,7 +134,7 @@ public static class PlayerTemplate
         player.Add(NeedsTuning.WarmBody(figure.Body));
     }
 
-    private static void AddCamera(SceneObject player)
+    private static void AddCamera(SceneObject player, MouseFigure figure)
     {
         SceneObject anchor = player.AddChild("Camera anchor", new(0, 3.5f, -6.6f));
         anchor.LocalRotation = Rotations.Euler(10.5f, 0, 0);
@@ -143,6 +143,7 @@ public static class PlayerTemplate
         camera.Add(new PlayerCamera
         {
             playerCameraPos = anchor.Add(new PlayerCameraPos { rotAroundRestoreLerp = 2, lerpLean = 0.06f }),
+            mouse = figure.Body,
             layerMask = [Layers.Terrain, Layers.Floor, Layers.Barrier],
             lerpRot = 0.16f,
         });

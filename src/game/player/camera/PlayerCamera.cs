@@ -9,6 +9,12 @@ public sealed class PlayerCamera : Component
     /// <summary>The share of its distance below which the view is cramped.</summary>
     private const float Cramped = 0.55f;
 
+    /// <summary>Pushed this close, it would see the mouse from inside, and does better not to show it.</summary>
+    private const float InTheFur = 1.1f;
+
+    /// <summary>In degrees a second.</summary>
+    private const float FastestDodge = 150;
+
     /// <summary>
     /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
     /// low roof or in a narrow gap, and aside in a corner.
@@ -16,10 +22,11 @@ public sealed class PlayerCamera : Component
     private static readonly Vector2[] dodges =
     [
         new(0, 0), new(-12, 0), new(15, 0), new(-21, 0), new(30, 0), new(-40, 0), new(45, 0), new(-60, 0), new(62, 0), new(-75, 0),
-        new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 80), new(0, -80), new(-21, 80), new(-21, -80),
+        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40),
     ];
 
     public required PlayerCameraPos playerCameraPos;
+    public required Renderer mouse;
     public LayerMask layerMask = Layers.Terrain;
     public float lerpMove = 0.3f;
     public float lerpRot = 0.3f;
@@ -50,11 +57,12 @@ public sealed class PlayerCamera : Component
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         chosenDodge = ChooseDodge();
-        // The closer it has been pushed, the more it hurries.
-        dodge = Vector2.Lerp(dodge, chosenDodge, Maths.Clamp01(share * Maths.Lerp(2, 1, reach / Cramped)));
+        Vector2 swing = (chosenDodge - dodge) * share;
+        dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
         reach = MathF.Min(Maths.Lerp(reach, 1, share), ClearShare(dodge));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = RotationAt(dodge);
+        mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
         isCut = false;
     }
 

@@ -38,7 +38,7 @@ public sealed class RotationCorrector : Component
             held += normal;
         }
         // Caught in a cleft whose sides are both too steep, it stands on the two together.
-        if (foothold is null && !isRising && controller.Contacts.Count > 1 && touched.Normalized().Y > 0.9f)
+        if (foothold is null && !isRising && controller.Contacts.Count > 1 && touched.Normalized().Y > 0.7f)
             foothold = controller.Contacts[0];
 
         Vector3 calcNormal = held.LengthSquared() > 0.01f ? held : Vectors.Up;
