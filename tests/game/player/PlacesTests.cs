@@ -1,0 +1,95 @@
+namespace Crumbhollow.Game.Tests;
+
+public sealed class PlacesTests
+{
+    private static PlayerManager Record => Managers.player;
+
+    [Fact]
+    public void The_front_door_leads_into_the_hole_and_out_again_with_light_arrows_and_buttons_following()
+    {
+        using var game = Playground.Playing();
+        Passage door = game.Layout.Hole.FrontDoor;
+        HoleHelpArrows arrows = World.Find<HoleHelpArrows>(includeInactive: true)!;
+        Assert.True(game.Player.Position.DistanceTo(game.Layout.Spawn.Position) < 1);
+
+        game.Pass(door.Outside);
+        Assert.Equal(LocationType.ForestHole_Lobby, Record.CurLocation);
+        Assert.True(Scenes.Active.Atmosphere.Sky is null && arrows.IsRunning);
+        Assert.True(Camera.Main!.Owner.DistanceTo(game.Player) < 9);
+
+        game.Pass(door.Inside);
+        Assert.Equal(LocationType.Forest, Record.CurLocation);
+        Assert.NotNull(Scenes.Active.Atmosphere.Sky);
+
+        game.Pass(door.Outside);
+        Assert.False(arrows.IsRunning);
+        Assert.Equal(3, Managers.service.curTPArrowCount);
+    }
+
+    [Fact]
+    public void The_crack_leads_to_the_cottage_and_back_and_the_first_crossing_stocks_its_storage()
+    {
+        using var game = Playground.Playing();
+        foreach (LocationType arrival in (LocationType[])[LocationType.House_Lobby, LocationType.Forest])
+        {
+            game.Pass(game.Layout.Crack);
+            game.Until(() => game.Control("Continue") is not null);
+            game.Click("Continue");
+
+            Assert.Equal(arrival, Record.CurLocation);
+            Assert.True(game.Player.Position.DistanceTo(game.Layout.Crack.Landing.Position) < 1);
+            Assert.Equal((6, 3), (Managers.holes.GetResourceCount(ItemType.Cheese), Managers.holes.GetResourceCount(ItemType.Paper)));
+        }
+    }
+
+    [Fact]
+    public void Death_in_mid_meal_gives_the_portion_back_and_the_mouse_wakes_at_home_able_to_eat()
+    {
+        using var game = Playground.Playing(() =>
+        {
+            (Record.CurLocation, Record.curSatietyPercent) = (LocationType.ForestHole_Lobby, 0.2f);
+            Managers.holes.AddResource(ItemType.Corn, 1);
+        });
+        Spot pile = game.Layout.Hole.Piles[ItemType.Corn].Ahead(2).Turned(180);
+
+        game.StandAt(pile, LocationType.ForestHole_Storage);
+        game.Press(Key.R);
+        Assert.Equal(0, Managers.holes.GetResourceCount(ItemType.Corn));
+        game.Player.Require<DamageTaker>().TakeDamage(this, 1000, isAttack: false);
+        game.Until(() => !Record.IsDead && Time.Scale > 0);
+
+        Assert.Equal(1, Managers.holes.GetResourceCount(ItemType.Corn));
+        Assert.Equal((0.4f, LocationType.ForestHole_Lobby), (Record.curHealthPercent, Record.CurLocation));
+        Assert.Equal(0.5f, Record.curSatietyPercent, 0.01f);
+
+        game.Seconds(1);
+        game.StandAt(pile, LocationType.ForestHole_Storage);
+        game.Press(Key.R);
+        game.Until(() => Record.curSatietyPercent > 0.6f, 2);
+    }
+
+    [Fact]
+    public void A_game_saved_at_the_moment_of_death_goes_on_with_a_living_mouse()
+    {
+        using var game = Playground.Playing(() => Record.curHealthPercent = Record.curHeatPercent = Record.curCheerfulPercent = 0);
+        Assert.Equal((0.4f, 0.5f, 0.5f), (Record.curHealthPercent, Record.curHeatPercent, Record.curCheerfulPercent));
+    }
+
+    [Fact]
+    public void Scenery_shows_while_any_zone_that_lists_it_holds_the_mouse_and_the_last_zone_lingers()
+    {
+        using Playground game = Course.Begin();
+        var visibility = new ZoneVisibility();
+        SceneObject[] scenery = [new("a"), new("b"), new("shared")];
+        foreach (int i in (int[])[0, 1])
+            Course.Put(new(20 * i, 0, 0), Layer.Default, new BoxCollider(new(24)) { IsTrigger = true },
+                new GOVisibilityTrigger { visibility = visibility, triggerList = [scenery[i], scenery[2]] });
+
+        foreach ((float x, string shown) in ((float, string)[])[(0, "a"), (-50, "a"), (0, "a"), (10, "ab"), (20, "b"), (50, "b"), (0, "a")])
+        {
+            game.Player.Position = new(x, 0, 0);
+            game.Frames(2);
+            Assert.Equal(shown + "shared", string.Concat(scenery.Where(part => part.IsActive).Select(part => part.Name)));
+        }
+    }
+}
