@@ -52,7 +52,7 @@ public sealed class PlacesTests
         });
         Spot pile = game.Layout.Hole.Piles[ItemType.Corn].Ahead(2).Turned(180);
 
-        game.StandAt(pile, LocationType.ForestHole_Storage);
+        game.Put(pile, LocationType.ForestHole_Storage);
         game.Press(Key.R);
         Assert.Equal(0, Managers.holes.GetResourceCount(ItemType.Corn));
         game.Player.Require<DamageTaker>().TakeDamage(this, 1000, isAttack: false);
@@ -63,7 +63,7 @@ public sealed class PlacesTests
         Assert.Equal(0.5f, Record.curSatietyPercent, 0.01f);
 
         game.Seconds(1);
-        game.StandAt(pile, LocationType.ForestHole_Storage);
+        game.Put(pile, LocationType.ForestHole_Storage);
         game.Press(Key.R);
         game.Until(() => Record.curSatietyPercent > 0.6f, 2);
     }

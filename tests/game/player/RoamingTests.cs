@@ -18,7 +18,7 @@ public sealed class RoamingTests
 
         foreach (Spot start in game.Layout.Areas.Select(area => area.Forage[0].Spot).Append(game.Layout.Hole.Spawn))
         {
-            game.StandAt(start);
+            game.Put(start);
             for (int dash = 0; dash < 50; dash++)
             {
                 Devices.Stick = new(random.Next(4) == 0 ? random.NextSingle() * 2 - 1 : 0, random.Next(10) == 0 ? -1 : 1);

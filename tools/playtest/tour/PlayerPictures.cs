@@ -8,7 +8,7 @@ internal sealed class PlayerPictures : ITourTopic
         tour.Playing("forest-climb", game =>
         {
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
-            game.StandAt(Spot.Facing(door.Turned(-60).Ahead(16).Position, door.Ahead(-12).Position));
+            game.Put(Spot.Facing(door.Turned(-60).Ahead(16).Position, door.Ahead(-12).Position));
             Devices.ReportKey(Key.W, true);
             game.Until(() => game.Player.Position.Y > door.Position.Y + 12);
             game.Hold(Key.A, 0.4f);
@@ -17,7 +17,7 @@ internal sealed class PlayerPictures : ITourTopic
         tour.Playing("front-door", game => game.Approach(game.Layout.Hole.FrontDoor.Outside));
         tour.Playing("drinking", game =>
         {
-            game.StandAt(game.Layout.Views.Single(view => view.Name == "forest-pond").Spot);
+            game.Put(game.Layout.Views.Single(view => view.Name == "forest-pond").Spot);
             Devices.ReportKey(Key.W, true);
             game.Until(() => game.Control("DrinkButton") is not null);
             game.Click("DrinkButton");
