@@ -10,6 +10,7 @@ internal sealed class PlayerPictures : ITourTopic
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
             game.Put(Spot.Facing(door.Turned(-60).Ahead(16).Position, door.Ahead(-12).Position));
             Devices.ReportKey(Key.W, true);
+            game.FrameEvent += () => { if (Time.Frame % 8 == 0) Console.WriteLine($"{game.Player.Position:0.0} {game.Player.Up:0.00} " + string.Join(" ", game.Player.Require<CharacterController>().Contacts.Select(c => $"{c.Collider.Layer}{c.Normal:0.00}"))); };
             game.Until(() => game.Player.Position.Y > door.Position.Y + 12);
             game.Hold(Key.A, 0.4f);
             game.Seconds(0.6f);

@@ -5,9 +5,9 @@ internal static class Wayfinding
 {
     public static void Add(GameInterface ui)
     {
-        Image home = ui.Hud.Scene.Icon(Icons.Hole, At.Size(48));
+        Widget home = ui.Hud.Scene.Badge(Icons.Hole, At.Size(52)).Owner.Parent!.Require<Widget>();
         // It floats above the entrance rather than covering it.
-        home.Pivot = new(0.5f, -0.7f);
+        home.Pivot = new(0.5f, -1.2f);
         home.Owner.Add(new NearestHoleEnterIcon());
 
         SceneObject holder = ui.Hud.JumpPlace.AddChild("Passage");
@@ -24,5 +24,7 @@ internal static class Wayfinding
         Image arrow = button.Owner.Icon(Icons.Arrow, At.Top(0, -62, 72));
         arrow.Owner.Bob(new(0, 16));
         arrow.Owner.Add(new TPArrow());
+        // The arrow reaches over the buttons next to this one.
+        ui.Hud.JumpPlace.MoveToEnd();
     }
 }

@@ -6,14 +6,14 @@ public sealed class NearestHoleEnterIcon : Component, IInitializableUI
     public LocationType outsideHoleMask = Locations.Outdoors;
     public float recalcInterval = 2;
 
-    private Image iconImg = null!;
+    private Widget iconImg = null!;
     private List<Teleport> holeEnters = [];
     private Teleport? curNearestEnter;
     private double nextRecalc;
 
     public void OnInitializeUI()
     {
-        iconImg = Owner.Require<Image>();
+        iconImg = Owner.Require<Widget>();
         this.FollowPlayer<PlayerTeleporter>(teleporter =>
         {
             holeEnters = Teleport.FindHoleEnters();
@@ -24,21 +24,20 @@ public sealed class NearestHoleEnterIcon : Component, IInitializableUI
 
     protected override void LateUpdate()
     {
-        Vector2? pixel = Managers.player.playerGO is { } player && Managers.player.CurLocation.IsIn(outsideHoleMask) ? Locate(player) : null;
-        iconImg.Enabled = pixel is not null;
-        if (pixel is null)
+        iconImg.Alpha = 0;
+        if (Managers.player.playerGO is not { } player || !Managers.player.CurLocation.IsIn(outsideHoleMask))
             return;
-        Vector2 size = iconImg.ScreenRect.Size;
-        iconImg.ScreenPosition = Vector2.Clamp(pixel.Value, size * iconImg.Pivot, App.ScreenSize - size * (Vector2.One - iconImg.Pivot));
-    }
-
-    private Vector2? Locate(SceneObject player)
-    {
         if (Time.Now >= nextRecalc)
             (curNearestEnter, nextRecalc) = (FindNearestTP(player), Time.Now + recalcInterval);
         if (curNearestEnter?.Owner.Position is not { } entrance || player.Forward.AngleTo(entrance - player.Position) >= 90)
-            return null;
-        return Camera.Main?.ToScreen(entrance) is { Z: > 0 } seen ? new(seen.X, seen.Y) : null;
+            return;
+        if (Camera.Main?.ToScreen(entrance) is not { Z: > 0 } seen)
+            return;
+
+        // On the doorstep it would only hide the door.
+        iconImg.Alpha = Maths.Share(5, 10, entrance.DistanceTo(player.Position));
+        Vector2 size = iconImg.ScreenRect.Size;
+        iconImg.ScreenPosition = Vector2.Clamp(new(seen.X, seen.Y), size * iconImg.Pivot, App.ScreenSize - size * (Vector2.One - iconImg.Pivot));
     }
 
     private Teleport? FindNearestTP(SceneObject player)
