@@ -8,11 +8,13 @@ internal static class Course
         var game = Playground.InMenu();
         game.FrameRate = frameRate;
         arrange?.Invoke();
+        World.Find<AuxiliaryIUCPanel>()!.Enabled = false;
         Block(new(-200, -2, -200), new(200, 0, 200), Layers.Floor);
         PlayerTemplate.Mouse.Instantiate(default, Quaternion.Identity);
         List<Window> windows = World.FindAll<Window>(includeInactive: true);
         windows.Single(window => window.Owner.Name == "Game").Replace(windows.Single(window => window.Owner.IsActive));
         game.Seconds(0.2f);
+        World.Find<QuestSpawner>()!.StopAllRoutines();
         return game;
     }
 

@@ -9,11 +9,15 @@ internal sealed class PlayerPictures : ITourTopic
         {
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
             game.Put(Spot.Facing(door.Turned(-60).Ahead(16).Position, door.Ahead(-12).Position));
-            Devices.ReportKey(Key.W, true);
-            game.FrameEvent += () => { if (Time.Frame % 8 == 0) Console.WriteLine($"{game.Player.Position:0.0} {game.Player.Up:0.00} " + string.Join(" ", game.Player.Require<CharacterController>().Contacts.Select(c => $"{c.Collider.Layer}{c.Normal:0.00}"))); };
-            game.Until(() => game.Player.Position.Y > door.Position.Y + 12);
-            game.Hold(Key.A, 0.4f);
-            game.Seconds(0.6f);
+            game.Until(() =>
+            {
+                Devices.Stick = new(Math.Clamp(3 * game.Player.Right.Y, -1, 1), 1);
+                return game.Player.Position.Y > door.Position.Y + 13;
+            });
+            Devices.Stick = new(1, 0.5f);
+            game.Seconds(0.3f);
+            Devices.Stick = new(0, 0.7f);
+            game.Seconds(0.7f);
         });
         tour.Playing("front-door", game => game.Approach(game.Layout.Hole.FrontDoor.Outside));
         tour.Playing("drinking", game =>

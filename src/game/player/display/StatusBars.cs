@@ -77,7 +77,7 @@ public sealed class HeatBar : StatusBar
     {
         Follow<PlayerWarmBody>(warmBody => warmBody.ChangeHeatEvent += UpdateBar);
         Managers.season.ChangeSeasonEvent += OnChangeSeason;
-        OnChangeSeason();
+        this.FollowPlayer(_ => OnChangeSeason());
     }
 
     private void OnChangeSeason() => bar.Enabled = Managers.season.curSeason == SeasonType.Winter;
