@@ -22,7 +22,8 @@ public static class CreatureTemplate
         creature.Add(new NavigationAgent { Radius = species.Radius, TurnSpeed = 200 + 300 / species.Radius, Enabled = false });
         creature.Add(new AudioSource { Range = 70 });
         creature.Add(new SpawnInfo());
-        creature.Add(new DamageTaker { maxHealth = WildlifeTuning.BySpecies[type].Strength.Health, dieClip = new(CreatureVoices.Of(type).Death) });
+        float health = WildlifeTuning.BySpecies[type].Strength.Health;
+        creature.Add(new DamageTaker { maxHealth = health, dieClip = new(CreatureVoices.Of(type).Death) });
         creature.Add(Brain(type, species, figure));
         return creature;
     });

@@ -38,7 +38,8 @@ public static class WildlifeTuning
     public static IReadOnlyDictionary<AIType, (Strength Strength, Temper Temper)> BySpecies { get; } =
         new Dictionary<AIType, (Strength, Temper)>
         {
-            [Spider] = (new(Health: 50, Damage: 7, Interval: 0.9f, Experience: 20), new(0.6f, Hearing: 6, Sight: 14, Leash: 24, Stroll: 3, Chase: 7.5f)),
+            [Spider] = (new(Health: 50, Damage: 7, Interval: 0.9f, Experience: 20),
+                new(Aggression: 0.6f, Hearing: 6, Sight: 14, Leash: 24, Stroll: 3, Chase: 7.5f)),
             [Mouse] = (new(75, 8, 0.9f, 35), new(0.35f, 6, 16, 28, 4.5f, 9)),
             [Squirrel] = (new(140, 12, 1.1f, 70), new(0.3f, 8, 20, 32, 6, 9.5f)),
             [Rat] = (new(200, 15, 1, 110), new(0.9f, 9, 22, 38, 5, 9.5f)),
@@ -49,8 +50,8 @@ public static class WildlifeTuning
 
     public static AISpawner.AIBalance[] Population(bool isForest) => [.. bands.Select((firstLevel, band) =>
     {
-        AISpawner.AIAllocation[] places =
-            [.. (isForest ? forestNumbers : cottageNumbers).Select(species => new AISpawner.AIAllocation(species.Key, species.Value[band]))];
+        Dictionary<AIType, int[]> numbers = isForest ? forestNumbers : cottageNumbers;
+        AISpawner.AIAllocation[] places = [.. numbers.Select(species => new AISpawner.AIAllocation(species.Key, species.Value[band]))];
         int total = places.Sum(place => place.maxCount);
         int lastLevel = band + 1 < bands.Length ? bands[band + 1] - 1 : int.MaxValue;
         // The last few come slowly, so that a kill buys some peace.

@@ -42,7 +42,9 @@ internal static class CorridorSearch
         {
             Vector2 leaving = exit.IsJump ? exit.Left : BestCrossing(exit, here.Entry, goal);
             Vector2 entry = exit.IsJump ? exit.Right : leaving;
-            float cost = here.Cost + Vector2.Distance(here.Entry, leaving) + (exit.IsJump ? Vector2.Distance(leaving, entry) + JumpCost : 0);
+            float cost = here.Cost + Vector2.Distance(here.Entry, leaving);
+            if (exit.IsJump)
+                cost += Vector2.Distance(leaving, entry) + JumpCost;
             float estimate = cost + Vector2.Distance(entry, goal);
             ref Visit there = ref visits[exit.Into.Number];
             if (there.Search == search && (there.IsClosed || there.Estimate <= estimate))

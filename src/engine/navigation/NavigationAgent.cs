@@ -171,7 +171,9 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     {
         if (heading == Vector2.Zero)
             return;
-        Vector3 up = area is null || IsOnLink ? Vectors.Up : Vector3.Normalize(new(-Slope(area, Vector2.UnitX), 1, -Slope(area, Vector2.UnitY)));
+        Vector3 up = area is null || IsOnLink
+            ? Vectors.Up
+            : Vector3.Normalize(new(-Slope(area, Vector2.UnitX), 1, -Slope(area, Vector2.UnitY)));
         Owner.Rotation = Owner.Rotation.TurnTowards(Rotations.Look(heading.AtHeight(0).OnPlane(up), up), degrees);
     }
 

@@ -67,7 +67,8 @@ public abstract class Walker : Component
     }
 
     /// <summary>Whether the present path ends within this distance of a point.</summary>
-    protected bool PathLeadsNear(Vector3 point, float distance) => Path.Status != PathStatus.Invalid && Path.End.DistanceTo(point) <= distance;
+    protected bool PathLeadsNear(Vector3 point, float distance) =>
+        Path.Status != PathStatus.Invalid && Path.End.DistanceTo(point) <= distance;
 
     protected bool HasArrived(float within) => !Agent.IsOnLink && (!Agent.HasPath || Agent.RemainingDistance <= within);
 

@@ -76,7 +76,8 @@ public class NavigationTests
         Send(agent, new(80, 20, 80));
         Assert.Equal(PathStatus.Complete, path.Status);
 
-        foreach ((Vector3 takeOff, Vector3 landing) in new (Vector3, Vector3)[] { (new(46, 1, 30), new(54, 1, 30)), (new(65, 1, 80), new(72, 21, 80)) })
+        NavigationLink[] jumps = [new(new(46, 1, 30), new(54, 1, 30)), new(new(65, 1, 80), new(72, 21, 80))];
+        foreach ((Vector3 takeOff, Vector3 landing) in jumps)
         {
             stage.Seconds(6);
             Assert.Equal((true, takeOff, landing), (agent.IsOnLink, agent.Owner.Position, agent.LinkEnd));

@@ -107,7 +107,8 @@ public class FamilyStoryTests
         Assert.Null(game.Control("Collect"));
     }
 
-    private static void StandBy(Playground game, Spot figure) => game.Put(figure.Ahead(2.5f).Turned(180), game.Layout.Hole.Bedroom.Location);
+    private static void StandBy(Playground game, Spot figure) =>
+        game.Put(figure.Ahead(2.5f).Turned(180), game.Layout.Hole.Bedroom.Location);
 
     private static void Sleep(Playground game)
     {

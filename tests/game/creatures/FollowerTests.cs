@@ -59,7 +59,8 @@ public class FollowerTests
         game.Until(() => Spouse.State == FOLLOWING);
         Assert.True(spider.Health.IsDead);
         Assert.Single(told, QuestEventType.KillSpider);
-        Assert.Equal((spider.expForKill, spider.expForKill), (Managers.player.levelingData.curExp - expBefore, Managers.family.curWifeLove));
+        Assert.Equal(spider.expForKill, Managers.player.levelingData.curExp - expBefore);
+        Assert.Equal(spider.expForKill, Managers.family.curWifeLove);
     }
 
     [Theory]

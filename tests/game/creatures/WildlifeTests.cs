@@ -145,7 +145,8 @@ public class WildlifeTests
                 {
                     (NavigationAgent agent, Vector3 at) = (creature.Owner.Require<NavigationAgent>(), creature.Owner.Position);
                     roamed[creature] = roamed[creature].Including(at);
-                    Assert.True(agent.IsOnLink || NavigationGround.MeshFor(agent.Radius)!.NearestPoint(at, 0.05f) is not null, $"{creature} at {at}");
+                    bool isOnGround = NavigationGround.MeshFor(agent.Radius)!.NearestPoint(at, 0.05f) is not null;
+                    Assert.True(isOnGround || agent.IsOnLink, $"{creature} at {at}");
                 }
             }
             Assert.DoesNotContain(roamed, creature => creature.Value.Size.Length() < 1);

@@ -1,9 +1,12 @@
 namespace Crumbhollow.Playtest;
 
-/// <summary>Every species has a template and somewhere to live, and every level has its bands.</summary>
+/// <summary>Every species has a template and somewhere to live, every level has its bands, and followers can come along.</summary>
 internal sealed class WildlifeChecks : ICheck
 {
     private const int HighestLevel = 100;
+
+    /// <summary>How far from where it was meant to stand a creature or a follower may be set down.</summary>
+    private const float Nearby = 6;
 
     public IEnumerable<string> Problems(Survey survey)
     {
@@ -16,6 +19,8 @@ internal sealed class WildlifeChecks : ICheck
             met.UnionWith(species);
             foreach (string problem in species.SelectMany(type => OfSpecies(type, spawner, layout)))
                 yield return $"{scene.Name}: {problem}";
+            foreach (Spot landing in CutOffLandings(layout))
+                yield return $"{scene.Name}: a follower cannot walk from the start to the way out at {landing.Position}.";
             if (FirstUncovered(spawner.aiBalance.Select(band => ((float)band.minPlayerLvl, (float)band.maxPlayerLvl))) is { } level)
                 yield return $"{scene.Name}: level {level} has no population.";
         }
@@ -32,6 +37,16 @@ internal sealed class WildlifeChecks : ICheck
     private static int? FirstUncovered(IEnumerable<(float From, float To)> bands) =>
         Enumerable.Range(1, HighestLevel).Cast<int?>().FirstOrDefault(level => !bands.Any(band => band.From <= level && level <= band.To));
 
+    private static IEnumerable<Spot> CutOffLandings(Layout layout)
+    {
+        var path = new NavigationPath();
+        return layout.Hole.Tunnels.Values.Append(layout.Hole.FrontDoor).Select(passage => passage.Outside.Landing).Where(landing =>
+        {
+            path.Find(Wildlife.MeshesOf(layout)[0], layout.Spawn.Position, landing.Position);
+            return path.Status == PathStatus.Invalid || path.End.DistanceTo(landing.Position) > Nearby;
+        });
+    }
+
     private static IEnumerable<string> OfSpecies(AIType type, AISpawner spawner, Layout layout)
     {
         if (!spawner.aiPrefabs.Any(prefab => prefab.type == type && prefab.gameObjects.Length > 0))
@@ -47,7 +62,7 @@ internal sealed class WildlifeChecks : ICheck
             Vector3? first = null;
             foreach (HabitatZone zone in habitat.Zones)
             {
-                if (mesh.NearestPoint(zone.Owner.Position, zone.radius) is not { } ground)
+                if (mesh.NearestPoint(zone.Owner.Position, MathF.Min(zone.radius, Nearby)) is not { } ground)
                 {
                     yield return $"{zone.Owner} has no ground for a {type}.";
                     continue;

@@ -46,14 +46,15 @@ internal sealed class CreaturePictures : ITourTopic
             game.Seconds(1);
         }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
 
-        tour.Playing("follower", game => WalkOut<SummonWifeButton>(game), arrange: () => Playground.HaveFamily());
-        tour.Playing("follower-child", game => WalkOut<SummonChildButton>(game), arrange: () => Playground.HaveFamily(ChildLevelingData.Pupil));
+        tour.Playing("follower", WalkOut<SummonWifeButton>, arrange: () => Playground.HaveFamily());
+        tour.Playing("follower-child", WalkOut<SummonChildButton>, arrange: () => Playground.HaveFamily(ChildLevelingData.Pupil));
 
         tour.Playing("family-home", game =>
         {
             Hole hole = game.Layout.Hole;
             Vector3 between = (hole.Spouse.Position + hole.Child.Position) / 2;
-            game.Put(Spot.Facing(between + Vector3.Normalize(hole.Spouse.Forward + hole.Child.Forward) * 4, between), hole.Bedroom.Location);
+            Vector3 inFront = between + Vector3.Normalize(hole.Spouse.Forward + hole.Child.Forward) * 4;
+            game.Put(Spot.Facing(inFront, between), hole.Bedroom.Location);
             game.Seconds(1);
         }, arrange: () => Playground.HaveFamily(ChildLevelingData.Baby));
 

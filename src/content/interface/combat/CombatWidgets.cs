@@ -6,7 +6,8 @@ internal static class CombatWidgets
     public static void Add(GameInterface ui)
     {
         Hud hud = ui.Hud;
-        SceneObject frame = hud.Scene.Put("Damage frame", new Image(Theme.Vignette) { Colour = 0xD42A1E, Stretches = true }, At.Fill()).Owner;
+        var blush = new Image(Theme.Vignette) { Colour = 0xD42A1E, Stretches = true };
+        SceneObject frame = hud.Scene.Put("Damage frame", blush, At.Fill()).Owner;
         frame.Add(new DamagedFrame { animation = frame.Flash(seconds: 0.5f) });
 
         SceneObject enemy = hud.Target.AddChild("Enemy");

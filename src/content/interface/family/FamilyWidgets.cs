@@ -17,7 +17,8 @@ internal static class FamilyWidgets
         AddAction(hud, new GetWifeButton(), Icons.Love);
         AddAction(hud, new GiveGiftButton(), Icons.Gift);
         AddAction(hud, new MakeChildEatButton(), Icons.Bottle);
-        AddAction(hud, new OpenChildWindowButton { makeChildWindow = FamilyWindows.AddMakeChild(ui), gameWindow = ui.GameWindow }, Icons.Cradle);
+        Window makeChild = FamilyWindows.AddMakeChild(ui);
+        AddAction(hud, new OpenChildWindowButton { makeChildWindow = makeChild, gameWindow = ui.GameWindow }, Icons.Cradle);
 
         SceneObject bars = hud.FamilyBars;
         UI_Bar Bar(string name, Colour colour, Sprite icon) => bars.Bar(name, colour, At.Size(220, 40), icon);

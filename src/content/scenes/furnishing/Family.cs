@@ -49,12 +49,9 @@ internal static class Family
     {
         MouseFigure figure = Figures.Child();
         SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f).Named("childTxt");
-        child.Add(new BedroomChild
-        {
-            meshObj = figure.Model,
-            slotToPick = child.AddMouthSlot(figure),
-            needsSpawner = child.Add(new ChildNeedsSpawner { minStage = ChildLevelingData.Baby, maxStage = ChildLevelingData.Baby, changeInterval = 120 }),
-        });
+        // Long enough to go out and fetch what it wants.
+        var needs = new ChildNeedsSpawner { minStage = ChildLevelingData.Baby, maxStage = ChildLevelingData.Baby, changeInterval = 120 };
+        child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = child.AddMouthSlot(figure), needsSpawner = child.Add(needs) });
         FamilySigns.AboveChildAtHome(child);
         return child;
     }

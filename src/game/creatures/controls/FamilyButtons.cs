@@ -115,7 +115,8 @@ public sealed class OpenChildWindowButton : FamilyButton
     public required Window makeChildWindow;
     public required Window gameWindow;
 
-    protected override bool IsPossible => WifeKeeper.HaveNearWife && Managers.family is { haveWife: true, IsFamilyInHole: true, haveChild: false };
+    protected override bool IsPossible =>
+        WifeKeeper.HaveNearWife && Managers.family is { haveWife: true, IsFamilyInHole: true, haveChild: false };
 
     public override void Press() => makeChildWindow.Replace(gameWindow);
 }

@@ -30,7 +30,8 @@ public sealed class PlayerFamilyController : Component
 
     private static FamilyManager Family => Managers.family;
 
-    private bool CanSummonAnyone => !isSummoned && Managers.player.IsPlayerOutside && Managers.season.curSeason == SeasonType.Summer;
+    private bool CanSummonAnyone =>
+        !isSummoned && Managers.player.IsPlayerOutside && Managers.season.curSeason == SeasonType.Summer;
 
     public bool CanSummonWife() => CanSummonAnyone && Family.haveWife && !(Family.haveChild && Family.childStageLvl == ChildLevelingData.Newborn);
 

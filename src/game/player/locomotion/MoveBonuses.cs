@@ -8,7 +8,8 @@ internal static class MoveBonuses
     public static float Burden => Managers.skin.curSkin == SkinType.Knight ? Managers.skin.knight_speedReduce : 0;
 
     /// <summary>Followers share them all but the grey skin's.</summary>
-    public static float FamilySpeed => Managers.player.IsPlayerInForest && Managers.skin.curSkin == SkinType.Gray ? Speed - SkinSpeed : Speed;
+    public static float FamilySpeed =>
+        Managers.player.IsPlayerInForest && Managers.skin.curSkin == SkinType.Gray ? Speed - SkinSpeed : Speed;
 
     private static float SkinSpeed => Managers.skin.curSkin switch
     {

@@ -7,7 +7,8 @@ public sealed class ImportantEventsPanel : Component, IInitializableUI
 
     /// <param name="infoObj">What is shown beside the message.</param>
     /// <param name="duration">In real seconds.</param>
-    public sealed record ImportantEvent(ImportantEventType type, LocaleString info, SceneObject infoObj, bool usePause = true, float duration = 3);
+    public sealed record ImportantEvent(
+        ImportantEventType type, LocaleString info, SceneObject infoObj, bool usePause = true, float duration = 3);
 
     public required Window gameWindow;
     public required Window importantEventsWindow;
