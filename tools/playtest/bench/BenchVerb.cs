@@ -8,6 +8,8 @@ internal sealed class BenchVerb : IVerb
 {
     private const int Stretches = 10;
     private const int FramesInStretch = 45;
+    private const int BusiestLevel = 20;
+    private const int SecondsToFillHabitats = 60;
 
     private static readonly (string Name, LocationType Location, SeasonType Season)[] places =
     [
@@ -49,7 +51,9 @@ internal sealed class BenchVerb : IVerb
             game.Restart();
             App.ScreenSize = size.ToVector();
             (Managers.player.CurLocation, Managers.season.curSeason) = (location, season);
+            Managers.player.levelingData.curLevel = BusiestLevel;
             load = Load(game.Play);
+            game.Seconds(SecondsToFillHabitats);
             RunTheRoute(game, clock);
             Note(name);
         }
