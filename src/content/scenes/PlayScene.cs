@@ -40,7 +40,10 @@ public sealed class PlayScene
 
     public static SceneDefinition Define(string name, Func<Layout> layout) => new(name, scene =>
     {
-        var place = new PlayScene(scene, layout());
+        Layout plan = layout();
+        // The creatures' ground is worked out while the scenery is being built.
+        Task.Run(() => Wildlife.MeshesOf(plan));
+        var place = new PlayScene(scene, plan);
         foreach (Action<PlayScene> furnish in furnishings)
             furnish(place);
     });

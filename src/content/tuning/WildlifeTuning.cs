@@ -54,7 +54,7 @@ public static class WildlifeTuning
         AISpawner.AIAllocation[] places = [.. numbers.Select(species => new AISpawner.AIAllocation(species.Key, species.Value[band]))];
         int total = places.Sum(place => place.maxCount);
         int lastLevel = band + 1 < bands.Length ? bands[band + 1] - 1 : int.MaxValue;
-        // The last few come slowly, so that a kill buys some peace.
+        // The place fills quickly, but for the last few.
         return new AISpawner.AIBalance(firstLevel, lastLevel, minAICount: total - 2, maxAICount: total, places);
     })];
 }

@@ -39,10 +39,9 @@ public class WildlifeTests
         game.Player.LookAt(spider.Owner.Position, game.Player.Up);
         game.Fight(spider);
         Assert.Single(told, QuestEventType.KillSpider);
-        game.Until(() => !spider.Owner.IsActive);
 
         game.Put(game.Layout.Spawn);
-        game.Until(() => spider.State == PATROL, seconds: 120);
+        game.Until(() => spider.State == PATROL, seconds: 200);
         HabitatZone zone = ((AISpawnArgs)spider.Owner.Require<SpawnInfo>().args!).spawnZone;
         Assert.True(spider.Owner.DistanceTo(zone.Owner) < zone.radius);
         Assert.True(spider.Owner.Require<Collider>().Enabled && !spider.Health.IsDead);

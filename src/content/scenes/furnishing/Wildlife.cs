@@ -8,7 +8,7 @@ public static class Wildlife
     /// <summary>Small creatures slip through gaps that the badger and the cat must go round.</summary>
     private static readonly float[] clearances = [0.8f, 3];
 
-    private static readonly ConditionalWeakTable<IReadOnlyList<WalkableArea>, NavigationMesh[]> meshes = [];
+    private static readonly ConditionalWeakTable<IReadOnlyList<WalkableArea>, Lazy<NavigationMesh[]>> meshes = [];
 
     public static void Furnish(PlayScene place)
     {
@@ -37,8 +37,8 @@ public static class Wildlife
     }
 
     /// <summary>From the narrowest clearance to the widest.</summary>
-    public static NavigationMesh[] MeshesOf(Layout layout) => meshes.GetValue(layout.Walkable, areas =>
-        [.. clearances.AsParallel().AsOrdered().Select(clearance => new NavigationMesh(areas, layout.Links, clearance))]);
+    public static NavigationMesh[] MeshesOf(Layout layout) => meshes.GetValue(layout.Walkable, areas => new(() =>
+        [.. clearances.AsParallel().AsOrdered().Select(clearance => new NavigationMesh(areas, layout.Links, clearance))])).Value;
 
     private static SceneObject HabitatOf(Haunt haunt, Area area)
     {
