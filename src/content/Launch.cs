@@ -17,7 +17,7 @@ public static class Launch
         }),
         new(PlayButton.MenuScene, scene =>
         {
-            Glade.Add(scene);
+            Glade.Add(scene, isDressed: true);
             scene.Add(ManagersObject.Build(options));
         }),
         PlayScene.Define("Test", () => Forest.In(SeasonType.Summer)),

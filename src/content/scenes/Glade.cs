@@ -11,13 +11,17 @@ public static class Glade
     private static readonly Lazy<(Countryside Country, Land Land)> planted = new(Plant);
 
     /// <summary>Adds the scenery, the mouse and the camera.</summary>
-    public static void Add(Scene scene)
+    /// <param name="isDressed">The mouse wears the player's skin, which is not known before the menu.</param>
+    public static void Add(Scene scene, bool isDressed = false)
     {
         (Countryside country, Land land) = planted.Value;
         scene.Atmosphere = Countryside.Daylight(SeasonType.Summer) with { ShadowDistance = 70, FogStart = 22, FogEnd = 185 };
         scene.Add(country.Scenery());
 
-        SceneObject hero = scene.Add(Figures.Mouse().ToObject("Mouse"));
+        MouseFigure figure = Figures.Mouse();
+        SceneObject hero = scene.Add(figure.ToObject("Mouse"));
+        if (isDressed)
+            hero.Dressed(figure);
         (hero.LocalPosition, hero.LocalRotation) = (land[mouse], Rotations.Yaw(128));
         scene.Add(new Spot(land[mouse + new Vector2(3.6f, 1.6f)], 60).Mark("Acorn")).Add(new MeshRenderer(ItemModels.Of(ItemType.Corn)));
 

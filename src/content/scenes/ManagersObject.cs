@@ -35,6 +35,8 @@ internal static class ManagersObject
         Child(new SkinManager { skinDresser = Child(new SkinDresser()), skinBuyer = Child(new SkinBuyer { skinFoodPrices = SkinTuning.Prices }) });
         Child(new ServiceManager());
         Child(new AIManager { aggroRanges = AggressionTuning.Bands });
+        GPInit signIn = Child(new GPInit { service = Child(new GameService()) });
+        Child(new ThankyouTimer { achievements = Child(new Achievements { gpInit = signIn }) });
         if (options.IsDebug)
             Child(new TestMan3());
         GameInterface.Add(root, options);

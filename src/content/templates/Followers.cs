@@ -40,7 +40,7 @@ internal static class Followers
     private static SceneObject Body(string name, MouseFigure figure)
     {
         figure.Model.IsActive = figure.Animator.Enabled = false;
-        SceneObject body = figure.ToObject(name);
+        SceneObject body = figure.ToObject(name).Dressed(figure);
         body.Add(new NavigationAgent { Radius = PlayerTemplate.Radius, Enabled = false });
         return body;
     }

@@ -10,5 +10,9 @@ internal static class Parts
     public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, Material? material = null) =>
         parent.Add(Model(name, mesh, material));
 
+    /// <summary>Makes a mouse of the family wear whatever skin the player wears.</summary>
+    public static SceneObject Dressed(this SceneObject mouse, MouseFigure figure) =>
+        mouse.Add(new FamilySkin { meshRend = figure.Body, skinMaterials = figure.Coats, ghostHalo = figure.Halo }).Owner;
+
     public static SceneObject Named(this SceneObject thing, string key) => thing.Add(new NameBehaviour { name = new(key) }).Owner;
 }

@@ -62,6 +62,7 @@ public static class PlayerTemplate
             completeQuestSound = new(Sounds.Quest),
             questParticle = player.Effect("Quest done", Glitter with { Colour = 0xA8E06A, Count = 24 }),
         });
+        player.Add(new PlayerSkin { meshRend = figure.Body, skinMaterials = figure.Coats, ghostHalo = figure.Halo });
         player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
 
         AddCamera(player, figure);

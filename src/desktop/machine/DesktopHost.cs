@@ -9,6 +9,7 @@ public sealed class DesktopHost(DataFolder folder, int seed, bool isVerbose) : I
 {
     public int Seed => seed;
     public DateTime LocalTime => DateTime.Now;
+    public long UpTime => Environment.TickCount64;
     public IPreferences Preferences => folder.Preferences;
     public bool IsRealTime => true;
 

@@ -9,6 +9,9 @@ public static class App
     public static SystemLanguage SystemLanguage => host.Language;
     public static DateTime LocalTime => host.LocalTime;
 
+    /// <inheritdoc cref="IHost.UpTime"/>
+    public static long UpTime => host.UpTime;
+
     /// <summary>Frames a second that the host should not exceed.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

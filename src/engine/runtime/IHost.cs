@@ -11,6 +11,9 @@ public interface IHost
     DateTime LocalTime { get; }
     IPreferences Preferences { get; }
 
+    /// <summary>Milliseconds since the machine was started.</summary>
+    long UpTime { get; }
+
     /// <summary>False on a manual clock, where a background load always takes one frame so that a run can be repeated.</summary>
     bool IsRealTime { get; }
 

@@ -7,6 +7,7 @@ public sealed class MemoryHost : IHost
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public DateTime LocalTime => new DateTime(2025, 3, 4, 9, 5, 0).AddSeconds(Time.RealNow);
+    public long UpTime => (long)(Time.RealNow * 1000);
     public bool IsRealTime => false;
 
     public List<LogEntry> Entries { get; } = [];

@@ -56,6 +56,13 @@ internal sealed class TextChecks : ICheck
             yield return (panel.questNameText, panel.questUI.Select(quest => quest.name));
             yield return (panel.qcNameText, panel.qcUI.Select(chain => chain.name));
         }
+        foreach (ShopPanel shop in All<ShopPanel>())
+        {
+            yield return (shop.skinName, shop.shopPages.Select(page => page.name));
+            yield return (shop.skinDescription, shop.shopPages.Select(page => page.description));
+        }
+        foreach (AchievementsScreen screen in All<AchievementsScreen>())
+            yield return (screen.description, screen.entries.Select(entry => entry.description));
         foreach (ConditionRows rows in All<ConditionRows>())
             yield return (rows.conditionsUI[0].label, rows.conditionsInfo.Select(condition => condition.label));
     }

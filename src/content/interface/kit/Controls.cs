@@ -43,7 +43,7 @@ public static class Controls
     /// <summary>Writes under a round button what it is for.</summary>
     public static Button Caption(this Button button, string key)
     {
-        button.Owner.Text(key, At.Bottom(0, -25, button.Widget.Size.X + 20, 24), Theme.Outlined.Sized(17));
+        button.Owner.Text(key, At.Bottom(0, -25, button.Widget.Size.X + 44, 24), Theme.Outlined.Sized(17));
         return button;
     }
 

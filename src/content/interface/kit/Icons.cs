@@ -85,7 +85,7 @@ public static class Icons
     public static readonly Sprite Video = Drawing();
     public static readonly Sprite Water = Drawing();
 
-    private static VectorSprite Drawing([CallerMemberName] string name = "") => new(() =>
+    internal static VectorSprite Drawing([CallerMemberName] string name = "") => new(() =>
     {
         string file = $"icons/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}";
         Stream stream = typeof(Icons).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);

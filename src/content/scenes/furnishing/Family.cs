@@ -39,7 +39,7 @@ internal static class Family
     private static SceneObject Spouse(Spot spot)
     {
         MouseFigure figure = Figures.Spouse();
-        SceneObject spouse = Standing("Spouse at home", figure, spot, reach: 2).Named("spouseTxt");
+        SceneObject spouse = Standing("Spouse at home", figure, spot, reach: 2).Named("spouseTxt").Dressed(figure);
         spouse.Add(new BedroomWife { meshObj = figure.Model });
         FamilySigns.AboveSpouse(spouse);
         return spouse;
@@ -48,7 +48,7 @@ internal static class Family
     private static SceneObject Child(Spot spot)
     {
         MouseFigure figure = Figures.Child();
-        SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f).Named("childTxt");
+        SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f).Named("childTxt").Dressed(figure);
         // Long enough to go out and fetch what it wants.
         var needs = new ChildNeedsSpawner { minStage = ChildLevelingData.Baby, maxStage = ChildLevelingData.Baby, changeInterval = 120 };
         child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = child.AddMouthSlot(figure), needsSpawner = child.Add(needs) });
