@@ -82,8 +82,9 @@ internal sealed class QuestBook
         Add(Important, new FeedChildQuest { NeedProgress = 3 });
         Add(Important, new HouseEnterQuest { ExpForQuest = 200 });
         Add(Important, new VisitTheForest { lvlToStart = 0 });
-        // Cancelling the last important quest silences them all for a while, so the last is one that seldom comes up.
-        Add(Important, new FamilyMigrationQuest());
+        // Cancelling the last important quest silences them all for a while, so the last comes up only for a player who has
+        // given up every lesson before it.
+        Add(Important, new ForestHoleEnterQuest());
     }
 
     private void AddHomeMaking()
@@ -122,10 +123,11 @@ internal sealed class QuestBook
         Add(HuntingRuining, new HuntingBugQuest { lvlToStart = 0, NeedProgress = 2 }, InForest);
         Add(HuntingRuining, new RuiningQuest { NeedProgress = 2 }, InHouse);
         Add(HuntingRuining, new HuntingMouseQuest { NeedProgress = 2, ExpForQuest = 150 });
-        Add(HuntingRuining, new AngryPredatorQuest { lvlToStart = 12, ExpForQuest = 250 }, InForest);
+        Add(HuntingRuining, new AngryPredatorQuest { lvlToStart = 8, ExpForQuest = 200 });
 
         Add(QuestCategory.Family, new CareOfTheSpouseQuest());
         Add(QuestCategory.Family, new WalkWithWifeQuest { NeedProgress = 20, ExpForQuest = 150 });
+        Add(QuestCategory.Family, new FamilyMigrationQuest());
         Add(Child, new TeachChildQuest { NeedProgress = 80, ExpForQuest = 200 });
         Add(Child, new WalkWithChildQuest { ExpForQuest = 300 });
     }
@@ -169,7 +171,7 @@ internal sealed class QuestBook
         QuestCategory category, LocationType side, QuestChainBehaviour chain, string nameKey, Sprite picture, QuestChainBehaviour.QuestChainElem[] steps)
     {
         (chain.category, chain.isForestQC, chain.isHouseQC, chain.questChain) = (category, side == InForest, side == InHouse, steps);
-        string name = $"{chain.GetType().Name} to {steps[^1].quest.Id}";
+        string name = $"{chain.GetType().Name} to {steps[^1].quest.Id}{(steps[^1].quest as UpgradeQuest)?.upgrLvl}";
         offered.AddChild(name).Add(chain);
         SceneObject holder = elements.AddChild(name);
         foreach (QuestChainBehaviour.QuestChainElem step in steps)

@@ -44,7 +44,7 @@ internal static class QuestPages
             Ruining => [Gnawing, Icons.Gnaw],
             HuntingSpider => [Fighting(AIType.Spider), Icons.Bite],
             HuntingMouse => [Fighting(AIType.Mouse), Icons.Bite],
-            AngryPredator => [Fighting(AIType.Squirrel), Icons.Bite],
+            AngryPredator => [Roaming(Floorboards), Icons.Speed],
             GetSpouse => [Courting(Figures.Candidate), Icons.Love],
             CareOfTheSpouse => [Courting(_ => Figures.Spouse()), Icons.Gift],
             MakeChild => [Parents, Icons.Cradle],

@@ -65,7 +65,7 @@ internal static class Vignettes
         : it.Animal(Figures.Creature(AIType.Cat), -1.3f, 0.8f, 140, scale: 0.3f)).Mouse(1.2f, -1, 120, "run"));
 
     public static Sprite Fighting(AIType foe) => Narrow(Meadow, it => it
-        .Mouse(-1.6f, -0.8f, 105, "bite").Animal(Figures.Creature(foe), 1.5f, 0, 240, scale: foe == AIType.Squirrel ? 0.7f : 1));
+        .Mouse(-1.6f, -0.8f, 105, "bite").Animal(Figures.Creature(foe), 1.5f, 0, 240));
 
     public static Sprite Courting(Func<int, Figure> beloved) =>
         Narrow(Meadow, it => it.Mouse(-1.6f, -0.5f, 115, carrying: ItemType.Flower).Animal(beloved(0), 1.6f, -0.3f, 230));

@@ -37,9 +37,9 @@ public static partial class SceneTexts
         { "familyMigrationName", "Moving house", "Переезд", "搬家" },
         {
             "familyMigrationInfo",
-            "Your other nest is the finer one. Go to its bedroom and call your family to live there.",
-            "Другое ваше гнездо лучше. Идите в ту спальню и позовите семью переехать.",
-            "你的另一个窝更舒适。到那间卧室去，叫家人搬过来吧。"
+            "Your other nest is the finer one. Slip through the crack, and your family will move there with you.",
+            "Другое ваше гнездо лучше. Пролезьте через щель, и семья переедет вместе с вами.",
+            "你的另一个窝更舒适。穿过裂缝，家人就会跟你一起搬过去。"
         },
         { "ruiningName", "Make mischief", "Напроказничать", "捣个乱" },
         {

@@ -67,7 +67,7 @@ public class BuildingTests
         using var game = Playground.Playing(() => Managers.player.levelingData.curLevel = 3);
         game.Stock(Branch, 30);
         game.Stock(Hay, 30);
-        BuildAt(game, Forest_Storage);
+        game.BuildAt(Forest_Storage);
         Assert.Equal((80, 22), (Managers.holes.StorageOf(Corn).maxCount, game.Stored(Branch)));
 
         game.Restart().Play().Stock(Corn, 40);
@@ -87,7 +87,7 @@ public class BuildingTests
 
         game.Stock(Branch, 5);
         game.Stock(Berry, 5);
-        BuildAt(game, Forest_HoleEntrance1);
+        game.BuildAt(Forest_HoleEntrance1);
         Assert.True(game.Player.Position.DistanceTo(tunnel.Outside.Landing.Position) < 1);
         Assert.Null(game.Control<OpenBuildingWindowButton>());
         foreach ((Opening from, Opening to) in new[] { (tunnel.Outside, tunnel.Inside), (tunnel.Inside, tunnel.Outside) })
@@ -137,13 +137,5 @@ public class BuildingTests
             game.Click("Close");
             Assert.Equal(visit, game.Host.Entries.Count(entry => entry.Message.Contains("second interstitial")));
         }
-    }
-
-    private static void BuildAt(Playground game, ConstructionType type)
-    {
-        game.VisitSite(type);
-        game.Click<OpenBuildingWindowButton>();
-        game.Click("Build");
-        game.Until(() => Time.Scale == 1);
     }
 }

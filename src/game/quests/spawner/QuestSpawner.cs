@@ -40,8 +40,6 @@ public sealed class QuestSpawner : Component
     protected override void Start()
     {
         Input.QuestEvent += OnQuestEvent;
-        questList = questsParent.GetAllBelow<IQuest>();
-        importantQuests = questList.FindAll(quest => quest.Category == QuestCategory.Important);
         this.FollowPlayer<PlayerTeleporter>(OnPlayerSpawned);
     }
 
@@ -59,10 +57,13 @@ public sealed class QuestSpawner : Component
 
     private void OnPlayerSpawned(PlayerTeleporter playerTP)
     {
-        if (!isInited)
-            StartRoutine(ChoosingAfter(pauseBetweenQuest));
-        isInited = true;
         playerTP.ChangeSceneEvent += OnPlayerChangeScene;
+        if (isInited)
+            return;
+        isInited = true;
+        questList = questsParent.GetAllBelow<IQuest>();
+        importantQuests = questList.FindAll(quest => quest.Category == QuestCategory.Important);
+        StartRoutine(ChoosingAfter(pauseBetweenQuest));
     }
 
     private IEnumerable<Wait> ChoosingAfter(float seconds)

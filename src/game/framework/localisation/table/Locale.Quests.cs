@@ -305,12 +305,12 @@ public static partial class Locale
             "Найдите пауков и кусайте, пока они не укусили вас.",
             "找到蜘蛛，在它咬你之前先下口。"
         },
-        { "angryPredatorName", "Stand your ground", "Дать отпор", "击退强敌" },
+        { "angryPredatorName", "Tease a predator", "Раздразнить хищника", "戏弄猛兽" },
         {
             "angryPredatorInfo",
-            "Fight a squirrel, a badger, a snake or the cat until it runs away.",
-            "Сражайтесь с белкой, барсуком, змеёй или котом, пока враг не побежит.",
-            "与松鼠、獾、蛇或猫战斗，直到把它赶跑。"
+            "Get a squirrel, a badger, a snake or the cat to chase you. Then run, hide or climb until it gives up.",
+            "Пусть за вами погонится белка, барсук, змея или кот. Бегите, прячьтесь или лезьте вверх, пока враг не отстанет.",
+            "引松鼠、獾、蛇或猫来追你，然后逃跑、躲藏或爬高，直到它放弃。"
         },
         { "forestHoleEnterName", "Find your hole", "Найти норку", "找到洞穴" },
         {
