@@ -42,6 +42,34 @@ public sealed class PlacesTests
         }
     }
 
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Each_room_and_area_knows_the_mouse_and_each_open_way_can_be_passed_in_both_directions(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Record.CurLocation = lobby).WithoutWildlife();
+        Hole hole = game.Layout.Hole;
+        foreach (Room room in hole.Rooms.Reverse())
+        {
+            game.Player.Position = room.Volume.Centre.WithY(hole.Spawn.Position.Y);
+            game.Until(() => Record.CurLocation == room.Location, 0.2f);
+        }
+
+        foreach (ConstructionType tunnel in hole.Tunnels.Keys)
+            game.Build(tunnel);
+        foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
+        {
+            game.Pass(way.Inside);
+            Assert.Equal(game.Layout.Outdoors, Record.CurLocation);
+            game.Pass(way.Outside);
+            Assert.Equal(way.Inside.Location, Record.CurLocation);
+        }
+
+        foreach (Area area in game.Layout.Areas)
+            game.Put(new(area.Heart.Centre));
+        Assert.Equal((game.Layout.IsForest, !game.Layout.IsForest), (Record.IsForestExplored, Record.IsHouseExplored));
+    }
+
     [Fact]
     public void Death_in_mid_meal_gives_the_portion_back_and_the_mouse_wakes_at_home_able_to_eat()
     {

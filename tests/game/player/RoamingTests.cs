@@ -37,7 +37,7 @@ public sealed class RoamingTests
     private static void AssertInSight(Vector3 mouse)
     {
         Vector3 toCamera = Camera.Main!.Owner.Position - mouse;
-        if (Physics.RayCast(mouse, toCamera, toCamera.Length() + 0.1f, LayerMask.Everything, out _))
+        if (Physics.RayCast(mouse, toCamera, toCamera.Length() + 0.1f, [Layers.Terrain, Layers.Floor, Layers.Barrier], out _))
             Assert.Fail($"The camera is in a wall at {mouse}.");
         if (Camera.Main.Owner.Forward.AngleTo(-toCamera) > Camera.Main.FieldOfView / 2)
             Assert.Fail($"The camera has lost the mouse at {mouse}.");

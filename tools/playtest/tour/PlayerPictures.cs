@@ -7,13 +7,19 @@ internal sealed class PlayerPictures : ITourTopic
     {
         tour.Playing("forest-climb", game =>
         {
+            World.Find<QuestSpawner>()!.StopAllRoutines();
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
-            game.Put(Spot.Facing(door.Turned(-60).Ahead(16).Position, door.Ahead(-12).Position));
+            game.Put(Spot.Facing(door.Turned(60).Ahead(16).Position, door.Ahead(-18).Position));
             game.Until(() =>
             {
                 Devices.Stick = new(Math.Clamp(3 * game.Player.Right.Y, -1, 1), 1);
-                return game.Player.Position.Y > door.Position.Y + 13;
+                return game.Player.Position.Y > door.Position.Y + 22;
             });
+            // High on the old oak, it turns to look down at its doorstep.
+            Devices.Stick = default;
+            game.Hold(Key.D, 0.9f);
+            game.Seconds(1);
+        });
             Devices.Stick = new(1, 0.5f);
             game.Seconds(0.3f);
             Devices.Stick = new(0, 0.7f);
