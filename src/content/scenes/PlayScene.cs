@@ -49,7 +49,8 @@ public sealed class PlayScene
     });
 
     /// <summary>The zones of scenery that are seen from a spot.</summary>
-    public List<GOVisibilityTrigger> ZonesAt(Spot spot) => zones.FindAll(zone => zone.Owner.Require<Collider>().Bounds.Contains(spot.Position));
+    public List<GOVisibilityTrigger> ZonesAt(Spot spot) =>
+        zones.FindAll(zone => zone.Owner.Require<Collider>().Bounds.Contains(spot.Position));
 }
 
 /// <summary>Tells whoever drives the running game which layout its scene was built from.</summary>

@@ -31,7 +31,13 @@ internal static class NeedsTuning
         healthDecValue = -3,
         heatIncInterval = 0.25f,
         heatIncValue = 1,
-        snowDecals = [new(Colour.Clear, 75, 100), new(Frost.WithAlpha(0.3f), 50, 75), new(Frost.WithAlpha(0.55f), 25, 50), new(Frost.WithAlpha(0.8f), 0, 25)],
+        snowDecals =
+        [
+            new(Colour.Clear, 75, 100),
+            new(Frost.WithAlpha(0.3f), 50, 75),
+            new(Frost.WithAlpha(0.55f), 25, 50),
+            new(Frost.WithAlpha(0.8f), 0, 25),
+        ],
     };
 
     public static Water Water() => new() { satietyPerDrink = 5, expPerDrink = 5 };

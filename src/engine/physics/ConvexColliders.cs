@@ -11,8 +11,9 @@ public abstract class ConvexCollider : Collider
 
     internal override void Refresh() => Shape = Placed();
 
-    internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius) =>
-        Overlaps(origin, radius) ? null : Sweep.Against(this, Shape with { Centre = Shape.Centre - origin }, origin, direction, length, radius);
+    internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius) => Overlaps(origin, radius)
+        ? null
+        : Sweep.Against(this, Shape with { Centre = Shape.Centre - origin }, origin, direction, length, radius);
 
     internal override void FindTouches(Vector3 centre, float reach, List<Hit> touches)
     {
@@ -43,7 +44,8 @@ public sealed class BoxCollider(Vector3 size) : ConvexCollider
 
 public class SphereCollider(float radius) : ConvexCollider
 {
-    private protected override (Vector3, float) Measure(Vector3 scale) => (default, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override (Vector3, float) Measure(Vector3 scale) =>
+        (default, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 /// <param name="length">From tip to tip.</param>

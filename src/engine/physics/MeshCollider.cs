@@ -45,7 +45,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider
             Vector3 offset = triangle.NearestTo(default);
             float distance = offset.Length();
             if (distance <= reach)
-                touches.Add(new(this, centre + offset, distance > 1e-4f ? -offset / distance : Vector3.Normalize(triangle.Facing), distance));
+                touches.Add(new(this, centre + offset, Vector3.Normalize(distance > 1e-4f ? -offset : triangle.Facing), distance));
         }
     }
 

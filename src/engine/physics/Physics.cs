@@ -13,13 +13,14 @@ public static class Physics
         hit = default;
         if (direction == Vector3.Zero)
             return false;
-        foreach (Collider collider in ColliderTree.Within(new Bounds(origin, origin).Including(origin + direction * length).Grown(radius), layers))
+        Bounds swept = new Bounds(origin, origin).Including(origin + direction * length).Grown(radius);
+        foreach (Collider collider in ColliderTree.Within(swept, layers))
             if (!collider.IsTrigger && collider.Cast(origin, direction, length, radius) is { } nearer)
                 (hit, length) = (nearer, nearer.Distance);
         return hit.Collider is not null;
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders, solid or not, that a sphere touches: the nearest object's first.</summary>
+    /// <summary>Fills <paramref name="found"/> with the colliders, solid or not, that a sphere touches, nearest first.</summary>
     public static void OverlapSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found)
     {
         found.Clear();

@@ -68,7 +68,7 @@ public sealed class NeedsTests
     [InlineData(LocationType.ForestHole_Bedroom, 0, 0, 0.4f)]
     [InlineData(LocationType.ForestHole_Bedroom, -1, 100, 0.4f)]
     [InlineData(LocationType.House_Bedroom, 0, 100, 0.4f)]
-    public void An_exhausted_mouse_sleeps_as_well_as_its_place_and_its_forest_nest_allow(LocationType place, int nest, float wear, float gain)
+    public void An_exhausted_mouse_sleeps_as_well_as_place_and_nest_allow(LocationType place, int nest, float wear, float gain)
     {
         using Playground game = Course.Begin(arrange: () =>
         {

@@ -20,11 +20,6 @@ internal sealed class PlayerPictures : ITourTopic
             game.Hold(Key.D, 0.9f);
             game.Seconds(1);
         });
-            Devices.Stick = new(1, 0.5f);
-            game.Seconds(0.3f);
-            Devices.Stick = new(0, 0.7f);
-            game.Seconds(0.7f);
-        });
         tour.Playing("front-door", game => game.Approach(game.Layout.Hole.FrontDoor.Outside));
         tour.Playing("drinking", game =>
         {
@@ -34,6 +29,7 @@ internal sealed class PlayerPictures : ITourTopic
             game.Click("DrinkButton");
             game.Seconds(1);
         }, arrange: () => Managers.player.drinkAbilityCooldown = 300);
-        tour.Playing("winter-frost", _ => { }, arrange: () => (Managers.season.curSeason, Managers.player.curHeatPercent) = (SeasonType.Winter, 0.2f));
+        tour.Playing("winter-frost", _ => { },
+            arrange: () => (Managers.season.curSeason, Managers.player.curHeatPercent) = (SeasonType.Winter, 0.2f));
     }
 }

@@ -25,7 +25,8 @@ internal static class Passages
     {
         SceneObject end = place.Entrances.Add(Threshold(here, name));
         end.Add(new TeleportVisibilitySetting { tpOutTriggers = place.ZonesAt(there.Landing) });
-        return end.Add(new Teleport { teleportOut = place.Entrances.Add(there.Landing.Mark("Landing")), teleportOutLocation = there.Location });
+        SceneObject landing = place.Entrances.Add(there.Landing.Mark("Landing"));
+        return end.Add(new Teleport { teleportOut = landing, teleportOutLocation = there.Location });
     }
 
     private static SceneObject Threshold(Opening opening, string name)

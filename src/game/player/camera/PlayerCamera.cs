@@ -97,7 +97,8 @@ public sealed class PlayerCamera : Component
     private float ClearShare(Vector2 swing)
     {
         Vector3 way = PositionAt(swing) - controller.Centre;
-        return Physics.SphereCast(controller.Centre, Clearance, way, way.Length(), layerMask, out Hit hit) ? hit.Distance / way.Length() : 1;
+        float length = way.Length();
+        return Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
     }
 
     private Quaternion RotationAt(Vector2 swing) => eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);

@@ -27,7 +27,7 @@ public sealed class PlayerCameraPos : Component
     private float pivotHeight;
 
     /// <summary>The orbit, in -180..180 degrees.</summary>
-    public float RotAngle { get; private set; }
+    private float rotAngle;
 
     /// <summary>From the anchor to the point that it swings about.</summary>
     public float Distance { get; private set; }
@@ -37,7 +37,7 @@ public sealed class PlayerCameraPos : Component
     {
         Quaternion body = Levelled(lean.Follow(lerpLean, FastestLean));
         float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
-        Owner.Rotation = body * Rotations.Euler(upRotAngle, RotAngle, 0) * restRotation;
+        Owner.Rotation = body * Rotations.Euler(upRotAngle, rotAngle, 0) * restRotation;
         Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;
     }
 
@@ -54,9 +54,9 @@ public sealed class PlayerCameraPos : Component
     protected override void Update()
     {
         if (Input.HorAxis != 0 || Input.VertAxis != 0)
-            RotAngle *= MathF.Exp(-rotAroundRestoreLerp * Time.Delta);
+            rotAngle *= MathF.Exp(-rotAroundRestoreLerp * Time.Delta);
         else if (Time.Scale > 0)
-            RotAngle = MathF.IEEERemainder(RotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
+            rotAngle = MathF.IEEERemainder(rotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
     }
 
     /// <summary>On what is still a slope and not a wall, the horizon does not roll with the mouse.</summary>

@@ -46,7 +46,6 @@ public sealed class PlayerMove : Component
     /// <summary>How far it has steered to the right in this frame, in degrees.</summary>
     public float TurnedBy { get; private set; }
 
-    public float RotSpeed => rotSpeed * (isFloorReduced ? rotSpeedMod : 1);
     public float JumpHeight => jumpHeight * (1 + MoveBonuses.Jump);
 
     public float MoveSpeed => moveSpeed * (1 + MoveBonuses.Speed) * (isFloorReduced, jumping) switch
@@ -92,7 +91,7 @@ public sealed class PlayerMove : Component
         isFloorReduced = ReduceNotFloorSpeed && Managers.player.CurLocation == LocationType.House
             && (Owner.Position.Y <= floorMinY || Owner.Position.Y >= floorMaxY);
         float speed = walkAxis * MoveSpeed * (isFloorReduced && jumping ? jumpSpeedMod : 1);
-        TurnedBy = turnAxis * RotSpeed * Time.Delta;
+        TurnedBy = turnAxis * rotSpeed * (isFloorReduced ? rotSpeedMod : 1) * Time.Delta;
         (bool wasGrounded, bool wasJumpHeight) = (IsGrounded, IsJumpHeight);
 
         int slices = (int)MathF.Ceiling(Time.Delta * MathF.Max(59, MathF.Abs(speed) / LongestStride));

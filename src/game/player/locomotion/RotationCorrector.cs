@@ -47,7 +47,7 @@ public sealed class RotationCorrector : Component
         return foothold;
     }
 
-    /// <summary>What is left of a walk beside what cannot be climbed. Uphill, the whole of it would lift the mouse off the ground.</summary>
+    /// <summary>The part of a walk that goes along what cannot be climbed. Uphill, the rest would lift the mouse off its feet.</summary>
     public Vector3 AlongBarriers(Vector3 travel)
     {
         for (int i = 0; i < controller.Contacts.Count; i++)

@@ -34,7 +34,9 @@ public sealed partial class PlayerEater
 
     public bool TryEatFromHeap()
     {
-        if (meal is not null || pickedItem is not null || nearFoodHeaps.NearestTo(Owner) is not { } heap || heap.TryGetFood() is not { } food)
+        if (meal is not null || pickedItem is not null || nearFoodHeaps.NearestTo(Owner) is not { } heap)
+            return false;
+        if (heap.TryGetFood() is not { } food)
             return false;
         myPicker.TryPickItemFromStorage(food);
         Begin(new(food, heap));

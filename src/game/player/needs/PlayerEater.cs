@@ -30,8 +30,8 @@ public sealed partial class PlayerEater : Component, ITriggerListener, IItemUser
     public float MaxSatiety { get; init; } = 100;
     public float CurSatiety => Managers.player.curSatietyPercent * MaxSatiety;
 
-    private float SatietyDecValue =>
-        satietyDecValue * (IsThirst() ? thirstSatietyDec : 1) * (Managers.skin.curSkin == SkinType.Gold ? Managers.skin.gold_hungryReduce : 1);
+    private float SatietyDecValue => satietyDecValue * (IsThirst() ? thirstSatietyDec : 1)
+        * (Managers.skin.curSkin == SkinType.Gold ? Managers.skin.gold_hungryReduce : 1);
 
     public void Init()
     {

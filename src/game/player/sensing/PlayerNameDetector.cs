@@ -3,7 +3,8 @@ namespace Nolbex;
 /// <summary>Knows the name of the nearest thing that has one, and of the enemy that the player is fighting.</summary>
 public sealed class PlayerNameDetector : Component, ITriggerListener, IRespawnable
 {
-    public LayerMask nameBehLayerMask = [Layers.AI, Layers.Item, Layers.RuinItem, Layers.Teleport, Layers.ConstructionSite, Layers.RepairSite];
+    public LayerMask nameBehLayerMask =
+        [Layers.AI, Layers.Item, Layers.RuinItem, Layers.Teleport, Layers.ConstructionSite, Layers.RepairSite];
 
     private readonly Nearby<NameBehaviour> nearNameBehs;
     private PlayerAgressor aggressor = null!;

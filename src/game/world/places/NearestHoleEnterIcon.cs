@@ -37,7 +37,8 @@ public sealed class NearestHoleEnterIcon : Component, IInitializableUI
         // On the doorstep it would only hide the door.
         iconImg.Alpha = Maths.Share(5, 10, entrance.DistanceTo(player.Position));
         Vector2 size = iconImg.ScreenRect.Size;
-        iconImg.ScreenPosition = Vector2.Clamp(new(seen.X, seen.Y), size * iconImg.Pivot, App.ScreenSize - size * (Vector2.One - iconImg.Pivot));
+        Vector2 corner = size * iconImg.Pivot;
+        iconImg.ScreenPosition = Vector2.Clamp(new(seen.X, seen.Y), corner, corner + App.ScreenSize - size);
     }
 
     private Teleport? FindNearestTP(SceneObject player)

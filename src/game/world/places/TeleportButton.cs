@@ -36,7 +36,8 @@ public sealed class TPArrow : Component, IInitializableUI
 
     private static bool IsNewToTheHouse => Counters.curHouseEnterArrowCount < Counters.maxHouseEnterArrowCount;
 
-    private static bool NeedTPArrow => Counters.curTPArrowCount < Counters.maxTPArrowCount || (IsNewToTheHouse && !Managers.player.IsPlayerInForest);
+    private static bool NeedTPArrow =>
+        Counters.curTPArrowCount < Counters.maxTPArrowCount || (IsNewToTheHouse && !Managers.player.IsPlayerInForest);
 
     public void OnInitializeUI() => this.FollowPlayer<PlayerTeleporter>(teleporter =>
     {
