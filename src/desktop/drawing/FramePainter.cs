@@ -13,6 +13,7 @@ public sealed class FramePainter
     private readonly DrawList scene = new(), still = new();
     private readonly RenderTarget screen;
     private readonly EdgeSmoother? smoother;
+    private Scene? lastDrawn;
 
     internal FramePainter(GL gl)
     {
@@ -44,6 +45,8 @@ public sealed class FramePainter
 
     internal void DrawScreen(PixelSize size)
     {
+        if (lastDrawn != Scenes.Active)
+            ForgetLastScene();
         Widgets.Draw();
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
@@ -64,6 +67,14 @@ public sealed class FramePainter
         else
             smoother.CopyToWindow(screen);
         widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
+    }
+
+    /// <summary>Gives back what the last scene held and what building this one left over, at the one moment when a pause goes unseen.</summary>
+    private void ForgetLastScene()
+    {
+        lastDrawn = Scenes.Active;
+        meshes.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private SKBitmap? Photograph(ModelPicture picture) =>

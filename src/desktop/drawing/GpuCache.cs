@@ -22,10 +22,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
 
     public void BeginFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeUnusedSince(frame - FramesKept);
+    }
+
+    public void Clear() => FreeUnusedSince(long.MaxValue);
+
+    private void FreeUnusedSince(long since)
+    {
         foreach ((TSource source, Entry entry) in entries)
-            if (frame - entry.LastUsed > FramesKept)
+            if (entry.LastUsed < since)
             {
                 entry.Copy.Dispose();
                 entries.Remove(source);

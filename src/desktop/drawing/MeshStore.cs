@@ -19,6 +19,8 @@ internal sealed unsafe class MeshStore(GL gl)
         buffers.BeginFrame();
     }
 
+    public void Clear() => buffers.Clear();
+
     public void Draw(in Draw draw, ShaderProgram program)
     {
         program.Set(Uniform.Pose, draw.Pose);

@@ -4,11 +4,12 @@ namespace Crumbhollow.Engine;
 /// One square of a terrain's grass. Its tufts are in order of rank and any first few are evenly spread, so thinner grass is
 /// simply fewer of its triangles. A vertex's sway is its height above the root, and its glow is its tuft's rank, 0..1.
 /// </summary>
-internal sealed class GrassSquare
+/// <param name="tries">How many spots are tried for a tuft.</param>
+internal sealed class GrassSquare(int tries)
 {
     public const float Side = 12;
+    public const int MostTufts = 260;
 
-    private const int MostTufts = 260;
     private const int BladesInTuft = 5;
     private const int VerticesInBlade = 5;
     private const int TrianglesInTuft = BladesInTuft * 3;
@@ -18,12 +19,12 @@ internal sealed class GrassSquare
     private static readonly int[] indices =
         [.. Enumerable.Range(0, MostTufts * BladesInTuft).SelectMany(blade => bladeTriangles.Select(i => blade * VerticesInBlade + i))];
 
-    private readonly float[] ranks = new float[MostTufts];
-    private (int X, int Z, float Lushness) sown;
+    private readonly float[] ranks = new float[tries];
+    private (int X, int Z)? sown;
     private int tufts;
     private uint seed;
 
-    public Mesh Mesh { get; } = new(new Vertex[MostTufts * BladesInTuft * VerticesInBlade], indices);
+    public Mesh Mesh { get; } = new(new Vertex[tries * BladesInTuft * VerticesInBlade], indices);
     public Bounds Bounds { get; private set; }
 
     public int TrianglesOf(float share)
@@ -32,17 +33,16 @@ internal sealed class GrassSquare
         return (found < 0 ? ~found : found) * TrianglesInTuft;
     }
 
-    public void Sow(int x, int z, float lushness, Func<Vector2, Tuft?> sow)
+    public void Sow(int x, int z, Func<Vector2, Tuft?> sow)
     {
-        if (sown == (x, z, lushness))
+        if (sown is var (sownX, sownZ) && sownX == x && sownZ == z)
             return;
-        sown = (x, z, lushness);
+        sown = (x, z);
         seed = (uint)(x * 73856093 ^ z * 19349663);
         tufts = 0;
         Bounds = Bounds.Empty;
         Span<Vertex> vertices = Mesh.Refill();
         Vector2 spot = new(Next(), Next());
-        int tries = (int)(MostTufts * lushness);
         for (int i = 0; i < tries; i++)
         {
             // Steps by the plastic number never crowd, however few are taken; the jitter hides their rows.

@@ -24,7 +24,8 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
     private static readonly Material blades = new() { Shading = Shading.Grass, IsTwoSided = true };
 
     // The map wraps round this grid, so a square that falls behind is sown again ahead.
-    private readonly GrassSquare?[] squares = new GrassSquare?[SquaresAcross * SquaresAcross];
+    private readonly GrassSquare[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
+    private int tuftsInSquare;
 
     /// <summary>The terrain of the running scene, if it has one. Too slow for every frame.</summary>
     public static Terrain? Active => Running.OfType<Terrain>().LastOrDefault();
@@ -39,9 +40,14 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
     internal override void Submit(DrawList list)
     {
         // By the root, so that the lowest setting is still a lawn and the highest is still affordable.
-        float lushness = MathF.Sqrt(Maths.Clamp01(DetailDensity / HighestDensity));
-        if (lushness == 0)
+        int tufts = (int)(GrassSquare.MostTufts * MathF.Sqrt(Maths.Clamp01(DetailDensity / HighestDensity)));
+        if (tufts == 0)
             return;
+        if (tufts != tuftsInSquare)
+            foreach (ref GrassSquare square in squares.AsSpan())
+                square = new(tufts);
+        tuftsInSquare = tufts;
+
         Vector2 eye = list.View.Position.OnMap();
         Vector2 first = Vector2.Round((eye - new Vector2(BareDistance)) / GrassSquare.Side, MidpointRounding.ToNegativeInfinity);
         for (int z = (int)first.Y; z < first.Y + SquaresAcross; z++)
@@ -50,8 +56,8 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
                 Vector2 corner = new Vector2(x, z) * GrassSquare.Side;
                 if (Vector2.Distance(Vector2.Clamp(eye, corner, corner + new Vector2(GrassSquare.Side)), eye) >= BareDistance)
                     continue;
-                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)] ??= new();
-                square.Sow(x, z, lushness, sow);
+                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)];
+                square.Sow(x, z, sow);
                 float distance = square.Bounds.DistanceTo(list.View.Position);
                 if (square.TrianglesOf(Thinning(distance)) is > 0 and int count && list.Sees(square.Bounds, distance))
                     list.Add(new(square.Mesh, count, Matrix4x4.Identity, blades), square.Bounds);

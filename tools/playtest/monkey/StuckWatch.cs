@@ -36,7 +36,9 @@ internal sealed class StuckWatch
     /// <summary>Null while all is well.</summary>
     public string? Trouble { get; private set; }
 
-    private static SceneObject? Mouse => Managers.player.playerGO;
+    // After a restart there are no managers until the start screen has been left.
+    private static SceneObject? Mouse => Managers.gameObject is null ? null : Managers.player.playerGO;
+
     private static bool IsMouseFree => Time.Scale > 0 && Mouse is not null && !Managers.player.IsDead;
 
     /// <summary>If the mouse has been in one spot for long, tries in earnest to get it away, in every direction.</summary>
