@@ -51,10 +51,11 @@ public class SaveTests
         Managers.items.specialItemsUsingState = [[true, false], []];
         Managers.service.storageResBrought = 5_000_000_000;
 
-        string? first = game.Restart().SaveText;
+        string first = SaveNow(game);
+        game.Restart();
         Assert.Equal((3, 25, 1, 7), (Managers.player.levelingData.curLevel, Managers.holes.CurFood, Managers.family.childStageLvl, Managers.family.childLevelingData.CurExp));
         Assert.Equal(5_000_000_000, Managers.service.storageResBrought);
-        Assert.Equal(first, game.Restart().SaveText);
+        Assert.Equal(first, SaveNow(game));
         Assert.False(game.HasLogged("Save: "));
     }
 
@@ -131,6 +132,13 @@ public class SaveTests
     private static string SaveOf(string? stored)
     {
         using var game = Playground.InMenu(stored);
+        return SaveNow(game);
+    }
+
+    private static string SaveNow(Playground game)
+    {
+        // This clock takes a step at every start.
+        Managers.ad.bannerRestoreCooldown = 0;
         Managers.loadSave.SaveMain();
         return game.SaveText!;
     }

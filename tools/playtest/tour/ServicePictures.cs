@@ -10,7 +10,17 @@ internal sealed class ServicePictures : ITourTopic
         InMenu(tour, "shop", game => game.OpenShopAt(SkinType.Home));
         InMenu(tour, "shop-too-dear", game => game.OpenShopAt(SkinType.Knight));
         InMenu(tour, "shop-prize", game => game.OpenShopAt(SkinType.Gold));
-        InMenu(tour, "menu-dressed", game => game.Wear(SkinType.Ghost));
+        InMenu(tour, "shop-owned", game =>
+        {
+            Managers.skin.skinBuyer.GetFreeSkin(SkinType.Ghost);
+            game.OpenShopAt(SkinType.Ghost);
+        });
+        InMenu(tour, "menu-crowded", game =>
+        {
+            World.FindAll<OpenURLButton>(includeInactive: true).ForEach(link => link.url = "https://example.org");
+            World.Find<ScreenCanvas>()!.ReferenceResolution = GameInterface.Smallest;
+            game.Wear(SkinType.Knight);
+        });
         InMenu(tour, "leaderboards", game => game.Click("Leaderboards"));
         InMenu(tour, "achievements", game =>
         {

@@ -9,8 +9,9 @@ internal static class AchievementsWindow
     private const float DetailsWidth = 264;
 
     private static readonly Vector2 cell = new(110, 108);
-    private static readonly Dictionary<Achievement, Sprite> icons =
-        EnumUtil.GetValues<Achievement>().ToDictionary(achievement => achievement, achievement => (Sprite)Icons.Drawing($"Medal{achievement}"));
+    private static readonly Achievement[] all = Enum.GetValues<Achievement>();
+    private static readonly Dictionary<Achievement, VectorSprite> icons =
+        all.ToDictionary(achievement => achievement, achievement => Icons.Drawing($"Medal{achievement}"));
 
     public static void Add(GameInterface ui)
     {
@@ -20,7 +21,6 @@ internal static class AchievementsWindow
         SceneObject side = dialog.Card.Well("Details", At.TopRight(24, 50, DetailsWidth, 428));
         side.Sunburst(At.Top(0, -22, DetailsWidth));
 
-        Achievement[] all = [.. EnumUtil.GetValues<Achievement>()];
         SceneObject[] cells = [.. all.Select((achievement, index) => grid.Group($"{achievement}", Cell(index)))];
         SceneObject tally = grid.Group("Tally", Cell(all.Length));
         tally.Icon(Icons.Trophy, At.Top(0, 12, 54));
@@ -55,8 +55,9 @@ internal static class AchievementsWindow
         place.Text(nameKey, At.Bottom(0, 2, cell.X - 6, 32), Theme.Small.Sized(14));
         SceneObject details = side.Group($"{achievement}", At.Top(0, 0, DetailsWidth, 250)).PopsIn(from: 0.85f);
         details.Text(nameKey, At.Bottom(0, 0, DetailsWidth - 24, 56), Theme.Heading.Sized(25));
-        AchievementsScreen.Medal[] medals = [Medal(place, achievement, At.Top(0, 2, 74)), Medal(details, achievement, At.Top(0, 26, 168))];
-        return new(achievement, new($"{stem}AchievementInfo"), medals, frame, details);
+        AchievementsScreen.Medal small = Medal(place, achievement, At.Top(0, 2, 74));
+        AchievementsScreen.Medal large = Medal(details, achievement, At.Top(0, 26, 168));
+        return new(achievement, new($"{stem}AchievementInfo"), [small, large], frame, details);
     }
 
     private static AchievementsScreen.Medal Medal(SceneObject parent, Achievement achievement, At at)

@@ -18,9 +18,10 @@ internal static class MenuOffers
         rewarded.OnClick(ui.Sound.PlayUIClick).OnClick(rewarded.Owner.Add(new RewardedAdButton { adCreator = creator }).ShowAd);
         Button simple = Offer(offers, "Simple video", 99, rewarder.foodForSimple, rewarder.lvlPercForSimple, Theme.Sand);
         simple.OnClick(ui.Sound.PlayUIClick).OnClick(simple.Owner.Add(new BannerAdButton { adCreator = creator }).ShowAd);
+        var cooldown = new RewardedAdTimer { adCreator = creator, m_rewardedAdInterval = ServiceTuning.VideoCooldownMilliseconds };
         card.Add(new RewardedAdPanel
         {
-            rewardedAdTimer = videos.Add(new RewardedAdTimer { adCreator = creator, m_rewardedAdInterval = ServiceTuning.VideoCooldownMilliseconds }),
+            rewardedAdTimer = videos.Add(cooldown),
             adCreator = creator,
             existAdPanel = offers,
             notActivePanel = card.Text("notActiveRewardAdTxt", At.Fill(20)).Owner,

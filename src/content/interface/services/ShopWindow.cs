@@ -10,7 +10,8 @@ internal static class ShopWindow
     /// <summary>By price, with the prize last.</summary>
     private static readonly (SkinType Skin, Sprite Picture)[] wares =
     [
-        .. SkinTuning.Prices.Select(price => price.type).Prepend(SkinType.Simple).Append(SkinType.Gold).Select(skin => (skin, Portrait(skin))),
+        .. SkinTuning.Prices.Select(price => price.type).Prepend(SkinType.Simple).Append(SkinType.Gold)
+            .Select(skin => (skin, Portrait(skin))),
     ];
 
     public static void Add(GameInterface ui)

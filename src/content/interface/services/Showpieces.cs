@@ -6,7 +6,7 @@ internal static class Showpieces
     private static readonly Sprite rays = Theme.Drawn(100, $"""
         <radialGradient id="g" cx="50" cy="50" r="50" gradientUnits="userSpaceOnUse">
         <stop offset=".3" stop-color="#FFF" stop-opacity=".8"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient>
-        {string.Concat(Enumerable.Range(0, 12).Select(ray => $"""<path d="M50 50L43 0h14z" fill="url(#g)" transform="rotate({ray * 30} 50 50)"/>"""))}
+        {string.Concat(Enumerable.Range(0, 12).Select(Ray))}
         """);
 
     /// <summary>Rays of light that turn slowly behind whatever is added next.</summary>
@@ -22,4 +22,6 @@ internal static class Showpieces
         sign.Text(key, At.Fill(height * 0.92f, 4, 14, 4), Theme.Strong);
         return sign;
     }
+
+    private static string Ray(int hour) => $"""<path d="M50 50L43 0h14z" fill="url(#g)" transform="rotate({hour * 30} 50 50)"/>""";
 }

@@ -86,7 +86,8 @@ public sealed partial class Achievements
 
     private static (int Count, int Goal) Finished(ConstructionType mask)
     {
-        List<HolesManager.BuildingUpgradeState> buildings = Managers.holes.buildingsUpgradeState.FindAll(building => mask.HasFlag(building.type));
+        List<HolesManager.BuildingUpgradeState> buildings =
+            Managers.holes.buildingsUpgradeState.FindAll(building => mask.HasFlag(building.type));
         return (buildings.Count(building => building.curUpgrade == building.maxUpgrade), buildings.Count);
     }
 }
