@@ -86,7 +86,7 @@ internal static class StatueShapes
     public static Surface Mousetrap() => Lid(0x6FB85A)
         .Append(TreasureShapes.TrapBoard().Posed(default, new(0, -90, 0), 2.2f), new(0, 2.4f, -0.3f), Assembling.Upright)
         .Append(TreasureShapes.TrapSpring(), new(0, 2, 0.4f), scale: 1.3f)
-        .Append(TreasureShapes.TrapBow(), new(0, 2.8f, 0.5f), Rotations.Euler(-45, 0, 0), 1.5f)
+        .Append(TreasureShapes.TrapBow(), new(0, 2.3f, 0.4f), Rotations.Euler(8, 0, 0), 1.5f)
         .Append(FoodShapes.Cheese(), new(0, 4.27f, -0.1f), scale: 1.5f);
 
     /// <summary>Lying flat, two units across, with its point to -z.</summary>

@@ -30,8 +30,7 @@ internal static class Oddments
     public static Surface Stamp(Colour ink) => new Surface()
         .Box(new(0, 0, 0.1f), new(3, 3.6f, 0.2f), China, 0).Box(new(0, 0, 0.15f), new(2.4f, 3, 0.2f), ink, 0)
         .Repeat(6, (stamp, i) => stamp.Pair(new Surface().Spot(new(1.5f, i * 0.62f - 1.55f, 0.2f), Vectors.Forward, 0.2f, China, 6)))
-        .Spot(new(0, -0.2f, 0.28f), Vectors.Forward, 0.7f, Cream, 10)
-        .Pair(new Surface().Spot(new(0.6f, 0.55f, 0.28f), Vectors.Forward, 0.45f, Cream))
+        .Append(Forms.Leaf(2.1f, 1.3f, Cream, 0).Scaled(new(1, 0.1f, 1)), new(0.4f, -1, 0.28f), Rotations.Euler(0, 0, 22) * Assembling.Upright)
         .Ball(new(0, 1.7f, 0.4f), 0.25f, Brass);
 
     /// <summary>The three of hearts, leaning on a wall.</summary>

@@ -5,6 +5,9 @@ namespace Crumbhollow.Content;
 /// <summary>Rugs, curtains, and the hanging cloths that are a mouse's staircases.</summary>
 internal static class Textiles
 {
+    /// <summary>The height of a rug: enough to clear the floor from afar, too little to swallow a paw.</summary>
+    private const float Pile = 0.07f;
+
     /// <summary>The colour at a point of a cloth, measured in its squares.</summary>
     public delegate Colour Pattern(Vector2 square);
 
@@ -13,7 +16,7 @@ internal static class Textiles
     public static Pattern Stripes(params Colour[] dyes) => square => dyes[(int)square.Y % dyes.Length];
 
     public static Colour Patchwork(Vector2 square) =>
-        square.X % 2 > square.Y % 2 ? Cream : Assorted((int)square.X / 2 * 31 + (int)square.Y / 2).Mixed(Cream, 0.15f);
+        square.X % 2 > square.Y % 2 ? Cream : Assorted((int)square.X / 2 * 31 + (int)square.Y / 2).Mixed(Cream, 0.2f);
 
     /// <summary>A sheet whose every triangle has one colour, so that its pattern stays crisp.</summary>
     public static Surface Woven(int columns, int rows, Pattern pattern, Func<float, float, Vector3> pointAt)
@@ -52,28 +55,43 @@ internal static class Textiles
         return new Piece(cloth.Lined()).Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
     }
 
-    /// <summary>A fringed rug with a border and a field of diamonds. Its measures are in squares of two units, and even.</summary>
-    public static Surface Kilim(int columns, int rows, Colour ground, Colour border, Colour figure)
+    /// <summary>A fringed rug with a border and a field of diamonds. Its measures are in squares, by fours.</summary>
+    public static Surface Kilim(int columns, int rows, float square, Colour ground, Colour border, Colour figure)
     {
-        Surface rug = Woven(columns, rows, square =>
+        Colour undyed = Cream.Mixed(ground, 0.2f);
+        Colour Dye(Vector2 at)
         {
-            Vector2 inward = Vector2.Min(square, new Vector2(columns, rows) - square), offCentre = new Vector2(columns, rows) / 2 - inward;
-            float depth = MathF.Min(inward.X, inward.Y);
+            Vector2 inward = Vector2.Min(at, new Vector2(columns, rows) - at), offCentre = new Vector2(columns, rows) / 2 - inward;
             float diamond = MathF.Abs((offCentre.X + 4) % 8 - 4) + MathF.Abs((offCentre.Y + 4) % 8 - 4);
-            if (depth < 3)
-                return depth < 1 ? border : depth < 2 ? (MathF.Abs(square.X % 2 - 1) + MathF.Abs(square.Y % 2 - 1) < 1 ? figure : Cream) : border;
-            return (int)(diamond / 2) switch { 0 => figure, 2 => ground * 0.86f, 3 => Cream, _ => ground };
-        }, (u, v) => new((u - 0.5f) * columns * 2, 0.1f, (v - 0.5f) * rows * 2));
-        return rug.Pair(new Surface().Repeat(rows * 2, (fringe, i) => fringe.Append(
-            Forms.Patch([new(0, -0.3f), new(1.8f, Noise.Hash(i) * 0.5f), new(0, 0.3f)], Cream), new(columns, 0.1f, i - rows + 0.5f))));
+            return ((int)MathF.Min(inward.X, inward.Y), (int)diamond) switch
+            {
+                (0 or 2, _) => border,
+                (1, _) => MathF.Abs(at.X % 2 - 1) + MathF.Abs(at.Y % 2 - 1) < 1 ? figure : undyed,
+                (_, 0) => border,
+                (_, 1) => figure,
+                (_, 4) => ground.Mixed(undyed, 0.35f),
+                (_, 7) => undyed,
+                _ => ground,
+            };
+        }
+
+        float half = columns * square / 2;
+        Surface rug = Woven(columns, rows, at => Dye(at) * Fleck(at), (u, v) => new((2 * u - 1) * half, Pile, (v - 0.5f) * rows * square));
+        return rug.Pair(new Surface().Repeat(rows * 3, (fringe, i) => fringe.Append(
+            Forms.Patch([new(0, -0.13f), new(0.9f, Noise.Hash(i) * 0.25f), new(0, 0.13f)], undyed), new(half, Pile, ((i + 0.5f) / 3 - rows / 2f) * square), scale: square)));
     }
 
     /// <summary>An oval of plaited rags.</summary>
     public static Surface Braided(float width, float depth, params Colour[] dyes)
     {
-        int rings = (int)(depth / 3.2f);
-        return Woven(36, rings, square => dyes[(int)square.Y % dyes.Length] * ((int)(square.X + square.Y) % 2 == 0 ? 1 : 0.9f),
-            (u, v) => Forms.Round(u * MathF.Tau, 1 - v * 0.999f, 0.1f) * new Vector3(width / 2, 1, depth / 2));
+        int rings = (int)(1.9f * MathF.Sqrt(depth));
+        return Shapes.Grid(40, rings * 2, (u, v) =>
+        {
+            int row = (int)MathF.Round(v * rings * 2), plait = (int)MathF.Round(u * 40);
+            Colour dye = dyes[row / 2 % dyes.Length];
+            Vector3 point = Forms.Round((u + row / 80f) * MathF.Tau, 1 - v, row == 0 ? 0.02f : Pile) * new Vector3(width / 2, 1, depth / 2);
+            return new(point, Vectors.Up, row % 2 == 0 ? dye * 0.8f : dye * (plait % 2 == 0 ? 1.04f : 0.94f));
+        });
     }
 
     /// <summary>One of a pair, hanging from y = 0 and tied back towards +x.</summary>
@@ -88,4 +106,7 @@ internal static class Textiles
             .Repeat(10, (snake, i) => snake.Egg(new((i / 9f - 0.5f) * (length - 5), 1, 0), new(length / 10, 1.4f, 1.6f), i % 2 == 0 ? Leaf : Mustard, 8))
             .Repeat(2, (snake, i) => snake.Ball(new(length / 2 - 2, 2.2f, i * 1.4f - 0.7f), 0.45f, China).Ball(new(length / 2 - 1.7f, 2.3f, i * 1.6f - 0.8f), 0.24f, Ink)))
         .Bulk(new(0, 1.15f, 0), new(length, 2.3f, 3), 1.15f);
+
+    /// <summary>No two threads take the dye alike.</summary>
+    private static float Fleck(Vector2 at) => 1 + 0.05f * Noise.Hash((int)(at.X * 3), (int)(at.Y * 3)) + 0.04f * Noise.Hash((int)at.Y);
 }

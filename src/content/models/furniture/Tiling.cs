@@ -19,8 +19,30 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
     /// <summary>The strength of the streaks that run along a row.</summary>
     public float Grain { get; init; }
 
+    /// <summary>What is painted on or driven into a whole tile, about its middle, given its place in its row and the row.</summary>
+    public Func<int, int, Surface?>? Inlay { get; init; }
+
+    /// <summary>Nailed down at both ends, with a knot here and there.</summary>
     public static Tiling Boards(Colour wood, float width = 6, float length = 54) =>
-        new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row))) { Stagger = 0.38f, Joint = 0.16f, Step = new(5, 1.5f), Grain = 0.075f };
+        new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row))) 
+        {
+            Stagger = 0.38f,
+            Joint = 0.11f,
+            Step = new(6, 1.2f),
+            Grain = 0.1f,
+            Inlay = (i, row) => new Surface()
+                .Repeat(2, (nails, side) => nails.Pair(new Surface().Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 5)))
+                .Append(Forms.Patch(Forms.Outline(7, _ => 0.6f), wood * 0.5f, wood * 0.9f).Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
+        };
+
+    /// <summary>A flat flower with four petals and four smaller ones between.</summary>
+    public static Surface Rosette(float radius, Colour petals) => new Surface().Repeat(8, (rosette, i) =>
+    {
+        int root = rosette.Add(new(default, Vectors.Up, petals));
+        float length = i % 2 == 0 ? radius : radius * 0.6f;
+        int Corner(float turn, float reach) => rosette.Add(new(Forms.Round(i * MathF.PI / 4 + turn, reach), Vectors.Up, petals));
+        rosette.Quad(root, Corner(0.3f, length * 0.62f), Corner(0, length), Corner(-0.3f, length * 0.62f));
+    });
 
     /// <summary>Covers a rectangle of the ground, with tiles cut to fit.</summary>
     public Surface Floor(Vector2 min, Vector2 max)
@@ -33,6 +55,8 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
             {
                 var corner = new Vector2(i * Size.X + shift, row * Size.Y);
                 floor.Append(Tile(Vector2.Max(corner, min), Vector2.Min(corner + Size, max), ColourOf(i, row), i * 13 + row));
+                if (Vector2.Max(corner, min) == Vector2.Min(corner, max - Size) && Inlay?.Invoke(i, row) is { } inlay)
+                    floor.Append(inlay, (corner + Size / 2).AtHeight(0.03f));
             }
         }
         return floor;

@@ -47,7 +47,8 @@ internal static class FoodShapes
         return Forms.Slice(crust, 0.26f, 0xC98238, 0xB56C2A)
             .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8), new(0, 0.27f, 0.01f), scale: 0.85f)
             .Repeat(6, (slice, i) => slice.Spot(Forms.Round(i * 2.4f, 0.06f + i * 0.05f, 0.28f), Vectors.Up, 0.035f, 0xE0BE80, 5))
-            .Posed(new(0, 0.17f, 0), new(-24, 0, 0));
+            .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8).Scaled(new(0.85f, -1, 0.85f)), new(0, -0.01f, 0.01f))
+            .Posed(new(0, 0.42f, -0.1f), new(-78, 180, 0));
     }
 
     public static Surface FishBiscuit() => new Surface()

@@ -76,11 +76,9 @@ internal static class TreasureShapes
         .Pair(new Surface().Rod(new(0.5f, 0.54f, 0), new(0.56f, 0.62f, 0.6f), 0.06f, Copper, 4));
 
     public static Surface TrapBow() => new Surface()
-        .Cord(t => new(-0.6f * Squared(MathF.Cos(t * MathF.PI)), 0.08f + 0.4f * Squared(MathF.Sin(t * MathF.PI)),
-            0.85f * Squared(MathF.Sin(t * MathF.PI)) - 0.4f),
-            0.07f, Steel, 14, 5)
-        .Rod(new(-0.7f, 0.08f, -0.4f), new(0.7f, 0.08f, -0.4f), 0.07f, Steel)
-        .Rod(new(-0.3f, 0.48f, 0.45f), new(0.3f, 0.48f, 0.45f), 0.1f, 0xD6402F);
+        .Cord(t => new(-0.6f * Squared(MathF.Cos(t * MathF.PI)), 0.08f + 0.85f * Squared(MathF.Sin(t * MathF.PI)), 0), 0.07f, Steel, 14, 5)
+        .Rod(new(-0.75f, 0.08f, 0), new(0.75f, 0.08f, 0), 0.07f, Steel)
+        .Rod(new(-0.3f, 0.92f, 0), new(0.3f, 0.92f, 0), 0.11f, 0xD6402F);
 
     private static float Squared(float round) => MathF.CopySign(MathF.Pow(MathF.Abs(round), 0.4f), round);
 }

@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>Paints the light of a room on to what is in it: pools under lamps and windows, soft shade under and behind things.</summary>
 internal sealed class BakedLight(DistanceField field, Colour ambient, PaintedLight[] lights)
 {
-    private static readonly Vector4 deepShade = new(0.5f, 0.44f, 0.52f, 1);
+    private static readonly Vector4 deepShade = new(0.54f, 0.48f, 0.58f, 1);
 
     public Vertex Light(Vertex vertex)
     {

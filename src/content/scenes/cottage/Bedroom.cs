@@ -11,7 +11,7 @@ internal static class Bedroom
         DadoHeight: 16, Paper: Decor.Striped(4, 0xC8BCE4, 0xDCD4F0), Trim: 0xE8A8B4)
     {
         Motif = China,
-        Ambient = new(0.78f, 0.75f, 0.8f),
+        Ambient = new(0.84f, 0.83f, 0.9f),
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(Bedroom), new(144, 0), new(232, 90), Cottage.CeilingHeight, decor)

@@ -21,10 +21,10 @@ public static class Cottage
     private static readonly Atmosphere daylight = new()
     {
         Sky = new(0x8CC4EC, 0xDCF0F4),
-        SunDirection = Vector3.Normalize(new(0.25f, -1, -0.3f)),
-        SunColour = 0x988C78,
+        SunDirection = Vector3.Normalize(new(0.5f, -1, -0.35f)),
+        SunColour = 0xA89C84,
         FarSunlight = 0.8f,
-        SkyColour = 0xD8D4D4,
+        SkyColour = 0xCCCCD8,
         EquatorColour = 0xE8E0D8,
         GroundColour = 0xDCC8B0,
         FogColour = 0xF4E4C8,

@@ -14,7 +14,7 @@ internal sealed record Decor(Tiling Floor, Tiling Dado, float DadoHeight, Tiling
     public Colour? Motif { get; init; }
 
     /// <summary>The light that reaches everything which is not tucked away.</summary>
-    public Colour Ambient { get; init; } = new(0.8f, 0.77f, 0.76f);
+    public Colour Ambient { get; init; } = new(0.88f, 0.85f, 0.84f);
 
     public static Tiling Striped(float width, params Colour[] colours) =>
         new(new(width, 100), (i, _) => colours[(i % colours.Length + colours.Length) % colours.Length]);
@@ -39,7 +39,7 @@ internal sealed record Decor(Tiling Floor, Tiling Dado, float DadoHeight, Tiling
 
     private static void Sprig(Surface wall, Colour petals, Vector2 min, Vector2 max)
     {
-        Surface flower = Forms.Patch(Forms.Outline(8, angle => 0.85f + 0.45f * MathF.Cos(angle * 4)), Paints.Mustard.Mixed(petals, 0.4f), petals);
+        Surface flower = Forms.Patch(Forms.Outline(8, angle => 0.9f + 0.35f * MathF.Cos(angle * 4)), petals);
         for (float x = MathF.Ceiling(min.X / MotifSpacing - 0.25f) * MotifSpacing + 2; x < max.X; x += MotifSpacing)
         {
             float lift = MathF.Abs((x - 2) / MotifSpacing % 2) * MotifSpacing / 2;

@@ -10,6 +10,7 @@ internal static class Hall
         {
             ColourOf = (i, row) => Walnut.Mixed(Oak, 0.6f + 0.5f * Noise.Hash(i, row)),
             Stagger = 0.5f,
+            Inlay = null,
             Step = new(6.5f, 2.25f),
         },
         Dado: new(new(9, 24), (i, _) => Oak * (1 + 0.06f * Noise.Hash(i))) { Joint = 0.5f, JointColour = Walnut * 0.8f },
@@ -36,7 +37,7 @@ internal static class Hall
         .Put(HallFurniture.Suitcase(new(22, 7, 14), 0xA85C38).With(HallFurniture.Suitcase(new(17, 6, 11), 0x4C6C9C), new(0, 7, -1.5f))
             .Holding(ItemType.Coin, new Vector3(-2, 13, -2)).Holding(ItemType.Ring, new Vector3(4, 13, -1)), 69.4f, 72, yaw: 90)
         .Put(new Piece().With(Ornaments.PotPlant(8), scale: 1.7f), 134.6f, 74)
-        .Put(Textiles.Kilim(24, 12, 0x34548C, Red, Mustard), 104, 50, yaw: 90)
+        .Put(Textiles.Kilim(40, 16, 1.25f, 0x486C94, 0xA85044, 0xD8A858), 104, 50, yaw: 90)
         .Put(Textiles.Braided(26, 16, Walnut, Wicker, Wicker, Oak)
             .Repeat(3, (mat, i) => mat.Append(HallFurniture.Letter(i == 1 ? 0xE8CC98 : China), new(i * 4.4f - 4, i * 0.06f - 0.05f, i % 2 * 3), Rotations.Yaw(i * 50))), 104, 11)
         .Put(Ornaments.Pendant(13, Mustard), 102, 54, y: Cottage.CeilingHeight);

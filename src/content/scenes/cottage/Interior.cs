@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>Furnished rooms joined by doorways, with their light baked in. Only meshes and measures are kept.</summary>
 internal sealed class Interior
 {
-    private static readonly Material painted = new() { Grain = 0.3f };
+    private static readonly Material painted = new() { Grain = 0.38f };
     private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
 
     /// <param name="detail">The size of the smallest shade worth painting.</param>

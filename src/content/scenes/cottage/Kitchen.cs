@@ -8,16 +8,18 @@ internal static class Kitchen
     public static readonly Vector3 WaterBowl = new(101, 1.2f, 172);
 
     private static readonly Decor decor = new(
-        Floor: new(new(8), (i, row) => ((i + row) % 2 == 0 ? (Colour)0xD07A52 : 0xF2E2C0) * (1 + 0.04f * Noise.Hash(i, row)))
+        Floor: new(new(6), (i, row) => ((i + row) % 2 == 0 ? (Colour)0xDC8C60 : 0xF8ECD0) * (1 + 0.04f * Noise.Hash(i, row)))
         {
-            Joint = 0.22f,
-            JointColour = 0x8C7058,
-            Step = new(4),
+            Joint = 0.13f,
+            JointColour = 0xA08468,
+            Step = new(6),
+            Inlay = (i, row) => i % 2 == 1 && row % 2 == 0 ? Tiling.Rosette(1.9f, 0x84A4C4) : null,
         },
-        Dado: new(new(7), (i, row) => row == 2 || (row == 1 && i % 2 == 0) ? (Colour)0x7CA8D8 : China * (0.97f + 0.03f * Noise.Hash(i, row)))
+        Dado: new(new(7), (_, row) => row == 2 ? 0x7CA8D8 : China)
         {
-            Joint = 0.25f,
+            Joint = 0.2f,
             JointColour = 0xA8B0B4,
+            Inlay = (i, row) => row == 1 && i % 2 == 0 ? Tiling.Rosette(2.4f, Blue) : null,
         },
         DadoHeight: 21, Paper: Decor.Striped(8, 0xF8E098), Trim: 0x5C88BC)
     {

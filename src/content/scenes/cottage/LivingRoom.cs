@@ -11,7 +11,7 @@ internal static class LivingRoom
         DadoHeight: 20, Paper: Decor.Striped(4, 0xF4DCBC, 0xECC8A4), Trim: 0x3C7058)
     {
         Motif = 0xC8585C,
-        Ambient = new(0.78f, 0.72f, 0.7f),
+        Ambient = new(0.84f, 0.78f, 0.77f),
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(LivingRoom), new(112, 94), new(232, 190), Cottage.CeilingHeight, decor)
@@ -23,7 +23,7 @@ internal static class LivingRoom
         .Against(Side.West, 174, Ornaments.Picture(16, 12, 0x9CCCEC, Leaf), y: 38)
         .Against(Side.South, 215, Ornaments.Picture(12, 15, 0xF0A878, 0x8C6CA8), y: 38)
         .Against(Side.North, 205, Ornaments.Picture(20, 13, 0x9CCCEC, Mustard), y: 40)
-        .Put(Textiles.Kilim(32, 24, 0xB8403C, 0x2C4474, Mustard), 178, 140)
+        .Put(Textiles.Kilim(44, 32, 1.4f, 0xA84A44, 0x44587C, 0xD8A858), 178, 140)
         .Put(Sofa(), 186, 177.6f, yaw: 180)
         .Put(LivingFurniture.Settee(1, 0xD89C3C).With(Throw(Textiles.Stripes(Cream, Red, Cream, Teal)), new(0, 0, LivingFurniture.SeatFront))
             .Holding(ItemType.Handkerchief, new Vector3(3, 13.1f, 1)).Holding(ItemType.Thread, new Vector3(-3, 13.1f, 3)), 208, 111, yaw: -35)
@@ -45,7 +45,7 @@ internal static class LivingRoom
         .Holding(ItemType.Coin, new Vector3(-8, 0, 0)).Holding(ItemType.Thread, new Vector3(-4, 13.1f, 3)).Holding(ItemType.Ring, new Vector3(19, 13.1f, 2));
 
     private static Piece CoffeeTable() => Joinery.Table(new(26, 11, 16), Oak, Walnut, 2.4f)
-        .With(Textiles.Drape(7.5f, 11, 24, Textiles.Stripes(China, Cream)), new(-13, 0, 0), -90)
+        .With(Textiles.Drape(9, 11, 15, Textiles.Gingham(Rose)), new(0, 0, -8), 180)
         .With(Crockery.Cup(Leaf), new(7, 11, 4), 100).With(Ornaments.BookPile(1, 5), new(5, 11, -4), 10, 0.8f)
         .With(Crockery.Plate(Rose), new(-5, 11.1f, 3))
         .Holding(ItemType.Bread, new Vector3(-5, 11.2f, 3)).Holding(ItemType.Paper, new Vector3(-7, 11, -5)).Holding(ItemType.Cheese, new Vector3(1, 11.1f, 2));

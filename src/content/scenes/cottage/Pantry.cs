@@ -14,12 +14,12 @@ internal static class Pantry
     };
 
     private static readonly Decor decor = new(
-        Floor: new(new(14, 9.5f), (i, row) => ((Colour)0x9CA4A4).Mixed(0xBCAC94, 0.5f + 0.5f * Noise.Hash(i, row)))
+        Floor: new(new(11, 7.6f), (i, row) => ((Colour)0x9CA4A4).Mixed(0xBCAC94, 0.5f + 0.5f * Noise.Hash(i, row)))
         {
             Stagger = 0.4f,
-            Joint = 0.45f,
+            Joint = 0.25f,
             JointColour = 0x585450,
-            Step = new(3.4f),
+            Step = new(3.9f),
             Grain = 0.06f,
         },
         Dado: whitewash with { Size = new(8, 3.5f), ColourOf = (i, row) => ((Colour)0xBC7454) * (1 + 0.13f * Noise.Hash(i, row)) },

@@ -7,7 +7,7 @@ internal sealed class WallSpace
 {
     private const float Height = 19, South = -400, North = -370, Middle = (South + North) / 2;
 
-    private static readonly Tiling laths = new(new(17, 2), (i, row) => Pine * (0.92f + 0.1f * Noise.Hash(i, row)))
+    private static readonly Tiling laths = new(new(17, 1.7f), (i, row) => ((Colour)0xE0BC88) * (0.95f + 0.1f * Noise.Hash(i, row)))
     {
         Stagger = 0.5f,
         Joint = 0.35f,
@@ -17,16 +17,16 @@ internal sealed class WallSpace
     };
 
     private static readonly Decor decor = new(
-        Floor: Tiling.Boards(0xB08458, 5, 30) with { Step = new(2.5f, 1.25f) },
+        Floor: Tiling.Boards(0xB49C7C, 3.75f, 22) with { Step = new(2.5f, 1.25f) },
         Dado: new(new(5, 2), (i, row) => ((Colour)0xB86C50) * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = 0.22f, JointColour = 0xB8A890 },
-        DadoHeight: 6, Paper: laths, Trim: Oak)
+        DadoHeight: 4, Paper: laths, Trim: Oak)
     {
         SkirtingHeight = 0.1f,
         Ceiling = Oak,
-        Ambient = new(0.62f, 0.57f, 0.6f),
+        Ambient = new(0.66f, 0.66f, 0.74f),
     };
 
-    private static readonly Vector3 passageSize = new(9, 11, 8);
+    private static readonly Vector3 passageSize = new(9, 9.5f, 8);
     private static readonly Doorway[] passages = [new(new(new(-4, 0, Middle), 90), passageSize), new(new(new(52, 0, Middle), 90), passageSize)];
 
     private static readonly ItemType[] stores = [ItemType.Cheese, ItemType.Bread, ItemType.CatFood, ItemType.Paper, ItemType.Thread];
@@ -101,37 +101,37 @@ internal sealed class WallSpace
 
     private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])
         .Against(Side.South, 28, Oddments.Crack())
-        .Against(Side.North, 24, Oddments.Pipe(48), y: 14)
-        .Against(Side.North, 24, Oddments.FairyLights(5), y: 11)
-        .Against(Side.South, 24, Oddments.FairyLights(5), y: 12)
-        .Against(Side.North, 41, Oddments.Chink(16))
+        .Against(Side.North, 24, Oddments.Pipe(48), y: 10.5f)
+        .Against(Side.North, 24, Oddments.FairyLights(5), y: 8.5f)
+        .Against(Side.South, 24, Oddments.FairyLights(5), y: 9.5f)
+        .Against(Side.North, 41, Oddments.Chink(13))
         .Against(Side.East, North - 5, Oddments.PlayingCard())
-        .Against(Side.East, South + 5, Oddments.Stamp(Blue), y: 9)
-        .Against(Side.West, North - 5, Oddments.Stamp(Leaf), y: 9)
-        .Put(Textiles.Kilim(24, 12, Red, Teal, Mustard).Scaled(new(0.36f, 1, 0.36f)), 24, Middle)
+        .Against(Side.East, South + 5, Oddments.Stamp(Blue), y: 7)
+        .Against(Side.West, North - 5, Oddments.Stamp(Leaf), y: 7.5f)
+        .Put(Textiles.Kilim(28, 16, 0.6f, 0xC05848, Teal, Mustard), 24, Middle)
         .Put(Ornaments.Candle(), 45, North - 3)
         .Put(Ornaments.Candle(), 3, North - 3);
 
     private static RoomPlan Storage() => Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
-        .Against(Side.North, 76, Oddments.FairyLights(4), y: 11)
-        .Against(Side.South, 76, Oddments.FairyLights(4), y: 11)
-        .Against(Side.East, Middle, Oddments.Pipe(30), y: 13.5f)
-        .Against(Side.North, 74, Oddments.Chink(15))
-        .Against(Side.East, Middle - 8, Oddments.Stamp(Mustard), y: 9)
+        .Against(Side.North, 76, Oddments.FairyLights(4), y: 9)
+        .Against(Side.South, 76, Oddments.FairyLights(4), y: 9)
+        .Against(Side.East, Middle, Oddments.Pipe(30), y: 10.5f)
+        .Against(Side.North, 74, Oddments.Chink(12))
+        .Against(Side.East, Middle - 8, Oddments.Stamp(Mustard), y: 7)
         .Put(Ornaments.Candle(), 93, Middle + 7.5f)
-        .Put(Textiles.Braided(40, 20, Mustard, Cream, Leaf, Cream).Scaled(new(0.45f, 1, 0.4f)), 75, Middle);
+        .Put(Textiles.Braided(18, 9, Mustard, Cream, Sage, Cream), 75, Middle);
 
     private static RoomPlan Bedroom() => Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, decor), [-29], [-29])
-        .Against(Side.West, Middle, Oddments.FairyLights(3), y: 12)
-        .Against(Side.North, -18, Oddments.FairyLights(2), y: 11)
-        .Against(Side.South, -22, Oddments.Pipe(28), y: 13)
-        .Against(Side.South, -19, Oddments.Chink(16))
-        .Against(Side.West, Middle + 7, Oddments.Stamp(Rose), y: 8)
+        .Against(Side.West, Middle, Oddments.FairyLights(3), y: 9.5f)
+        .Against(Side.North, -18, Oddments.FairyLights(2), y: 8.5f)
+        .Against(Side.South, -22, Oddments.Pipe(28), y: 8)
+        .Against(Side.South, -19, Oddments.Chink(13))
+        .Against(Side.West, Middle + 7, Oddments.Stamp(Rose), y: 6.8f)
         .Against(Side.West, Middle - 7.5f, Oddments.PlayingCard())
         .Put(Oddments.TeaTable(), -15, North - 4.5f)
         .Put(Ornaments.Candle(), -33, North - 4)
         .Put(Ornaments.Candle(), -12, South + 3)
-        .Put(Textiles.Braided(30, 30, Rose, Cream, 0x8CB4DC, Cream).Scaled(new(0.4f, 1, 0.4f)), -20, Middle);
+        .Put(Textiles.Braided(12, 12, Rose, Cream, 0x8CB4DC, Cream), -20, Middle);
 
     private static RoomPlan Timbered(RoomPlan room, float[] northStuds, float[] southStuds)
     {
