@@ -30,6 +30,7 @@ public sealed class DrawList
     private readonly List<Draw> solid = [];
     private readonly List<Draw> seeThrough = [];
     private readonly List<LampLight> lamps = [];
+    private List<Occluder> occluders = [];
     private Frustum frustum;
 
     public Viewpoint View { get; private set; }
@@ -48,11 +49,13 @@ public sealed class DrawList
     public ReadOnlySpan<LampLight> Lamps => CollectionsMarshal.AsSpan(lamps);
 
     /// <summary>Lists the running scene.</summary>
-    public void Gather(Viewpoint view) => Gather(view, Scenes.Active.Atmosphere, Renderer.Running, Lamp.Running);
+    public void Gather(Viewpoint view) => Gather(view, Scenes.Active.Atmosphere, Renderer.Running, Lamp.Running, Occluder.Running);
 
-    internal void Gather(Viewpoint view, Atmosphere atmosphere, List<Renderer> renderers, List<Lamp> allLamps)
+    internal void Gather(Viewpoint view, Atmosphere atmosphere, List<Renderer> renderers, List<Lamp> allLamps, List<Occluder> walls)
     {
-        (View, Atmosphere) = (view, atmosphere);
+        (View, Atmosphere, occluders) = (view, atmosphere, walls);
+        foreach (Occluder wall in walls)
+            wall.SeeFrom(view.Position);
         frustum = new(view.WorldToClip);
         Farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
         solid.Clear();
@@ -68,7 +71,7 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(seeThrough).Sort();
     }
 
-    internal bool Sees(in Bounds bounds, float distance) => distance <= Farthest && frustum.Touches(bounds);
+    internal bool Sees(in Bounds bounds, float distance) => distance <= Farthest && frustum.Touches(bounds) && !IsWalledOff(bounds);
 
     internal void Add(Draw draw, in Bounds bounds)
     {
@@ -82,6 +85,14 @@ public sealed class DrawList
             seeThrough.Add(draw with { IsLamplit = isLamplit, Order = -order });
         else
             solid.Add(draw with { IsLamplit = isLamplit, Order = order });
+    }
+
+    private bool IsWalledOff(in Bounds bounds)
+    {
+        foreach (Occluder wall in occluders)
+            if (wall.Hides(bounds))
+                return true;
+        return false;
     }
 
     private void ChooseLamps(List<Lamp> allLamps)

@@ -31,7 +31,7 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
         Viewpoint view = subject.GetBelow<Camera>() is { } camera
             ? camera.View with { Aspect = aspect }
             : Viewpoint.Framing(subject, Yaw, Pitch, aspect, Margin);
-        list.Gather(view, Atmosphere ?? Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>());
+        list.Gather(view, Atmosphere ?? Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: []);
         return true;
 
         List<T> Enabled<T>() where T : Component => subject.GetAllBelow<T>().FindAll(component => component.Enabled);

@@ -29,6 +29,20 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([60, 20], list.SeeThrough.ToArray().Select(draw => (int)draw.Pose.M43));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void AWallHidesOnlyWhatLiesWhollyBehindIt(float yaw)
+    {
+        stage.Add(new Occluder(8), new(0, 0, 20)).Owner.Rotation = Rotations.Yaw(yaw);
+        foreach (Vector3 place in (Vector3[])[new(0, 0, 19), new(0, 0, 21), new(6, 0, 40), new(8, 0, 41), new(-8, 0, 42)])
+            stage.Add(new MeshRenderer(Triangle(1)), place);
+
+        list.Gather(view);
+
+        Assert.Equal([19, 41, 42], list.Solid.ToArray().Select(draw => (int)draw.Pose.M43));
+    }
+
     [Fact]
     public void TheShadowsOfSceneryAreRedrawnOnlyWhenItChangesOrTheCameraMovesOn()
     {

@@ -68,6 +68,8 @@ internal static class Joinery
     /// <summary>Open shelves, whose tops are at the given heights.</summary>
     public static Piece Shelves(float width, float depth, Colour wood, params float[] heights) => new Piece()
         .WithPair(new Piece().Block(new(0, heights[^1] / 2, depth / 2), new(1.8f, heights[^1], depth), wood), new(width / 2 - 0.9f, 0, 0))
+        .With(new Surface().Pair(new Surface().Repeat(2, (side, i) =>
+            side.Append(Panel(depth - 1, heights[^1] / 2 - 1, wood, 1.3f), new(width / 2, heights[^1] * (0.25f + i * 0.5f), depth / 2), Rotations.Yaw(90)))))
         .With(new Surface().Box(new(0, heights[^1] / 2, 0.5f), new(width - 1, heights[^1] - 0.4f, 0.8f), wood * 0.8f, 0))
         .Repeat(heights.Length, (shelves, i) => shelves.Block(new(0, heights[i] - 0.68f, depth / 2), new(width - 0.1f, 1.4f, depth - 0.1f), wood));
 

@@ -40,7 +40,7 @@ internal static class Ornaments
     /// <summary>Hangs from y = 0.</summary>
     public static Piece Pendant(float drop, Colour shade) => new Piece(new Surface()
             .Rod(default, new(0, 5 - drop, 0), 0.2f, Ink, 4).Append(Shade(6.5f, shade), new(0, -drop, 0)).Append(Shapes.Bead(new(1.8f), 0xFFF6D0).Glowing(), new(0, -drop, 0)))
-        .Shining(new(0, -drop - 3, 0), Lamplight * 0.9f, 85);
+        .Shining(new(0, -drop - 3, 0), 0xF0D0A0, 100);
 
     public static Piece Candle() => new Piece(new Surface()
             .Turned(default, Brass, 8, (1.6f, 0), (1.5f, 0.4f), (0.4f, 0.8f), (0.9f, 2), (0, 2)).Rod(new(0, 2, 0), new(0, 6, 0), 0.55f, Cream)

@@ -62,9 +62,9 @@ internal sealed class Piece(Surface? look = null)
     }
 
     /// <summary>A box that blocks the way and cannot be climbed.</summary>
-    public Piece Barrier(Vector3 centre, Vector3 size)
+    public Piece Barrier(Vector3 centre, Vector3 size, bool isWall = false)
     {
-        Solids.Add(new(centre, size, Quaternion.Identity, 0) { Layer = Layers.Barrier });
+        Solids.Add(new(centre, size, Quaternion.Identity, 0) { Layer = Layers.Barrier, IsWall = isWall });
         return this;
     }
 

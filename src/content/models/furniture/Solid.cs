@@ -8,6 +8,10 @@ internal sealed record Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, 
         .Spot(Vectors.Up / 2, Vectors.Up, 0.01f, Colour.White, 16).ToMesh();
 
     public bool IsDrum { get; init; }
+
+    /// <summary>It reaches from floor to ceiling, and so hides what is behind it.</summary>
+    public bool IsWall { get; init; }
+
     public Layer Layer { get; init; } = Layers.Terrain;
 
     public Bounds Bounds =>
@@ -37,6 +41,8 @@ internal sealed record Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, 
         if (IsDrum)
             solid.LocalScale = Size;
         solid.Add<Collider>(IsDrum ? new MeshCollider(unitDrum) : new BoxCollider(Size) { Rounding = Rounding });
+        if (IsWall)
+            solid.Add(new Occluder(Size.X));
         return solid;
     }
 }

@@ -84,14 +84,10 @@ internal static class Textiles
     /// <summary>An oval of plaited rags.</summary>
     public static Surface Braided(float width, float depth, params Colour[] dyes)
     {
-        int rings = (int)(1.9f * MathF.Sqrt(depth));
-        return Shapes.Grid(40, rings * 2, (u, v) =>
-        {
-            int row = (int)MathF.Round(v * rings * 2), plait = (int)MathF.Round(u * 40);
-            Colour dye = dyes[row / 2 % dyes.Length];
-            Vector3 point = Forms.Round((u + row / 80f) * MathF.Tau, 1 - v, row == 0 ? 0.02f : Pile) * new Vector3(width / 2, 1, depth / 2);
-            return new(point, Vectors.Up, row % 2 == 0 ? dye * 0.8f : dye * (plait % 2 == 0 ? 1.04f : 0.94f));
-        });
+        int rings = (int)(2.6f * MathF.Sqrt(depth));
+        // Each ring is set half a plait on from the last, which slants the plaits.
+        return Woven(40, rings, at => dyes[(int)at.Y % dyes.Length].Mixed(Cream, (int)at.X % 2 * 0.16f) * Fleck(at),
+            (u, v) => Forms.Round((u + v * rings / 80) * MathF.Tau, 1 - v * 0.999f, Pile) * new Vector3(width / 2, 1, depth / 2));
     }
 
     /// <summary>One of a pair, hanging from y = 0 and tied back towards +x.</summary>

@@ -61,11 +61,11 @@ public static class Cottage
         return new()
         {
             Outdoors = LocationType.House,
-            Ground = new(() => Group("Cottage", house.BuildSolids(), space.Interior.BuildSolids())),
+            Ground = new(() => Ground([.. house.Solids, .. space.Interior.Solids])),
             Scenery =
             [
-                new(new(() => Group("House", [.. house.Rooms.Select(room => room.Build()), View(garden)])), house.Bounds.Grown(10)),
-                new(new(() => Group("Wall space", [.. space.Interior.Rooms.Select(room => room.Build())])), space.Interior.Bounds.Grown(10)),
+                new(new(() => Scenery(house, garden)), house.Bounds.Grown(10)),
+                new(new(space.BuildScenery), space.Interior.Bounds.Grown(10)),
             ],
             Daylight = daylight,
             Underground = WallSpace.Air,
@@ -83,18 +83,19 @@ public static class Cottage
         };
     }
 
-    private static SceneObject View(Mesh garden)
+    private static SceneObject Ground(Solid[] solids)
     {
-        var view = new SceneObject("Garden");
-        view.Add(new MeshRenderer(garden) { CastsShadow = false });
-        return view;
+        var ground = new SceneObject(nameof(Cottage));
+        foreach (Solid solid in solids)
+            ground.Add(solid.Build());
+        return ground;
     }
 
-    private static SceneObject Group(string name, params SceneObject[] members)
+    private static SceneObject Scenery(Interior house, Mesh garden)
     {
-        var group = new SceneObject(name);
-        foreach (SceneObject member in members)
-            group.Add(member);
-        return group;
+        SceneObject scenery = house.BuildScenery("House");
+        scenery.AddChild("Garden").Add(new MeshRenderer(garden) { CastsShadow = false });
+        scenery.AddChild("Firelight", LivingRoom.Fireside).Add(new Lamp { Colour = 0xC87C38, Range = 38 });
+        return scenery;
     }
 }

@@ -6,6 +6,16 @@ internal sealed class Interior
     private static readonly Material painted = new() { Grain = 0.38f };
     private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
 
+    private static readonly ParticleStyle dust = new()
+    {
+        Count = 45,
+        Colour = 0xFFF0C8,
+        Size = 0.06f,
+        Radius = 13,
+        Drift = new(0.1f, 0.08f, 0),
+        Flutter = 0.4f,
+    };
+
     /// <param name="detail">The size of the smallest shade worth painting.</param>
     public Interior(RoomPlan[] plans, Doorway[] doorways, float detail)
     {
@@ -24,12 +34,14 @@ internal sealed class Interior
     /// <summary>How far a point is from anything solid but the floor.</summary>
     public float Clearance(Vector3 point) => Solids.Skip(1).Min(solid => solid.DistanceTo(point));
 
-    public SceneObject BuildSolids()
+    public SceneObject BuildScenery(string name)
     {
-        var solids = new SceneObject("Solids");
-        foreach (Solid solid in Solids)
-            solids.Add(solid.Build());
-        return solids;
+        var scenery = new SceneObject(name);
+        foreach (Furnished room in Rooms)
+            foreach (Look look in room.Looks)
+                scenery.AddChild(room.Name).Add(new MeshRenderer(look.Mesh) { Material = look.Material, CastsShadow = look.CastsShadow });
+        scenery.Add(new Weather(dust) { Region = Bounds });
+        return scenery;
     }
 
     private static Furnished Finish(RoomPlan plan, Piece[] shell, DistanceField field)
@@ -51,14 +63,5 @@ internal sealed class Interior
 
     public sealed record Look(Mesh Mesh, Material Material, bool CastsShadow);
 
-    public sealed record Furnished(string Name, Bounds Bounds, Look[] Looks, ItemSpot[] Items, Bounds[] Shelters)
-    {
-        public SceneObject Build()
-        {
-            var room = new SceneObject(Name);
-            foreach (Look look in Looks)
-                room.AddChild("Piece").Add(new MeshRenderer(look.Mesh) { Material = look.Material, CastsShadow = look.CastsShadow });
-            return room;
-        }
-    }
+    public sealed record Furnished(string Name, Bounds Bounds, Look[] Looks, ItemSpot[] Items, Bounds[] Shelters);
 }

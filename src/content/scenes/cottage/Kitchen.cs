@@ -21,9 +21,10 @@ internal static class Kitchen
             JointColour = 0xA8B0B4,
             Inlay = (i, row) => row == 1 && i % 2 == 0 ? Tiling.Rosette(2.4f, Blue) : null,
         },
-        DadoHeight: 21, Paper: Decor.Striped(8, 0xF8E098), Trim: 0x5C88BC)
+        DadoHeight: 21, Paper: Decor.Striped(8, 0xFFE494), Trim: 0x5C88BC)
     {
-        Motif = China,
+        Motif = 0xE8905C,
+        Ambient = new(0.95f, 0.92f, 0.88f),
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(Kitchen), new(0, 94), new(108, 190), Cottage.CeilingHeight, decor)

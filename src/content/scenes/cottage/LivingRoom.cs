@@ -5,6 +5,8 @@ namespace Crumbhollow.Content;
 /// <summary>A fire, a red rug and deep chairs. The cat thinks that it is hers.</summary>
 internal static class LivingRoom
 {
+    public static readonly Vector3 Fireside = new(219, 6, 142);
+
     private static readonly Decor decor = new(
         Floor: Tiling.Boards(0xC88C50),
         Dado: new(new(12, 20), (_, _) => 0x4C8468) { Joint = 1.1f, JointColour = 0x2C5844, Step = new(6) },

@@ -92,7 +92,7 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
         var wall = new Piece();
         void Build(float left, float right, float bottom, float top) => wall.With(decor.Wall(new(left, bottom), new(right, top)));
         void Close(float left, float right, float bottom) =>
-            wall.Barrier(new((left + right) / 2, (bottom + height) / 2, SkirtingDepth - 2), new(right - left, height - bottom, 4));
+            wall.Barrier(new((left + right) / 2, (bottom + height) / 2, SkirtingDepth - 2), new(right - left, height - bottom, 4), isWall: bottom < 0);
         float built = -half, closed = -half - 2;
         foreach ((float x, float sill, Vector2 size) in gaps)
         {

@@ -10,8 +10,8 @@ internal sealed class WallSpace
     private static readonly Tiling laths = new(new(17, 1.7f), (i, row) => ((Colour)0xE0BC88) * (0.95f + 0.1f * Noise.Hash(i, row)))
     {
         Stagger = 0.5f,
-        Joint = 0.35f,
-        JointColour = 0x8C7C68,
+        Joint = 0.3f,
+        JointColour = 0x6C5C50,
         Step = new(3.4f),
         Grain = 0.06f,
     };
@@ -57,8 +57,8 @@ internal sealed class WallSpace
         Sky = null,
         HasFog = false,
         FogColour = 0x2A1C14,
-        SkyColour = 0xFFF4E4,
-        EquatorColour = 0xECDCCC,
+        SkyColour = 0xE8E0DC,
+        EquatorColour = 0xDCD0C8,
         GroundColour = 0xB8A490,
     };
 
@@ -71,6 +71,15 @@ internal sealed class WallSpace
 
     public Interior Interior { get; }
     public Opening Crack { get; }
+
+    /// <summary>A lamp in each room gives shape to the mouse and to what it builds, which the painted light cannot reach.</summary>
+    public SceneObject BuildScenery()
+    {
+        SceneObject scenery = Interior.BuildScenery("Wall space");
+        foreach (Room room in rooms)
+            scenery.AddChild("Lamp", room.Volume.Centre).Add(new Lamp { Colour = 0xA89070, Range = 34 });
+        return scenery;
+    }
 
     /// <param name="outside">The far ends of the open hole and of the two that must be gnawed.</param>
     public Hole JoinedTo(Opening[] outside) => new()

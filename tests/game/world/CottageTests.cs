@@ -1,0 +1,94 @@
+namespace Crumbhollow.Game.Tests;
+
+public sealed class CottageTests
+{
+    private static Layout Layout => Cottage.Layout;
+
+    [Fact]
+    public void EverythingOnTheFurnitureLiesOnItAndIsReachedWithoutJumping()
+    {
+        using Playground game = AloneInTheCottage();
+        Vector3[] raised =
+        [
+            .. Layout.Forage.SelectMany(kind => kind).Concat(Layout.Gifts).Concat(Layout.SpecialItems.Select(item => item.Spot))
+                .Select(spot => spot.Position).Where(place => place.Y > 1),
+        ];
+
+        Assert.True(raised.Length > 30);
+        Assert.Empty(raised.Where(place => !Physics.RayCast(place + Vectors.Up, -Vectors.Up, 1.3f, Layers.Terrain, out _) || !IsFree(place)).ToArray());
+        Assert.Empty(raised.Where(place => !RunUps(place).Any(start => Climbs(game, start, place))).ToArray());
+    }
+
+    [Fact]
+    public void AMouseRunningWildNeverLeavesTheHouseOrGetsWedged()
+    {
+        using Playground game = AloneInTheCottage();
+        var random = new Random(1);
+        var house = new Bounds(new(0, -0.5f, 0), new(232, 64, 190));
+        foreach (Spot start in Layout.Forage.SelectMany(kind => kind))
+        {
+            Place(game, start);
+            Bounds lately = Bounds.Empty;
+            for (int dash = 0; dash < 40; dash++)
+            {
+                (Input.VertAxis, Input.HorAxis, Input.isJumpPressed) = (1, dash % 3 == 0 ? random.Next(-1, 2) : 0, random.Next(6) == 0);
+                Sustain();
+                game.Frames(20);
+                Assert.True(house.Contains(game.Player.Position), $"From {start.Position} it got out to {game.Player.Position}.");
+                lately = dash < 20 ? lately : lately.Including(game.Player.Position);
+            }
+            Assert.True(lately.Size.Length() > 2, $"From {start.Position} it stuck at {game.Player.Position}.");
+        }
+    }
+
+    private static Playground AloneInTheCottage()
+    {
+        var game = Playground.InMenu();
+        World.Add(Layout.Ground.Build());
+        PlayerTemplate.Mouse.Instantiate(Layout.Spawn.Position, Quaternion.Identity);
+        game.Frames(2);
+        return game;
+    }
+
+    private static bool IsFree(Vector3 feet)
+    {
+        List<Collider> touched = [];
+        Physics.OverlapSphere(feet + Vectors.Up * 0.9f, PlayerTemplate.Radius, [Layers.Terrain, Layers.Barrier], touched);
+        return touched.Count == 0;
+    }
+
+    /// <summary>Places on the floor round about, each facing roughly towards the goal.</summary>
+    private static IEnumerable<Spot> RunUps(Vector3 goal) =>
+        from aside in (float[])[0, 3, -3, 6, -6, 9, -9, 13, -13, 17, -17]
+        from back in (float[])[10, 20, 34]
+        from yaw in Enumerable.Range(0, 8).Select(eighth => eighth * 45f)
+        let start = new Spot(goal.WithY(0.1f), yaw + 90).Ahead(aside).Turned(-90).Ahead(-back)
+        where IsFree(start.Position) && Physics.RayCast(start.Position + Vectors.Up, start.Forward, 12, Layers.Terrain, out _)
+        select start;
+
+    /// <summary>Runs straight ahead, and steers for the goal only once it is upright and as high.</summary>
+    private static bool Climbs(Playground game, Spot start, Vector3 goal)
+    {
+        Place(game, start);
+        SceneObject mouse = game.Player;
+        for (int frame = 0; frame < 150 + goal.Y * 6 && (frame < 45 || mouse.Position.Y > 0.6f); frame++)
+        {
+            bool isOnTop = mouse.Position.Y > goal.Y - 0.5f && mouse.Up.Y > 0.95f;
+            Vector3 onward = (goal - mouse.Position).WithY(0).Normalized();
+            Input.HorAxis = isOnTop ? Math.Clamp(Vector3.Dot(onward, mouse.Right) * 4, -1, 1) : 0;
+            Input.VertAxis = isOnTop && Vector3.Dot(onward, mouse.Forward) < 0.8f ? 0 : 1;
+            game.Frames();
+            if (isOnTop && mouse.Position.DistanceTo(goal) < PlayerTemplate.Reach)
+                return true;
+        }
+        return false;
+    }
+
+    private static void Place(Playground game, Spot spot)
+    {
+        game.Player.Require<PlayerTeleporter>().Teleporting(LocationType.House, spot.Position, spot.Rotation);
+        Sustain();
+    }
+
+    private static void Sustain() => (Managers.player.curSatietyPercent, Managers.player.curCheerfulPercent, Time.Scale) = (1, 1, 1);
+}
