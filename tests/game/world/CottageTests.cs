@@ -15,7 +15,8 @@ public sealed class CottageTests
         ];
 
         Assert.True(raised.Length > 30);
-        Assert.Empty(raised.Where(place => !Physics.RayCast(place + Vectors.Up, -Vectors.Up, 1.3f, Layers.Terrain, out _) || !IsFree(place)).ToArray());
+        Assert.Empty(raised.Where(place =>
+            !Physics.RayCast(place + Vectors.Up, -Vectors.Up, 1.3f, Layers.Terrain, out _) || !IsFree(place)).ToArray());
         Assert.Empty(raised.Where(place => !RunUps(place).Any(start => Climbs(game, start, place))).ToArray());
     }
 
@@ -39,6 +40,18 @@ public sealed class CottageTests
             }
             Assert.True(lately.Size.Length() > 2, $"From {start.Position} it stuck at {game.Player.Position}.");
         }
+    }
+
+    [Fact]
+    public void NoFurnitureStandsOnTheRouteOrInFrontOfAHole()
+    {
+        using Playground game = AloneInTheCottage();
+        Passage[] passages = [Layout.Hole.FrontDoor, .. Layout.Hole.Tunnels.Values];
+        IEnumerable<(Vector3 From, Vector3 To)> walks = passages.SelectMany(passage => (Opening[])[passage.Inside, passage.Outside])
+            .Append(Layout.Crack).Select(opening => (opening.Landing.Position, opening.Threshold.Ahead(1.5f).Position))
+            .Concat(Layout.Route.Zip(Layout.Route.Skip(1)));
+
+        Assert.Empty(walks.Where(walk => Enumerable.Range(0, 101).Any(i => !IsFree(Vector3.Lerp(walk.From, walk.To, i / 100f)))).ToArray());
     }
 
     private static Playground AloneInTheCottage()

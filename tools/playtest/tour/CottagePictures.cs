@@ -3,7 +3,7 @@ namespace Crumbhollow.Playtest;
 /// <summary>The cottage and its hole as the player's camera sees them.</summary>
 internal sealed class CottagePictures : ITourTopic
 {
-    private static readonly string[] views = ["kitchen", "pantry", "living", "bedroom", "hall", "tabletop", "hole", "hole-storage", "hole-bedroom"];
+    private static readonly string[] views = ["kitchen", "pantry", "living", "bedroom", "hall", "tabletop", "hole"];
 
     public void Visit(Tour tour)
     {

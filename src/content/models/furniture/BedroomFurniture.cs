@@ -13,9 +13,10 @@ internal static class BedroomFurniture
         Surface quilt = Textiles.Woven(22, 16, Textiles.Patchwork, (u, v) =>
         {
             float across = (u - 0.5f) * 55, over = MathF.Max(0, MathF.Abs(across) - 17.5f), z = 14 + v * 38;
-            float x = MathF.CopySign(MathF.Min(MathF.Abs(across), 17.5f) + MathF.Min(over, 0.7f) + over * 0.03f * MathF.Sin(z * 0.7f), across);
+            float x = MathF.CopySign(MathF.Min(MathF.Abs(across), 17.5f) + MathF.Min(over, 0.7f) + over * 0.03f * MathF.Sin(z * 0.7f),
+                across);
             return new(x, BedHeight + 0.1f - over * 0.85f + 0.12f * Noise.At(new Vector2(across, z) / 3), z);
-        }).Lined();
+        }).Lined(0.1f);
         return new Piece(quilt.Box(new(0, 10.9f, 27), new(35, 7.6f, 52), China, 1.4f).Box(new(0, 7, 27), new(35.6f, 2.4f, 53), Pine))
             .Bulk(new(0, 10.5f, 27), new(36.4f, 9, 54), 1.2f)
             .With(Bedstead(31), new(0, 0, 1.6f)).With(Bedstead(21), new(0, 0, 53.5f))
@@ -25,25 +26,31 @@ internal static class BedroomFurniture
     }
 
     public static Piece Wardrobe() => Joinery.Cupboard(new(32, 50, 15), 0xA8C4B4, Cream, 2, 0)
-        .With(new Surface().Pair(new Surface().Repeat(3, (door, i) => door.Append(TreasureShapes.Blossom(i == 1 ? Rose : China), new(8, 16 + i * 9, 14.8f), Assembling.Upright, 3))))
-        .With(Piece.Round(new Surface().Turned(default, Rose, 14, (5.6f, 0), (5.6f, 4.5f)).Turned(default, Cream, 14, (5.9f, 4.5f), (5.9f, 6), (0, 6.1f))), new(-7, 50, 7));
+        .With(new Surface().Pair(new Surface().Repeat(3, (door, i) =>
+            door.Append(TreasureShapes.Blossom(i == 1 ? Rose : China), new(8, 16 + i * 9, 14.8f), Assembling.Upright, 3))))
+        .With(Piece.Round(new Surface().Turned(default, Rose, 14, (5.6f, 0), (5.6f, 4.5f))
+            .Turned(default, Cream, 14, (5.9f, 4.5f), (5.9f, 6), (0, 6.1f))), new(-7, 50, 7));
 
     /// <summary>Oval, on a stand.</summary>
     public static Piece Mirror() => new Piece(new Surface()
-            .Append(new Surface().Hoop(default, 6, 0.6f, Brass).Append(Forms.Patch(Forms.Outline(18, _ => 6), 0xF0FAFF, 0xA8CCE0).Glowing(0.5f).Lined()).Scaled(new(1, 1, 1.3f)), new(0, 9.5f, 0), Assembling.Upright)
+            .Append(new Surface().Hoop(default, 6, 0.6f, Brass).Append(Forms.Patch(Forms.Outline(18, _ => 6), 0xF0FAFF, 0xA8CCE0)
+                .Glowing(0.5f).Lined()).Scaled(new(1, 1, 1.3f)), new(0, 9.5f, 0), Assembling.Upright)
             .Pair(new Surface().Rod(new(6.8f, 0, 0), new(6.8f, 10, 0), 0.5f, Brass)))
         .Bulk(new(0, 8.5f, 0), new(14, 17, 1.2f));
 
     /// <summary>A tin bath, 9 high and full of suds.</summary>
     public static Piece Bath() => new Piece(new Surface()
-            .Turned(default, Tin, 18, (9.3f, 0), (9.3f, 1), (9.9f, 8.8f), (9.5f, 8.8f)).Hoop(new(0, 8.9f, 0), 9.8f, 0.45f, Tin * 1.1f).Hoop(new(0, 3, 0), 9.5f, 0.25f, Tin * 0.8f)
+            .Turned(default, Tin, 18, (9.3f, 0), (9.3f, 1), (9.9f, 8.8f), (9.5f, 8.8f)).Hoop(new(0, 8.9f, 0), 9.8f, 0.45f, Tin * 1.1f)
+            .Hoop(new(0, 3, 0), 9.5f, 0.25f, Tin * 0.8f)
             .Append(Forms.Patch(Forms.Outline(18, _ => 9.6f), 0xBCE8F5, 0x7CC0DC), new(0, 8.8f, 0))
-            .Repeat(14, (suds, i) => suds.Ball(Forms.Round(i * 0.3f, 7.6f + Noise.Hash(i), 8.9f), 1.1f + 0.4f * Noise.Hash(i, 1), China, 6)))
+            .Repeat(14, (suds, i) => suds.Ball(Forms.Round(i * 0.3f, 7.6f + Noise.Hash(i), 8.9f), 1.1f + 0.4f * Noise.Hash(i, 1), China,
+                6)))
         .Drum(default, 9.8f, 8.9f);
 
     private static Piece Bedstead(float height) => new Piece(new Surface()
             .Pair(new Surface().Ball(new(17, height + 1, 0), 2, Pine, 10))
             .Cord(t => new(34 * t - 17, height - 3 + 3 * MathF.Sin(t * MathF.PI), 0), 1, Pine, 10, 6)
-            .Repeat(7, (rails, i) => rails.Rod(new(i * 4.2f - 12.6f, 7, 0), new(i * 4.2f - 12.6f, height - 3 + 3 * MathF.Sin((i + 1) * 0.39f), 0), 0.55f, Pine)))
+            .Repeat(7, (rails, i) => rails.Rod(new(i * 4.2f - 12.6f, 7, 0),
+                new(i * 4.2f - 12.6f, height - 3 + 3 * MathF.Sin((i + 1) * 0.39f), 0), 0.55f, Pine)))
         .WithPair(Joinery.Leg(3.2f, height, Pine), new(17, 0, 0)).Bulk(new(0, height / 2 + 2.5f, 0), new(34, height - 7, 1.6f));
 }

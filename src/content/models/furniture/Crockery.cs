@@ -50,12 +50,14 @@ internal static class Crockery
     public static Piece Dish(Colour glaze, Colour contents) => new Piece(new Surface()
             .Turned(default, glaze, 18, (4.2f, 0), (3.8f, 1.3f), (3.5f, 1.5f), (3.1f, 1.05f))
             .Append(Forms.Patch(Forms.Outline(18, _ => 3.2f), contents.Mixed(China, 0.3f), contents), new(0, 1.15f, 0))
-            .Repeat(6, (dish, i) => dish.Spot(Forms.Round(i * MathF.Tau / 6, 4.02f, 0.7f), Forms.Round(i * MathF.Tau / 6, 1, 0.3f), 0.35f, China)))
+            .Repeat(6, (dish, i) => dish.Spot(Forms.Round(i * MathF.Tau / 6, 4.02f, 0.7f), Forms.Round(i * MathF.Tau / 6, 1, 0.3f), 0.35f,
+                China)))
         .Drum(default, 3.9f, 1.25f);
 
     /// <summary>With its handle along +z.</summary>
     public static Surface Pan(Colour metal, float radius, float depth) => new Surface()
-        .Turned(default, metal, 12, (0, 0), (radius * 0.88f, 0), (radius, 0.6f), (radius, depth), (radius - 0.25f, depth), (radius - 0.5f, 0.3f), (0, 0.3f))
+        .Turned(default, metal, 12, (0, 0), (radius * 0.88f, 0), (radius, 0.6f), (radius, depth), (radius - 0.25f, depth),
+            (radius - 0.5f, 0.3f), (0, 0.3f))
         .Rod(new(0, depth - 0.4f, radius - 0.1f), new(0, depth, radius + 5.5f), 0.4f, Walnut);
 
     public static Surface Spoon(Colour metal) => new Surface()
@@ -63,7 +65,9 @@ internal static class Crockery
 
     public static Piece Bucket(Colour metal, Colour contents) => new Piece(new Surface()
             .Turned(default, metal, 14, (3.7f, 0), (3.7f, 0.7f), (4.3f, 7.6f), (4.5f, 8), (4.1f, 8), (4, 7.5f))
-            .Spot(new(0, 7.6f, 0), Vectors.Up, 4.1f, contents, 14).Hoop(new(0, 2.5f, 0), 3.85f, 0.2f, metal * 0.8f).Hoop(new(0, 5.5f, 0), 4.1f, 0.2f, metal * 0.8f)
-            .Cord(t => new(4.4f * MathF.Cos(t * MathF.PI), 7.4f - 2.5f * MathF.Sin(t * MathF.PI), 4.8f * MathF.Sin(t * MathF.PI)), 0.18f, Iron))
+            .Spot(new(0, 7.6f, 0), Vectors.Up, 4.1f, contents, 14).Hoop(new(0, 2.5f, 0), 3.85f, 0.2f, metal * 0.8f)
+            .Hoop(new(0, 5.5f, 0), 4.1f, 0.2f, metal * 0.8f)
+            .Cord(t => new(4.4f * MathF.Cos(t * MathF.PI), 7.4f - 2.5f * MathF.Sin(t * MathF.PI), 4.8f * MathF.Sin(t * MathF.PI)), 0.18f,
+                Iron))
         .Drum(default, 4.1f, 7.8f);
 }

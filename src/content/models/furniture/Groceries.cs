@@ -30,7 +30,8 @@ internal static class Groceries
     public static Piece Pumpkin() => new Piece(Shapes.Sheet(24, 6, (u, v) =>
         {
             float rib = MathF.Abs(MathF.Sin(u * MathF.PI * 8));
-            return new(Forms.Round(u * MathF.Tau, (4.5f + 0.5f * rib) * MathF.Pow(MathF.Abs(MathF.Sin(v * MathF.PI)), 0.7f), 3.4f - 3.4f * MathF.Cos(v * MathF.PI)),
+            return new(Forms.Round(u * MathF.Tau, (4.5f + 0.5f * rib) * MathF.Pow(MathF.Abs(MathF.Sin(v * MathF.PI)), 0.7f),
+                3.4f - 3.4f * MathF.Cos(v * MathF.PI)),
                 Vectors.Up, ((Colour)0xF08A28) * (0.8f + 0.2f * rib));
         }).Rod(new(0, 6.4f, 0), new(0.6f, 8.4f, 0), 0.7f, 0x6A7C38, tip: 0.4f))
         .Bulk(new(0, 3.4f, 0), new(9.2f, 6.8f, 9.2f), 3.4f);
@@ -38,14 +39,16 @@ internal static class Groceries
     public static Surface Carrot() => new Surface().Rod(new(0, 0.6f, 0), new(0, 0.2f, 5), 0.65f, 0xF07C28, 7, 0.12f)
         .Repeat(3, (top, i) => top.Append(Forms.Leaf(3, 0.9f, Leaf, rows: 3), new(0, 0.6f, 0), Rotations.Yaw(155 + i * 25)));
 
-    public static Surface Onion() => new Surface().Turned(default, 0xD9A050, 7, (0, 0), (1.1f, 0.4f), (1.3f, 1.3f), (0.3f, 2.4f), (0, 3.2f));
+    public static Surface Onion() => new Surface()
+        .Turned(default, 0xD9A050, 7, (0, 0), (1.1f, 0.4f), (1.3f, 1.3f), (0.3f, 2.4f), (0, 3.2f));
 
     /// <summary>Hangs from y = 0.</summary>
     public static Surface OnionString() => new Surface().Rod(default, new(0, -17, 0), 0.2f, Wicker, 4)
         .Repeat(8, (rope, i) => rope.Append(Onion(), Forms.Round(i * 2.4f, 1.1f, -8 - i * 1.5f)));
 
     /// <inheritdoc cref="OnionString"/>
-    public static Surface Sausages() => new Surface().Repeat(5, (links, i) => links.Egg(new(0, -2.2f - i * 4.2f, 0), new(0.9f, 2.3f, 0.9f), 0xA8483A, 6));
+    public static Surface Sausages() => new Surface()
+        .Repeat(5, (links, i) => links.Egg(new(0, -2.2f - i * 4.2f, 0), new(0.9f, 2.3f, 0.9f), 0xA8483A, 6));
 
     /// <inheritdoc cref="OnionString"/>
     public static Surface Herbs(Colour leaves) => new Surface().Rod(default, new(0, -6, 0), 0.15f, Wicker, 4)
@@ -60,16 +63,19 @@ internal static class Groceries
     public static Piece Barrel() => new Piece(Textiles.Woven(16, 4, square => Oak * (0.95f + 0.12f * Noise.Hash((int)square.X)),
                 (u, v) => Forms.Round(u * MathF.Tau, 7.2f + 0.7f * MathF.Sin(v * MathF.PI), v * 20))
             .Spot(new(0, 19.9f, 0), Vectors.Up, 7.2f, Pine, 16)
-            .Repeat(4, (barrel, i) => barrel.Turned(new(0, i * 6.1f + 0.2f, 0), Iron, 16, (i % 3 == 0 ? 7.45f : 7.95f, 0), (i % 3 == 0 ? 7.45f : 7.95f, 1.4f)))
+            .Repeat(4, (barrel, i) => barrel.Turned(new(0, i * 6.1f + 0.2f, 0), Iron, 16, (i % 3 == 0 ? 7.45f : 7.95f, 0),
+                (i % 3 == 0 ? 7.45f : 7.95f, 1.4f)))
             .Rod(new(0, 4, 7), new(0, 4, 10), 0.55f, Brass).Rod(new(0, 2.8f, 9.4f), new(0, 5.4f, 9.4f), 0.4f, Brass))
         .Drum(default, 7.7f, 20);
 
     /// <summary>Sixteen units wide and nine high, and full.</summary>
     public static Piece Crate(Func<int, Surface> produce) => new Piece(new Surface()
             .Box(new(0, 3.7f, 0), new(15, 7.4f, 11), Walnut * 0.7f, 0)
-            .Repeat(3, (crate, i) => crate.Box(new(0, 1.4f + i * 3.1f, 5.7f), new(16, 2.5f, 0.6f), Pine).Box(new(0, 1.4f + i * 3.1f, -5.7f), new(16, 2.5f, 0.6f), Pine))
+            .Repeat(3, (crate, i) => crate.Box(new(0, 1.4f + i * 3.1f, 5.7f), new(16, 2.5f, 0.6f), Pine)
+                .Box(new(0, 1.4f + i * 3.1f, -5.7f), new(16, 2.5f, 0.6f), Pine))
             .Pair(new Surface().Box(new(7.6f, 4.5f, 0), new(0.8f, 9, 11), Pine * 0.92f))
-            .Repeat(20, (crate, i) => crate.Append(produce(i), new(i % 5 * 2.8f - 5.6f, 7 + 0.3f * Noise.Hash(i), i / 5 * 2.6f - 3.9f), Rotations.Euler(12, i * 80, 0))))
+            .Repeat(20, (crate, i) => crate.Append(produce(i), new(i % 5 * 2.8f - 5.6f, 7 + 0.3f * Noise.Hash(i), i / 5 * 2.6f - 3.9f),
+                Rotations.Euler(12, i * 80, 0))))
         .Bulk(new(0, 4.6f, 0), new(16, 9.2f, 12));
 
     /// <summary>Jars, bottles and tins side by side along x, as one solid.</summary>
@@ -80,11 +86,30 @@ internal static class Groceries
         Surface store = (number % 7) switch
         {
             2 => Crockery.Bottle(number % 2 == 0 ? 0x3C7C4C : 0x8C4C24),
-            5 => new Surface().Turned(default, Assorted(number), 8, (2, 0), (2, 4)).Turned(default, Tin, 8, (2.1f, 4), (2.1f, 4.8f), (0, 4.9f)),
+            5 => new Surface().Turned(default, Assorted(number), 8, (2, 0), (2, 4))
+                .Turned(default, Tin, 8, (2.1f, 4), (2.1f, 4.8f), (0, 4.9f)),
             _ => Crockery.Jar(contents, number % 2 == 0 ? China : Assorted(number), 5.8f + 1.2f * Noise.Hash(number)),
         };
         row.Append(store, new((i - (count - 1) / 2f) * 4.7f, 0, 0));
     }), 1.5f);
+
+    public static Surface Grain(Vector3 radii, Colour colour) => Shapes.Bead(radii, colour, 6).Glowing(0.25f).Posed(Vectors.Up * radii.Y);
+
+    /// <summary>A dusting of flour, and the tracks that something small has left through it along +z.</summary>
+    public static Surface FlourTracks() =>
+        Forms.Patch(Forms.Outline(22, angle => 4.5f + 1.2f * Noise.At(Forms.Round(angle, 2))), China, China * 0.92f)
+            .Posed(Vectors.Up * 0.06f)
+            .Repeat(12, (trail, step) =>
+            {
+                var pad = new Vector3(step % 2 * 0.8f + 2 * MathF.Sin(step * 0.4f), 0.09f, step * 1.3f - 2.5f);
+                Colour print = step < 5 ? Tin : China;
+                trail.Spot(pad, Vectors.Up, 0.2f, print, 6)
+                    .Repeat(3, (paw, toe) => paw.Spot(pad + Forms.Round(0.8f + toe * 0.77f, 0.36f), Vectors.Up, 0.09f, print, 4));
+            });
+
+    public static Piece Potatoes() => Joinery.Basket(4.5f, 4.5f).With(new Surface().Spot(new(0, 3.9f, 0), Vectors.Up, 4.4f, Walnut, 10)
+        .Repeat(9, (heap, i) => heap.Egg(Forms.Round(i * 2.4f, 1.1f * MathF.Sqrt(i), 4.2f), new(1.3f, 0.8f, 0.95f), 0xC8A070, 7,
+            Rotations.Yaw(i * 50))));
 
     /// <summary>Something small, spilt round the origin.</summary>
     public static Surface Spilt(Surface grain, int count, float radius) => new Surface().Repeat(count, (floor, i) =>

@@ -27,38 +27,50 @@ internal static class LivingFurniture
     /// <summary>A chimney breast with a fire burning behind its guard, and a mantelpiece 31 high.</summary>
     public static Piece Fireplace()
     {
-        var bricks = new Tiling(new(6, 3), (i, row) => ((Colour)0xB85C40) * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = 0.3f, JointColour = 0xD8C4A4 };
-        Surface pier = bricks.Wall(new(12, 0), new(21, 21)).Posed(new(0, 0, 11)).Append(bricks.Wall(new(-11, 0), new(0, 29)), new(21, 0, 0), Rotations.Yaw(90))
+        var bricks = new Tiling(new(6, 3), (i, row) =>
+            ((Colour)0xB85C40) * (1 + 0.14f * Noise.Hash(i, row)))
+        { Stagger = 0.5f, Joint = 0.3f, JointColour = 0xD8C4A4 };
+        Surface pier = bricks.Wall(new(12, 0), new(21, 21)).Posed(new(0, 0, 11))
+            .Append(bricks.Wall(new(-11, 0), new(0, 29)), new(21, 0, 0), Rotations.Yaw(90))
             .Append(bricks.Wall(new(0, 0), new(11, 21)).Paint(vertex => vertex.Colour * 0.6f), new(12, 0, 0), Rotations.Yaw(-90));
         Surface fire = new Surface()
-            .Repeat(4, (logs, i) => logs.Rod(new(-7, 2.4f + i / 2 * 2, 3.5f + i % 2 * 3.5f), new(7, 2.4f + i / 2 * 2.4f, 7 - i % 2 * 3 - i / 2), 1.3f, Walnut * 0.7f, 7))
-            .Repeat(9, (flames, i) => flames.Append(Ornaments.Flame(1.9f, 12 - MathF.Abs(i - 4) * 1.5f + 2 * Noise.Hash(i)), new(i * 1.5f - 6, 3, 5.5f + 1.6f * Noise.Hash(i, 1))))
+            .Repeat(4, (logs, i) => logs.Rod(new(-7, 2.4f + i / 2 * 2, 3.5f + i % 2 * 3.5f),
+                new(7, 2.4f + i / 2 * 2.4f, 7 - i % 2 * 3 - i / 2), 1.3f, Walnut * 0.7f, 7))
+            .Repeat(9, (flames, i) => flames.Append(Ornaments.Flame(1.9f, 12 - MathF.Abs(i - 4) * 1.5f + 2 * Noise.Hash(i)),
+                new(i * 1.5f - 6, 3, 5.5f + 1.6f * Noise.Hash(i, 1))))
             .Append(Groceries.Spilt(Shapes.Bead(new(0.7f), 0xFF7A24, 5).Glowing(), 16, 4).Scaled(new(2, 1, 0.9f)), new(0, 1.2f, 6));
         return new Piece(new Surface().Pair(pier).Append(bricks.Wall(new(-21, 21), new(21, 29)), new(0, 0, 11)).Append(fire)
                 .Box(new(0, 11, 0.8f), new(24, 22, 1), 0x3A2420, 0).Box(new(0, 21.5f, 5.4f), new(24, 1, 11), Ink, 0)
                 .Box(new(0, 47, 2), new(36, 34, 4), Cream, 0.6f).Box(new(0, 29.6f, 5.7f), new(43, 2.8f, 11.6f), Walnut, 0.5f)
-                .Repeat(11, (guard, i) => guard.Rod(new(i * 2.2f - 11, 1, 10.6f), new(i * 2.2f - 11, 6, 10.6f), 0.18f, Iron, 4).Ball(new(i * 2.2f - 11, 6.2f, 10.6f), 0.42f, Brass, 5))
+                .Repeat(11, (guard, i) => guard.Rod(new(i * 2.2f - 11, 1, 10.6f), new(i * 2.2f - 11, 6, 10.6f), 0.18f, Iron, 4)
+                    .Ball(new(i * 2.2f - 11, 6.2f, 10.6f), 0.42f, Brass, 5))
                 .Rod(new(-12, 4.6f, 10.6f), new(12, 4.6f, 10.6f), 0.2f, Iron, 4))
             .WithPair(new Piece().Bulk(new(0, 15.5f, 5), new(9, 31, 12.2f), 0.8f), new(16.6f, 0, 0))
-            .Bulk(new(0, 26, 5), new(42, 10, 12.2f), 0.8f).Barrier(new(0, 47, 2), new(36, 34, 4)).Barrier(new(0, 10.5f, 10.4f), new(25, 21, 0.4f))
+            .Bulk(new(0, 26, 5), new(42, 10, 12.2f), 0.8f).Barrier(new(0, 47, 2), new(36, 34, 4))
+            .Barrier(new(0, 10.5f, 10.4f), new(25, 21, 0.4f))
             .Block(new(0, 0.25f, 9.5f), new(48, 0.5f, 19), 0x9A948C, 0.2f)
-            .Shining(new(0, 8, 16), new(1.35f, 0.85f, 0.4f), 62);
+            .Shining(new(0, 8, 16), new(1, 0.68f, 0.36f), 62);
     }
 
     /// <summary>48 high.</summary>
     public static Piece Bookcase() => Joinery.Shelves(38, 10, Walnut, 2, 13.5f, 25, 36.5f, 48)
-        .With(Ornaments.BookRow(34, 1), new(0, 2, 6.4f)).With(Ornaments.BookRow(20, 2), new(7, 13.5f, 6.4f)).With(Ornaments.BookPile(3, 1), new(-11, 13.5f, 6))
-        .With(Ornaments.BookRow(24, 3), new(-5, 25, 6.4f)).With(Crockery.Jug(Teal, Mustard), new(12, 25, 6)).With(Ornaments.BookRow(34, 4), new(0, 36.5f, 6.4f));
+        .With(Ornaments.BookRow(34, 1), new(0, 2, 6.4f)).With(Ornaments.BookRow(20, 2), new(7, 13.5f, 6.4f))
+        .With(Ornaments.BookPile(3, 1), new(-11, 13.5f, 6))
+        .With(Ornaments.BookRow(24, 3), new(-5, 25, 6.4f)).With(Crockery.Jug(Teal, Mustard), new(12, 25, 6))
+        .With(Ornaments.BookRow(34, 4), new(0, 36.5f, 6.4f));
 
-    public static Surface MantelClock() => new Surface().Box(new(0, 0.6f, 0), new(10, 1.2f, 3.6f), Oak).Rod(new(0, 3.8f, -1.5f), new(0, 3.8f, 1.5f), 3.4f, Oak, 14)
+    public static Surface MantelClock() => new Surface().Box(new(0, 0.6f, 0), new(10, 1.2f, 3.6f), Oak)
+        .Rod(new(0, 3.8f, -1.5f), new(0, 3.8f, 1.5f), 3.4f, Oak, 14)
         .Append(Ornaments.Dial(2.5f), new(0, 3.9f, 1.5f));
 
     public static Piece CatBasket() => Joinery.Basket(11, 3.6f)
-        .With(Shapes.Bead(new(10.4f, 1.2f, 10.4f), Rose, 16).Repeat(9, (cushion, i) => cushion.Egg(Forms.Round(i * 2.4f, 2.4f * MathF.Sqrt(i), 1.1f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)), new(0, 2.6f, 0));
+        .With(Shapes.Bead(new(10.4f, 1.2f, 10.4f), Rose, 16).Repeat(9, (cushion, i) => cushion.Egg(Forms.Round(i * 2.4f,
+            2.4f * MathF.Sqrt(i), 1.1f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)), new(0, 2.6f, 0));
 
     public static Piece KnittingBasket() => Joinery.Basket(6, 6)
         .With(new Surface().Spot(new(0, 5.4f, 0), Vectors.Up, 5.9f, Cream, 12)
-            .Repeat(3, (wool, i) => wool.Append(RuinModels.WoolBall(Assorted(i + 3)), Forms.Round(i * 1.3f + 2.6f, 3.3f, 4.6f), scale: 1.4f))
+            .Repeat(3, (wool, i) => wool.Append(RuinModels.WoolBall(Assorted(i + 3)), Forms.Round(i * 1.3f + 2.6f, 3.3f, 4.6f),
+                scale: 1.4f))
             .Pair(new Surface().Rod(new(-1, 6, -3), new(3, 15, -4), 0.18f, Tin, 4).Ball(new(3, 15, -4), 0.5f, Red, 6))
             .Cord(t => new(6 * t * MathF.Sin(t * 8), 0.25f + 6 * MathF.Pow(1 - t, 12), 6.2f + 16 * t * t), 0.14f, Red, 30, 3));
 
@@ -66,6 +78,7 @@ internal static class LivingFurniture
     {
         int row = i < 3 ? 0 : i < 5 ? 1 : 2;
         var end = new Vector3((i - row * (7 - row) / 2 - (2 - row) / 2f) * 3.8f, 1.9f + row * 3.2f, 11 + Noise.Hash(i));
-        pile.Rod(end with { Z = 0 }, end, 1.95f, Walnut, 9).Spot(end + Vectors.Forward * 0.04f, Vectors.Forward, 1.6f, Pine, 9).Spot(end + Vectors.Forward * 0.08f, Vectors.Forward, 0.7f, Oak, 7);
+        pile.Rod(end with { Z = 0 }, end, 1.95f, Walnut, 9).Spot(end + Vectors.Forward * 0.04f, Vectors.Forward, 1.6f, Pine, 9)
+            .Spot(end + Vectors.Forward * 0.08f, Vectors.Forward, 0.7f, Oak, 7);
     }), 3.5f);
 }

@@ -47,12 +47,12 @@ internal static class Textiles
         Surface cloth = Woven((int)(width / square), rows, pattern, (u, v) =>
         {
             float row = MathF.Round(v * rows), x = (0.5f - u) * width, risen = Maths.Share(1, falling + 1, row);
-            float fold = 0.28f * MathF.Sin(x * 1.6f) * (1 - risen);
+            float fold = 0.25f * MathF.Sin(x * 1.6f) * (1 - risen);
             return row == 0 ? new(x * 1.08f, 0.15f, 2 + fold * 2)
-                : row <= falling + 1 ? new(x, float.Lerp(0.5f, height - 0.3f, risen), 0.42f + fold)
+                : row <= falling + 1 ? new(x, float.Lerp(0.5f, height - 0.3f, risen), 0.28f + fold)
                 : new(x, height + 0.08f, -reach * Maths.Share(falling + 2, rows, row));
         });
-        return new Piece(cloth.Lined()).Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
+        return new Piece(cloth.Lined(0.07f)).Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
     }
 
     /// <summary>A fringed rug with a border and a field of diamonds. Its measures are in squares, by fours.</summary>
@@ -63,14 +63,13 @@ internal static class Textiles
         {
             Vector2 inward = Vector2.Min(at, new Vector2(columns, rows) - at), offCentre = new Vector2(columns, rows) / 2 - inward;
             float diamond = MathF.Abs((offCentre.X + 4) % 8 - 4) + MathF.Abs((offCentre.Y + 4) % 8 - 4);
-            return ((int)MathF.Min(inward.X, inward.Y), (int)diamond) switch
+            return ((int)MathF.Min(inward.X, inward.Y), (int)diamond / 2) switch
             {
                 (0 or 2, _) => border,
                 (1, _) => MathF.Abs(at.X % 2 - 1) + MathF.Abs(at.Y % 2 - 1) < 1 ? figure : undyed,
-                (_, 0) => border,
-                (_, 1) => figure,
-                (_, 4) => ground.Mixed(undyed, 0.35f),
-                (_, 7) => undyed,
+                (_, 0) => figure,
+                (_, 1) => ground * 0.82f,
+                (_, 3) => ground.Mixed(undyed, 0.6f),
                 _ => ground,
             };
         }
@@ -78,7 +77,8 @@ internal static class Textiles
         float half = columns * square / 2;
         Surface rug = Woven(columns, rows, at => Dye(at) * Fleck(at), (u, v) => new((2 * u - 1) * half, Pile, (v - 0.5f) * rows * square));
         return rug.Pair(new Surface().Repeat(rows * 3, (fringe, i) => fringe.Append(
-            Forms.Patch([new(0, -0.13f), new(0.9f, Noise.Hash(i) * 0.25f), new(0, 0.13f)], undyed), new(half, Pile, ((i + 0.5f) / 3 - rows / 2f) * square), scale: square)));
+            Forms.Patch([new(0, -0.13f), new(0.9f, Noise.Hash(i) * 0.25f), new(0, 0.13f)], undyed),
+                new(half, Pile, ((i + 0.5f) / 3 - rows / 2f) * square), scale: square)));
     }
 
     /// <summary>An oval of plaited rags.</summary>
@@ -91,7 +91,8 @@ internal static class Textiles
     }
 
     /// <summary>One of a pair, hanging from y = 0 and tied back towards +x.</summary>
-    public static Surface Curtain(float width, float drop, Colour dye) => Woven(12, 7, square => (int)square.X % 4 == 1 ? dye.Mixed(Cream, 0.7f) : dye, (u, v) =>
+    public static Surface Curtain(float width, float drop, Colour dye) =>
+        Woven(12, 7, square => (int)square.X % 4 == 1 ? dye.Mixed(Cream, 0.7f) : dye, (u, v) =>
     {
         float gathered = 1 - 0.55f * MathF.Exp(-(v - 0.3f) * (v - 0.3f) * 9);
         return new(-u * width * gathered, (v - 1) * drop, 1.8f + 0.8f * MathF.Sin(u * 17));
@@ -99,10 +100,12 @@ internal static class Textiles
 
     /// <summary>A long stuffed snake that keeps the draught out, lying along x.</summary>
     public static Piece DraughtSnake(float length) => new Piece(new Surface()
-            .Repeat(10, (snake, i) => snake.Egg(new((i / 9f - 0.5f) * (length - 5), 1, 0), new(length / 10, 1.4f, 1.6f), i % 2 == 0 ? Leaf : Mustard, 8))
-            .Repeat(2, (snake, i) => snake.Ball(new(length / 2 - 2, 2.2f, i * 1.4f - 0.7f), 0.45f, China).Ball(new(length / 2 - 1.7f, 2.3f, i * 1.6f - 0.8f), 0.24f, Ink)))
+            .Repeat(10, (snake, i) => snake.Egg(new((i / 9f - 0.5f) * (length - 5), 1, 0), new(length / 10, 1.4f, 1.6f),
+                i % 2 == 0 ? Leaf : Mustard, 8))
+            .Repeat(2, (snake, i) => snake.Ball(new(length / 2 - 2, 2.2f, i * 1.4f - 0.7f), 0.45f, China)
+                .Ball(new(length / 2 - 1.7f, 2.3f, i * 1.6f - 0.8f), 0.24f, Ink)))
         .Bulk(new(0, 1.15f, 0), new(length, 2.3f, 3), 1.15f);
 
     /// <summary>No two threads take the dye alike.</summary>
-    private static float Fleck(Vector2 at) => 1 + 0.05f * Noise.Hash((int)(at.X * 3), (int)(at.Y * 3)) + 0.04f * Noise.Hash((int)at.Y);
+    private static float Fleck(Vector2 at) => 1 + 0.02f * Noise.Hash((int)at.X, (int)at.Y) + 0.045f * Noise.Hash((int)at.Y);
 }

@@ -24,15 +24,17 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
 
     /// <summary>Nailed down at both ends, with a knot here and there.</summary>
     public static Tiling Boards(Colour wood, float width = 6, float length = 54) =>
-        new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row))) 
+        new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row)))
         {
             Stagger = 0.38f,
             Joint = 0.11f,
             Step = new(6, 1.2f),
             Grain = 0.1f,
             Inlay = (i, row) => new Surface()
-                .Repeat(2, (nails, side) => nails.Pair(new Surface().Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 5)))
-                .Append(Forms.Patch(Forms.Outline(7, _ => 0.6f), wood * 0.5f, wood * 0.9f).Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
+                .Repeat(2, (nails, side) => nails.Pair(new Surface()
+                    .Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 5)))
+                .Append(Forms.Patch(Forms.Outline(7, _ => 0.6f), wood * 0.5f, wood * 0.9f)
+                    .Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
         };
 
     /// <summary>A flat flower with four petals and four smaller ones between.</summary>
@@ -73,7 +75,8 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
         {
             var point = new Vector3(xs[(int)MathF.Round(u * (xs.Length - 1))], 0, zs[(int)MathF.Round(v * (zs.Length - 1))]);
             bool isJoint = Joint > 0 && (u is 0 or 1 || v is 0 or 1);
-            return new(point, Vectors.Up, isJoint ? JointColour : colour * (1 + Grain * Noise.At(new Vector3(point.X / 14, seed, point.Z * 1.7f))));
+            return new(point, Vectors.Up, isJoint ? JointColour
+                : colour * (1 + Grain * Noise.At(new Vector3(point.X / 14, seed, point.Z * 1.7f))));
         });
     }
 

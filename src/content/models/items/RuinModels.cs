@@ -80,14 +80,14 @@ public static class RuinModels
 
     private static Surface FlourBag(bool isRuined)
     {
-        Colour paper = 0xD8B482, flour = 0xFFFDF6;
+        Colour paper = 0xECDCBC, flour = 0xFFFDF6;
         float top = isRuined ? 1.2f : 2.1f;
         Clay bag = new Clay().Limb(new(0, 1, 0), 1.35f, new(0, top, 0), 1, paper, 0, new(1.1f, 0.85f, 0.85f))
-            .Limb(new(0, top + 0.8f, 0), 0.3f, new(0.1f, top + 1.4f, 0), 0.6f, paper, 0.15f, new(1.5f, 0.7f, 0.8f))
-            .Stain(new(0, 1.4f, -2), new(0, 1.4f, 2), 0.65f, 0x4F7FC4, 0.1f);
+            .Limb(new(0, top + 0.8f, 0), 0.3f, new(0.1f, top + 1.4f, 0), 0.6f, paper, 0.15f, new(1.5f, 0.7f, 0.8f));
         if (isRuined)
             Bitten(bag, new(0, 0.8f, 1.1f), flour).Limb(new(0, 0.1f, 0.8f), 1.2f, new(0.4f, 0, 2), 1.1f, flour, 0.2f, new(1.2f, 0.4f, 1));
-        Surface made = bag.ToSurface(0.27f).Hoop(new(0, top + 0.9f, 0), 0.42f, 0.09f, 0xB5402F);
+        Surface made = bag.ToSurface(0.27f).Paint(vertex => vertex.Position.Y is > 1.3f and < 1.9f ? vertex.Colour * (Colour)0x6C9CE8
+            : vertex.Colour).Hoop(new(0, top + 0.9f, 0), 0.42f, 0.09f, 0xB5402F);
         return isRuined ? made.Append(Shreds(paper, flour)) : made;
     }
 

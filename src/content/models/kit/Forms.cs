@@ -99,13 +99,13 @@ public static class Forms
         return new(new(across, arch * length * swell + MathF.Abs(across) * 0.3f, v * length), Vectors.Up, colour * (u == 0.5f ? 0.82f : 1));
     }).Lined();
 
-    /// <summary>Gives a sheet a back.</summary>
-    public static Surface Lined(this Surface sheet)
+    /// <summary>Gives a sheet a back. One that the sun falls full on needs some thickness, or it shades itself.</summary>
+    public static Surface Lined(this Surface sheet, float thickness = 0)
     {
-        // Mirroring the shape alone, and then mirroring it properly, leaves it where it was but inside out.
+        // Mirroring it properly, and then mirroring its points alone, leaves it where it was but inside out.
         var mirror = new Vector3(1, -1, 1);
-        Surface back = sheet.Scaled(mirror)
-            .Change(vertex => vertex with { Position = vertex.Position * mirror, Normal = -vertex.Normal * mirror });
+        Surface back = sheet.Scaled(mirror).Change(vertex =>
+            vertex with { Position = (vertex.Position - vertex.Normal * thickness) * mirror, Normal = -vertex.Normal * mirror });
         return sheet.Append(back);
     }
 }

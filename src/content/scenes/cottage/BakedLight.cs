@@ -12,7 +12,11 @@ internal sealed class BakedLight(DistanceField field, Colour ambient, PaintedLig
         light *= light;
         foreach (PaintedLight source in lights)
             light += source.Colour.ToVector() * source.Colour.ToVector() * Strength(vertex, source) * (0.4f + 0.6f * openness);
-        return vertex with { Colour = vertex.Colour * Colour.From(Vector4.Lerp(Vector4.SquareRoot(light), Vector4.One, vertex.Glow)).WithAlpha(1) };
+        return vertex with
+        {
+            Colour = vertex.Colour * Colour.From(Vector4.Lerp(Vector4.SquareRoot(light), Vector4.One, vertex.Glow))
+            .WithAlpha(1)
+        };
     }
 
     /// <summary>In the open, a step along the normal finds as much free space as it was long.</summary>

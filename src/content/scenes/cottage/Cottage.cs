@@ -35,7 +35,9 @@ public static class Cottage
     public static Layout Layout => layout.Value;
 
     /// <summary>The hole in the skirting that was there before the mouse came.</summary>
-    internal static Piece MouseHole() => new Piece(EntranceShapes.WallHole()).Shining(new(0, 2, 2), Paints.Lamplight * 0.7f, 8);
+    internal static Piece MouseHole() => new Piece(EntranceShapes.WallHole())
+        .With(StorageShapes.Lantern(), new(2.8f, 2.9f, 0.5f)).With(Textiles.Braided(4.4f, 2.6f, Paints.Red, Paints.Cream), new(0, 0, 1.7f))
+        .Shining(new(2, 3, 2.5f), Paints.Lamplight, 14);
 
     private static Layout Survey()
     {
@@ -54,7 +56,8 @@ public static class Cottage
             (doorway.Middle.Position.Z < 92 ? hall : kitchen).Put(Fittings.DoorFrame(doorway.Size, Paints.China), doorway.Middle);
 
         var house = new Interior(rooms, doorways, detail: 2);
-        var plan = new FloorPlan(house, keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
+        var plan = new FloorPlan(house,
+            keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
         Mesh garden = Fittings.Garden(house.Bounds.Centre).ToMesh();
         WallSpace space = hollowing.Result;
         ItemSpot[] placed = [.. house.Rooms.SelectMany(room => room.Items)];
@@ -78,7 +81,7 @@ public static class Cottage
             SpecialItems = [.. placed.Where(item => !item.Kind.IsIn(FloorPlan.Forage | ItemType.Ring))],
             Gifts = [.. placed.Where(item => item.Kind == ItemType.Ring).Select(item => item.Spot)],
             Ruinables = plan.Ruinables,
-            Views = [.. FloorPlan.Views, .. WallSpace.Views],
+            Views = [.. FloorPlan.Views, WallSpace.View],
             Route = FloorPlan.Route,
         };
     }
@@ -95,7 +98,7 @@ public static class Cottage
     {
         SceneObject scenery = house.BuildScenery("House");
         scenery.AddChild("Garden").Add(new MeshRenderer(garden) { CastsShadow = false });
-        scenery.AddChild("Firelight", LivingRoom.Fireside).Add(new Lamp { Colour = 0xC87C38, Range = 38 });
+        scenery.AddChild("Firelight", LivingRoom.Fireside).Add(new Lamp { Colour = 0xA87040, Range = 38 });
         return scenery;
     }
 }

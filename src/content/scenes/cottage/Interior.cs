@@ -22,7 +22,8 @@ internal sealed class Interior
         Bounds = plans.Aggregate(Bounds.Empty, (all, plan) => all.Including(plan.Bounds));
         Piece[][] shells = [.. plans.AsParallel().AsOrdered().Select(plan => plan.Shell(doorways).ToArray())];
         Solid ground = new(Bounds.Centre.WithY(-3), Bounds.Grown(6).Size.WithY(6), Quaternion.Identity, 0);
-        Solids = [ground, .. shells.SelectMany(shell => shell).Concat(plans.SelectMany(plan => plan.Furniture)).SelectMany(piece => piece.Solids)];
+        Solids = [ground, .. shells.SelectMany(shell => shell).Concat(plans.SelectMany(plan => plan.Furniture))
+            .SelectMany(piece => piece.Solids)];
         var field = new DistanceField(Bounds, detail, Solids);
         Rooms = [.. plans.Zip(shells, (plan, shell) => Finish(plan, shell, field))];
     }
@@ -49,16 +50,19 @@ internal sealed class Interior
         List<Piece> furniture = plan.Furniture;
         var light = new BakedLight(field, plan.Decor.Ambient, [.. furniture.SelectMany(piece => piece.Lights)]);
         Mesh[] Lit(IEnumerable<Piece> pieces) =>
-            [.. pieces.Where(piece => piece.Look.TriangleCount > 0).AsParallel().AsOrdered().Select(piece => piece.Look.Change(light.Light).ToMesh())];
+            [.. pieces.Where(piece => piece.Look.TriangleCount > 0).AsParallel().AsOrdered()
+                .Select(piece => piece.Look.Change(light.Light).ToMesh())];
 
         // What hangs high up throws no shadow: the light from above only stands in for that of the whole room.
         Look[] looks =
         [
             .. Lit(shell).Select(mesh => new Look(mesh, painted, CastsShadow: false)),
             .. Lit(furniture).Select(mesh => new Look(mesh, painted, mesh.Bounds is { Min.Y: < 1, Max.Y: > 1 })),
-            .. furniture.Where(piece => piece.Rays.TriangleCount > 0).Select(piece => new Look(piece.Rays.ToMesh(), rays, CastsShadow: false)),
+            .. furniture.Where(piece => piece.Rays.TriangleCount > 0)
+            .Select(piece => new Look(piece.Rays.ToMesh(), rays, CastsShadow: false)),
         ];
-        return new(plan.Name, plan.Bounds, looks, [.. furniture.SelectMany(piece => piece.Items)], [.. furniture.SelectMany(piece => piece.Shelters)]);
+        return new(plan.Name, plan.Bounds, looks, [.. furniture.SelectMany(piece => piece.Items)],
+            [.. furniture.SelectMany(piece => piece.Shelters)]);
     }
 
     public sealed record Look(Mesh Mesh, Material Material, bool CastsShadow);

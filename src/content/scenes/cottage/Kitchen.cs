@@ -34,7 +34,8 @@ internal static class Kitchen
         .Against(Side.North, 96, LivingFurniture.Logs())
         .Against(Side.East, 172, KitchenFurniture.PanRail(), y: 44)
         .Against(Side.West, 142, KitchenFurniture.Dresser()
-            .Holding(ItemType.Coin, new Vector3(-4, 22, 11)).Holding(ItemType.Cheese, new(6, 22, 11), new(-14, 22, 12)).Holding(ItemType.Ring, new Vector3(14, 22, 11)))
+            .Holding(ItemType.Coin, new Vector3(-4, 22, 11)).Holding(ItemType.Cheese, new(6, 22, 11), new(-14, 22, 12))
+            .Holding(ItemType.Ring, new Vector3(14, 22, 11)))
         .Against(Side.South, 60, Ornaments.Dial(6).Posed(new(0, 0, 0.5f)), y: 42)
         .Put(Joinery.Table(new(24, 11, 10), Pine, Sage, 2).Sheltering(default, 18, 5)
             .With(Ornaments.PotPlant(6, Red), new(-7, 11, 0)).With(Groceries.Pumpkin(), new(5, 11, 0), scale: 0.8f), 60, 99.4f)
@@ -42,14 +43,16 @@ internal static class Kitchen
         .Put(Crockery.Bucket(Tin, 0x9CD4E8), 102, 115)
         .Put(Textiles.Braided(62, 46, Blue, Cream, 0x8CB4DC, Cream, Mustard, 0x8CB4DC), 58, 136)
         .Put(Breakfast(), 58, 136)
-        .Put(Joinery.Chair(0x6C9CC8, Mustard), 55, 114, yaw: 8)
+        .Put(Joinery.Chair(0x6C9CC8, Mustard), 55, 115.5f, yaw: 8)
         .Put(Joinery.Chair(Sage, Rose), 48, 158, yaw: 172)
         .Put(Joinery.Chair(Red, Cream), 68, 159, yaw: 200)
         .Put(Ornaments.Pendant(18, Red), 58, 136, y: Cottage.CeilingHeight)
         .Put(Crockery.Dish(Blue, 0x7CC8E8), WaterBowl.X, WaterBowl.Z)
-        .Put(Crockery.Dish(Red, 0x8C5430).With(Groceries.Spilt(Shapes.Bead(new(0.3f, 0.18f, 0.3f), 0x6A3C20, 5), 22, 2.8f), new(0, 1.2f, 0))
-            .Holding(ItemType.CatFood, new(1, 1.25f, 1), new(-1.2f, 1.25f, -0.8f), new(-6.5f, 0, -1), new(-7, 0, 5), new(-12, 0, 2), new(-9, 0, -7)), 101, 162)
-        .Put(Groceries.Spilt(Shapes.Bead(new(0.22f), 0x8CC840, 5).Posed(new(0, 0.2f, 0)), 18, 7).Append(Crockery.Spoon(Tin), new(3, 0, 2), Rotations.Yaw(50)), 26, 112)
+        .Put(Crockery.Dish(Red, 0x8C5430).With(Groceries.Spilt(Groceries.Grain(new(0.4f, 0.2f, 0.3f), 0xB86C34), 18, 2.7f), new(0, 1.1f, 0))
+            .Holding(ItemType.CatFood, new(1, 1.25f, 1), new(-1.2f, 1.25f, -0.8f), new(-6.5f, 0, -1), new(-7, 0, 5), new(-12, 0, 2),
+                new(-9, 0, -7)), 101, 162)
+        .Put(Groceries.Spilt(Groceries.Grain(new(0.22f), 0x98D848), 14, 6)
+            .Append(Crockery.Spoon(Tin), new(3, 0, 2), Rotations.Yaw(50)), 26, 112)
         .Put(Groceries.Carrot(), 24, 168, yaw: 110);
 
     private static Piece Counter() => KitchenFurniture.Counter()
@@ -57,7 +60,8 @@ internal static class Kitchen
         .With(Piece.Round(new Surface().Repeat(5, (stack, i) => stack.Append(Crockery.Plate(Blue), Vectors.Up * i * 0.5f))), new(14, 24, 7))
         .With(Groceries.Preserves(3, 4), new(-22, 24, 3.5f))
         .With(Ornaments.PotPlant(6, Rose), new(24, 24, 5))
-        .Holding(ItemType.Spounge, new Vector3(11, 24, 13)).Holding(ItemType.Bread, new(-24, 24, 11), new(22, 24, 12)).Holding(ItemType.Cheese, new Vector3(-13, 24, 5));
+        .Holding(ItemType.Spounge, new Vector3(11, 24, 13)).Holding(ItemType.Bread, new(-24, 24, 11), new(22, 24, 12))
+        .Holding(ItemType.Cheese, new Vector3(-13, 24, 5));
 
     private static Piece Breakfast() => Joinery.Table(new(42, 20, 28), Pine, Cream)
         .Repeat(2, (table, end) => table.With(Textiles.Drape(12, 20, 21, Textiles.Gingham(Red)), new(21 - end * 42, 0, 0), 90 + end * 180))
@@ -65,7 +69,7 @@ internal static class Kitchen
         .With(Crockery.Cup(Blue), new(-9, 20, -9), 40).With(Crockery.Cup(Red), new(12, 20, 10), 150)
         .With(Crockery.Plate(Blue).Append(Crockery.Spoon(Tin), new(4.6f, 0, 0)), new(-1, 20, -9.6f))
         .With(Groceries.Loaf(), new(-11, 20, 9), 15)
-        .With(Groceries.CheeseWheel(Mustard), new(11, 20, -8), -70, 0.75f)
+        .With(Groceries.CheeseWheel(0xFFCC58), new(11, 20, -8), -70, 0.75f)
         .With(Piece.Round(Crockery.Jar(0xB0283C, China)), new(-3, 20, 10), 170)
         .With(Piece.Round(Crockery.Jug(China, Blue)).With(Ornaments.Posy(China), new(0, 4, 0)), new(-7, 20, 1))
         .Holding(ItemType.Cheese, new(7, 20.1f, -3), new(15, 20.1f, -2), new(-1, 20.1f, -9.6f), new(9, 20.1f, 4))

@@ -20,23 +20,27 @@ internal static class LivingRoom
         .Window(Side.North, 152, sill: 23, new(38, 30), Mustard)
         .Against(Side.East, 142, Hearth())
         .Against(Side.East, 174, LivingFurniture.Logs())
-        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, new Vector3(14, 48, 6)).Holding(ItemType.Paper, new Vector3(4, 48, 6))
+        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, new Vector3(14, 48, 6))
+            .Holding(ItemType.Paper, new Vector3(4, 48, 6))
             .With(Ornaments.PotPlant(9), new(-10, 48, 5)))
         .Against(Side.West, 174, Ornaments.Picture(16, 12, 0x9CCCEC, Leaf), y: 38)
         .Against(Side.South, 215, Ornaments.Picture(12, 15, 0xF0A878, 0x8C6CA8), y: 38)
         .Against(Side.North, 205, Ornaments.Picture(20, 13, 0x9CCCEC, Mustard), y: 40)
         .Put(Textiles.Kilim(44, 32, 1.4f, 0xA84A44, 0x44587C, 0xD8A858), 178, 140)
         .Put(Sofa(), 186, 177.6f, yaw: 180)
-        .Put(LivingFurniture.Settee(1, 0xD89C3C).With(Throw(Textiles.Stripes(Cream, Red, Cream, Teal)), new(0, 0, LivingFurniture.SeatFront))
-            .Holding(ItemType.Handkerchief, new Vector3(3, 13.1f, 1)).Holding(ItemType.Thread, new Vector3(-3, 13.1f, 3)), 208, 111, yaw: -35)
-        .Put(CoffeeTable(), 180, 140)
+        .Put(LivingFurniture.Settee(1, 0xD89C3C)
+            .With(Throw(Textiles.Stripes(Cream, Red, Cream, Teal)), new(0, 0, LivingFurniture.SeatFront))
+            .Holding(ItemType.Handkerchief, new Vector3(3, 13.1f, 1))
+            .Holding(ItemType.Thread, new Vector3(-3, 13.1f, 3)), 208, 111, yaw: -35)
+        .Put(CoffeeTable(), 178, 137, yaw: 180)
         .Put(Ornaments.Lamp(40, 8, Rose, Walnut), 224, 102)
         .Put(LivingFurniture.CatBasket(), 125, 177)
         .Put(LivingFurniture.KnittingBasket(), 149, 103, yaw: 20)
         .Put(new Piece().With(Ornaments.PotPlant(9), scale: 2), 147, 182)
-        .Put(Ornaments.BookPile(4, 2), 188, 114, yaw: 25)
+        .Put(Ornaments.BookPile(4, 2), 186, 113, yaw: 25)
         .Put(Ornaments.Pendant(15, Mustard), 150, 140, y: Cottage.CeilingHeight)
-        .Put(Ornaments.Button(Blue).Append(Ornaments.Button(Red), new(4, 0, 7)).Append(Ornaments.Pencil(Mustard), new(-6, 0, 12), Rotations.Yaw(70)), 140, 122)
+        .Put(Ornaments.Button(Blue).Append(Ornaments.Button(Red), new(4, 0, 7))
+            .Append(Ornaments.Pencil(Mustard), new(-6, 0, 12), Rotations.Yaw(70)), 140, 122)
         .Put(Textiles.DraughtSnake(31), 110, 140, yaw: 90);
 
     private static Piece Throw(Textiles.Pattern pattern) => Textiles.Drape(12, LivingFurniture.SeatHeight, 14, pattern);
@@ -44,13 +48,15 @@ internal static class LivingRoom
     private static Piece Sofa() => LivingFurniture.Settee(3, 0x4C88A0)
         .With(Throw(Textiles.Patchwork), new(10, 0, LivingFurniture.SeatFront))
         .With(new Piece().Upholstery(default, new(11, 10, 4), Rose, Rotations.Euler(-20, 0, 0)), new(-18, 17, -2.5f), 20)
-        .Holding(ItemType.Coin, new Vector3(-8, 0, 0)).Holding(ItemType.Thread, new Vector3(-4, 13.1f, 3)).Holding(ItemType.Ring, new Vector3(19, 13.1f, 2));
+        .Holding(ItemType.Coin, new Vector3(-8, 0, 0)).Holding(ItemType.Thread, new Vector3(-4, 13.1f, 3))
+        .Holding(ItemType.Ring, new Vector3(19, 13.1f, 2));
 
     private static Piece CoffeeTable() => Joinery.Table(new(26, 11, 16), Oak, Walnut, 2.4f)
         .With(Textiles.Drape(9, 11, 15, Textiles.Gingham(Rose)), new(0, 0, -8), 180)
         .With(Crockery.Cup(Leaf), new(7, 11, 4), 100).With(Ornaments.BookPile(1, 5), new(5, 11, -4), 10, 0.8f)
         .With(Crockery.Plate(Rose), new(-5, 11.1f, 3))
-        .Holding(ItemType.Bread, new Vector3(-5, 11.2f, 3)).Holding(ItemType.Paper, new Vector3(-7, 11, -5)).Holding(ItemType.Cheese, new Vector3(1, 11.1f, 2));
+        .Holding(ItemType.Bread, new Vector3(-5, 11.2f, 3)).Holding(ItemType.Paper, new Vector3(-7, 11, -5))
+        .Holding(ItemType.Cheese, new Vector3(1, 11.1f, 2));
 
     private static Piece Hearth() => LivingFurniture.Fireplace()
         .With(Piece.Square(LivingFurniture.MantelClock()), new(0, 31, 5.6f)).WithPair(Ornaments.Candle(), new(10, 31, 5.4f))

@@ -14,7 +14,7 @@ internal static class Pantry
     };
 
     private static readonly Decor decor = new(
-        Floor: new(new(11, 7.6f), (i, row) => ((Colour)0x9CA4A4).Mixed(0xBCAC94, 0.5f + 0.5f * Noise.Hash(i, row)))
+        Floor: new(new(11, 7.6f), (i, row) => ((Colour)0x94A8B4).Mixed(0xCCB898, 0.5f + 0.5f * Noise.Hash(i, row)))
         {
             Stagger = 0.4f,
             Joint = 0.25f,
@@ -26,7 +26,7 @@ internal static class Pantry
         DadoHeight: 14, Paper: whitewash, Trim: 0x8C908C)
     {
         SkirtingHeight = 1.5f,
-        Ambient = new(0.72f, 0.74f, 0.8f),
+        Ambient = new(0.8f, 0.83f, 0.92f),
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(Pantry), new(0, 14), new(58, 90), Cottage.CeilingHeight, decor)
@@ -34,20 +34,25 @@ internal static class Pantry
         .Against(Side.West, 62, Stores(seed: 1)
             .With(Textiles.Drape(7.5f, 17, 6, Textiles.Gingham(Blue)), new(10, 0, 13))
             .With(Groceries.CheeseWheel(Mustard), new(-13, 17, 6.5f)).With(Groceries.CheeseWheel(Red), new(-13, 20.2f, 6.5f), 40, 0.8f)
-            .Holding(ItemType.Cheese, new(-5, 17, 9), new(1, 17, 7), new(15, 17, 8)).Holding(ItemType.MousetrapPart2, new Vector3(6, 17, 4)))
+            .Holding(ItemType.Cheese, new(-5, 17, 9), new(1, 17, 7), new(15, 17, 8))
+            .Holding(ItemType.MousetrapPart2, new Vector3(6, 17, 4)))
         .Against(Side.East, 44, Stores(seed: 6).With(Groceries.Preserves(5, 11), new(-6, 17, 9)).With(Groceries.Loaf(), new(13, 17, 8)))
-        .Against(Side.South, 26, new Piece().With(Groceries.Crate(i => Groceries.Apple(i % 4 == 0 ? 0x9CC848 : Red)), new(0, 0, 6.4f))
-            .With(Ornaments.Candle(), new(-11, 0, 4)))
-        .Put(Groceries.Barrel().Holding(ItemType.MousetrapPart1, new Vector3(0, 20, -2)).Holding(ItemType.Cheese, new Vector3(2, 20, 3)), 8, 22, yaw: 50)
+        .Against(Side.South, 27, new Piece().With(Groceries.Crate(i => Groceries.Apple(i % 4 == 0 ? 0x9CC848 : Red)), new(0, 0, 6.4f)))
+        .Put(Groceries.Barrel().Holding(ItemType.MousetrapPart1, new Vector3(0, 20, -2))
+            .Holding(ItemType.Cheese, new Vector3(2, 20, 3)), 8, 22, yaw: 50)
         .Put(Groceries.Sack(0xE8DCC0, Blue), 51, 83, yaw: 235)
         .Put(Groceries.Sack(0xBC9C68, Red), 51.5f, 72, yaw: 280)
         .Put(Groceries.Pumpkin(), 11, 34.6f)
         .Put(new Piece().With(Groceries.Pumpkin(), scale: 0.65f), 18, 32)
-        .Put(Piece.Round(Groceries.Apple(Red)), 22, 29)
+        .Put(Piece.Round(Groceries.Apple(Red)), 25, 31)
         .Put(Piece.Round(Groceries.Onion()), 16, 85)
-        .Put(Groceries.Spilt(Shapes.Bead(new(0.3f, 0.12f, 0.14f), 0xF0D080, 4).Posed(new(0, 0.1f, 0)), 60, 7), 42, 72)
-        .Put(new Surface().Repeat(3, (bunch, i) => bunch.Append(Groceries.Carrot(), new(i * 1.4f, 0, i * 0.5f), Rotations.Yaw(i * 14))), 36, 30, yaw: -40)
-        .Put(new Surface().Append(Groceries.OnionString(), new(0, 0, -22)).Append(Groceries.Sausages(), new(0, 0, -10)).Append(Groceries.Herbs(Leaf))
+        .Put(Groceries.Spilt(Groceries.Grain(new(0.26f, 0.11f, 0.13f), 0xF8D888), 36, 5), 43, 71)
+        .Put(Groceries.FlourTracks(), 36, 60, yaw: 235)
+        .Put(Groceries.Potatoes(), 40, 19.2f)
+        .Put(new Surface().Repeat(3, (bunch, i) => bunch.Append(Groceries.Carrot(), new(i * 1.4f, 0, i * 0.5f), Rotations.Yaw(i * 14))),
+            36, 30, yaw: -40)
+        .Put(new Surface().Append(Groceries.OnionString(), new(0, 0, -22)).Append(Groceries.Sausages(), new(0, 0, -10))
+            .Append(Groceries.Herbs(Leaf))
             .Append(Groceries.OnionString(), new(0, 0, 12)).Append(Groceries.Herbs(0x9C84C8), new(0, 0, 23)), 43.5f, 52, y: 61)
         .Put(Ornaments.Pendant(14, Leaf), 26, 56, y: Cottage.CeilingHeight)
         .Put(Ornaments.Cobweb(9), 0.6f, 87)

@@ -84,15 +84,18 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
         float half = (runsAlongX ? Bounds.Size.X : Bounds.Size.Z) / 2;
         Spot middle = OnWall(side, runsAlongX ? Bounds.Centre.X : Bounds.Centre.Z);
         Vector3 Seen(Vector3 point) => Quaternion.Conjugate(middle.Rotation).Turn(point - middle.Position);
-        var gaps = doorways.Where(door => Seen(door.Middle.Position) is var at && MathF.Abs(at.X) < half && MathF.Abs(at.Z + door.Size.Z / 2) < 1)
+        var gaps = doorways.Where(door =>
+            Seen(door.Middle.Position) is var at && MathF.Abs(at.X) < half && MathF.Abs(at.Z + door.Size.Z / 2) < 1)
             .Select(door => (Seen(door.Middle.Position).X, Sill: 0f, Size: new Vector2(door.Size.X, door.Size.Y)))
-            .Concat(windows.Where(window => window.Side == side).Select(window => (Seen(OnWall(side, window.Along).Position).X, window.Sill, window.Size)))
+            .Concat(windows.Where(window => window.Side == side)
+                .Select(window => (Seen(OnWall(side, window.Along).Position).X, window.Sill, window.Size)))
             .OrderBy(gap => gap.X);
 
         var wall = new Piece();
         void Build(float left, float right, float bottom, float top) => wall.With(decor.Wall(new(left, bottom), new(right, top)));
         void Close(float left, float right, float bottom) =>
-            wall.Barrier(new((left + right) / 2, (bottom + height) / 2, SkirtingDepth - 2), new(right - left, height - bottom, 4), isWall: bottom < 0);
+            wall.Barrier(new((left + right) / 2, (bottom + height) / 2, SkirtingDepth - 2), new(right - left, height - bottom, 4),
+                isWall: bottom < 0);
         float built = -half, closed = -half - 2;
         foreach ((float x, float sill, Vector2 size) in gaps)
         {

@@ -7,7 +7,7 @@ internal sealed class WallSpace
 {
     private const float Height = 19, South = -400, North = -370, Middle = (South + North) / 2;
 
-    private static readonly Tiling laths = new(new(17, 1.7f), (i, row) => ((Colour)0xE0BC88) * (0.95f + 0.1f * Noise.Hash(i, row)))
+    private static readonly Tiling laths = new(new(64, 1.7f), (i, row) => ((Colour)0xE0BC88) * (0.95f + 0.1f * Noise.Hash(i, row)))
     {
         Stagger = 0.5f,
         Joint = 0.3f,
@@ -18,7 +18,9 @@ internal sealed class WallSpace
 
     private static readonly Decor decor = new(
         Floor: Tiling.Boards(0xB49C7C, 3.75f, 22) with { Step = new(2.5f, 1.25f) },
-        Dado: new(new(5, 2), (i, row) => ((Colour)0xB86C50) * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = 0.22f, JointColour = 0xB8A890 },
+        Dado: new(new(5, 2), (i, row) =>
+            ((Colour)0xB86C50) * (1 + 0.14f * Noise.Hash(i, row)))
+        { Stagger = 0.5f, Joint = 0.22f, JointColour = 0xB8A890 },
         DadoHeight: 4, Paper: laths, Trim: Oak)
     {
         SkirtingHeight = 0.1f,
@@ -27,7 +29,8 @@ internal sealed class WallSpace
     };
 
     private static readonly Vector3 passageSize = new(9, 9.5f, 8);
-    private static readonly Doorway[] passages = [new(new(new(-4, 0, Middle), 90), passageSize), new(new(new(52, 0, Middle), 90), passageSize)];
+    private static readonly Doorway[] passages = [new(new(new(-4, 0, Middle), 90), passageSize),
+        new(new(new(52, 0, Middle), 90), passageSize)];
 
     private static readonly ItemType[] stores = [ItemType.Cheese, ItemType.Bread, ItemType.CatFood, ItemType.Paper, ItemType.Thread];
 
@@ -49,7 +52,8 @@ internal sealed class WallSpace
         lobby.Put(Cottage.MouseHole(), doors[0].Threshold);
         Crack = new(lobby.Skirting(Side.South, 28), LocationType.House_Lobby);
         Interior = new([lobby, storage, bedroom], passages, detail: 1);
-        rooms = [new(LocationType.House_Lobby, lobby.Bounds), new(LocationType.House_Storage, storage.Bounds), new(LocationType.House_Bedroom, bedroom.Bounds)];
+        rooms = [new(LocationType.House_Lobby, lobby.Bounds), new(LocationType.House_Storage, storage.Bounds),
+            new(LocationType.House_Bedroom, bedroom.Bounds)];
     }
 
     public static Atmosphere Air { get; } = new()
@@ -62,12 +66,7 @@ internal sealed class WallSpace
         GroundColour = 0xB8A490,
     };
 
-    public static View[] Views { get; } =
-    [
-        new("cottage-hole", new(new(17, 0, Middle + 3), 112), LocationType.House_Lobby),
-        new("cottage-hole-storage", new(new(66, 0, Middle), 80), LocationType.House_Storage),
-        new("cottage-hole-bedroom", new(new(-15, 0, Middle), 270), LocationType.House_Bedroom),
-    ];
+    public static View View { get; } = new("cottage-hole", new(new(17, 0, Middle + 3), 112), LocationType.House_Lobby);
 
     public Interior Interior { get; }
     public Opening Crack { get; }
@@ -121,7 +120,8 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), 45, North - 3)
         .Put(Ornaments.Candle(), 3, North - 3);
 
-    private static RoomPlan Storage() => Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
+    private static RoomPlan Storage() =>
+        Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
         .Against(Side.North, 76, Oddments.FairyLights(4), y: 9)
         .Against(Side.South, 76, Oddments.FairyLights(4), y: 9)
         .Against(Side.East, Middle, Oddments.Pipe(30), y: 10.5f)
