@@ -76,17 +76,17 @@ public class CarryingTests
     }
 
     [Fact]
-    public void A_harvested_point_rests_a_minute_and_then_bears_the_same_object_again()
+    public void A_harvested_point_rests_a_minute_and_the_eaten_object_is_used_again()
     {
         using var game = Playground.Playing();
-        World.Find<AISpawner>()!.Owner.IsActive = false;
+        game.WithoutWildlife();
         Item acorn = game.Fetch(World.FindAll<Food>().Where(item => item.type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
         SpawnPointMeta point = Assert.IsType<ItemSpawnArgs>(acorn.Owner.Require<SpawnInfo>().args).mySpawnPoint;
         game.Press(Key.R);
-        game.Until(() => !acorn.IsRunning);
+        game.Until(() => !point.IsBusy);
 
-        Assert.False(game.TryUntil(() => point.IsBusy, seconds: 56));
-        game.Until(() => point.IsBusy, seconds: 30);
+        Assert.False(game.TryUntil(() => point.CurPriority == 0 || point.IsBusy, seconds: 56));
+        game.Until(() => point.CurPriority == 0, seconds: 5);
         Assert.True(acorn.IsRunning);
     }
 
