@@ -19,8 +19,8 @@ public static class FindTemplates
     public static Template SnowHeap { get; } = new(() =>
     {
         var root = new SceneObject("Snow heap");
-        SceneObject body = root.AddModel("Body", SnowModels.Heap);
-        body.Add(new SphereCollider(2.6f) { IsTrigger = true, Centre = new(0, 0.5f, 0) });
+        SceneObject body = AddClimbable(root, "Body", SnowModels.Heap);
+        root.Add(new SphereCollider(2.6f) { IsTrigger = true, Centre = new(0, 0.5f, 0) });
         root.Add(new SpawnInfo());
         root.Add(new SnowHeap { body = body, heapHeight = SnowModels.Heap.Bounds.Max.Y });
         return root;
@@ -33,10 +33,20 @@ public static class FindTemplates
         root.Add(new RuinItem
         {
             expPerRuin = ItemTuning.RuinExperience,
-            GoodObj = root.AddModel("Whole", RuinModels.Whole(kind)),
+            GoodObj = AddClimbable(root, "Whole", RuinModels.Whole(kind)),
             RuinedObj = root.AddModel("Ruined", RuinModels.Ruined(kind)).Hidden(),
             Col = root.Add(new SphereCollider(2) { IsTrigger = true, Centre = new(0, 0.5f, 0) }),
         });
         return root.Named($"{kind}Name");
     });
+
+    // A dome, whatever the shape: it leaves no crevice to be caught in, wherever it is put.
+    private static SceneObject AddClimbable(SceneObject root, string name, Mesh mesh)
+    {
+        SceneObject model = root.AddModel(name, mesh);
+        float radius = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) / 5;
+        model.Layer = Layers.Terrain;
+        model.Add(new SphereCollider(radius) { Centre = Vectors.Up * MathF.Min(0, mesh.Bounds.Max.Y - radius) });
+        return model;
+    }
 }

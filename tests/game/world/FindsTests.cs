@@ -66,7 +66,7 @@ public class FindsTests
     {
         using Playground game = InCottage();
         RuinItem thing = World.Find<RuinItem>()!;
-        game.Put(new(thing.Owner.Position));
+        game.Put(new(thing.Owner.Position + Vectors.Up * 2));
         float before = Experience;
         game.Click<RuinButton>();
         game.Seconds(1);
@@ -87,7 +87,7 @@ public class FindsTests
         using var game = Playground.Playing(() => Managers.season.curSeason = SeasonType.Winter);
         game.Seconds(2);
         SnowHeap heap = World.FindAll<SnowHeap>().MinBy(candidate => candidate.Owner.DistanceTo(game.Player))!;
-        game.Put(new(heap.Owner.Position));
+        game.Put(new(heap.Owner.Position + Vectors.Up * 2.5f));
         float before = Experience;
         game.Click<DiggButton>();
         game.Press(Key.Escape);
@@ -95,7 +95,7 @@ public class FindsTests
         Assert.Equal(before + 10, Experience);
 
         game.Seconds(3);
-        Assert.DoesNotContain(World.FindAll<SnowHeap>(), other => other.Owner.DistanceTo(game.Player) < 3);
+        Assert.DoesNotContain(World.FindAll<SnowHeap>(), other => other.Owner.DistanceTo(game.Player) < 4);
         Assert.Null(game.Control<DiggButton>());
     }
 

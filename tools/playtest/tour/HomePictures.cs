@@ -13,8 +13,10 @@ internal sealed class HomePictures : ITourTopic
             game.Seconds(1);
             LookAtFace(game);
         });
+        tour.Playing("gnawing", game => Work<RuinItem, RuinButton>(game, seconds: 2.3f), InCottage);
+        tour.Playing("digging", game => Work<SnowHeap, DiggButton>(game, seconds: 0.4f), () => Managers.season.curSeason = SeasonType.Winter);
         VisitHole(tour, "hole", Forest_Storage, Forest_Bedroom_Nest, arrange: null);
-        VisitHole(tour, "cottage-hole", House_Storage, House_Bedroom_Nest, () => Managers.player.CurLocation = LocationType.House_Lobby);
+        VisitHole(tour, "cottage-home", House_Storage, House_Bedroom_Nest, InCottage);
 
         tour.Playing("build-window", game => OpenBuildWindow(game, Forest_Heart_Statue));
         tour.Playing("repair-window", game =>
@@ -35,6 +37,17 @@ internal sealed class HomePictures : ITourTopic
             });
     }
 
+    private static void InCottage() => Managers.player.CurLocation = LocationType.House_Lobby;
+
+    private static void Work<TThing, TButton>(Playground game, float seconds) where TThing : Component where TButton : SpecialButton
+    {
+        game.WithoutWildlife().Seconds(1.5f);
+        SceneObject thing = World.Find<TThing>()!.Owner;
+        game.Put(Spot.Facing(thing.Position + new Vector3(2.2f, 0.3f, -2.2f), thing.Position).Turned(-25));
+        game.Click<TButton>();
+        game.Seconds(seconds);
+    }
+
     private static void VisitHole(Tour tour, string name, ConstructionType storage, ConstructionType nest, Action? arrange)
     {
         tour.Playing($"{name}-storage", game =>
@@ -51,11 +64,20 @@ internal sealed class HomePictures : ITourTopic
             game.Put(game.Layout.Hole.Nest.Ahead(6.5f).Turned(180));
             game.Seconds(1);
         }, arrange);
+        foreach (bool isInside in new[] { true, false })
+            tour.Playing($"{name}-tunnel-{(isInside ? "inside" : "outside")}", game =>
+            {
+                (ConstructionType type, Passage passage) = game.Layout.Hole.Tunnels.First();
+                game.Build(type);
+                Opening end = isInside ? passage.Inside : passage.Outside;
+                game.Put(end.Threshold.Ahead(6).Turned(165), end.Location);
+                game.Seconds(1);
+            }, arrange);
         tour.Playing($"{name}-statues", game =>
         {
-            foreach (ConstructionType type in game.Layout.Hole.Statues.Keys.Skip(1).Concat(game.Layout.Hole.Tunnels.Keys.Skip(1)))
+            foreach (ConstructionType type in game.Layout.Hole.Statues.Keys)
                 game.Build(type);
-            game.VisitSite(game.Layout.Hole.Statues.Keys.First());
+            game.Put(game.Layout.Hole.Statues.Values.First().Ahead(9).Turned(165));
             game.Seconds(1);
         }, arrange);
     }

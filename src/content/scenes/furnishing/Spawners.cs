@@ -4,7 +4,7 @@ namespace Crumbhollow.Content;
 internal static class Spawners
 {
     /// <summary>Of each kind, within the spawner's reach of the player.</summary>
-    private const int LeastForage = 22, MostForage = 30;
+    private const int LeastForage = 28, MostForage = 36;
 
     public static void Furnish(PlayScene place)
     {
@@ -88,7 +88,9 @@ internal static class Spawners
             new()
             {
                 itemPrefab = FindTemplates.SnowHeap,
-                spawnPointsParent = Points<SnowHeapSpawnPoint>(spawner, "Points", layout.SnowHeaps),
+                // The spawner favours the last points, so those are the ones near home.
+                spawnPointsParent = Points<SnowHeapSpawnPoint>(
+                    spawner, "Points", layout.SnowHeaps.OrderByDescending(spot => spot.Position.DistanceTo(layout.Spawn.Position))),
                 minItemsCount = layout.SnowHeaps.Count * 2 / 3,
                 maxItemsCount = layout.SnowHeaps.Count,
                 nextSpawnInterval = 20,

@@ -9,7 +9,7 @@ public abstract class PlayerBuilder : Component
 
     public bool TryUpgrade()
     {
-        if (nearConstructionSite is not { } site || !site.TryUpgrade())
+        if (nearConstructionSite is not { } site || !site.upgradableBuilding.TryUpgrade())
             return false;
         PlayWorkSound();
         if (site.upgradableBuilding.IsMaxLvl())

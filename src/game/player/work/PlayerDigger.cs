@@ -26,13 +26,13 @@ public sealed class PlayerDigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.GetAbove<SnowHeap>() is { } heap && heap != dugHeap)
+        if (other.Owner.Get<SnowHeap>() is { } heap && heap != dugHeap)
             SetNearHeap(heap);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (nearHeap is not null && other.Owner.IsWithin(nearHeap.Owner))
+        if (other.Owner == nearHeap?.Owner)
             SetNearHeap(null);
     }
 

@@ -9,6 +9,8 @@ public abstract class Building : Component, IUpgradableBuilding
     /// <summary>One model for each level, all switched off to begin with.</summary>
     public required SceneObject[] buildingGOs;
 
+    public event Action? UpgradeEvent;
+
     public int CurUpgrade
     {
         get => Record.curUpgrade;
@@ -16,6 +18,7 @@ public abstract class Building : Component, IUpgradableBuilding
         {
             Record.curUpgrade = value;
             UpdateUpgradeState();
+            UpgradeEvent?.Invoke();
         }
     }
 

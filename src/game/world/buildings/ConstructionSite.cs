@@ -14,28 +14,24 @@ public sealed class ConstructionSite : Component
     /// <summary>On an object of its own, which is switched off at the last level.</summary>
     public required Trigger myTrigger;
 
-    public ConstructionType Type => upgradableBuilding.type;
+    private bool isPlayerHere;
 
-    public bool TryUpgrade()
-    {
-        if (!upgradableBuilding.TryUpgrade())
-            return false;
-        Show(isPlayerHere: true);
-        return true;
-    }
+    public ConstructionType Type => upgradableBuilding.type;
 
     protected override void Start()
     {
-        Show(isPlayerHere: false);
-        myTrigger.TriggerEnterEvent += () => Show(isPlayerHere: true);
-        myTrigger.TriggerExitEvent += () => Show(isPlayerHere: false);
+        myTrigger.TriggerEnterEvent += () => Show(isHere: true);
+        myTrigger.TriggerExitEvent += () => Show(isHere: false);
+        upgradableBuilding.UpgradeEvent += () => Show(isPlayerHere);
+        Show(isHere: false);
     }
 
-    private void Show(bool isPlayerHere)
+    private void Show(bool isHere)
     {
+        isPlayerHere = isHere;
         bool hasWork = !upgradableBuilding.IsMaxLvl();
-        buildingMeshObj?.IsActive = isPlayerHere && upgradableBuilding.CurUpgrade < 0;
-        myMeshObj.IsActive = hasWork && !isPlayerHere;
+        buildingMeshObj?.IsActive = isHere && upgradableBuilding.CurUpgrade < 0;
+        myMeshObj.IsActive = hasWork && !isHere;
         myTrigger.Owner.IsActive = hasWork;
     }
 }

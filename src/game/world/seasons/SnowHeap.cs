@@ -3,7 +3,7 @@ namespace Nolbex;
 /// <summary>A drift that rises out of the winter ground and stays until it is dug away.</summary>
 public sealed class SnowHeap : Component, IRespawnable
 {
-    /// <summary>The child that is seen and touched, and that rises and sinks.</summary>
+    /// <summary>The child that is seen and stood on, and that rises and sinks.</summary>
     public required SceneObject body;
 
     public float heapHeight = 3;
