@@ -37,7 +37,8 @@ public static class ItemTemplates
 
         Item item = root.Add<Item>(facts.Meal switch
         {
-            { } meal => new Food { type = kind, healthPerEat = meal.Health, satietyPerEat = meal.Satiety, storagePoints = meal.StoragePoints },
+            { } meal =>
+                new Food { type = kind, healthPerEat = meal.Health, satietyPerEat = meal.Satiety, storagePoints = meal.StoragePoints },
             _ when kind is ItemType.Flower or ItemType.Ring => new Gift { type = kind },
             _ when StorageTuning.SpecialItems.ContainsKey(kind) => new SpecialItem { type = kind },
             _ => new Item { type = kind },

@@ -76,6 +76,24 @@ public class CarryingTests
     }
 
     [Fact]
+    public void A_meal_from_a_pile_is_paid_for_once_and_not_at_all_if_it_is_broken_off()
+    {
+        using var game = Playground.Playing();
+        game.Stock(MushroomGood, 5);
+        game.Put(game.Layout.Hole.Piles[MushroomGood]);
+        game.Press(Key.R);
+        game.Press(Key.Escape);
+        Assert.Equal(5, game.Stored(MushroomGood));
+        foreach (int left in new[] { 3, 1, 0 })
+        {
+            game.Press(Key.R);
+            game.Seconds(1.3f);
+            Assert.Equal(left, game.Stored(MushroomGood));
+        }
+        Assert.Null(game.Player.GetBelow<Item>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_harvested_point_rests_a_minute_and_the_eaten_object_is_used_again()
     {
         using var game = Playground.Playing();

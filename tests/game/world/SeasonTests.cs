@@ -48,7 +48,8 @@ public class SeasonTests
         Assert.Single(listeners.Distinct());
     }
 
-    private static List<WeakReference> Roots() => [new(Managers.player.playerGO), .. Scenes.Active.Roots.Select(root => new WeakReference(root))];
+    private static List<WeakReference> Roots() =>
+        [new(Managers.player.playerGO), .. Scenes.Active.Roots.Select(root => new WeakReference(root))];
 
     private static void Sleep(Playground game)
     {

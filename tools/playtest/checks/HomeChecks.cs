@@ -1,6 +1,6 @@
 namespace Crumbhollow.Playtest;
 
-/// <summary>Whatever can be found can be stored, whatever can be built can be afforded and shown, and no find is wiped from the save.</summary>
+/// <summary>What can be found can be stored, what can be built can be afforded and shown, and the save loses no find.</summary>
 internal sealed class HomeChecks : ICheck
 {
     /// <summary>These are eaten or given away, and never stored.</summary>
@@ -20,9 +20,11 @@ internal sealed class HomeChecks : ICheck
         ];
     }
 
-    private static IEnumerable<T> In<T>(Scene scene) where T : class => scene.Roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true));
+    private static IEnumerable<T> In<T>(Scene scene) where T : class =>
+        scene.Roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true));
 
-    private static List<StorageHeap> HeapsOf(Building storage, int level) => storage.buildingGOs[level].GetAllBelow<StorageHeap>(includeInactive: true);
+    private static List<StorageHeap> HeapsOf(Building storage, int level) =>
+        storage.buildingGOs[level].GetAllBelow<StorageHeap>(includeInactive: true);
 
     private static IEnumerable<ItemType> FoundIn(Scene scene) => In<ItemSpawner>(scene)
         .SelectMany(spawner => spawner.spawnItems).Select(row => row.itemPrefab.Build().Require<Item>().type)
@@ -32,8 +34,9 @@ internal sealed class HomeChecks : ICheck
     {
         foreach (Storage storage in In<Storage>(scene))
         {
+            ItemType[] stored = [.. FoundIn(scene).Where(kind => !kind.IsIn(Unstored))];
             for (int level = 0; level < storage.buildingGOs.Length; level++)
-                foreach (ItemType kind in FoundIn(scene).Where(kind => !kind.IsIn(Unstored)).Except(HeapsOf(storage, level).Select(heap => heap.type)))
+                foreach (ItemType kind in stored.Except(HeapsOf(storage, level).Select(heap => heap.type)))
                     yield return $"{scene.Name}: {kind} has no heap at level {level} of {storage.type}.";
             foreach (StorageHeap heap in HeapsOf(storage, 0))
                 if (home.storageResources.Find(record => record.type == heap.type)?.maxCount != heap.maxCount)
@@ -81,7 +84,8 @@ internal sealed class HomeChecks : ICheck
             }
             for (int level = 0; level <= record.maxUpgrade; level++)
             {
-                if (building.buildingGOs.ElementAtOrDefault(level)?.GetBelow<MeshRenderer>(includeInactive: true) is not { Mesh.TriangleCount: > 0 })
+                SceneObject? model = building.buildingGOs.ElementAtOrDefault(level);
+                if (model?.GetBelow<MeshRenderer>(includeInactive: true) is not { Mesh.TriangleCount: > 0 })
                     yield return $"Level {level} of {record.type} has no model.";
                 // Whether the tables have those texts is checked with all the others.
                 if (!window.buildingUpgradeUIs.Any(ui => ui.constructionType == record.type && ui.upgradeLvl == level))
@@ -98,10 +102,11 @@ internal sealed class HomeChecks : ICheck
             bool isForest = In<Landscape>(scene).Any(landscape => landscape.Layout.IsForest);
             List<SpecialCheeseSpawner> spawners = [.. In<SpecialCheeseSpawner>(scene)];
             if (spawners.Count != (isForest ? 1 : 0))
-                yield return $"{scene.Name} has {spawners.Count} spawners of gold cheese. Each forest needs one, and no other scene may have any.";
+                yield return $"{scene.Name} has {spawners.Count} spawners of gold cheese. Each forest, and only a forest, needs one.";
             foreach (SpecialCheeseSpawner spawner in spawners)
             {
-                List<Vector2> points = spawner.Owner.GetAllBelow<SpawnPoint>(includeInactive: true).ConvertAll(point => point.Owner.Position.OnMap());
+                List<Vector2> points = spawner.Owner.GetAllBelow<SpawnPoint>(includeInactive: true)
+                    .ConvertAll(point => point.Owner.Position.OnMap());
                 if (!points.SequenceEqual(first ??= points))
                     yield return $"{scene.Name}: its gold cheeses are not the other season's, in the same order.";
             }

@@ -59,7 +59,8 @@ internal sealed class Scout : IDisposable
         for (int run = 0; run < MostRuns && near.Count > 0; run++)
         {
             // Nearness draws the search on, height most of all, and every failure from a place pushes it elsewhere.
-            Foothold from = near.MinBy(foothold => ((foothold.Position - goal) * new Vector3(1, 2, 1)).Length() + 6 * tries.GetValueOrDefault(foothold))!;
+            Foothold from = near.MinBy(foothold =>
+                ((foothold.Position - goal) * new Vector3(1, 2, 1)).Length() + 6 * tries.GetValueOrDefault(foothold))!;
             tries[from] = tries.GetValueOrDefault(from) + 1;
             if (Run(from, goal, isDirect: tries[from] == 1, near))
                 return true;
@@ -79,7 +80,8 @@ internal sealed class Scout : IDisposable
     {
         SceneObject mouse = game.Player;
         Vector3 up = from.Rotation.Turn(Vectors.Up);
-        Quaternion facing = Rotations.About(up, isDirect ? 0 : random.Range(-180, 180)) * Rotations.Look((goal - from.Position).OnPlane(up), up);
+        float astray = isDirect ? 0 : random.Range(-180, 180);
+        Quaternion facing = Rotations.About(up, astray) * Rotations.Look((goal - from.Position).OnPlane(up), up);
         mouse.Require<PlayerTeleporter>().Teleporting(layout.Outdoors, from.Position, facing);
         (Managers.player.curSatietyPercent, Managers.player.curCheerfulPercent, Managers.player.curHeatPercent, Time.Scale) = (1, 1, 1, 1);
 

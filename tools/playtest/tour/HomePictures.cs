@@ -14,7 +14,7 @@ internal sealed class HomePictures : ITourTopic
             LookAtFace(game);
         });
         tour.Playing("gnawing", game => Work<RuinItem, RuinButton>(game, seconds: 2.3f), InCottage);
-        tour.Playing("digging", game => Work<SnowHeap, DiggButton>(game, seconds: 0.4f), () => Managers.season.curSeason = SeasonType.Winter);
+        tour.Playing("digging", game => Work<SnowHeap, DiggButton>(game, seconds: 0.4f), InWinter);
         VisitHole(tour, "hole", Forest_Storage, Forest_Bedroom_Nest, arrange: null);
         VisitHole(tour, "cottage-home", House_Storage, House_Bedroom_Nest, InCottage);
 
@@ -36,6 +36,8 @@ internal sealed class HomePictures : ITourTopic
                 game.Seconds(seconds);
             });
     }
+
+    private static void InWinter() => Managers.season.curSeason = SeasonType.Winter;
 
     private static void InCottage() => Managers.player.CurLocation = LocationType.House_Lobby;
 

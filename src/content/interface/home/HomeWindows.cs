@@ -29,7 +29,8 @@ internal static class HomeWindows
         {
             buildWindow = dialog.Window,
             gameWindow = ui.GameWindow,
-            buildingUpgradeUIs = [.. BuildingTuning.Levels.SelectMany(building => building.Value.Select((_, level) => Describe(building.Key, level)))],
+            buildingUpgradeUIs =
+                [.. BuildingTuning.Levels.SelectMany(building => building.Value.Select((_, level) => Describe(building.Key, level)))],
             img = AddPicture(card),
             actionNameText = GameInterface.AddTitle(card).Label(At.Fill(16, 3, 16, 8), Theme.Heading),
             actionInfoText = card.Label(At.TopRight(Margin, 52, ColumnWidth, 118), Theme.Body.Left),

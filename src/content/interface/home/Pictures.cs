@@ -7,8 +7,8 @@ public static class ItemPictures
 {
     private static readonly ConcurrentDictionary<ItemType, Sprite> pictures = [];
 
-    public static Sprite Of(ItemType kind) =>
-        pictures.GetOrAdd(kind, _ => new ModelPicture(128, 128, () => Parts.Model($"{kind}", ItemModels.Of(kind))) { Pitch = 32, Margin = 0.02f });
+    public static Sprite Of(ItemType kind) => pictures.GetOrAdd(
+        kind, _ => new ModelPicture(128, 128, () => Parts.Model($"{kind}", ItemModels.Of(kind))) { Pitch = 32, Margin = 0.02f });
 }
 
 /// <summary>Each level of each building, rendered from its model.</summary>
@@ -17,5 +17,6 @@ public static class BuildingPictures
     private static readonly ConcurrentDictionary<(ConstructionType, int), Sprite> pictures = [];
 
     public static Sprite Of(ConstructionType type, int level = 0) => pictures.GetOrAdd(
-        (type, level), _ => new ModelPicture(512, 512, () => Parts.Model($"{type}", BuildingModels.Of(type, level))) { Yaw = 25, Pitch = 24 });
+        (type, level),
+        _ => new ModelPicture(512, 512, () => Parts.Model($"{type}", BuildingModels.Of(type, level))) { Yaw = 25, Pitch = 24 });
 }

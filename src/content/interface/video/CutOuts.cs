@@ -52,7 +52,8 @@ internal static class CutOuts
     public static readonly Sprite Spouse = Portrait(Figures.Spouse, "move", yaw: -115);
 
     // Every frame has the same camera, or the mouse would jitter as its outline changes.
-    private static ModelPicture Portrait(Func<SkinType, MouseFigure> who, string motion, float progress = 0, float pace = 0, float yaw = 98) =>
+    private static ModelPicture Portrait(
+        Func<SkinType, MouseFigure> who, string motion, float progress = 0, float pace = 0, float yaw = 98) =>
         new(320, 320, () =>
         {
             MouseFigure figure = who(SkinType.Simple);

@@ -21,7 +21,8 @@ internal sealed class Interlude
 
     public Interlude(SceneObject stage)
     {
-        Image[] Several(int count, Sprite sprite, float size) => [.. Enumerable.Range(0, count).Select(_ => stage.Icon(sprite, At.Size(size)))];
+        Image[] Several(int count, Sprite sprite, float size) =>
+            [.. Enumerable.Range(0, count).Select(_ => stage.Icon(sprite, At.Size(size)))];
         Image Stretched(Sprite sprite) => stage.Put("Flat", new Image(sprite) { Stretches = true }, At.Size(Width, Height));
 
         sky = stage.Icon(null, At.Fill());

@@ -6,7 +6,8 @@ internal static class VideoWindow
     public static void Add(GameInterface ui)
     {
         AddPlacements(ui);
-        SceneObject screen = ui.Root.Put("Video", new Image { Colour = new(0.1f, 0.06f, 0.04f, 0.88f), BlocksPointer = true }, At.Fill()).Owner.Hidden();
+        var darkness = new Image { Colour = new(0.1f, 0.06f, 0.04f, 0.88f), BlocksPointer = true };
+        SceneObject screen = ui.Root.Put("Video", darkness, At.Fill()).Owner.Hidden();
         SceneObject card = screen.Panel("Card", At.Centre(0, -12, Interlude.Width + 48, Interlude.Height + 130)).PopsIn(from: 0.92f);
         var interlude = new Interlude(card.Group("Stage", At.Top(0, 40, Interlude.Width, Interlude.Height)));
         GameInterface.AddTitle(card).Text("videoTitleTxt", At.Fill(16, 3, 16, 8), Theme.Heading);

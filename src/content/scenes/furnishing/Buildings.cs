@@ -36,7 +36,8 @@ internal static class Buildings
         myTrigger = trigger.Add(new Trigger()),
     });
 
-    private static SceneObject AddReach(SceneObject site, Layer layer, float radius) => site.AddVolume("Reach", layer, new Patch(default, radius));
+    private static SceneObject AddReach(SceneObject site, Layer layer, float radius) =>
+        site.AddVolume("Reach", layer, new Patch(default, radius));
 
     private static SceneObject AddMarker(SceneObject site, Mesh sign)
     {
@@ -82,7 +83,8 @@ internal static class Buildings
         SceneObject model = root.AddModel("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
-        AddSite(home, spot, root.Add(new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], buildingGOs = [model] }));
+        var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], buildingGOs = [model] };
+        AddSite(home, spot, root.Add(statue));
     }
 
     private static void AddTunnel(PlayScene place, Passage passage, ConstructionType type)

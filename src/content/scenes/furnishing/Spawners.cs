@@ -60,7 +60,8 @@ internal static class Spawners
                 type = wanted.Key,
                 disableCount = wanted.Value,
                 prefabGO = ItemTemplates.Of(wanted.Key),
-                spawnPointsParent = Points(spawner, $"{wanted.Key} points", layout.SpecialItems.Where(item => item.Kind == wanted.Key).Select(item => item.Spot)),
+                spawnPointsParent = Points(
+                    spawner, $"{wanted.Key} points", layout.SpecialItems.Where(item => item.Kind == wanted.Key).Select(item => item.Spot)),
             }),
         ],
     });

@@ -100,7 +100,8 @@ public sealed class PlayerNestBuilder : PlayerBuilder, ITriggerListener
 
     private void Notice(SceneObject other, bool isNear)
     {
-        if (other.Layer != Layers.NestConstructionSite || !other.TryGet(out ConstructionSite? site) || !other.TryGet(out RepairSite? repair))
+        if (other.Layer != Layers.NestConstructionSite
+            || !other.TryGet(out ConstructionSite? site) || !other.TryGet(out RepairSite? repair))
             return;
         (nearConstructionSite, nearRepairSite) = isNear ? (site, repair) : (null, null);
         NearNestEvent?.Invoke(nearConstructionSite, nearRepairSite);

@@ -1,6 +1,6 @@
 namespace Nolbex;
 
-/// <summary>A thing that a mouse can carry in its mouth. It hides while the player is far, and leaves play when it is left behind.</summary>
+/// <summary>A thing that a mouse can carry. It hides while the player is far, and leaves play when it is left behind.</summary>
 public class Item : Component, IRespawnable
 {
     private const float ScaleDuration = 0.5f;

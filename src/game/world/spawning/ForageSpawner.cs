@@ -1,6 +1,6 @@
 namespace Nolbex;
 
-/// <summary>A spawner of things to pick up. It uses points near the player, and lets a harvested point rest before it bears again.</summary>
+/// <summary>A spawner of things to pick up. It uses points near the player, and lets a harvested point rest a while.</summary>
 public abstract class ForageSpawner : Component
 {
     private const float RecoveryStep = 3;

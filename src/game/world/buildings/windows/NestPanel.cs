@@ -32,7 +32,8 @@ public sealed class NestPanel : Component, IInitializableUI
 
     public void OpenRepairWindow() => repairPanel.OpenRepairWindow(nearNestRS!);
 
-    internal static string Durability(Nest nest) => string.Create(CultureInfo.InvariantCulture, $"{nest.CurDurability}/{nest.MaxDurability}");
+    internal static string Durability(Nest nest) =>
+        string.Create(CultureInfo.InvariantCulture, $"{nest.CurDurability}/{nest.MaxDurability}");
 
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
@@ -51,7 +52,10 @@ public sealed class NestPanel : Component, IInitializableUI
     private void UpdatePanelState()
     {
         Nest? nest = nearNestRS?.repairableBuilding;
-        SceneObject? curUI = nest is null ? null : nest.CurUpgrade < 0 ? nestNotExistUI : nest.IsBuildingBroken() ? nestDestroyedUI : nestExistUI;
+        SceneObject? curUI = nest is null ? null
+            : nest.CurUpgrade < 0 ? nestNotExistUI
+            : nest.IsBuildingBroken() ? nestDestroyedUI
+            : nestExistUI;
         foreach (SceneObject form in (ReadOnlySpan<SceneObject>)[nestNotExistUI, nestExistUI, nestDestroyedUI])
             form.IsActive = form == curUI;
         if (nest is null)

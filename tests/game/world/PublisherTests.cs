@@ -1,0 +1,30 @@
+namespace Crumbhollow.Game.Tests;
+
+public class PublisherTests
+{
+    [Fact]
+    public void A_code_keeps_its_first_handler_until_that_is_removed()
+    {
+        var kit = new AdComponent { SimulatedRewards = true };
+        List<string> heard = [];
+        Assert.True(kit.NativeMsgReceiver.AddEvent("7", heard.Add));
+        Assert.False(kit.NativeMsgReceiver.AddEvent("7", _ => heard.Add("second")) || kit.NativeMsgReceiver.AddEvent("", heard.Add));
+        kit.ShowRewardedVideoAd("7");
+        Assert.True(kit.NativeMsgReceiver.RemoveEvent("7"));
+        kit.ShowRewardedVideoAd("7");
+        Assert.Equal(["7"], heard);
+    }
+
+    [Fact]
+    public void The_treasure_box_is_asked_for_after_three_minutes_of_game_time_and_then_every_two()
+    {
+        using var game = Playground.InMenu();
+        game.FrameRate = 10;
+        foreach ((float scale, float seconds, int requests) in new[] { (0, 200, 0), (1, 179, 0), (1, 2, 1), (1, 120, 2) })
+        {
+            Time.Scale = scale;
+            game.Seconds(seconds);
+            Assert.Equal(requests, game.Host.Entries.Count(entry => entry.Message.Contains("treasure box")));
+        }
+    }
+}
