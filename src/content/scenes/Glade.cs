@@ -33,7 +33,8 @@ public static class Glade
 
     private static (Countryside, Land) Plant()
     {
-        var land = new Land(Size, point => 1.2f + Maths.Share(30, 150, point.Y) * (6 + 3 * Noise.At(point / 30)), _ => ForestAreas.OakSoil with { Cover = 0.85f },
+        var land = new Land(Size, point => 1.2f + Maths.Share(30, 150, point.Y) * (6 + 3 * Noise.At(point / 30)),
+            _ => ForestAreas.OakSoil with { Cover = 0.85f },
             paths: [new(2.7f, (95, 8), (95.5f, 26), (99, 38), (96, 52), (86, 68), (92, 100), (110, 140))], waters: []);
         var planting = new Planting(land, seed: 4);
         planting.ToClearing.Mark(lens, mouse, 2.5f);

@@ -42,7 +42,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     internal override void Submit(DrawList list)
     {
         Vector3 eye = list.View.Position;
-        float reach = MathF.Min(DrawDistance, list.Farthest) + placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
+        float reach = MathF.Min(DrawDistance, list.Farthest)
+            + placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         seen = Emptied(seen);
         foreach (ref readonly Placement place in placements.Between(eye.X - reach, eye.X + reach))
         {
@@ -51,7 +52,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             Bounds bounds = BoundsOf(place);
             float distance = bounds.DistanceTo(eye);
             if (distance < DrawDistance && list.Sees(bounds, distance))
-                seen[LevelAt(distance)].Add(place with { Scale = place.Scale * MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare) }, bounds);
+                seen[LevelAt(distance)].Add(place with
+                {
+                    Scale = place.Scale
+                    * MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare)
+                }, bounds);
         }
         foreach (Batch batch in seen)
             if (batch.Count > 0)
@@ -64,7 +69,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     {
         casting = Emptied(casting);
         foreach (ref readonly Placement place in placements.All)
-            if (BoundsOf(place) is var bounds && view.Touches(bounds) && bounds.DistanceTo(view.Centre) is var distance && distance < DrawDistance)
+            if (BoundsOf(place) is var bounds && view.Touches(bounds) && bounds.DistanceTo(view.Centre) is var distance
+                && distance < DrawDistance)
                 casting[LevelAt(distance)].Add(place, bounds);
         foreach (Batch batch in casting)
             if (batch.Count > 0)
@@ -107,6 +113,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             Bounds = Bounds.Including(bounds);
         }
 
-        public Draw ToDraw(Material material) => new(mesh, mesh.TriangleCount, Matrix4x4.Identity, material) { Copies = places.AsMemory(0, Count) };
+        public Draw ToDraw(Material material) =>
+            new(mesh, mesh.TriangleCount, Matrix4x4.Identity, material) { Copies = places.AsMemory(0, Count) };
     }
 }

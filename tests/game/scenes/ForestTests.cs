@@ -84,10 +84,12 @@ public sealed class ForestTests
         Assert.Contains(forest.Areas.SelectMany(area => area.Water), water => water.Centre.DistanceTo(start) < 100);
         Assert.InRange(forest.Hole.FrontDoor.Outside.Threshold.Position.DistanceTo(start), 0, 100);
 
-        IEnumerable<Opening> openings = forest.Hole.Tunnels.Values.Append(forest.Hole.FrontDoor).SelectMany(way => new[] { way.Outside, way.Inside });
+        IEnumerable<Opening> openings = forest.Hole.Tunnels.Values.Append(forest.Hole.FrontDoor)
+            .SelectMany(way => new[] { way.Outside, way.Inside });
         Assert.All(openings.Append(forest.Crack), opening =>
         {
-            Assert.True(Physics.SphereCast(opening.Landing.Position + Vectors.Up * 8, 0.6f, -Vectors.Up, 9, LayerMask.Everything, out Hit ground));
+            Assert.True(Physics.SphereCast(opening.Landing.Position + Vectors.Up * 8, 0.6f, -Vectors.Up, 9, LayerMask.Everything,
+                out Hit ground));
             Assert.InRange(ground.Point.Y - opening.Landing.Position.Y, -0.3f, 0.3f);
         });
     }

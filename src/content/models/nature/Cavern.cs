@@ -11,7 +11,8 @@ internal sealed record Chamber(Vector3 Centre, float Radius, float Height)
     public Vector3 Wall(float yaw, float climb, float proud = 0)
     {
         (float sine, float cosine) = MathF.SinCos(Maths.Share(0.2f, 1, climb) * MathF.PI / 2);
-        return Centre + Towards(yaw) * (Radius - proud) * cosine + Vectors.Up * (MathF.Min(climb * 5, 1) * WallHeight + (Height - WallHeight - proud) * sine);
+        return Centre + Towards(yaw) * (Radius - proud) * cosine
+            + Vectors.Up * (MathF.Min(climb * 5, 1) * WallHeight + (Height - WallHeight - proud) * sine);
     }
 
     /// <summary>Negative in the room.</summary>
@@ -49,7 +50,9 @@ internal sealed class Cavern(params Chamber[] chambers)
         for (int hair = 0; hair < 4; hair++)
         {
             Vector3 from = Root(0.42f + hair * 0.13f);
-            roots.Append(Stalk(t => from + new Vector3(0.3f * MathF.Sin(t * 6 + hair), -t * Vary(i, hair, 1.8f, 3.4f), 0.25f * MathF.Cos(t * 5)), 0.09f, 0xD9BE8C, 4));
+            float length = Vary(i, hair, 1.8f, 3.4f);
+            Vector3 Hair(float t) => from + new Vector3(0.3f * MathF.Sin(t * 6 + hair), -t * length, 0.25f * MathF.Cos(t * 5));
+            roots.Append(Stalk(Hair, 0.09f, 0xD9BE8C, 4));
         }
     });
 
@@ -65,7 +68,8 @@ internal sealed class Cavern(params Chamber[] chambers)
     private Surface Dig(float cell, float roughness, Func<Vector3, Colour> paint)
     {
         Bounds bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(
-            Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2, new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
+            Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2,
+                new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
         return SurfaceNet.Of(point => -MathF.Max(Air(point) - roughness * (0.4f + Noise.At(point * 0.33f)), -point.Y), bounds, cell,
             (point, normal) => (new(MathF.Abs(point.Y) < 0.25f ? point.WithY(0) : point, normal, paint(point)), null));
     }

@@ -22,7 +22,8 @@ internal static class Deadwood
                 (float radius, float along) = profile(v);
                 Vector3 outward = Towards(-u % 1 * 360);
                 float grain = detail != Detail.Near ? 0 : Noise.At(outward * 7 + new Vector3(0, along * 2, 0));
-                Vector3 point = outward * (radius + 0.16f * grain) + Vectors.Up * along * (LogLength / 2 + Noise.At(outward * 1.6f) + grain * 0.5f);
+                Vector3 point = outward * (radius + 0.16f * grain)
+                    + Vectors.Up * along * (LogLength / 2 + Noise.At(outward * 1.6f) + grain * 0.5f);
                 return new(point, outward, paint(point, along) * (1 + 0.2f * grain));
             });
         Surface log = Shell(rings, v => (LogRadius, 2 * v - 1),
@@ -35,7 +36,8 @@ internal static class Deadwood
 
     /// <summary>Lies along z, low enough for creatures to jump.</summary>
     public static Surface FallenBough(Detail detail) => Shapes.Tube(
-            t => new(0.6f * MathF.Sin(t * 6), 0.1f, (t - 0.5f) * BoughLength), t => (1.7f - 0.5f * t) * MathF.Min(1, MathF.Min(t, 1 - t) * 30),
+            t => new(0.6f * MathF.Sin(t * 6), 0.1f, (t - 0.5f) * BoughLength),
+            t => (1.7f - 0.5f * t) * MathF.Min(1, MathF.Min(t, 1 - t) * 30),
             bark, detail.Pick(20, 10, 6), detail.Pick(12, 7, 5))
         .Smooth()
         .Paint(vertex => (bark * (1 + 0.22f * Noise.At(vertex.Position * new Vector3(2, 2, 0.2f))))
@@ -56,7 +58,9 @@ internal static class Deadwood
             float across = edge.X * notch * 0.52f * (1 + 0.2f * edge.Z) * (0.75f + 0.25f * MathF.Abs(edge.X));
             return new(across, across * across * 0.5f, edge.Z * 0.85f * MathF.Sqrt(notch));
         });
-        return detail == Detail.Near ? leaf.Append(Blade(t => new(0, 0.02f, 1.75f * t - 1.15f), 0.06f, colour * 0.6f, colour * 0.8f, 1)) : leaf;
+        if (detail == Detail.Near)
+            leaf.Append(Blade(t => new(0, 0.02f, 1.75f * t - 1.15f), 0.06f, colour * 0.6f, colour * 0.8f, 1));
+        return leaf;
     }
 
     public static Surface Needles(Detail detail) => Many(detail.Pick(18, 12, 6), (litter, i) =>
@@ -76,7 +80,8 @@ internal static class Deadwood
         Surface cone = Many(scales, (all, i) =>
         {
             float along = i / (float)scales, girth = MathF.Sin(MathF.PI * (0.15f + 0.75f * along));
-            all.Append(Leaf(0.4f + 0.75f * girth, detail.Pick(0.6f, 0.9f, 0), 0xA06E42, 1, widestAt: 0.75f), Vectors.Up * (along * 2.2f - 1.3f), Aim(i * GoldenAngle, 30));
+            all.Append(Leaf(0.4f + 0.75f * girth, detail.Pick(0.6f, 0.9f, 0), 0xA06E42, 1, widestAt: 0.75f),
+                Vectors.Up * (along * 2.2f - 1.3f), Aim(i * GoldenAngle, 30));
         }).Append(Shapes.Bead(new(0.66f, 1.35f, 0.66f), 0x553722, 6));
         return new Surface().Append(cone, Vectors.Up * 0.6f, Rotations.Euler(82, 0, 0));
     }

@@ -47,11 +47,14 @@ internal static class Doorways
     public static Surface Sett(Detail detail) => SettBank(detail)
         .Append(Stones.Mouth(12, 8, 0x080504, 0x2E2014), new(0, 0, 0.15f))
         .Append(Shapes.Tube(Stones.Arch(13.4f, 8.6f), t => 1 + 0.25f * MathF.Sin(t * 17), 0x8A6A44, 22, 7).Mottle(1, 0.15f))
-        .Repeat(13, (sett, i) => sett.Append(Stones.Rock(Detail.Middle, new Vector3(2.2f, 1.7f, 1.5f) * Vary(i, 1, 0.8f, 1.3f), i, 0xB4ADA8, 0x84964E, 0.4f),
+        .Repeat(13, (sett, i) => sett.Append(
+            Stones.Rock(Detail.Middle, new Vector3(2.2f, 1.7f, 1.5f) * Vary(i, 1, 0.8f, 1.3f), i, 0xB4ADA8, 0x84964E, 0.4f),
             Stones.Arch(20 + i % 2 * 7, 9.4f)(i / 12f) + new Vector3(0, 0.3f, -0.7f), Rotations.Yaw(Vary(i, 2, -30, 30))))
-        .Repeat(9, (sett, i) => sett.Append(Grasses.Heather(detail + 1), new(i * 2.6f - 10.4f, 12.2f - 0.17f * (i - 4) * (i - 4), -3.2f), scale: 1.3f))
+        .Repeat(9, (sett, i) =>
+            sett.Append(Grasses.Heather(detail + 1), new(i * 2.6f - 10.4f, 12.2f - 0.17f * (i - 4) * (i - 4), -3.2f), scale: 1.3f))
         .Repeat(9, (sett, i) => sett.Append(Stalk(
-            t => Stones.Arch(12, 8)(0.22f + i * 0.07f) + new Vector3(0.3f * MathF.Sin(t * 5 + i), -t * Vary(i, 1, 1, 3.2f), 0.7f), 0.13f, 0xC9AE80, 4)));
+            t => Stones.Arch(12, 8)(0.22f + i * 0.07f) + new Vector3(0.3f * MathF.Sin(t * 5 + i), -t * Vary(i, 1, 1, 3.2f), 0.7f),
+            0.13f, 0xC9AE80, 4)));
 
     private static Surface DoorLeaf() => Many(5, (leaf, plank) =>
     {

@@ -22,8 +22,8 @@ internal static class Farmyard
         return Wall(detail, CottageSize.X).Pair(side).Pair(Window(detail).Posed(new(35, SillHeight, 0)))
             .Append(Crack(), new(0, 0, 1.02f))
             .Repeat(3, (cottage, i) => cottage.Append(Ivy(detail, i), new(i * 39 - 56 + i / 2 * 34, 0, 1.4f)))
-            .Repeat(28, (cottage, i) => cottage.Box(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44), straw * Vary(i, 2, 0.75f, 0.9f), 2.5f,
-                Rotations.Euler(38, 0, 0)));
+            .Repeat(28, (cottage, i) => cottage.Box(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44),
+                straw * Vary(i, 2, 0.75f, 0.9f), 2.5f, Rotations.Euler(38, 0, 0)));
     }
 
     /// <summary>The walls, the plinth and the window sills, without their details.</summary>
@@ -31,20 +31,19 @@ internal static class Farmyard
         .Box(new(0, CottageSize.Y / 2 - 5, 0.4f - CottageSize.Z / 2), CottageSize + new Vector3(2, 0, 1.2f), Colour.White, 1)
         .Pair(Sill().Posed(new(35, SillHeight, 0)));
 
-    public static Surface Rick(int sides) => Shapes.Lathe(straw, sides,
-        new(16.5f, -3), new(16, 5), new(15, 12), new(12.5f, 19), new(8.5f, 25), new(4, 28.6f), new(0, 29.5f));
+    /// <summary>A haystack without its loose wisps.</summary>
+    public static Surface Rick(int sides) => Shapes.Sheet(sides, sides / 2, straw * 0.86f, (u, v) => OnRick(-u * 360, 1.7f * (1 - v), 0));
 
     public static Surface Haystack(Detail detail)
     {
-        int wisps = detail.Pick(1100, 500, 140);
-        return Rick(detail.Pick(24, 16, 10)).Paint(_ => straw * 0.86f).Repeat(wisps, (stack, i) =>
+        int wisps = detail.Pick(1800, 600, 140);
+        return Rick(detail.Pick(24, 16, 10)).Repeat(wisps, (stack, i) =>
         {
-            float yaw = i * GoldenAngle, down = MathF.Sqrt((i + 1f) / wisps) * 1.5f, twist = Vary(i, 1, -9, 9);
-            Vector3 Wisp(float t) => Towards(yaw + twist * t) * (16.2f * MathF.Sin(down + 0.2f * t) + 0.3f + t * Vary(i, 2, 0.2f, 1.3f))
-                + Vectors.Up * 29.8f * MathF.Cos(down + 0.2f * t);
+            float yaw = i * GoldenAngle, down = MathF.Acos(1 - (i + 1f) / wisps), twist = Vary(i, 1, -9, 9);
+            Vector3 Wisp(float t) => OnRick(yaw + twist * t, down + 0.16f * t, 0.05f + t * Vary(i, 2, 0.1f, 0.55f));
             Colour colour = straw * Vary(i, 3, 0.85f, 1.2f);
-            stack.Append(Blade(Wisp, detail.Pick(0.45f, 0.7f, 1.6f), colour * 0.92f, colour, 1)
-                .Change(vertex => vertex with { Normal = (Towards(yaw) + Vectors.Up * 0.7f).Normalized() }));
+            stack.Append(Blade(Wisp, detail.Pick(0.35f, 0.7f, 1.6f), colour * 0.92f, colour, 1)
+                .Change(vertex => vertex with { Normal = (OnRick(yaw, down, 1) - OnRick(yaw, down, 0) + Vectors.Up * 0.3f).Normalized() }));
         });
     }
 
@@ -52,13 +51,17 @@ internal static class Farmyard
 
     /// <summary>A post, and the rails that run from it along z to the next.</summary>
     public static Surface Fence(Detail detail) => Post().Paint(vertex => weathered * (1 + 0.15f * Noise.At(vertex.Position.WithY(0) * 2)))
-        .Repeat(2, (fence, i) => fence.Box(new(0, 11 + i * 7, FenceSpan / 2), new(0.9f, 2.4f, FenceSpan), weathered * 1.1f, detail.Pick(0.25f, 0, 0)));
+        .Repeat(2, (fence, i) =>
+            fence.Box(new(0, 11 + i * 7, FenceSpan / 2), new(0.9f, 2.4f, FenceSpan), weathered * 1.1f, detail.Pick(0.25f, 0, 0)));
 
     /// <summary>Lies on its side, half sunk, with its mouth towards z.</summary>
     public static Surface Flowerpot(Detail detail) => Shapes.Lathe(0xC8704A, detail.Pick(24, 14, 8),
-            new(0, -6), new(4.2f, -6), new(4.2f, -6), new(5.6f, 3.6f), new(6.1f, 3.7f), new(6.3f, 6), new(5.4f, 6), new(5.4f, 6), new(3.7f, -5.3f),
-            new(3.7f, -5.3f), new(0, -5.3f))
+            new(0, -6), new(4.2f, -6), new(4.2f, -6), new(5.6f, 3.6f), new(6.1f, 3.7f), new(6.3f, 6),
+            new(5.4f, 6), new(5.4f, 6), new(3.7f, -5.3f), new(3.7f, -5.3f), new(0, -5.3f))
         .Mottle(2, 0.1f).Posed(new(0, 0.4f, 0), new(90, 0, 0));
+
+    private static Vector3 OnRick(float yaw, float down, float proud) =>
+        Towards(yaw) * (16 + proud) * MathF.Sin(down) + Vectors.Up * (29 + proud) * MathF.Cos(down);
 
     private static Surface Wall(Detail detail, float width)
     {
@@ -75,8 +78,8 @@ internal static class Farmyard
         {
             int course = i / stones;
             float length = width / stones, x = (i % stones + 0.25f + course % 2 * 0.5f) * length - width / 2;
-            plinth.Box(new(x, 1.4f + course * 3.8f, 0), new(length - 0.5f, 3.4f, 1.9f), ((Colour)0x9A9A98).Mixed(0xB89C7C, Vary(i, 1, 0, 1)) * Vary(i, 2, 0.85f, 1.1f),
-                detail.Pick(0.7f, 0, 0));
+            Colour stone = ((Colour)0x9A9A98).Mixed(0xB89C7C, Vary(i, 1, 0, 1)) * Vary(i, 2, 0.85f, 1.1f);
+            plinth.Box(new(x, 1.4f + course * 3.8f, 0), new(length - 0.5f, 3.4f, 1.9f), stone, detail.Pick(0.7f, 0, 0));
         });
     }
 
@@ -84,7 +87,8 @@ internal static class Farmyard
 
     private static Surface Window(Detail detail) => Sill()
         .Append(new Surface().Box(new(0, 13, 0.2f), new(24, 26, 0.6f), 0xFFD98A, 0).Glowing(0.7f))
-        .Repeat(3, (window, i) => window.Box(new(i * 12 - 12, 13, 0.5f), new(1.5f, 26, 1), 0xFFFAF0).Box(new(0, 0.7f + i * 12.5f, 0.5f), new(25, 1.5f, 0.9f), 0xFFFAF0))
+        .Repeat(3, (window, i) => window.Box(new(i * 12 - 12, 13, 0.5f), new(1.5f, 26, 1), 0xFFFAF0)
+            .Box(new(0, 0.7f + i * 12.5f, 0.5f), new(25, 1.5f, 0.9f), 0xFFFAF0))
         .Pair(Many(3, (shutter, i) => shutter.Box(new(15 + i * 3.7f, 13.5f, 0.5f), new(3.5f, 26, 1), 0x4F8FA0, detail.Pick(0.3f, 0, 0))));
 
     private static Surface Crack()
@@ -101,9 +105,11 @@ internal static class Farmyard
 
     private static Surface Ivy(Detail detail, int seed) => Many(detail.Pick(150, 150, 60), (ivy, i) =>
     {
-        float y = Vary(i, seed, 0, 1) * Vary(i, seed + 9, 20, 50), x = 4 * MathF.Sin(y * 0.16f + seed) + Vary(i, 3, -1, 1) * (8 - y * 0.13f);
+        float y = Vary(i, seed, 0, 1) * Vary(i, seed + 9, 20, 50);
+        float x = 4 * MathF.Sin(y * 0.16f + seed) + Vary(i, 3, -1, 1) * (8 - y * 0.13f);
         Vector3 at = new(x, y + 2, Vary(i, 4, 0, 0.7f));
-        ivy.Append(Leaf(2.6f, 2.3f, (Colour)0x4A8A44 * Vary(i, 5, 0.75f, 1.3f), 1, widestAt: 0.3f), at, Aim(0, -70) * Rotations.Yaw(Vary(i, 6, -50, 50)));
+        ivy.Append(Leaf(2.6f, 2.3f, (Colour)0x4A8A44 * Vary(i, 5, 0.75f, 1.3f), 1, widestAt: 0.3f), at,
+            Aim(0, -70) * Rotations.Yaw(Vary(i, 6, -50, 50)));
         if (i % 11 == 0)
             ivy.Ball(at + Vectors.Forward * 0.6f, 1, 0xF08CA0, 6);
     });

@@ -7,7 +7,8 @@ internal static class Foliage
     public const float GoldenAngle = 137.5f;
 
     /// <summary>A value between two others that depends only on which part asks and what it asks for.</summary>
-    public static float Vary(int part, int question, float from, float to) => float.Lerp(from, to, Noise.Hash(part, question, 7) / 2 + 0.5f);
+    public static float Vary(int part, int question, float from, float to) =>
+        float.Lerp(from, to, Noise.Hash(part, question, 7) / 2 + 0.5f);
 
     public static Vector3 Towards(float yaw) => new(MathF.Sin(yaw * Maths.ToRadians), 0, MathF.Cos(yaw * Maths.ToRadians));
 

@@ -70,7 +70,8 @@ internal static class Grasses
     {
         float yaw = i * GoldenAngle;
         var frond = Arc(Towards(yaw) * 0.3f, yaw, Vary(i, 1, 5.5f, 7.5f), 0.45f + 0.07f * i);
-        fern.Append(Blade(frond, detail.Pick(0.13f, 0.13f, 1.7f), deep, detail.Pick(bright, bright, deep.Mixed(bright, 0.8f)), detail.Pick(5, 3, 3)));
+        fern.Append(Blade(frond, detail.Pick(0.13f, 0.13f, 1.7f), deep, detail.Pick(bright, bright, deep.Mixed(bright, 0.8f)),
+            detail.Pick(5, 3, 3)));
         int pairs = detail.Pick(14, 7, 0);
         for (int pair = 0; pair < pairs; pair++)
         {

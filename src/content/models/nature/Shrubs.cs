@@ -12,10 +12,10 @@ internal static class Shrubs
 
     public static Surface Bush(Detail detail, Colour deep, Colour bright, Colour? dots = null)
     {
-        int leaves = detail.Pick(230, 110, 40);
+        int leaves = detail.Pick(270, 130, 48);
         return Many(leaves, (bush, i) =>
         {
-            float height = (i + 0.5f) / leaves, yaw = i * GoldenAngle;
+            float height = (i + 0.5f) / leaves * 1.2f - 0.2f, yaw = i * GoldenAngle;
             Vector3 outward = Towards(yaw) * MathF.Sqrt(1 - height * height) + Vectors.Up * height;
             Vector3 at = outward * new Vector3(6, 7.4f, 6) * (1.08f + 0.14f * Noise.At(outward * 2.6f)) + Vectors.Up * 0.9f;
             Colour green = deep.Mixed(bright, 0.2f + 0.55f * height + Vary(i, 1, -0.25f, 0.25f));
@@ -30,7 +30,8 @@ internal static class Shrubs
     /// <summary>A bush that the snow has bowed down and buried, with twigs and a few berries showing.</summary>
     public static Surface BuriedBush(Detail detail) => Many(detail.Pick(26, 18, 9), (bush, i) =>
     {
-        var twig = Arc(Towards(i * GoldenAngle) * Vary(i, 1, 1, 4.6f) + Vectors.Up * 2, i * GoldenAngle, Vary(i, 2, 6, 9.5f), Vary(i, 3, 0.2f, 0.7f));
+        var twig = Arc(Towards(i * GoldenAngle) * Vary(i, 1, 1, 4.6f) + Vectors.Up * 2, i * GoldenAngle, Vary(i, 2, 6, 9.5f),
+            Vary(i, 3, 0.2f, 0.7f));
         bush.Append(Stalk(twig, detail.Pick(0.2f, 0.24f, 0.34f), wood, detail.Pick(3, 2, 1)));
         if (detail != Detail.Far && i % 2 == 0)
             bush.Append(Shapes.Bead(new(0.34f), 0xD8302C, detail.Pick(6, 4, 3)).Glowing(0.3f), twig(1));
@@ -52,7 +53,8 @@ internal static class Shrubs
                 bramble.Append(leaflet, Cane(t), aim * Rotations.Yaw(side * 62));
         }
         for (int berry = 0; berry < (green is null ? 1 : detail.Pick(3, 3, 2)); berry++)
-            bramble.Append(Berry(detail, berry == 1 ? 0xE0443C : fruit), Cane(0.98f - berry * 0.11f) + new Vector3(berry % 2 * 0.6f - 0.3f, -0.7f, 0));
+            bramble.Append(Berry(detail, berry == 1 ? 0xE0443C : fruit),
+                Cane(0.98f - berry * 0.11f) + new Vector3(berry % 2 * 0.6f - 0.3f, -0.7f, 0));
     }).Swaying(0.2f);
 
     /// <summary>A young tree, low enough for its leaves to show.</summary>
@@ -66,8 +68,12 @@ internal static class Shrubs
             sapling.Append(Stalk(twig, 0.17f, wood, detail.Pick(4, 2, 1)));
             int leaves = green is null ? 0 : detail.Pick(9, 7, 4);
             for (int leaf = 0; leaf < leaves; leaf++)
-                sapling.Append(Leaf(detail.Pick(2.6f, 3, 4.2f), detail.Pick(1.7f, 2, 2.9f), green!.Value * Vary(leaf, i, 0.82f, 1.2f), detail.Pick(3, 2, 1))
-                    .Glowing(0.25f), twig(1 - 0.7f * leaf / leaves), Aim(yaw + (leaf == 0 ? 0 : leaf % 2 * 130 - 65), Vary(leaf, i + 9, -45, 0)));
+            {
+                float size = detail.Pick(2.6f, 3, 4.2f);
+                Surface blade = Leaf(size, size * 0.66f, green!.Value * Vary(leaf, i, 0.82f, 1.2f), detail.Pick(3, 2, 1)).Glowing(0.25f);
+                Quaternion aim = Aim(yaw + (leaf == 0 ? 0 : leaf % 2 * 130 - 65), Vary(leaf, i + 9, -45, 0));
+                sapling.Append(blade, twig(1 - 0.7f * leaf / leaves), aim);
+            }
         }).Append(Stalk(stem, 0.5f, wood, detail.Pick(5, 3, 2), detail.Pick(7, 4, 3))).Swaying(0.5f);
     }
 
@@ -78,7 +84,8 @@ internal static class Shrubs
         return Many(14, (berry, i) =>
         {
             Vector3 outward = Aim(i * GoldenAngle, MathF.Asin(1 - (i + 0.5f) / 7) * Maths.ToDegrees).Turn(Vectors.Forward);
-            Surface drupelet = Fan(5, colour.Mixed(Colour.White, 0.3f), colour * 0.75f, turn => Towards(turn * 360) * 0.27f - Vectors.Up * 0.15f);
+            Surface drupelet = Fan(5, colour.Mixed(Colour.White, 0.3f), colour * 0.75f,
+                turn => Towards(turn * 360) * 0.27f - Vectors.Up * 0.15f);
             berry.Append(drupelet, outward * new Vector3(0.4f, 0.47f, 0.4f), Rotations.FromTo(Vectors.Up, outward));
         }).Glowing(0.35f);
     }

@@ -13,7 +13,8 @@ internal static class Stones
         Vector3[] faces = [.. Enumerable.Range(0, 15).Select(i =>
             Aim(i * GoldenAngle + Vary(i, seed, -25, 25), i == 0 ? 84 : Vary(i, seed + 50, -5, 58)).Turn(Vectors.Forward)
             / Vary(i, seed + 99, 0.86f, 1.1f))];
-        float Reach(Vector3 way) => MathF.Pow(faces.Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(way, face), 0), sharpness)), -1 / sharpness);
+        float Reach(Vector3 way) =>
+            MathF.Pow(faces.Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(way, face), 0), sharpness)), -1 / sharpness);
         float toUnitHeight = 1 / Reach(Vectors.Up);
         int rows = detail.Pick(14, 6, 3);
         return Shapes.Sheet(detail.Pick(28, 12, 7), rows, Colour.White, (u, v) =>
@@ -30,12 +31,14 @@ internal static class Stones
         {
             Vector3 at = vertex.Position / radii;
             Colour bare = stone * (0.8f + 0.24f * Maths.Clamp01(at.Y * 1.6f) + 0.2f * Noise.Layered(at * new Vector3(1.5f, 9, 1.5f)));
-            float damp = MathF.Max(vertex.Normal.Y + mossiness, 1.5f - vertex.Position.Y * 0.3f) + 0.55f * Noise.At(at * 2.7f + new Vector3(seed));
+            float damp = MathF.Max(vertex.Normal.Y + mossiness, 1.5f - vertex.Position.Y * 0.3f)
+                + 0.55f * Noise.At(at * 2.7f + new Vector3(seed));
             return bare.Mixed(moss, Maths.SmoothStep(1.35f, 1.6f, damp));
         }).Lichened(detail.Pick(34, 0, 0), radii.Length() * 0.055f);
 
     public static Surface Pebbles(Detail detail) => Many(detail.Pick(5, 4, 2), (pebbles, i) => pebbles.Append(
-        Shapes.Bead(new Vector3(1.2f, 0.6f, 0.9f) * (0.36f - 0.05f * i), ((Colour)0xB9B2A4).Mixed(0x8E939C, Vary(i, 1, 0, 1)), detail.Pick(7, 5, 4)),
+        Shapes.Bead(new Vector3(1.2f, 0.6f, 0.9f) * (0.36f - 0.05f * i), ((Colour)0xB9B2A4).Mixed(0x8E939C, Vary(i, 1, 0, 1)),
+            detail.Pick(7, 5, 4)),
         OnDisc(i, 5, 1.5f), Rotations.Yaw(i * 50)));
 
     /// <summary>A soft mound of one colour: moss, or drifted snow.</summary>
@@ -58,7 +61,8 @@ internal static class Stones
     public static Func<float, Vector3> Arch(float width, float height) => t =>
     {
         (float sine, float cosine) = MathF.SinCos(t * MathF.PI);
-        return new(MathF.CopySign(MathF.Pow(MathF.Abs(cosine), 0.75f), cosine) * width / 2, MathF.Pow(MathF.Abs(sine), 0.75f) * (height + 0.6f) - 0.6f, 0);
+        return new(MathF.CopySign(MathF.Pow(MathF.Abs(cosine), 0.75f), cosine) * width / 2,
+            MathF.Pow(MathF.Abs(sine), 0.75f) * (height + 0.6f) - 0.6f, 0);
     };
 
     private static Surface Lichened(this Surface rock, int rosettes, float size)
@@ -69,7 +73,8 @@ internal static class Stones
             Vertex at = ground[(int)Vary(i, 1, 0, ground.Length - 1)];
             Colour colour = at.Colour.Mixed(i % 4 == 0 ? 0xE8B84C : 0xD8E0BC, 0.6f);
             float reach = size * Vary(i, 2, 0.4f, 1.1f);
-            rock.Append(Fan(9, colour.Mixed(at.Colour, 0.5f), colour, turn => Towards(turn * 360) * reach * (1 + 0.2f * MathF.Sin(turn * MathF.Tau * 4))),
+            rock.Append(Fan(9, colour.Mixed(at.Colour, 0.5f), colour,
+                turn => Towards(turn * 360) * reach * (1 + 0.2f * MathF.Sin(turn * MathF.Tau * 4))),
                 at.Position + at.Normal * 0.02f, Rotations.FromTo(Vectors.Up, at.Normal));
         });
     }

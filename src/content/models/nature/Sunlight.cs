@@ -1,5 +1,6 @@
 namespace Crumbhollow.Content;
 
+/// <summary>Light that can be seen in the air.</summary>
 internal static class Sunlight
 {
     /// <summary>A shaft of light that ends at the origin: two crossed veils that fade to nothing at every edge.</summary>

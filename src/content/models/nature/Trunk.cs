@@ -13,7 +13,8 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
     public Vector3 At(float yaw, float y)
     {
         float flare = y < 0 ? 1 - y * 0.06f : MathF.Exp(-y / (Radius * 0.7f));
-        float root = MathF.Pow(0.5f - 0.5f * MathF.Cos(6 * yaw * Maths.ToRadians), 2) * Vary((int)((yaw % 360 + 360) % 360 / 60), Seed, 0.55f, 1.2f);
+        float root = MathF.Pow(0.5f - 0.5f * MathF.Cos(6 * yaw * Maths.ToRadians), 2)
+            * Vary((int)((yaw % 360 + 360) % 360 / 60), Seed, 0.55f, 1.2f);
         float reach = Radius * (1 - y * 0.0035f + 0.06f * root + flare * 0.22f + flare * MathF.Min(flare, 1) * Spread * root);
         Vector3 lean = new Vector3(MathF.Sin(y * 0.045f + Seed) - MathF.Sin(Seed), 0, 0) * 1.3f;
         return Towards(yaw) * reach + lean + Vectors.Up * y;
@@ -26,12 +27,14 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
     {
         Surface tree = Side(detail.Pick(72, 24, 12), detail.Pick(15, 8, 5), detail.Pick(Furrows, 0, 0)).Append(Top(12, 1));
         for (int i = 0; i < detail.Pick(6, 6, 4); i++)
-            tree.Append(Shapes.Tube(Bough(i), t => Radius * 0.36f * (1 - 0.92f * t), Bark * 0.9f, detail.Pick(5, 3, 2), detail.Pick(7, 4, 3)));
+            tree.Append(Shapes.Tube(Bough(i), t => Radius * 0.36f * (1 - 0.92f * t), Bark * 0.9f, detail.Pick(5, 3, 2),
+                detail.Pick(7, 4, 3)));
         return tree;
     }
 
     public Surface Stump(Detail detail) =>
-        Side(detail.Pick(72, 24, 12), detail.Pick(7, 4, 3), detail.Pick(Furrows, 0, 0)).Append(Top(detail.Pick(24, 24, 12), detail.Pick(9, 3, 1)));
+        Side(detail.Pick(72, 24, 12), detail.Pick(7, 4, 3), detail.Pick(Furrows, 0, 0))
+            .Append(Top(detail.Pick(24, 24, 12), detail.Pick(9, 3, 1)));
 
     /// <summary>The dark dashes on a birch.</summary>
     public Surface Marks(Detail detail) => Many(detail.Pick(90, 50, 22), (marks, i) =>
@@ -40,7 +43,8 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
         marks.Append(Shapes.Sheet(detail.Pick(4, 2, 2), 1, 0x4A4440, (u, v) =>
         {
             float bearing = yaw - width * u;
-            return At(bearing, y + (v - 0.5f) * Vary(i, 3, 0.25f, 0.8f) * MathF.Sin(0.15f + u * 2.84f)) + Towards(bearing) * detail.Pick(0.1f, 0.15f, 0.2f);
+            return At(bearing, y + (v - 0.5f) * Vary(i, 3, 0.25f, 0.8f) * MathF.Sin(0.15f + u * 2.84f))
+                + Towards(bearing) * detail.Pick(0.1f, 0.15f, 0.2f);
         }));
     });
 
@@ -61,8 +65,9 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
         Vector3 Strand(float t) => top + outward * MathF.Sqrt(t) - Vectors.Up * fall * t * t;
         tresses.Append(Blade(Strand, detail.Pick(0.16f, 0.2f, 0.3f + leafiness), colour * 0.75f, colour, 4));
         int leaves = (int)(detail.Pick(22, 12, 0) * leafiness);
+        float leafLength = detail == Detail.Near ? 2.6f : 3.8f;
         for (int leaf = 0; leaf < leaves; leaf++)
-            tresses.Append(Leaf(detail.Pick(2.6f, 3.8f, 0), detail.Pick(0.7f, 1.05f, 0), colour * Vary(leaf, i, 0.85f, 1.15f), 1).Glowing(0.35f),
+            tresses.Append(Leaf(leafLength, leafLength * 0.27f, colour * Vary(leaf, i, 0.85f, 1.15f), 1).Glowing(0.35f),
                 Strand(MathF.Sqrt((leaf + 1f) / leaves)), Aim(leaf * GoldenAngle, -58));
     }).Change(vertex => vertex with { Sway = Maths.Share(Height, 0, vertex.Position.Y) * 1.1f });
 
@@ -70,7 +75,8 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
     private Func<float, Vector3> Bough(int index)
     {
         float y = Height * Vary(index, Seed + 4, 0.8f, 0.95f);
-        return Arc((At(0, y) + At(180, y)) / 2, index * 60 + Vary(index, Seed + 5, -20, 20), 15 + Radius * 1.6f, Vary(index, Seed + 6, 0.8f, 1.25f));
+        return Arc((At(0, y) + At(180, y)) / 2, index * 60 + Vary(index, Seed + 5, -20, 20), 15 + Radius * 1.6f,
+            Vary(index, Seed + 6, 0.8f, 1.25f));
     }
 
     private Surface Side(int sides, int rows, float furrows) => Shapes.Sheet(sides, rows, (u, v) =>

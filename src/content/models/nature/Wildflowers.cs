@@ -16,7 +16,8 @@ internal static class Wildflowers
     public static Surface Buttercups(Detail detail) => Stand(detail, 4, 2.6f, Head(detail, 5, 0.42f, 0.42f, 30, 0xFFD428, 0xE39A1C));
 
     public static Surface Irises(Detail detail) =>
-        Stand(detail, 2, 7, Head(detail, 3, 1.3f, 0.9f, -22, 0x8F74E0, 0xFFD84A).Append(Head(detail, 3, 1.1f, 0.7f, 62, 0xB9A2F4, 0xFFD84A)));
+        Stand(detail, 2, 7, Head(detail, 3, 1.3f, 0.9f, -22, 0x8F74E0, 0xFFD84A)
+            .Append(Head(detail, 3, 1.1f, 0.7f, 62, 0xB9A2F4, 0xFFD84A)));
 
     /// <summary>Stars in the grass: wood anemones, violets or forget-me-nots.</summary>
     public static Surface Sprinkle(Detail detail, Colour petal) => Many(detail.Pick(6, 6, 4), (sprinkle, i) =>
@@ -58,7 +59,8 @@ internal static class Wildflowers
         return Many(detail.Pick(11, 9, 5), (umbel, i) =>
             {
                 var ray = Arc(stem(1), i * GoldenAngle, 1.6f, 0.25f + i * 0.07f);
-                umbel.Append(Blade(ray, 0.08f, colour, colour, 1)).Append(Shapes.Bead(new(0.36f, 0.16f, 0.36f), seeds, detail.Pick(5, 4, 3)), ray(1));
+                umbel.Append(Blade(ray, 0.08f, colour, colour, 1))
+                    .Append(Shapes.Bead(new(0.36f, 0.16f, 0.36f), seeds, detail.Pick(5, 4, 3)), ray(1));
             })
             .Append(Stalk(stem, 0.13f, colour, 3)).Swaying(0.35f);
     }

@@ -19,7 +19,8 @@ public static class Forest
     private static readonly Lazy<Mesh> wall = new(() =>
     {
         Vector2[] edge = ForestLand.Edge(120, inset: 0);
-        return Shapes.Sheet(edge.Length, 1, Colour.White, (u, v) => edge[(int)MathF.Round(u * edge.Length) % edge.Length].AtHeight(v * 110 - 10)).ToMesh();
+        return Shapes.Sheet(edge.Length, 1, Colour.White,
+            (u, v) => edge[(int)MathF.Round(u * edge.Length) % edge.Length].AtHeight(v * 110 - 10)).ToMesh();
     });
 
     public static Layout In(SeasonType season) => (season == SeasonType.Summer ? summer : winter).Value;
@@ -49,7 +50,8 @@ public static class Forest
             SpouseCandidates = wood.Candidates,
             MapColour = new ForestMap(wood.Planting, country.Ground).ColourAt,
             Views = Views(wood, hole, season),
-            Route = [.. ForestLand.PondWay.Points.SkipLast(5).Concat(ForestLand.HillWay.Points.Reverse().Skip(1)).Select(point => wood.Planting.Land[point])],
+            Route = [.. ForestLand.PondWay.Points.SkipLast(5).Concat(ForestLand.HillWay.Points.Reverse().Skip(1))
+                .Select(point => wood.Planting.Land[point])],
         };
     }
 

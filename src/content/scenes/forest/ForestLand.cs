@@ -55,7 +55,8 @@ internal static class ForestLand
     private static float Hills(Vector2 point)
     {
         float Near(Vector2 place, float within, float beyond) => Maths.SmoothStep(beyond, within, Vector2.Distance(point, place));
-        float rolling = 3.4f + 2.4f * Noise.At(point / 62) + 0.6f * Noise.At(point / 17) + 1.4f * Near(Hilltop, 60, 130) * Noise.At(point / 21);
+        float rolling = 3.4f + 2.4f * Noise.At(point / 62) + 0.6f * Noise.At(point / 17)
+            + 1.4f * Near(Hilltop, 60, 130) * Noise.At(point / 21);
         float banks = 17 * Maths.SmoothStep(5, -26, ToEdge(point));
         float height = float.Lerp(rolling + banks, 3, Near(Hilltop, 18, 44)) + 24 * Near(Hilltop, 18, 150);
         height = float.Lerp(height, 21, Near(Sett, 18, 40));

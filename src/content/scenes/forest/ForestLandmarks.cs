@@ -53,7 +53,8 @@ internal static class ForestLandmarks
         Placement cottage = planting.Put(Props.Cottage, front, yaw: -90);
         planting.Obstacles.Add(CottageWalls);
         for (float depth = 6; depth < Farmyard.CottageSize.Z; depth += 8)
-            planting.ToSolid.Mark(front + new Vector2(depth, 5 - Farmyard.CottageSize.X / 2), front + new Vector2(depth, Farmyard.CottageSize.X / 2 - 5), 7);
+            planting.ToSolid.Mark(front + new Vector2(depth, 5 - Farmyard.CottageSize.X / 2),
+                front + new Vector2(depth, Farmyard.CottageSize.X / 2 - 5), 7);
         planting.ToClearing.Mark(front, front - Vector2.UnitX * 10, 4);
         wood.GoldCheese.Add(new(cottage.Position + cottage.Rotation.Turn(new(35, Farmyard.SillHeight, 2.8f))));
     }
@@ -61,7 +62,7 @@ internal static class ForestLandmarks
     /// <summary>Two rows of bushes and one of trees, on the bank just beyond the wall that the mouse cannot pass.</summary>
     private static void PlantHedge(Planting planting)
     {
-        Row(130, beyond: 7, 1.15f, 1.45f, Props.Hazel, Props.Elder, Props.Hazel);
+        Row(140, beyond: 7, 1.3f, 1.6f, Props.Hazel, Props.Elder, Props.Hazel);
         Row(90, beyond: 22, 1.8f, 2.3f, Props.Elder, Props.Hazel);
         Row(44, beyond: 16, 1, 1.3f, Props.Oak, Props.Beech, Props.Pine);
 
@@ -72,7 +73,8 @@ internal static class ForestLandmarks
                 Random random = planting.Random;
                 if (point.X < ForestLand.CottageFront.X || MathF.Abs(point.Y - ForestLand.CottageFront.Y) > Farmyard.CottageSize.X / 2 + 4)
                     planting.Hang(kinds[random.Next(kinds.Length)],
-                        new Placement(planting.Land[point], Rotations.Yaw(random.Range(0, 360)), random.Range(smallest, largest), Colour.White));
+                        new Placement(planting.Land[point] - Vectors.Up * 3, Rotations.Yaw(random.Range(0, 360)),
+                            random.Range(smallest, largest), Colour.White));
             }
         }
     }

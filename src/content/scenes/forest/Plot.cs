@@ -61,9 +61,13 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
     {
         wood.Later(Stage.Plants, () =>
         {
-            for (int i = 0; i < 260; i++)
-                if (heart + Foliage.OnDisc(i, 260, 150).OnMap() is var at && wood.OwnerOf(at) == index && Planting.Land.ToPath[at] is > 4 and < 12)
+            const int Tries = 260;
+            for (int i = 0; i < Tries; i++)
+            {
+                Vector2 at = heart + Foliage.OnDisc(i, Tries, 150).OnMap();
+                if (wood.OwnerOf(at) == index && Planting.Land.ToPath[at] is > 4 and < 12)
                     Planting.Hang(Props.Sunbeam, new(Planting.Land[at], Quaternion.Identity, Foliage.Vary(i, 1, 0.7f, 1.3f), Colour.White));
+            }
         });
         return this;
     }
@@ -71,7 +75,8 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
     /// <summary>Chooses points for an item within a distance of a place, or else of the area's heart.</summary>
     public Plot Forage(ItemType kind, int points, float within = 105, Vector2? of = null)
     {
-        wood.Later(Stage.Spots, () => forage.AddRange(wood.Clear(points, of ?? heart, within, radius: 1.7f).Select(spot => new ItemSpot(kind, spot))));
+        wood.Later(Stage.Spots,
+            () => forage.AddRange(wood.Clear(points, of ?? heart, within, radius: 1.7f).Select(spot => new ItemSpot(kind, spot))));
         return this;
     }
 
@@ -81,7 +86,8 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
         Vector2 first = new(from.X, from.Z), last = new(to.X, to.Z);
         int gaps = (int)MathF.Ceiling(Vector2.Distance(first, last) / (ZoneRadius * 1.1f));
         wood.Later(Stage.Spots, () => haunts.Add(new([species],
-            [.. Enumerable.Range(0, gaps + 1).Select(i => new Patch(wood.OpenGroundNear(Vector2.Lerp(first, last, i / (float)gaps)), ZoneRadius))])));
+            [.. Enumerable.Range(0, gaps + 1)
+                .Select(i => new Patch(wood.OpenGroundNear(Vector2.Lerp(first, last, i / (float)gaps)), ZoneRadius))])));
         return this;
     }
 
@@ -101,9 +107,11 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
         // Winter leaves every other place for food, and all those for building stuff.
         Forage = [.. forage.Where((item, i) => season == SeasonType.Summer || item.Kind is ItemType.Branch or ItemType.Hay || i % 2 == 0)],
         Haunts = haunts,
-        Water = [.. water.Where(patch => wood.OwnerOf(patch.Centre.OnMap()) == index)],
-        HidingPlaces = [.. Planting.HidingPlaces.Where(place => wood.OwnerOf(place.Centre.OnMap()) == index && ForestLand.ToEdge(place.Centre.OnMap()) > 0)],
+        Water = [.. water.Where(patch => Holds(patch.Centre))],
+        HidingPlaces = [.. Planting.HidingPlaces.Where(place => Holds(place.Centre))],
     };
+
+    private bool Holds(Vector3 point) => wood.OwnerOf(point.OnMap()) == index && ForestLand.ToEdge(point.OnMap()) > 0;
 
     private static Vector3 Summit(Prop prop, Placement place) =>
         place.Position + place.Rotation.Turn(prop.Body!.Value.Vertices.ToArray().MaxBy(vertex => vertex.Position.Y).Position * place.Scale);

@@ -62,7 +62,8 @@ internal sealed class Woodland
         for (float reach = within; spots.Count < count; reach += 0.01f)
         {
             Vector2 point = around + Foliage.Towards(random.Range(0, 360)).OnMap() * reach * MathF.Sqrt(random.NextSingle());
-            if (!Planting.IsFree(point, radius + 1.5f) || ForestLand.ToEdge(point) < 12 || random.Range(0, 15) < Planting.Land.ToPath[point])
+            bool isTooRemote = random.Range(0, 15) < MathF.Min(Planting.Land.ToPath[point], 13.5f);
+            if (isTooRemote || !Planting.IsFree(point, radius + 1.5f) || ForestLand.ToEdge(point) < 12)
                 continue;
             Planting.ToClearing.Mark(point, radius);
             spots.Add(SpotAt(point, random.Range(0, 360)));

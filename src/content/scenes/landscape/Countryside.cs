@@ -5,7 +5,8 @@ internal sealed class Countryside
 {
     private const float FineGroundReach = 30;
 
-    private static readonly Material earth = new() { Grain = 1 }, snow = new() { Grain = 0.22f }, ice = new() { Gloss = 0.9f, Grain = 0.4f };
+    private static readonly Material earth = new() { Grain = 1 }, snow = new() { Grain = 0.22f };
+    private static readonly Material ice = new() { Gloss = 0.9f, Grain = 0.4f };
     private static readonly Material water = new() { Shading = Shading.Water, IsSeeThrough = true };
 
     private static readonly ParticleStyle pollen = new()
@@ -70,7 +71,12 @@ internal sealed class Countryside
         var scenery = new SceneObject("Countryside");
         foreach ((Mesh fine, Mesh coarse, Mesh wet) in tiles)
         {
-            scenery.Add(new MeshRenderer(fine) { FarMeshes = [new(FineGroundReach, coarse)], Material = Ground.IsFrozen ? snow : earth, CastsShadow = false });
+            scenery.Add(new MeshRenderer(fine)
+            {
+                FarMeshes = [new(FineGroundReach, coarse)],
+                Material = Ground.IsFrozen ? snow : earth,
+                CastsShadow = false,
+            });
             if (wet.TriangleCount > 0)
                 scenery.Add(new MeshRenderer(wet) { Material = Ground.IsFrozen ? ice : water, CastsShadow = false });
         }
@@ -100,7 +106,12 @@ internal sealed class Countryside
 
     private static SceneObject Solid(Prop prop, Placement place)
     {
-        var solid = new SceneObject("Prop") { LocalPosition = place.Position, LocalRotation = place.Rotation, LocalScale = new(place.Scale) };
+        var solid = new SceneObject("Prop")
+        {
+            LocalPosition = place.Position,
+            LocalRotation = place.Rotation,
+            LocalScale = new(place.Scale),
+        };
         // A stem is on no layer that the camera or the mouse's feet heed.
         solid.Layer = prop.Body is null ? Layer.Default : Layers.Terrain;
         solid.Add<Collider>(prop.Body is { } body ? new MeshCollider(body.Value) : new CapsuleCollider(prop.Stem, length: 9));

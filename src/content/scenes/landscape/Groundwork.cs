@@ -30,12 +30,14 @@ internal sealed class Groundwork(Planting planting, SeasonType season)
         float toWater = land.ToWater[point];
         return IsFrozen
             ? ((Colour)0xD5E8F6).Mixed(0x86B8DC, Maths.SmoothStep(0, -9, toWater) * (0.7f + 0.4f * Noise.At(point / 9)))
-            : shallows.Mixed(depths, Maths.SmoothStep(-1, -18, toWater)).WithAlpha(Maths.Share(0.6f, -1, toWater) * Maths.Lerp(0.55f, 0.92f, -toWater / 8));
+            : shallows.Mixed(depths, Maths.SmoothStep(-1, -18, toWater))
+                .WithAlpha(Maths.Share(0.6f, -1, toWater) * Maths.Lerp(0.55f, 0.92f, -toWater / 8));
     }
 
     public Tuft? GrassAt(Vector2 point)
     {
-        float room = MathF.Min(MathF.Min(land.ToPath[point], land.ToWater[point] - 1), MathF.Min(planting.ToClearing[point], planting.ToSolid[point] + 1));
+        float room = MathF.Min(MathF.Min(land.ToPath[point], land.ToWater[point] - 1),
+            MathF.Min(planting.ToClearing[point], planting.ToSolid[point] + 1));
         if (room < 0)
             return null;
         Soil soil = land.SoilAt(point);
@@ -70,7 +72,8 @@ internal sealed class Groundwork(Planting planting, SeasonType season)
 
     private float Grassiness(Soil soil, Vector2 point)
     {
-        float patchy = Maths.SmoothStep(-0.25f, 0.25f, 2 * soil.Cover - 1 + Noise.At(point / 11 + new Vector2(40)) + 0.3f * Noise.At(point / 3.1f));
+        float patchy = Maths.SmoothStep(-0.25f, 0.25f,
+            2 * soil.Cover - 1 + Noise.At(point / 11 + new Vector2(40)) + 0.3f * Noise.At(point / 3.1f));
         return patchy * Maths.SmoothStep(-1.5f, 2, planting.ToSolid[point]) * Maths.Lerp(0.45f, 1, planting.ToClearing[point] + 1);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Land
     public Land(float size, Func<Vector2, float> hills, Func<Vector2, Soil> soilAt, IEnumerable<Course> paths, IEnumerable<Course> waters)
     {
         (Size, SoilAt) = (size, soilAt);
-        ToPath = Trace(paths, horizon: 14, waviness: 0.9f);
+        ToPath = Trace(paths, horizon: 22, waviness: 0.9f);
         ToWater = Trace(waters, ShoreWidth, waviness: 1.2f);
         heights = new(size, Step, point => ToWater[point] is var inland && inland < 0
             ? MathF.Max(inland * 0.2f, -WadingDepth)
@@ -67,7 +67,12 @@ internal sealed class Course(float radius, params (float X, float Z)[] through)
 
     public IReadOnlyList<Vector2> Points { get; } = [.. Enumerable.Range(0, (through.Length - 1) * PointsToABend + 1).Select(i =>
     {
-        Vector2 At(int offset) => through[Math.Clamp(i / PointsToABend + offset, 0, through.Length - 1)] is var (x, z) ? new(x, z) : default;
+        Vector2 At(int offset)
+        {
+            (float x, float z) = through[Math.Clamp(i / PointsToABend + offset, 0, through.Length - 1)];
+            return new(x, z);
+        }
+
         float t = i % PointsToABend / (float)PointsToABend;
         Vector2 leaving = (At(1) - At(-1)) / 2, arriving = (At(2) - At(0)) / 2;
         return Vector2.Lerp(At(0), At(1), t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t);

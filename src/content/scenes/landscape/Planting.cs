@@ -30,10 +30,10 @@ internal sealed class Planting(Land land, int seed)
     public Land Land => land;
     public Random Random { get; } = new(seed);
     public IEnumerable<(Prop Prop, List<Placement> Places)> Placed => placed.Select(pair => (pair.Key, pair.Value));
-    public Field ToSolid { get; } = Field.OfDistances(land.Size, Land.Step, horizon: 20);
+    public Field ToSolid { get; } = Field.OfDistances(land.Size, Land.Step, horizon: 24);
 
     /// <summary>The distance to ground that is kept bare, so that what turns up there can be seen.</summary>
-    public Field ToClearing { get; } = Field.OfDistances(land.Size, Land.Step / 2, horizon: 16);
+    public Field ToClearing { get; } = Field.OfDistances(land.Size, Land.Step / 2, horizon: 20);
 
     /// <summary>The distance to ground from which a tree would shade a place that is meant to be sunny.</summary>
     public Field ToSunway { get; } = Field.OfDistances(land.Size, 2 * Land.Step, horizon: 6);

@@ -4,6 +4,7 @@ namespace Crumbhollow.Content;
 internal static class Props
 {
     private static readonly Material rough = new() { Grain = 0.8f }, roughSheet = rough with { IsTwoSided = true };
+    private static readonly Material veil = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
     private static readonly Colour moss = 0x74A040, dead = 0xB89A66;
 
     public static Trunk OldOakTrunk { get; } = new(Radius: 12, Height: 84, Spread: 1.05f, 0x80603F, Furrows: 0.42f, Seed: 2);
@@ -38,7 +39,8 @@ internal static class Props
     { Hides = true, OnMap = (0x6A4080, 2.5f) };
 
     public static Prop Sapling { get; } = new(1.5f,
-        Big(detail => Shrubs.Sapling(detail, 0x7CBA4A), Material.Sheet), Big(detail => Shrubs.Sapling(detail, null), Material.Sheet).Snowy(0.55f))
+        Big(detail => Shrubs.Sapling(detail, 0x7CBA4A), Material.Sheet),
+        Big(detail => Shrubs.Sapling(detail, null), Material.Sheet).Snowy(0.55f))
     { Stem = 0.5f };
 
     public static Prop Fern { get; } = new(3,
@@ -54,7 +56,8 @@ internal static class Props
     public static Prop Tussock { get; } = new(0.8f, Low(detail => Grasses.Tuft(detail, 2.8f, 0x558C38, 0xB5D65E), far: 75),
         Low(detail => Grasses.Tuft(detail, 2.2f, 0xA89064, 0xEBDDB6), far: 75));
 
-    public static Prop Heather { get; } = new(1.2f, Low(Grasses.Heather, far: 85), Low(Grasses.Heather, far: 85).Snowy(0.55f) with { Share = 0.4f });
+    public static Prop Heather { get; } =
+        new(1.2f, Low(Grasses.Heather, far: 85), Low(Grasses.Heather, far: 85).Snowy(0.55f) with { Share = 0.4f });
     public static Prop Clover { get; } = InSummer(0.6f, Low(Grasses.Clover, far: 34));
     public static Prop Dock { get; } = InSummer(2.4f, Tall(detail => Grasses.Rosette(detail, 0x569A48), far: 80));
 
@@ -76,14 +79,13 @@ internal static class Props
     public static Prop LilyPad { get; } = InSummer(2, Low(Wildflowers.LilyPad, far: 130));
     public static Prop WaterLily { get; } = InSummer(2, Low(Wildflowers.WaterLily, far: 130));
 
-    public static Prop Toadstool { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0xDC452E, hasSpots: true), material: new() { Gloss = 0.25f }))
-    { Stem = 0.6f };
-    public static Prop Parasol { get; } = new(2.2f, Tall(detail => Fungi.Toadstool(detail, 0x9A68B8, hasSpots: true), material: new() { Gloss = 0.25f }))
-    { Stem = 0.6f };
+    public static Prop Toadstool { get; } = ToadstoolOf(0xDC452E);
+    public static Prop Parasol { get; } = ToadstoolOf(0x9A68B8);
     public static Prop Bonnets { get; } = InSummer(0.7f, Low(detail => Fungi.Troop(detail, 0xE8A048)));
     public static Prop Bracket { get; } = new(0, Tall(detail => Fungi.Bracket(detail, 0xD89048), material: Material.Default));
 
-    public static Prop OakLeaves { get; } = Litter(Low(detail => Deadwood.Leaves(detail, 0xB8702E, 0xE0B04C, lobes: 0.4f)), inWinter: 0.12f);
+    public static Prop OakLeaves { get; } =
+        Litter(Low(detail => Deadwood.Leaves(detail, 0xB8702E, 0xE0B04C, lobes: 0.4f)), inWinter: 0.12f);
     public static Prop BeechLeaves { get; } = Litter(Low(detail => Deadwood.Leaves(detail, 0x8E4A34, 0xC47A3C, lobes: 0)), inWinter: 0.12f);
     public static Prop Needles { get; } = Litter(Low(Deadwood.Needles, far: 30), inWinter: 0.2f);
     public static Prop Twig { get; } = Litter(Low(Deadwood.Twig, far: 40), inWinter: 0.6f);
@@ -96,17 +98,19 @@ internal static class Props
     { LiesFlat = true };
 
     /// <summary>It leans along the summer sun only while it is not turned.</summary>
-    public static Prop Sunbeam { get; } = InSummer(0, new Look(_ => Sunlight.Beam(Countryside.Daylight(SeasonType.Summer).SunDirection), (0, 0, 130),
-        new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true })
-    { CastsShadow = false });
+    public static Prop Sunbeam { get; } = InSummer(0,
+        Low(_ => Sunlight.Beam(Countryside.Daylight(SeasonType.Summer).SunDirection), far: 130) with { Material = veil });
 
-    public static Prop FrontDoor { get; } = new Prop(0, Big(Doorways.FrontDoor, rough with { Grain = 0.4f })).Solid(() => Doorways.Porch(Detail.Near));
+    public static Prop FrontDoor { get; } =
+        new Prop(0, Big(Doorways.FrontDoor, rough with { Grain = 0.4f })).Solid(() => Doorways.Porch(Detail.Near));
     public static Prop Porthole { get; } = new(0, Big(_ => Doorways.Porthole(), Material.Default));
     public static Prop Sett { get; } = Bank(Doorways.Sett, Doorways.SettBank);
     public static Prop Knoll { get; } = Bank(KnollShape, KnollShape);
 
-    public static Prop Cottage { get; } = new Prop(0, new Look(Farmyard.Cottage, (60, 140, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
-    public static Prop Haystack { get; } = new Prop(16.5f, Big(Farmyard.Haystack, roughSheet)) { OnMap = (0xF2CC60, 14) }.Solid(() => Farmyard.Rick(20));
+    public static Prop Cottage { get; } =
+        new Prop(0, new Look(Farmyard.Cottage, (60, 140, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
+    public static Prop Haystack { get; } =
+        new Prop(16.5f, Big(Farmyard.Haystack, roughSheet)) { OnMap = (0xF2CC60, 14) }.Solid(() => Farmyard.Rick(24));
     public static Prop Fence { get; } = new Prop(2.3f, Big(Farmyard.Fence, rough)).Solid(Farmyard.Post);
 
     public static Prop Flowerpot { get; } = new Prop(6, Big(Farmyard.Flowerpot, rough)) { Length = 12, LiesFlat = true, Hides = true }
@@ -117,11 +121,15 @@ internal static class Props
     private static Look Tall(Func<Detail, Surface> model, float far = 110, Material? material = null) =>
         new(model, (16, 40, far), material ?? Material.Sheet);
 
-    private static Look Low(Func<Detail, Surface> model, float far = 48) => new(model, (12, 25, far), Material.Sheet) { CastsShadow = false };
+    private static Look Low(Func<Detail, Surface> model, float far = 48) =>
+        new(model, (12, 25, far), Material.Sheet) { CastsShadow = false };
 
     private static Prop InSummer(float footprint, Look look) => new(footprint, look, null);
 
     private static Prop Litter(Look look, float inWinter) => new(0, look, look.Snowy(0.3f) with { Share = inWinter }) { LiesFlat = true };
+
+    private static Prop ToadstoolOf(Colour cap) =>
+        new(2.2f, Tall(detail => Fungi.Toadstool(detail, cap), material: new() { Gloss = 0.25f })) { Stem = 0.6f };
 
     private static Prop Rock(Vector3 radii, int seed, Colour stone, float mossiness) =>
         new Prop(radii.X, Big(detail => Stones.Rock(detail, radii, seed, stone, moss, mossiness), rough)) { OnMap = (stone, radii.X) }
@@ -133,9 +141,11 @@ internal static class Props
 
     private static Surface KnollShape(Detail detail) => Stones.Bank(detail, new(8, 6, 7), 0x8A6642, 0x6E9C3E);
 
-    private static Prop Bank(Func<Detail, Surface> model, Func<Detail, Surface> body) => new Prop(0, Big(model, rough)).Solid(() => body(Detail.Near));
+    private static Prop Bank(Func<Detail, Surface> model, Func<Detail, Surface> body) =>
+        new Prop(0, Big(model, rough)).Solid(() => body(Detail.Near));
 
-    private static Prop StumpOf(Trunk trunk) => new Prop(trunk.Radius * 1.8f, Big(trunk.Stump, rough)) { OnMap = (0xC89C64, 4) }.Solid(trunk.Body);
+    private static Prop StumpOf(Trunk trunk) =>
+        new Prop(trunk.Radius * 1.8f, Big(trunk.Stump, rough)) { OnMap = (0xC89C64, 4) }.Solid(trunk.Body);
 
     private static Prop Tree(Trunk trunk, Colour green, bool isEvergreen = false, Func<Detail, Surface>? model = null)
     {
