@@ -61,7 +61,7 @@ internal static class Vignettes
     public static Sprite Eating(ItemType food) => Narrow(Meadow, it => it.Mouse(-0.4f, -0.6f, 140, "eat", carrying: food).Item(food, 2, -0.4f));
 
     public static Sprite Roaming(Footing footing) => Narrow(footing, it => (footing == Meadow
-        ? it.Model(Fungi.Toadstool(Detail.Near, 0xDC452E, hasSpots: true).ToMesh(), -1.7f, 1, scale: 0.6f)
+        ? it.Model(Fungi.Toadstool(Detail.Near, 0xDC452E).ToMesh(), -1.7f, 1, scale: 0.6f)
         : it.Animal(Figures.Creature(AIType.Cat), -1.3f, 0.8f, 140, scale: 0.3f)).Mouse(1.2f, -1, 120, "run"));
 
     public static Sprite Fighting(AIType foe) => Narrow(Meadow, it => it

@@ -41,5 +41,5 @@ public static class Advice
     private static Illustration Dressed(this Illustration picture, SkinType skin, float x, float yaw) =>
         picture.Animal(Figures.Mouse(skin), x, -0.5f, yaw, scale: 1.5f);
 
-    private static Mesh Toadstool => Fungi.Toadstool(Detail.Near, 0xDC452E, hasSpots: true).ToMesh();
+    private static Mesh Toadstool => Fungi.Toadstool(Detail.Near, 0xDC452E).ToMesh();
 }

@@ -47,12 +47,12 @@ internal static class Fungi
         Surface Face(float thickness, float side) => Shapes.Sheet(detail.Pick(14, 8, 5), rings, (u, v) =>
         {
             float reach = (1 - v) * (3 + 0.2f * MathF.Sin(u * 20));
-            Colour band = v == 0 ? flesh
-                : side < 0 ? (colour * 0.85f).Mixed(flesh, 0.45f - v)
+            Colour band = v == 0 ? colour.Mixed(flesh, 0.55f)
+                : side < 0 ? colour * (0.85f - 0.4f * v)
                 : colour * (MathF.Round(v * rings) % 2 == 0 ? 0.8f : 1.1f);
             Vector3 point = Towards(side * (110 - 220 * u)) * reach + Vectors.Up * thickness * MathF.Sqrt(v);
-            return new(point, Vectors.Up, band, Glow: side < 0 ? 0.5f : 0.2f);
+            return new(point, Vectors.Up, band, Glow: 0.3f);
         });
-        return Face(1, 1).Append(Face(-1.3f, -1));
+        return Face(1, 1).Append(Face(-0.9f, -1));
     }
 }

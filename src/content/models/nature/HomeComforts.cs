@@ -17,7 +17,7 @@ internal static class HomeComforts
         {
             room.Append(Fungi.Troop(Detail.Near, fungus, glow: 0.85f), chamber.Wall(roots[i] + 4.5f, 0, proud: 1.1f),
                 Rotations.Yaw(i * 70), Vary(i, 1, 0.9f, 1.6f));
-            room.Append(Fungi.Bracket(Detail.Middle, fungus.Mixed(0xD89048, 0.6f)),
+            room.Append(Fungi.Bracket(Detail.Near, 0xD07C3C),
                 chamber.Wall(roots[i] - 2, Vary(i, 2, 0.12f, 0.2f), 0.3f), Rotations.Yaw(roots[i] + 180), 0.5f);
             if (i > 0)
                 room.Append(Garland(chamber.Wall(roots[i - 1], 0.38f, proud: 1), chamber.Wall(roots[i], 0.38f, proud: 1), i));

@@ -14,7 +14,7 @@ public static class Forest
     private static readonly Lazy<Layout> summer = new(() => LayOut(SeasonType.Summer)), winter = new(() => LayOut(SeasonType.Winter));
 
     /// <summary>Where the ice is kept open: in the spring, and off the pond's west shore.</summary>
-    private static readonly Vector2[] iceHoles = [ForestLand.Spring, new(381, 121)];
+    private static readonly Vector2[] iceHoles = [ForestLand.Spring, new(393, 135)];
 
     private static readonly Lazy<Mesh> wall = new(() =>
     {
@@ -59,10 +59,10 @@ public static class Forest
     {
         View Outdoors(string name, float x, float z, float yaw) => new(name, wood.SpotAt(new(x, z), yaw), LocationType.Forest);
         return season == SeasonType.Winter
-            ? [Outdoors("winter-oak", 298, 259, 4), Outdoors("winter-pond", 370, 114, 50)]
+            ? [Outdoors("winter-oak", 297.5f, 254, 4), Outdoors("winter-pond", 382, 136.5f, 74)]
             :
             [
-                Outdoors("forest-oak", 298, 259, 4), Outdoors("forest-thicket", 176, 269, -92), Outdoors("forest-pond", 377, 133, 58),
+                Outdoors("forest-oak", 297.5f, 254, 4), Outdoors("forest-thicket", 176, 269, -92), Outdoors("forest-pond", 378, 134.5f, 66),
                 Outdoors("forest-rise", 190, 477, 0), Outdoors("forest-meadow", 520, 414, 76),
                 new("hole-lobby", hole.Spawn, LocationType.ForestHole_Lobby),
             ];

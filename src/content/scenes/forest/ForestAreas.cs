@@ -71,7 +71,7 @@ internal static class ForestAreas
         .Landmark(Elder, 84, 340, scale: 1.6f, cheese: Prize.OnTop)
         .Landmark(Stump, 170, 108, scale: 1.4f, cheese: Prize.OnTop)
         .Tunnel(ConstructionType.Forest_HoleEntrance1, 182, 286, yaw: 180)
-        .Sunny(168, 270, radius: 6).Candidate(160, 232)
+        .Sunny(172, 270, radius: 12).Candidate(160, 232)
         .Forage(ItemType.Berry, 34).Forage(ItemType.MushroomGood, 14).Forage(ItemType.MushroomBad, 10).Forage(ItemType.Branch, 10)
         .Forage(ItemType.Berry, 8, within: 60, of: new(180, 150)).Forage(ItemType.MushroomGood, 6, within: 60, of: new(180, 150))
         .Habitat(AIType.Spider, (110, 225), (145, 190)).Habitat(AIType.Mouse, (100, 310), (120, 370))
@@ -110,10 +110,14 @@ internal static class ForestAreas
         .Landmark(StandingStone, 212, 516, yaw: 80, scale: 1.15f, cheese: Prize.OnTop).Landmark(StandingStone, 202, 533, yaw: 30)
         .Landmark(StandingStone, 180, 534, yaw: -20, scale: 1.25f).Landmark(StandingStone, 167, 514, yaw: -90, scale: 0.9f)
         .Landmark(StandingStone, 176, 494, yaw: 30, scale: 1.1f).Landmark(StandingStone, 202, 494, yaw: -30, scale: 0.75f)
+        .Landmark(Gorse, 178, 484, scale: 0.6f).Landmark(Slab, 199, 484, yaw: 30, scale: 0.5f)
+        .Landmark(Heather, 185, 483).Landmark(Heather, 184.5f, 487, yaw: 70, scale: 1.3f).Landmark(Heather, 194.5f, 484, yaw: 20)
+        .Landmark(Heather, 195, 488.5f, scale: 1.3f).Landmark(Foxglove, 183, 499).Landmark(Foxglove, 196, 500, scale: 0.8f)
         .Bank(Sett, ForestLand.Sett.X, ForestLand.Sett.Y, yaw: 130, cheese: Prize.OnTop)
         .Landmark(Crag, 300, 560, scale: 2, cheese: Prize.OnTop)
         .Landmark(HollowLog, 104, 540, yaw: 40, cheese: Prize.Inside)
         .Tunnel(ConstructionType.Forest_HoleEntrance3, 256, 516, yaw: 170)
+        .Sunny(190, 488, radius: 12)
         .Forage(ItemType.Corn, 18).Forage(ItemType.Branch, 20).Forage(ItemType.Berry, 12).Forage(ItemType.MushroomGood, 10)
         .Forage(ItemType.MushroomBad, 5).Forage(ItemType.Corn, 8, within: 60, of: new(330, 505))
         .Habitat(AIType.Badger, (160, 458), (110, 430)).Habitat(AIType.Badger, (130, 560), (235, 565))
@@ -122,7 +126,7 @@ internal static class ForestAreas
         .Strew(Gorse, 1.6f, from: 0.6f, to: 1.1f)
         .Strew(Slab, 1.6f, from: 0.6f).Strew(Crag, 5, Niche.Verge, from: 0.25f, to: 0.6f)
         .Strew(Heather, 110, drift: 15).Strew(Heather, 60, Niche.Verge, drift: 9).Strew(Buttercups, 8, drift: 10, from: 0.6f, to: 0.9f)
-        .Strew(Heather, 30, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
+        .Strew(Heather, 90, Niche.Shade).Strew(Fern, 3, Niche.Shade).Strew(Pebbles, 16, Niche.Underfoot, to: 2.2f)
         .Strew(Needles, 20, Niche.Underfoot, from: 0.6f, to: 0.9f).Strew(PineCone, 3, from: 0.6f, to: 0.9f).Strew(Moss, 2);
 
     private static void Meadow(Plot plot) => plot

@@ -15,11 +15,11 @@ internal static class Props
     public static Prop Pine { get; } = Tree(new(3.3f, 82, 0.9f, 0xA2684A, 0.22f, Seed: 6), 0x3C6E50, isEvergreen: true);
     public static Prop Birch { get; } = BirchTree(new(2.5f, 80, 0.6f, 0xF0ECE0, 0.03f, Seed: 9));
     public static Prop Willow { get; } = WillowTree(new(6, 36, 1.2f, 0x7A6A50, 0.3f, Seed: 11));
-    public static Prop Stump { get; } = StumpOf(new(4.6f, 6.5f, 1.2f, 0x7C5C40, 0.24f, Seed: 13));
+    public static Prop Stump { get; } = StumpOf(new(4.6f, 6.5f, 1.2f, 0x8C6A48, 0.24f, Seed: 13));
 
     public static Prop Boulder { get; } = Rock(new(5.5f, 4.4f, 4.6f), 1, 0xA5A49C, mossiness: 0.5f);
     public static Prop MossyStone { get; } = Rock(new(2.8f, 1.9f, 2.3f), 2, 0x9C9E98, mossiness: 0.62f);
-    public static Prop Crag { get; } = Rock(new(7, 7.5f, 5.5f), 4, 0xB4ADA8, mossiness: 0.1f);
+    public static Prop Crag { get; } = Rock(new(7, 7.5f, 5.5f), 4, 0xA9A8AC, mossiness: 0.35f);
     public static Prop Slab { get; } = Rock(new(5, 1.7f, 3.8f), 6, 0xBDB5A8, mossiness: 0);
     public static Prop StandingStone { get; } = Rock(new(4.6f, 19, 3.4f), 7, 0xA9A8B0, mossiness: 0.3f);
 
