@@ -49,11 +49,11 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
     });
 
     /// <summary>Sprays of leaves round the boughs. Mostly it is their dappled shade that is seen.</summary>
-    public Surface Crown(Detail detail, Colour green) => Many(detail.Pick(330, 130, 50), (crown, i) =>
+    public Surface Crown(Detail detail, Colour green) => Many(detail.Pick(330, 190, 50), (crown, i) =>
     {
         Vector3 offset = Aim(i * GoldenAngle, Vary(i, 1, -40, 60)).Turn(Vectors.Forward) * Vary(i, 2, 2, 6 + Radius * 0.7f);
-        float size = detail.Pick(2.9f, 4.3f, 7) * (0.8f + Radius * 0.05f);
-        crown.Append(Leaf(size, size * 0.66f, green * Vary(i, 3, 0.75f, 1.2f), 1).Glowing(0.35f),
+        float size = detail.Pick(2.8f, 3.3f, 7) * (0.8f + Radius * 0.05f);
+        crown.Append(Leaf(size, size * 0.66f, green * Vary(i, 3, 0.75f, 1.2f), detail.Pick(2, 2, 1)).Glowing(0.35f),
             Bough(i % 6)(Vary(i, 4, 0.55f, 1)) + offset, Aim(i * GoldenAngle, Vary(i, 5, -35, 15), Vary(i, 6, -25, 25)));
     }).Swaying(0.6f);
 

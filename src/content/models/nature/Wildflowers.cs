@@ -84,7 +84,7 @@ internal static class Wildflowers
 
     private static Surface Bell(Detail detail, Colour colour) => (detail == Detail.Near
             ? Shapes.Lathe(colour, 5, new(0.24f, -0.56f), new(0.15f, -0.14f), new(0, 0))
-            : Fan(3, colour, colour * 0.9f, turn => Towards(turn * 360) * 0.3f - Vectors.Up * 0.56f))
+            : Fan(detail.Pick(0, 5, 3), colour * 1.1f, colour * 0.9f, turn => Towards(turn * 360) * 0.26f - Vectors.Up * 0.56f))
         .Glowing(0.25f);
 
     private static Surface Stand(Detail detail, int stems, float height, Surface head) => Many(stems, (plant, i) =>

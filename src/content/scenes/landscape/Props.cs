@@ -70,7 +70,7 @@ internal static class Props
     public static Prop Anemones { get; } = InSummer(0.6f, Low(detail => Wildflowers.Sprinkle(detail, 0xFFF8F4)));
     public static Prop ForgetMeNots { get; } = InSummer(0.6f, Low(detail => Wildflowers.Sprinkle(detail, 0x8CC0FF)));
 
-    public static Prop Bluebells { get; } = new(1, Low(detail => Wildflowers.Bells(detail, 0x7670E0, 5), far: 85),
+    public static Prop Bluebells { get; } = new(1, Low(detail => Wildflowers.Bells(detail, 0x7670E0, 5)) with { Reach = (14, 38, 85) },
         Low(detail => Wildflowers.Bells(detail, 0xFFFFFF, 1).Scaled(new(0.7f))) with { Share = 0.25f });
 
     public static Prop CowParsley { get; } = new(1,
@@ -149,7 +149,7 @@ internal static class Props
 
     private static Prop Tree(Trunk trunk, Colour green, bool isEvergreen = false, Func<Detail, Surface>? model = null)
     {
-        var crown = new Look(detail => trunk.Crown(detail, green), (35, 130, 240), Material.Sheet);
+        var crown = new Look(detail => trunk.Crown(detail, green), (35, 175, 240), Material.Sheet);
         return new Prop(trunk.Radius * (1.2f + 0.55f * trunk.Spread), Big(model ?? trunk.Tree, rough))
         {
             Crown = new(0, crown, isEvergreen ? crown.Snowy(0.5f) : null),
