@@ -35,6 +35,8 @@ internal static class Passages
         threshold.Layer = Layers.Teleport;
         threshold.Add(new BoxCollider(Doorway) { Centre = new(0, 1, 0.5f), IsTrigger = true });
         threshold.Add(new NameBehaviour { name = new(name) });
+        // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
+        threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
         return threshold;
     }
 }

@@ -6,7 +6,6 @@ public abstract class PlayerCommand(float executeInterval = 0)
     private float executeCooldown;
 
     public event Action? executeEvent;
-    public event Action? undoEvent;
 
     public float ExecuteInterval => executeInterval;
     public bool IsExecuting { get; private set; }
@@ -29,7 +28,6 @@ public abstract class PlayerCommand(float executeInterval = 0)
         if (!IsExecuting || !CutShort())
             return false;
         IsExecuting = false;
-        undoEvent?.Invoke();
         return true;
     }
 

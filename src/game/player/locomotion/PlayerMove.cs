@@ -34,8 +34,6 @@ public sealed class PlayerMove : Component
     private bool jumping;
     private bool isFloorReduced;
 
-    public event Action? GroundedChangeEvent;
-    public event Action? JumpHeightChangeEvent;
     public event Action? MoveEvent;
 
     public bool IsGrounded { get; private set; }
@@ -81,7 +79,6 @@ public sealed class PlayerMove : Component
         if (jumpCooldown < jumpInterval || !IsJumpHeight)
             return false;
         (curVertSpeed, jumpCooldown, jumping, IsGrounded) = (JumpHeight, 0, true, false);
-        GroundedChangeEvent?.Invoke();
         animator.SetTrigger("Jump");
         return true;
     }
@@ -92,7 +89,6 @@ public sealed class PlayerMove : Component
             && (Owner.Position.Y <= floorMinY || Owner.Position.Y >= floorMaxY);
         float speed = walkAxis * MoveSpeed * (isFloorReduced && jumping ? jumpSpeedMod : 1);
         TurnedBy = turnAxis * rotSpeed * (isFloorReduced ? rotSpeedMod : 1) * Time.Delta;
-        (bool wasGrounded, bool wasJumpHeight) = (IsGrounded, IsJumpHeight);
 
         int slices = (int)MathF.Ceiling(Time.Delta * MathF.Max(59, MathF.Abs(speed) / LongestStride));
         float fallen = 0;
@@ -106,10 +102,6 @@ public sealed class PlayerMove : Component
         animator.SetFloat("vertSpeed", fallen);
         animator.SetFlag("isFalling", !IsJumpHeight);
         StopMove();
-        if (IsGrounded != wasGrounded)
-            GroundedChangeEvent?.Invoke();
-        if (IsJumpHeight != wasJumpHeight)
-            JumpHeightChangeEvent?.Invoke();
     }
 
     /// <summary>One slice of motion. Returns how far it rose or fell.</summary>
@@ -121,8 +113,8 @@ public sealed class PlayerMove : Component
         controller.Move((corrector.AlongBarriers(travel) + up * curVertSpeed) * seconds);
         float rise = IsGrounded ? 0 : Vector3.Dot(controller.Centre - start, up);
 
-        float share = MathF.Max(seconds * 60, MathF.Abs(speed) * seconds / LongestStride);
-        Hit? foothold = corrector.Align(travel.Normalized(), isRising: curVertSpeed > 0, share);
+        float sixtieths = MathF.Max(seconds * 60, MathF.Abs(speed) * seconds / LongestStride);
+        Hit? foothold = corrector.Align(travel.Normalized(), isRising: curVertSpeed > 0, sixtieths);
         if (foothold is { } hold)
             controller.Move(hold.Normal * MathF.Min(0, controller.Radius - hold.Distance));
         // A leap ends where the mouse catches hold of something, or knocks its head.
