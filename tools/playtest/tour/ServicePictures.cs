@@ -34,6 +34,13 @@ internal sealed class ServicePictures : ITourTopic
             game.Click("Achievements");
             game.Click(nameof(Achievement.HappyFamily));
         });
+        tour.Playing("dressed", game =>
+        {
+            game.Put(game.Layout.Spawn);
+            game.Click<SummonWifeButton>();
+            game.Wear(SkinType.Ghost);
+            game.Seconds(1.5f);
+        }, arrange: () => Playground.HaveFamily());
         tour.Playing("break", _ => { }, arrange: () => (Managers.ad.isBannerActive, Managers.skin.isBannerExist) = (true, false));
     }
 

@@ -21,7 +21,6 @@ public static class Theme
     public static readonly Colour Berry = 0xE4574C;
     public static readonly Colour Rose = 0xF590B2;
     public static readonly Colour Dusk = 0x8E8BDB;
-    public static readonly Colour Sky = 0xC4E4EE;
     public static readonly Colour Ember = 0xF07F3C;
 
     // For words on cream.

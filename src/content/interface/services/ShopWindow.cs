@@ -7,6 +7,9 @@ internal static class ShopWindow
 {
     private const float Column = 340;
 
+    /// <summary>Dark enough for the Ghost to stand out against.</summary>
+    private static readonly Colour Twilight = 0x6660A6;
+
     /// <summary>By price, with the prize last.</summary>
     private static readonly (SkinType Skin, Sprite Picture)[] wares =
     [
@@ -21,7 +24,7 @@ internal static class ShopWindow
         ui.Opens(ui.Menu.AddButton("Shop", Icons.Shop, "skinsTxt"), dialog.Window);
         ui.Opens(ui.Hud.AddTopButton("Shop", Icons.Shop), dialog.Window);
 
-        SceneObject stage = dialog.Card.Well("Stage", At.TopLeft(28, 52, 520, 398), Theme.Sky);
+        SceneObject stage = dialog.Card.Well("Stage", At.TopLeft(28, 52, 520, 398), Twilight);
         stage.Sunburst(At.Top(0, 0, 398));
         SceneObject dots = stage.Row("Pages", Flow.Right, At.Bottom(0, 32, 300, 22), spacing: 8, alignment: 0.5f);
         SceneObject side = dialog.Card.Group("Side", At.TopRight(28, 52, Column, 398));
@@ -49,7 +52,7 @@ internal static class ShopWindow
             buySkinFoodButton = buy,
             skinDressButton = dress,
             wornSign = side.Sign(Icons.Tick, "skinWornTxt", action),
-            notForSaleSign = side.Sign(Icons.Lock, "skinNotForSaleTxt", action),
+            notForSaleSign = side.Sign(Icons.Lock, "skinNotForSaleTxt", action, Theme.Sand),
         });
         shop.TipText.Owner.Hidden();
         stage.RoundButton("Back", Icons.Back, At.BottomLeft(12, 10, 68), Theme.Honey).OnClick(shop.PrevPage);
@@ -68,7 +71,7 @@ internal static class ShopWindow
     private static ShopPanel.ShopPage Page(SkinType skin, Sprite picture, SceneObject dots)
     {
         string stem = JsonNamingPolicy.CamelCase.ConvertName($"{skin}");
-        SceneObject dot = dots.Put($"{skin}", new Image(Theme.Dot) { Colour = Theme.Ink.WithAlpha(0.25f) }, At.Size(16)).Owner;
+        SceneObject dot = dots.Put($"{skin}", new Image(Theme.Dot) { Colour = Theme.Cream.WithAlpha(0.55f) }, At.Size(16)).Owner;
         SceneObject marker = dot.Icon(Icons.Acorn, At.Size(32)).Owner.PopsIn();
         return new(skin, new($"{stem}SkinName"), new($"{stem}SkinInfo"), picture, marker);
     }
@@ -77,8 +80,8 @@ internal static class ShopWindow
     {
         MouseFigure child = Figures.Child(skin);
         child.Animator.SetFloat("stage", ChildLevelingData.Pupil);
-        picture.Animal(Figures.Mouse(skin), -1.1f, -0.2f, yaw: 150, scale: 1.9f)
-            .Animal(Figures.Spouse(skin), 1.7f, 0.9f, yaw: 205, scale: 1.55f)
-            .Animal(child, 1.7f, -1.5f, yaw: 225, scale: 0.85f);
+        picture.Animal(Figures.Mouse(skin), -1.5f, 0.2f, yaw: 152, scale: 1.85f)
+            .Animal(Figures.Spouse(skin), 2, 0.6f, yaw: 200, scale: 1.7f)
+            .Animal(child, 0.5f, -1.8f, yaw: 195, scale: 0.8f);
     });
 }

@@ -14,10 +14,10 @@ internal static class Showpieces
         parent.Icon(rays, at).Owner.Loop(90, (burst, share) => burst.Angle = -360 * share);
 
     /// <summary>An icon with a few words beside it, which is not to be pressed.</summary>
-    public static SceneObject Sign(this SceneObject parent, Sprite icon, string key, At at)
+    public static SceneObject Sign(this SceneObject parent, Sprite icon, string key, At at, Colour? colour = null)
     {
         float height = at.Extent.Y;
-        SceneObject sign = parent.Well(key, at, Theme.Leaf.Mixed(Theme.Cream, 0.6f));
+        SceneObject sign = parent.Well(key, at, colour ?? Theme.Leaf.Mixed(Theme.Cream, 0.6f));
         sign.Icon(icon, At.Left(height * 0.24f, 0, height * 0.62f));
         sign.Text(key, At.Fill(height * 0.92f, 4, 14, 4), Theme.Strong);
         return sign;

@@ -1,6 +1,6 @@
 namespace Nolbex;
 
-/// <summary>Opens a web page in the browser. Without a web address the button is hidden, so it can never open a file or a program.</summary>
+/// <summary>Opens a web page in the browser. Without a web address the button is hidden: it never opens a file or a program.</summary>
 public class OpenURLButton : Component, IWindowChild
 {
     public required BackgroundSound sound;
