@@ -54,6 +54,22 @@ public sealed class CottageTests
         Assert.Empty(walks.Where(walk => Enumerable.Range(0, 101).Any(i => !IsFree(Vector3.Lerp(walk.From, walk.To, i / 100f)))).ToArray());
     }
 
+    [Fact]
+    public void TheCatsBowlGivesWaterAndLowFurnitureGivesCover()
+    {
+        using var game = Playground.Playing(() => Managers.player.CurLocation = LocationType.House);
+
+        game.Put(new(Layout.Areas.SelectMany(area => area.Water).Single().Centre.WithY(0) - Vectors.Right * 4.7f, 90));
+        Assert.True(game.Player.Require<PlayerEater>().HaveNearWater);
+        Assert.False(game.Player.Require<PlayerHide>().IsHidden);
+
+        Assert.All(Layout.Areas.SelectMany(area => area.HidingPlaces), cover =>
+        {
+            game.Put(new(cover.Centre.WithY(0)));
+            Assert.True(game.Player.Require<PlayerHide>().IsHidden && game.Player.Position.DistanceTo(cover.Centre.WithY(0)) < 0.5f);
+        });
+    }
+
     private static Playground AloneInTheCottage()
     {
         var game = Playground.InMenu();

@@ -28,8 +28,8 @@ internal static class EntranceShapes
         return new Surface()
             .Append(Shapes.Sheet(14, 2, (u, v) =>
                 new(Arch(u, 1.75f * v) + Vectors.Forward * 0.06f, Vectors.Forward, v == 0 ? 0x6A3A12 : 0x140C08)).Glowing())
-            .Append(Shapes.Tube(t => Arch(t, 1.85f + 0.08f * Noise.Hash((int)(t * 22))), t =>
-                0.24f + 0.07f * Noise.Hash((int)(t * 22), 1), 0xE8C48A, 22, 4).Mottle(0.3f, 0.2f))
+            .Append(Shapes.Tube(t => Arch(t, 1.85f + 0.08f * Noise.Hash((int)(t * 22))),
+                t => 0.24f + 0.07f * Noise.Hash((int)(t * 22), 1), 0xE8C48A, rings: 22, sides: 4).Mottle(0.3f, 0.2f))
             .Repeat(12, (floor, i) => floor.Box(Forms.Round(i * 0.27f, 1.7f + 0.7f * Noise.Hash(i), 0.06f) + Vectors.Forward * 0.2f,
                 new(0.35f, 0.08f, 0.15f), 0xF0D5A0, 0, Rotations.Yaw(i * 77)));
     }

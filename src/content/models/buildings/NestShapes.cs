@@ -52,7 +52,7 @@ internal static class NestShapes
 
     private static Surface Bedding(Colour middle, Colour edge) =>
         Forms.Patch(Forms.Outline(14, _ => 2.8f), middle, edge).Posed(new(0, 0.08f, 0)).Repeat(26, (bed, i) => bed.Box(
-            Forms.Round(i * 2.4f, 0.45f * MathF.Sqrt(i), 0.1f), new(1.3f, 0.06f, 0.11f), middle * (1 + 0.15f * Noise.Hash(i)), 0,
+            Forms.Spiral(i, 0.45f * MathF.Sqrt(i), 0.1f), new(1.3f, 0.06f, 0.11f), middle * (1 + 0.15f * Noise.Hash(i)), 0,
                 Rotations.Euler(0, i * 71, 4)));
 
     /// <summary>Strands wound into a wall that is high behind and trodden down in front.</summary>

@@ -49,10 +49,10 @@ internal static class StatueShapes
             tree.Limb(new(0, 0.4f, 0), 0.25f, Forms.Round(i * 1.26f, 1.1f), 0.14f, 0x8A5A30, 0.25f)
                 .Limb(new(0, 1.4f, 0), 0.2f, Forms.Round(i * 1.26f, 1, 2.4f), 0.14f, 0x8A5A30, 0.1f)
                 .Ball(Forms.Round(i * 1.26f, 1.05f, 2.8f + 0.2f * Noise.Hash(i)), 0.8f, i % 2 == 0 ? 0x62AC44 : 0x86C450, 0.15f);
-        return Log().Append(tree.Ball(new(0, 3.5f, 0), 0.95f, 0x9AD058, 0.15f).ToSurface(0.2f)
-            .Repeat(10, (crown, i) => crown.Append(Shapes.Bead(new(0.17f), 0xFFC933, 6)
-                .Glowing(0.5f), Forms.Round(i * 1.26f + i / 5 * 0.5f, 1.85f - i / 5 * 0.75f, 2.7f + i / 5 * 0.95f))),
-            new(0, 0.9f, 0));
+        Surface fruit = Shapes.Bead(new(0.17f), 0xFFC933, 6).Glowing(0.5f);
+        Surface grown = tree.Ball(new(0, 3.5f, 0), 0.95f, 0x9AD058, 0.15f).ToSurface(0.2f).Repeat(5, (crown, i) =>
+            crown.Append(fruit, Forms.Round(i * 1.26f, 1.85f, 2.7f)).Append(fruit, Forms.Round(i * 1.26f + 0.5f, 1.1f, 3.65f)));
+        return Log().Append(grown, new(0, 0.9f, 0));
     }
 
     public static Surface Heart() => Log()
@@ -68,7 +68,7 @@ internal static class StatueShapes
         .Append(TreasureShapes.Sponge(), new(0, 0.55f, 0), scale: 2.3f)
         .Append(TreasureShapes.Duck(0.06f), new(0, 1.8f, 0), Rotations.Yaw(35), 2.6f)
         .Repeat(9, (foam, i) => foam.Append(Shapes.Bead(new(0.26f + 0.1f * Noise.Hash(i)), 0xE4F6FF, 8)
-            .Glowing(0.4f), Forms.Round(i * 2.4f, 1.55f, 0.8f + i / 6 * i * 0.4f)));
+            .Glowing(0.4f), Forms.Spiral(i, 1.55f, 0.8f + i / 6 * i * 0.4f)));
 
     public static Surface Moneybag()
     {
@@ -90,11 +90,12 @@ internal static class StatueShapes
         .Append(FoodShapes.Cheese(), new(0, 4.27f, -0.1f), scale: 1.5f);
 
     /// <summary>Lying flat, two units across, with its point to -z.</summary>
-    public static Surface HeartSlice(Colour colour) => Forms.Slice(
-        [.. Enumerable.Range(0, 20).Select(i => -i * MathF.Tau / 20).Select(t =>
-            new Vector2(16 * MathF.Pow(MathF.Sin(t), 3),
-                13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)) / 16)],
-        0.15f, colour, colour);
+    public static Surface HeartSlice(Colour colour)
+    {
+        static Vector2 Edge(float t) =>
+            new(16 * MathF.Pow(MathF.Sin(t), 3), 13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t));
+        return Forms.Slice([.. Enumerable.Range(0, 20).Select(i => Edge(-i * MathF.Tau / 20) / 16)], 0.15f, colour, colour);
+    }
 
     private static Surface Log() => new Surface()
         .Turned(default, 0x7A5232, 14, (2, 0), (1.8f, 0.3f), (1.75f, 0.85f), (1.62f, 0.9f)).Mottle(0.3f, 0.25f)

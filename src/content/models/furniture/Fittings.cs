@@ -66,7 +66,7 @@ internal static class Fittings
     public static Surface Garden(Vector3 middle)
     {
         Surface tree = new Surface().Rod(default, new(0, 70, 0), 5, Walnut)
-            .Repeat(5, (crown, i) => crown.Ball(Forms.Round(i * 2.4f, 20 - i * 4, 70 + i * 9), 22, i % 2 == 0 ? 0x8CC45C : 0x6CAC50, 7));
+            .Repeat(5, (crown, i) => crown.Ball(Forms.Spiral(i, 20 - i * 4, 70 + i * 9), 22, i % 2 == 0 ? 0x8CC45C : 0x6CAC50, 7));
         return new Surface().Spot(middle.WithY(-3), Vectors.Up, 420, 0x94C860, 12)
             .Repeat(13, (garden, i) => garden.Append(tree, middle + Forms.Round(i * MathF.Tau / 13, 235), Rotations.Yaw(i * 50),
                 1.1f + 0.3f * Noise.Hash(i))).Glowing(0.6f);

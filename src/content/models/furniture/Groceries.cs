@@ -44,7 +44,7 @@ internal static class Groceries
 
     /// <summary>Hangs from y = 0.</summary>
     public static Surface OnionString() => new Surface().Rod(default, new(0, -17, 0), 0.2f, Wicker, 4)
-        .Repeat(8, (rope, i) => rope.Append(Onion(), Forms.Round(i * 2.4f, 1.1f, -8 - i * 1.5f)));
+        .Repeat(8, (rope, i) => rope.Append(Onion(), Forms.Spiral(i, 1.1f, -8 - i * 1.5f)));
 
     /// <inheritdoc cref="OnionString"/>
     public static Surface Sausages() => new Surface()
@@ -108,7 +108,7 @@ internal static class Groceries
             });
 
     public static Piece Potatoes() => Joinery.Basket(4.5f, 4.5f).With(new Surface().Spot(new(0, 3.9f, 0), Vectors.Up, 4.4f, Walnut, 10)
-        .Repeat(9, (heap, i) => heap.Egg(Forms.Round(i * 2.4f, 1.1f * MathF.Sqrt(i), 4.2f), new(1.3f, 0.8f, 0.95f), 0xC8A070, 7,
+        .Repeat(9, (heap, i) => heap.Egg(Forms.Spiral(i, 1.1f * MathF.Sqrt(i), 4.2f), new(1.3f, 0.8f, 0.95f), 0xC8A070, 7,
             Rotations.Yaw(i * 50))));
 
     /// <summary>Something small, spilt round the origin.</summary>

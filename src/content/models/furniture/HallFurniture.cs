@@ -65,8 +65,11 @@ internal static class HallFurniture
         .Repeat(3, (letter, i) => letter.Box(new(-0.5f, 0.22f, -i * 0.55f), new(3 - i * 0.5f, 0.1f, 0.12f), Blue, 0));
 
     private static Surface Coat(Colour cloth) => new Surface()
-        .Append(Shapes.Sheet(10, 4, cloth, (u, v) => Forms.Round(u * MathF.PI, (5.6f - 1.6f * v) * (v == 1 ? 0.3f : 1) * (1
-            + 0.08f * MathF.Sin(u * 22)), v == 1 ? 0 : v * 27 - 24) * new Vector3(1, 1, 0.7f)).Lined())
+        .Append(Shapes.Sheet(10, 4, cloth, (u, v) =>
+        {
+            (float girth, float y) = v == 1 ? (1.2f, 0) : (5.6f - 1.6f * v, v * 27 - 24);
+            return Forms.Round(u * MathF.PI, girth * (1 + 0.08f * MathF.Sin(u * 22)), y) * new Vector3(1, 1, 0.7f);
+        }).Lined())
         .Pair(new Surface().Rod(new(3.6f, -3.6f, 1.6f), new(5.4f, -17, 2.2f), 1.4f, cloth * 0.9f, 7))
         .Repeat(4, (coat, i) => coat.Ball(new(0, -6 - i * 4, 3.2f + i * 0.17f), 0.45f, Ink, 5));
 }

@@ -8,11 +8,11 @@ internal static class Joinery
     public static Piece Table(Vector3 size, Colour top, Colour legs, float leg = 2.8f)
     {
         int boards = Math.Max(1, (int)(size.Z / 6));
-        return new Piece(new Surface()
-                .Repeat(boards, (table, i) => table.Append(Forms.Plank(new(size.X, 1.4f, size.Z / boards), 0.2f,
-                    top * (1 + 0.05f * Noise.Hash(i)), 4),
-                    new(0, size.Y - 0.7f, ((i + 0.5f) / boards - 0.5f) * size.Z)))
-                .Box(new(0, size.Y - 2.3f, 0), new(size.X - 1, 2, size.Z - 1), legs))
+        Surface look = new Surface().Box(new(0, size.Y - 2.3f, 0), new(size.X - 1, 2, size.Z - 1), legs);
+        for (int i = 0; i < boards; i++)
+            look.Append(Forms.Plank(new(size.X, 1.4f, size.Z / boards), 0.2f, top * (1 + 0.05f * Noise.Hash(i)), step: 4),
+                new(0, size.Y - 0.7f, ((i + 0.5f) / boards - 0.5f) * size.Z));
+        return new Piece(look)
             .Bulk(new(0, size.Y - 1.6f, 0), size.WithY(3.2f))
             .Repeat(2, (table, i) => table.WithPair(Leg(leg, size.Y - 1.4f, legs),
                 new((size.X - leg) / 2, 0, (i - 0.5f) * (size.Z - leg))));

@@ -9,7 +9,7 @@ internal static class KitchenFurniture
     public static Piece Counter() => Joinery.Cupboard(new(60, 24, 16), Sage, Pine, 5, 1)
         .Block(new(0, 24.2f, 9), new(17, 1.6f, 12.6f), China, 0.7f)
         .With(new Surface().Box(new(0, 24.9f, 9), new(14, 0.3f, 9.6f), 0x9CD4E8, 0.1f)
-            .Repeat(7, (suds, i) => suds.Ball(Forms.Round(i * 2.4f, 1 + i * 0.3f, 25) + new Vector3(-3, 0, 8), 0.9f + 0.3f * Noise.Hash(i),
+            .Repeat(7, (suds, i) => suds.Ball(Forms.Spiral(i, 1 + i * 0.3f, 25) + new Vector3(-3, 0, 8), 0.9f + 0.3f * Noise.Hash(i),
                 China, 6))
             .Cord(t => new(0, 24 + 7 * MathF.Sin(t * 2.3f), 2 + 5 * t * t), 0.55f, Brass, 8, 6)
             .Pair(new Surface().Rod(new(3, 24, 2), new(3, 27, 2), 0.5f, Brass).Ball(new(3, 27.3f, 2), 0.9f, China)));
@@ -46,7 +46,7 @@ internal static class KitchenFurniture
     /// <summary>Leaning on the wall.</summary>
     public static Piece Broom() => new Piece(new Surface().Rod(new(0, 8, 5.6f), new(0, 42, 0.8f), 0.6f, Pine)
             .Repeat(14, (head, i) => head.Rod(new(i * 0.6f - 3.9f, 0, 6.4f + Noise.Hash(i)), new(i * 0.14f - 0.9f, 11, 5.2f), 0.55f,
-                0xE8C25A * (Colour.White * (0.9f + 0.1f * Noise.Hash(i, 1))), 4))
+                Mustard.Mixed(Cream, 0.3f + 0.3f * Noise.Hash(i, 1)), 4))
             .Box(new(0, 8.5f, 5.5f), new(4.4f, 0.9f, 2), Red))
         .Bulk(new(0, 5, 6), new(7, 10, 2.6f), 1.2f);
 }

@@ -25,32 +25,14 @@ internal static class LivingFurniture
     }
 
     /// <summary>A chimney breast with a fire burning behind its guard, and a mantelpiece 31 high.</summary>
-    public static Piece Fireplace()
-    {
-        var bricks = new Tiling(new(6, 3), (i, row) =>
-            ((Colour)0xB85C40) * (1 + 0.14f * Noise.Hash(i, row)))
-        { Stagger = 0.5f, Joint = 0.3f, JointColour = 0xD8C4A4 };
-        Surface pier = bricks.Wall(new(12, 0), new(21, 21)).Posed(new(0, 0, 11))
-            .Append(bricks.Wall(new(-11, 0), new(0, 29)), new(21, 0, 0), Rotations.Yaw(90))
-            .Append(bricks.Wall(new(0, 0), new(11, 21)).Paint(vertex => vertex.Colour * 0.6f), new(12, 0, 0), Rotations.Yaw(-90));
-        Surface fire = new Surface()
-            .Repeat(4, (logs, i) => logs.Rod(new(-7, 2.4f + i / 2 * 2, 3.5f + i % 2 * 3.5f),
-                new(7, 2.4f + i / 2 * 2.4f, 7 - i % 2 * 3 - i / 2), 1.3f, Walnut * 0.7f, 7))
-            .Repeat(9, (flames, i) => flames.Append(Ornaments.Flame(1.9f, 12 - MathF.Abs(i - 4) * 1.5f + 2 * Noise.Hash(i)),
-                new(i * 1.5f - 6, 3, 5.5f + 1.6f * Noise.Hash(i, 1))))
-            .Append(Groceries.Spilt(Shapes.Bead(new(0.7f), 0xFF7A24, 5).Glowing(), 16, 4).Scaled(new(2, 1, 0.9f)), new(0, 1.2f, 6));
-        return new Piece(new Surface().Pair(pier).Append(bricks.Wall(new(-21, 21), new(21, 29)), new(0, 0, 11)).Append(fire)
-                .Box(new(0, 11, 0.8f), new(24, 22, 1), 0x3A2420, 0).Box(new(0, 21.5f, 5.4f), new(24, 1, 11), Ink, 0)
-                .Box(new(0, 47, 2), new(36, 34, 4), Cream, 0.6f).Box(new(0, 29.6f, 5.7f), new(43, 2.8f, 11.6f), Walnut, 0.5f)
-                .Repeat(11, (guard, i) => guard.Rod(new(i * 2.2f - 11, 1, 10.6f), new(i * 2.2f - 11, 6, 10.6f), 0.18f, Iron, 4)
-                    .Ball(new(i * 2.2f - 11, 6.2f, 10.6f), 0.42f, Brass, 5))
-                .Rod(new(-12, 4.6f, 10.6f), new(12, 4.6f, 10.6f), 0.2f, Iron, 4))
-            .WithPair(new Piece().Bulk(new(0, 15.5f, 5), new(9, 31, 12.2f), 0.8f), new(16.6f, 0, 0))
-            .Bulk(new(0, 26, 5), new(42, 10, 12.2f), 0.8f).Barrier(new(0, 47, 2), new(36, 34, 4))
-            .Barrier(new(0, 10.5f, 10.4f), new(25, 21, 0.4f))
-            .Block(new(0, 0.25f, 9.5f), new(48, 0.5f, 19), 0x9A948C, 0.2f)
-            .Shining(new(0, 8, 16), new(1, 0.68f, 0.36f), 62);
-    }
+    public static Piece Fireplace() => new Piece(Brickwork()).With(Fire()).With(FireGuard(), new(0, 0, 10.6f))
+        .With(new Surface().Box(new(0, 47, 2), new(36, 34, 4), Cream, 0.6f).Box(new(0, 29.6f, 5.7f), new(43, 2.8f, 11.6f), Walnut, 0.5f))
+        .Block(new(0, 0.25f, 9.5f), new(48, 0.5f, 19), 0x9A948C, 0.2f)
+        .WithPair(new Piece().Bulk(new(0, 15.5f, 5), new(9, 31, 12.2f), 0.8f), new(16.6f, 0, 0))
+        .Bulk(new(0, 26, 5), new(42, 10, 12.2f), 0.8f)
+        .Barrier(new(0, 47, 2), new(36, 34, 4))
+        .Barrier(new(0, 10.5f, 10.4f), new(25, 21, 0.4f))
+        .Shining(new(0, 8, 16), new(1, 0.68f, 0.36f), 62);
 
     /// <summary>48 high.</summary>
     public static Piece Bookcase() => Joinery.Shelves(38, 10, Walnut, 2, 13.5f, 25, 36.5f, 48)
@@ -64,8 +46,9 @@ internal static class LivingFurniture
         .Append(Ornaments.Dial(2.5f), new(0, 3.9f, 1.5f));
 
     public static Piece CatBasket() => Joinery.Basket(11, 3.6f)
-        .With(Shapes.Bead(new(10.4f, 1.2f, 10.4f), Rose, 16).Repeat(9, (cushion, i) => cushion.Egg(Forms.Round(i * 2.4f,
-            2.4f * MathF.Sqrt(i), 1.1f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)), new(0, 2.6f, 0));
+        .With(Shapes.Bead(new(10.4f, 1.2f, 10.4f), Rose, 16), new(0, 2.6f, 0))
+        .With(new Surface().Repeat(9, (spots, i) =>
+            spots.Egg(Forms.Spiral(i, 2.4f * MathF.Sqrt(i), 3.7f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)));
 
     public static Piece KnittingBasket() => Joinery.Basket(6, 6)
         .With(new Surface().Spot(new(0, 5.4f, 0), Vectors.Up, 5.9f, Cream, 12)
@@ -81,4 +64,33 @@ internal static class LivingFurniture
         pile.Rod(end with { Z = 0 }, end, 1.95f, Walnut, 9).Spot(end + Vectors.Forward * 0.04f, Vectors.Forward, 1.6f, Pine, 9)
             .Spot(end + Vectors.Forward * 0.08f, Vectors.Forward, 0.7f, Oak, 7);
     }), 3.5f);
+
+    private static Surface Brickwork()
+    {
+        Tiling bricks = Tiling.Bricks(new(6, 3), 0xA85C44, mortar: 0xD8C4A4);
+        Surface pier = bricks.Wall(new(12, 0), new(21, 21)).Posed(new(0, 0, 11))
+            .Append(bricks.Wall(new(-11, 0), new(0, 29)), new(21, 0, 0), Rotations.Yaw(90))
+            .Append(bricks.Wall(new(0, 0), new(11, 21)).Paint(vertex => vertex.Colour * 0.6f), new(12, 0, 0), Rotations.Yaw(-90));
+        return new Surface().Pair(pier).Append(bricks.Wall(new(-21, 21), new(21, 29)), new(0, 0, 11))
+            .Box(new(0, 11, 0.8f), new(24, 22, 1), 0x3A2420, 0)
+            .Box(new(0, 21.5f, 5.4f), new(24, 1, 11), Ink, 0);
+    }
+
+    private static Surface Fire()
+    {
+        Surface embers = Groceries.Spilt(Shapes.Bead(new(0.7f), 0xFF7A24, 5).Glowing(), 16, 4).Scaled(new(2, 1, 0.9f));
+        return embers.Posed(new(0, 1.2f, 6))
+            .Rod(new(-7, 2.4f, 3.5f), new(7, 2.4f, 4.5f), 1.3f, Walnut * 0.7f, 7)
+            .Rod(new(-7, 2.4f, 7.5f), new(7, 2.6f, 7), 1.3f, Walnut * 0.7f, 7)
+            .Rod(new(-6, 4.4f, 4.5f), new(6, 4.8f, 6.5f), 1.3f, Walnut * 0.6f, 7)
+            .Repeat(9, (fire, i) => fire.Append(
+                Ornaments.Flame(1.9f, 12 - MathF.Abs(i - 4) * 1.5f + 2 * Noise.Hash(i)), new(i * 1.5f - 6, 3, 5 + Noise.Hash(i, 1))));
+    }
+
+    private static Surface FireGuard()
+    {
+        Surface bar = new Surface().Rod(new(0, 0.5f, 0), new(0, 6, 0), 0.18f, Iron, 4).Ball(new(0, 6.2f, 0), 0.42f, Brass, 5);
+        return new Surface().Rod(new(-12, 4.6f, 0), new(12, 4.6f, 0), 0.2f, Iron, 4)
+            .Repeat(11, (guard, i) => guard.Append(bar, new(i * 2.2f - 11, 0, 0)));
+    }
 }

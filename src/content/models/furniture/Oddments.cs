@@ -64,8 +64,11 @@ internal static class Oddments
     /// <summary>The crack in the foundation, with the green of the forest shining through it.</summary>
     public static Piece Crack()
     {
-        Vector2[] gap = [new(-2.2f, 0), new(2.3f, 0), new(1.7f, 2.2f), new(1.6f, 3.6f), new(0.7f, 5), new(0.4f, 7.6f), new(-0.5f, 5.2f),
-            new(-1.2f, 4.2f), new(-1.5f, 2.4f)];
+        Vector2[] gap =
+        [
+            new(-2.2f, 0), new(2.3f, 0), new(1.7f, 2.2f), new(1.6f, 3.6f), new(0.7f, 5), new(0.4f, 7.6f), new(-0.5f, 5.2f),
+            new(-1.2f, 4.2f), new(-1.5f, 2.4f),
+        ];
         Piece crack = new Piece(Forms.Patch(gap, 0xFAFFD8, 0xB4E070).Glowing().Posed(new(0, 0, 0.7f), new(-90, 180, 0))
                 .Repeat(12, (stones, i) => stones.Pad(new((i % 2 * 2 - 1) * (3.7f - i / 2 * 0.42f), 0.8f + i / 2 * 1.5f, 0.4f),
                     new(3, 1.8f, 1.8f + 0.4f * Noise.Hash(i)),

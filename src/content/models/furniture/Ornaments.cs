@@ -75,7 +75,7 @@ internal static class Ornaments
 
     public static Surface Posy(Colour petals) => new Surface().Repeat(5, (posy, i) =>
     {
-        Vector3 head = Forms.Round(i * 2.4f, 1 + i * 0.5f, 7.5f - i * 0.5f);
+        Vector3 head = Forms.Spiral(i, 1 + i * 0.5f, 7.5f - i * 0.5f);
         posy.Append(Shapes.Tube(t => head * t, _ => 0.1f, Leaf, 1, 3))
             .Append(Forms.Patch(Forms.Outline(12, angle => 1.1f + 0.3f * MathF.Cos(angle * 6)), Mustard, petals)
                 .Lined(), head, Rotations.Euler(50, 90 - i * 137, 0));

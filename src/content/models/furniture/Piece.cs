@@ -82,9 +82,9 @@ internal sealed class Piece(Surface? look = null)
     }
 
     /// <summary>Says where an item may be found.</summary>
-    public Piece Holding(ItemType kind, params Vector3[] places)
+    public Piece Holding(ItemType kind, Vector3 place, params Vector3[] others)
     {
-        Items.AddRange(places.Select(place => new ItemSpot(kind, new(place, place.X * 40))));
+        Items.AddRange(others.Prepend(place).Select(at => new ItemSpot(kind, new(at, at.X * 40))));
         return this;
     }
 

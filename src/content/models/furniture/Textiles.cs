@@ -48,7 +48,7 @@ internal static class Textiles
         {
             float row = MathF.Round(v * rows), x = (0.5f - u) * width, risen = Maths.Share(1, falling + 1, row);
             float fold = 0.25f * MathF.Sin(x * 1.6f) * (1 - risen);
-            return row == 0 ? new(x * 1.08f, 0.15f, 2 + fold * 2)
+            return row == 0 ? new(x * 1.08f, 0.15f, 1.7f + fold * 0.8f)
                 : row <= falling + 1 ? new(x, float.Lerp(0.5f, height - 0.3f, risen), 0.28f + fold)
                 : new(x, height + 0.08f, -reach * Maths.Share(falling + 2, rows, row));
         });

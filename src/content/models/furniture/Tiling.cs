@@ -37,6 +37,9 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
                     .Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
         };
 
+    public static Tiling Bricks(Vector2 size, Colour clay, Colour mortar) =>
+        new(size, (i, row) => clay * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = size.Y / 10, JointColour = mortar };
+
     /// <summary>A flat flower with four petals and four smaller ones between.</summary>
     public static Surface Rosette(float radius, Colour petals) => new Surface().Repeat(8, (rosette, i) =>
     {

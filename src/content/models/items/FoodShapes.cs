@@ -16,7 +16,7 @@ internal static class FoodShapes
         .Repeat(15, (berry, i) =>
         {
             float rise = 0.85f - i / 8f;
-            berry.Ball(Forms.Round(i * 2.4f, 0.29f * MathF.Sqrt(1 - rise * rise * 0.9f), 0.43f + rise * 0.3f), 0.17f,
+            berry.Ball(Forms.Spiral(i, 0.29f * MathF.Sqrt(1 - rise * rise * 0.9f), 0.43f + rise * 0.3f), 0.17f,
                 i % 3 == 0 ? 0xFF5578 : 0xE82E58, 5);
         })
         .Repeat(4, (berry, i) => berry.Append(Forms.Leaf(0.42f, 0.24f, 0x62B444, rows: 2), new(0, 0.84f, 0), Rotations.Yaw(i * 95)))
@@ -30,7 +30,7 @@ internal static class FoodShapes
     public static Surface Toadstool() => new Surface()
         .Turned(default, 0xDDE6C8, 8, (0, 0), (0.19f, 0.04f), (0.1f, 0.22f), (0.09f, 0.42f), (0.22f, 0.4f), (0.08f, 0.54f), (0.08f, 0.7f))
         .Turned(default, 0x8E3FC4, 10, (0, 0.72f), (0.52f, 0.64f), (0.52f, 0.64f), (0.36f, 0.86f), (0.16f, 1.1f), (0, 1.18f))
-        .Repeat(8, (cap, i) => cap.Ball(Forms.Round(i * 2.4f, 0.42f - i * 0.04f, 0.75f + i * 0.046f), 0.075f, 0xD6F55E, 5));
+        .Repeat(8, (cap, i) => cap.Ball(Forms.Spiral(i, 0.42f - i * 0.04f, 0.75f + i * 0.046f), 0.075f, 0xD6F55E, 5));
 
     public static Surface Cheese() => Wedge(0xFFD23F, 0xE09A1E);
 
@@ -46,7 +46,7 @@ internal static class FoodShapes
         ];
         return Forms.Slice(crust, 0.26f, 0xC98238, 0xB56C2A)
             .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8), new(0, 0.27f, 0.01f), scale: 0.85f)
-            .Repeat(6, (slice, i) => slice.Spot(Forms.Round(i * 2.4f, 0.06f + i * 0.05f, 0.28f), Vectors.Up, 0.035f, 0xE0BE80, 5))
+            .Repeat(6, (slice, i) => slice.Spot(Forms.Spiral(i, 0.06f + i * 0.05f, 0.28f), Vectors.Up, 0.035f, 0xE0BE80, 5))
             .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8).Scaled(new(0.85f, -1, 0.85f)), new(0, -0.01f, 0.01f))
             .Posed(new(0, 0.42f, -0.1f), new(-78, 180, 0));
     }

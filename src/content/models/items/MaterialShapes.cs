@@ -4,8 +4,8 @@ namespace Crumbhollow.Content;
 internal static class MaterialShapes
 {
     public static Surface Twig() => new Surface()
-        .Append(Shapes.Tube(t => new(1.9f * t - 0.95f, 0.13f + 0.1f * MathF.Sin(t * 3), 0.09f * MathF.Sin(t * 7)), t =>
-            0.13f - 0.06f * t, 0x94602F, 6, 5))
+        .Append(Shapes.Tube(t => new(1.9f * t - 0.95f, 0.13f + 0.1f * MathF.Sin(t * 3), 0.09f * MathF.Sin(t * 7)),
+            t => 0.13f - 0.06f * t, 0x94602F, rings: 6, sides: 5))
         .Mottle(0.2f, 0.2f)
         .Ball(new(-0.95f, 0.13f, 0), 0.13f, 0xF0D5A0, 5)
         .Rod(new(0.1f, 0.22f, -0.03f), new(0.6f, 0.5f, 0.3f), 0.07f, 0x94602F, 4, 0.04f)
@@ -15,7 +15,7 @@ internal static class MaterialShapes
     public static Surface Sheaf() => new Surface()
         .Repeat(11, (sheaf, i) =>
         {
-            Vector3 spread = Forms.Round(i * 2.4f, 0.1f * MathF.Sqrt(i + 0.5f));
+            Vector3 spread = Forms.Spiral(i, 0.1f * MathF.Sqrt(i + 0.5f));
             float length = 0.75f + 0.15f * Noise.Hash(i);
             sheaf.Append(Shapes.Tube(t => spread * (0.42f + MathF.Abs(t - 0.5f) * 1.3f) + Vectors.Up * length * (2 * t - 1),
                 t => t == 0.5f ? 0.075f : 0.045f, i % 3 == 0 ? 0xFFE58A : 0xEFC24A, 2, 3));

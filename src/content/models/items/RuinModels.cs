@@ -86,8 +86,9 @@ public static class RuinModels
             .Limb(new(0, top + 0.8f, 0), 0.3f, new(0.1f, top + 1.4f, 0), 0.6f, paper, 0.15f, new(1.5f, 0.7f, 0.8f));
         if (isRuined)
             Bitten(bag, new(0, 0.8f, 1.1f), flour).Limb(new(0, 0.1f, 0.8f), 1.2f, new(0.4f, 0, 2), 1.1f, flour, 0.2f, new(1.2f, 0.4f, 1));
-        Surface made = bag.ToSurface(0.27f).Paint(vertex => vertex.Position.Y is > 1.3f and < 1.9f ? vertex.Colour * (Colour)0x6C9CE8
-            : vertex.Colour).Hoop(new(0, top + 0.9f, 0), 0.42f, 0.09f, 0xB5402F);
+        Surface made = bag.ToSurface(0.27f)
+            .Paint(vertex => vertex.Colour * (vertex.Position.Y is > 1.3f and < 1.9f ? 0x6C9CE8 : Colour.White))
+            .Hoop(new(0, top + 0.9f, 0), 0.42f, 0.09f, 0xB5402F);
         return isRuined ? made.Append(Shreds(paper, flour)) : made;
     }
 
@@ -114,6 +115,6 @@ public static class RuinModels
     }
 
     private static Surface Shreds(Colour outside, Colour inside) => new Surface().Repeat(22, (floor, i) => floor.Box(
-        Forms.Round(i * 2.4f, 1.6f + i * 0.065f, 0.12f), new(0.45f + 0.25f * Noise.Hash(i), 0.08f, 0.3f), i % 2 == 0 ? outside : inside, 0,
+        Forms.Spiral(i, 1.6f + i * 0.065f, 0.12f), new(0.45f + 0.25f * Noise.Hash(i), 0.08f, 0.3f), i % 2 == 0 ? outside : inside, 0,
         Rotations.Euler(20 * Noise.Hash(i, 1), i * 67, 20 * Noise.Hash(i, 2))));
 }

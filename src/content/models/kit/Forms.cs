@@ -3,6 +3,8 @@ namespace Crumbhollow.Content;
 /// <summary>Shapes for carpentry and upholstery, cheap enough to furnish a house with.</summary>
 public static class Forms
 {
+    private const float GoldenAngle = 2.4f;
+
     /// <summary>
     /// A box about the origin with soft edges: 44 triangles, or 12 without a bevel. Faces longer than <paramref name="step"/> are
     /// divided, so that light painted on their vertices can vary across them.
@@ -90,6 +92,9 @@ public static class Forms
     /// <summary>A point of a level circle about the origin, lifted to <paramref name="y"/>.</summary>
     public static Vector3 Round(float radians, float radius, float y = 0) =>
         new(MathF.Cos(radians) * radius, y, MathF.Sin(radians) * radius);
+
+    /// <summary>The same for one of a series of things that lie, like a sunflower's seeds, never behind each other.</summary>
+    public static Vector3 Spiral(int number, float radius, float y = 0) => Round(number * GoldenAngle, radius, y);
 
     /// <summary>A leaf or petal that grows from the origin along +z, seen from both sides.</summary>
     public static Surface Leaf(float length, float width, Colour colour, float arch = 0.15f, int rows = 4) =>

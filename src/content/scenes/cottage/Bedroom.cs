@@ -14,23 +14,31 @@ internal static class Bedroom
         Ambient = new(0.84f, 0.83f, 0.9f),
     };
 
+    public static RoomLife Life { get; } = new(ExploreAreaId.HouseArea4, new(186, 42))
+    {
+        Litter = [(ItemType.Thread, 6), (ItemType.Paper, 6), (ItemType.Bread, 2)],
+        Chewables = [RuinItemType.RuinItem1, RuinItemType.RuinItem1, RuinItemType.RuinItem3, RuinItemType.RuinItem6],
+        Prowlers = [AIType.Mouse, AIType.Spider],
+        Beat = [new(172, 56), new(166, 36), new(186, 18), new(208, 26)],
+    };
+
     public static RoomPlan Furnish() => new RoomPlan(nameof(Bedroom), new(144, 0), new(232, 90), Cottage.CeilingHeight, decor)
         .Window(Side.South, 184, sill: 20, new(32, 30), Rose)
         .Against(Side.North, 204, BedroomFurniture.Bed()
-            .Holding(ItemType.Handkerchief, new Vector3(-4, 15.1f, 20)).Holding(ItemType.Thread, new(5, 15.1f, 42), new(0, 0, 30))
-            .Holding(ItemType.Ring, new Vector3(-9, 15.1f, 36)))
+            .Holding(ItemType.Handkerchief, new(-4, 15.1f, 20)).Holding(ItemType.Thread, new(5, 15.1f, 42), new(0, 0, 30))
+            .Holding(ItemType.Ring, new(-9, 15.1f, 36)))
         .Against(Side.North, 178.4f, Joinery.Cupboard(new(14, 16, 12), Cream, Pine, 1, 2)
-            .With(Ornaments.Lamp(8, 5, Mustard, Teal), new(0, 16, 4.5f)).Holding(ItemType.Coin, new Vector3(3, 16, 9.5f)))
+            .With(Ornaments.Lamp(8, 5, Mustard, Teal), new(0, 16, 4.5f)).Holding(ItemType.Coin, new(3, 16, 9.5f)))
         .Against(Side.West, 74, BedroomFurniture.Wardrobe())
         .Against(Side.West, 19, Joinery.Cupboard(new(28, 20, 13), Rose, Cream, 2, 3)
             .With(BedroomFurniture.Mirror(), new(0, 20, 2))
             .With(Piece.Round(Crockery.Jug(China, Rose)).With(Ornaments.Posy(0x8CA8F0), new(0, 4, 0)), new(10.5f, 20, 5))
-            .Holding(ItemType.Coin, new Vector3(-9, 20, 8)).Holding(ItemType.Ring, new Vector3(0, 20, 8))
-            .Holding(ItemType.Paper, new Vector3(5, 20, 10)))
+            .Holding(ItemType.Coin, new(-9, 20, 8)).Holding(ItemType.Ring, new(0, 20, 8))
+            .Holding(ItemType.Paper, new(5, 20, 10)))
         .Against(Side.North, 204, Ornaments.Picture(16, 11, 0x5C6CB0, 0x4C8C7C), y: 44)
         .Against(Side.East, 30, Ornaments.Picture(11, 11, 0xBCE0F4, Rose), y: 34)
-        .Put(BedroomFurniture.Bath().Holding(ItemType.DuckToy, new Vector3(0, 8.9f, -1))
-            .Holding(ItemType.Spounge, new Vector3(-4, 8.9f, -4)), 221.4f, 10.6f)
+        .Put(BedroomFurniture.Bath().Holding(ItemType.DuckToy, new(0, 8.9f, -1))
+            .Holding(ItemType.Spounge, new(-4, 8.9f, -4)), 221.4f, 10.6f)
         .Put(Textiles.Braided(42, 38, 0x8CB4DC, China, Rose, China, 0xB4A0D8, Mustard), 180, 36)
         .Put(Toys.Teddy(), 205, 7, yaw: -25)
         .Put(Toys.Train(), 178, 30, yaw: -50)

@@ -44,7 +44,7 @@ public static class Cottage
         Task<WallSpace> hollowing = Task.Run(() => new WallSpace());
         Func<RoomPlan>[] furnishers = [Kitchen.Furnish, Pantry.Furnish, LivingRoom.Furnish, Bedroom.Furnish, Hall.Furnish];
         RoomPlan[] rooms = [.. furnishers.AsParallel().AsOrdered().Select(furnish => furnish())];
-        (RoomPlan kitchen, RoomPlan living, RoomPlan bedroom, RoomPlan hall) = (rooms[0], rooms[2], rooms[3], rooms[4]);
+        (RoomPlan kitchen, RoomPlan living, RoomPlan bedroom) = (rooms[0], rooms[2], rooms[3]);
         Opening[] holes =
         [
             new(kitchen.Skirting(Side.West, 107), LocationType.House),
@@ -53,10 +53,15 @@ public static class Cottage
         ];
         kitchen.Put(MouseHole(), holes[0].Threshold);
         foreach (Doorway doorway in doorways)
-            (doorway.Middle.Position.Z < 92 ? hall : kitchen).Put(Fittings.DoorFrame(doorway.Size, Paints.China), doorway.Middle);
+        {
+            // A frame belongs to two rooms but is lit with one, so it is partly left its own colour.
+            Piece frame = Fittings.DoorFrame(doorway.Size, Paints.Cream);
+            frame.Look.Glowing(0.35f);
+            kitchen.Put(frame, doorway.Middle);
+        }
 
         var house = new Interior(rooms, doorways, detail: 2);
-        var plan = new FloorPlan(house,
+        var plan = new FloorPlan(house, [Kitchen.Life, Pantry.Life, LivingRoom.Life, Bedroom.Life, Hall.Life],
             keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
         Mesh garden = Fittings.Garden(house.Bounds.Centre).ToMesh();
         WallSpace space = hollowing.Result;

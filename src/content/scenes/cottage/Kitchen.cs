@@ -5,7 +5,7 @@ namespace Crumbhollow.Content;
 /// <summary>Chequered tiles, a red range, and breakfast still on the table.</summary>
 internal static class Kitchen
 {
-    public static readonly Vector3 WaterBowl = new(101, 1.2f, 172);
+    private static readonly Vector3 waterBowl = new(101, 1.2f, 172);
 
     private static readonly Decor decor = new(
         Floor: new(new(6), (i, row) => ((i + row) % 2 == 0 ? (Colour)0xDC8C60 : 0xF8ECD0) * (1 + 0.04f * Noise.Hash(i, row)))
@@ -27,6 +27,15 @@ internal static class Kitchen
         Ambient = new(0.95f, 0.92f, 0.88f),
     };
 
+    public static RoomLife Life { get; } = new(ExploreAreaId.HouseArea1, new(58, 136))
+    {
+        Litter = [(ItemType.Bread, 8), (ItemType.Cheese, 3), (ItemType.CatFood, 3), (ItemType.Paper, 5), (ItemType.Thread, 5)],
+        Chewables = [RuinItemType.RuinItem4, RuinItemType.RuinItem5],
+        Prowlers = [AIType.Mouse, AIType.Spider],
+        Beat = [new(60, 136), new(84, 128), new(90, 150)],
+        Water = [new(waterBowl, 3.6f)],
+    };
+
     public static RoomPlan Furnish() => new RoomPlan(nameof(Kitchen), new(0, 94), new(108, 190), Cottage.CeilingHeight, decor)
         .Window(Side.North, 30, sill: 31, new(32, 22), Red)
         .Against(Side.North, 30, Counter())
@@ -34,8 +43,8 @@ internal static class Kitchen
         .Against(Side.North, 96, LivingFurniture.Logs())
         .Against(Side.East, 172, KitchenFurniture.PanRail(), y: 44)
         .Against(Side.West, 142, KitchenFurniture.Dresser()
-            .Holding(ItemType.Coin, new Vector3(-4, 22, 11)).Holding(ItemType.Cheese, new(6, 22, 11), new(-14, 22, 12))
-            .Holding(ItemType.Ring, new Vector3(14, 22, 11)))
+            .Holding(ItemType.Coin, new(-4, 22, 11)).Holding(ItemType.Cheese, new(6, 22, 11), new(-14, 22, 12))
+            .Holding(ItemType.Ring, new(14, 22, 11)))
         .Against(Side.South, 60, Ornaments.Dial(6).Posed(new(0, 0, 0.5f)), y: 42)
         .Put(Joinery.Table(new(24, 11, 10), Pine, Sage, 2).Sheltering(default, 18, 5)
             .With(Ornaments.PotPlant(6, Red), new(-7, 11, 0)).With(Groceries.Pumpkin(), new(5, 11, 0), scale: 0.8f), 60, 99.4f)
@@ -47,21 +56,23 @@ internal static class Kitchen
         .Put(Joinery.Chair(Sage, Rose), 48, 158, yaw: 172)
         .Put(Joinery.Chair(Red, Cream), 68, 159, yaw: 200)
         .Put(Ornaments.Pendant(18, Red), 58, 136, y: Cottage.CeilingHeight)
-        .Put(Crockery.Dish(Blue, 0x7CC8E8), WaterBowl.X, WaterBowl.Z)
-        .Put(Crockery.Dish(Red, 0x8C5430).With(Groceries.Spilt(Groceries.Grain(new(0.4f, 0.2f, 0.3f), 0xB86C34), 18, 2.7f), new(0, 1.1f, 0))
-            .Holding(ItemType.CatFood, new(1, 1.25f, 1), new(-1.2f, 1.25f, -0.8f), new(-6.5f, 0, -1), new(-7, 0, 5), new(-12, 0, 2),
-                new(-9, 0, -7)), 101, 162)
+        .Put(Crockery.Dish(Blue, 0x7CC8E8), waterBowl.X, waterBowl.Z)
+        .Put(CatsDinner(), 101, 162)
         .Put(Groceries.Spilt(Groceries.Grain(new(0.22f), 0x98D848), 14, 6)
             .Append(Crockery.Spoon(Tin), new(3, 0, 2), Rotations.Yaw(50)), 26, 112)
         .Put(Groceries.Carrot(), 24, 168, yaw: 110);
+
+    private static Piece CatsDinner() => Crockery.Dish(Red, 0x8C5430)
+        .With(Groceries.Spilt(Groceries.Grain(new(0.4f, 0.2f, 0.3f), 0xB86C34), 18, 2.7f), new(0, 1.1f, 0))
+        .Holding(ItemType.CatFood, new(1, 1.25f, 1), new(-1.2f, 1.25f, -0.8f), new(-6.5f, 0, -1), new(-7, 0, 5), new(-12, 0, 2));
 
     private static Piece Counter() => KitchenFurniture.Counter()
         .With(Textiles.Drape(9, 24, 9, Textiles.Stripes(China, China, Blue, China, Red)), new(-16, 0, 16.2f))
         .With(Piece.Round(new Surface().Repeat(5, (stack, i) => stack.Append(Crockery.Plate(Blue), Vectors.Up * i * 0.5f))), new(14, 24, 7))
         .With(Groceries.Preserves(3, 4), new(-22, 24, 3.5f))
         .With(Ornaments.PotPlant(6, Rose), new(24, 24, 5))
-        .Holding(ItemType.Spounge, new Vector3(11, 24, 13)).Holding(ItemType.Bread, new(-24, 24, 11), new(22, 24, 12))
-        .Holding(ItemType.Cheese, new Vector3(-13, 24, 5));
+        .Holding(ItemType.Spounge, new(11, 24, 13)).Holding(ItemType.Bread, new(-24, 24, 11), new(22, 24, 12))
+        .Holding(ItemType.Cheese, new(-13, 24, 5));
 
     private static Piece Breakfast() => Joinery.Table(new(42, 20, 28), Pine, Cream)
         .Repeat(2, (table, end) => table.With(Textiles.Drape(12, 20, 21, Textiles.Gingham(Red)), new(21 - end * 42, 0, 0), 90 + end * 180))

@@ -16,12 +16,20 @@ internal static class LivingRoom
         Ambient = new(0.84f, 0.78f, 0.77f),
     };
 
+    public static RoomLife Life { get; } = new(ExploreAreaId.HouseArea3, new(172, 140))
+    {
+        Litter = [(ItemType.Thread, 7), (ItemType.Paper, 6), (ItemType.CatFood, 3), (ItemType.Bread, 2)],
+        Chewables = [RuinItemType.RuinItem2, RuinItemType.RuinItem2, RuinItemType.RuinItem3, RuinItemType.RuinItem6],
+        Prowlers = [AIType.Cat],
+        Beat = [new(134, 152), new(152, 136), new(172, 122), new(196, 130), new(202, 150)],
+    };
+
     public static RoomPlan Furnish() => new RoomPlan(nameof(LivingRoom), new(112, 94), new(232, 190), Cottage.CeilingHeight, decor)
         .Window(Side.North, 152, sill: 23, new(38, 30), Mustard)
         .Against(Side.East, 142, Hearth())
         .Against(Side.East, 174, LivingFurniture.Logs())
-        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, new Vector3(14, 48, 6))
-            .Holding(ItemType.Paper, new Vector3(4, 48, 6))
+        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, new(14, 48, 6))
+            .Holding(ItemType.Paper, new(4, 48, 6))
             .With(Ornaments.PotPlant(9), new(-10, 48, 5)))
         .Against(Side.West, 174, Ornaments.Picture(16, 12, 0x9CCCEC, Leaf), y: 38)
         .Against(Side.South, 215, Ornaments.Picture(12, 15, 0xF0A878, 0x8C6CA8), y: 38)
@@ -30,8 +38,8 @@ internal static class LivingRoom
         .Put(Sofa(), 186, 177.6f, yaw: 180)
         .Put(LivingFurniture.Settee(1, 0xD89C3C)
             .With(Throw(Textiles.Stripes(Cream, Red, Cream, Teal)), new(0, 0, LivingFurniture.SeatFront))
-            .Holding(ItemType.Handkerchief, new Vector3(3, 13.1f, 1))
-            .Holding(ItemType.Thread, new Vector3(-3, 13.1f, 3)), 208, 111, yaw: -35)
+            .Holding(ItemType.Handkerchief, new(3, 13.1f, 1))
+            .Holding(ItemType.Thread, new(-3, 13.1f, 3)), 208, 111, yaw: -35)
         .Put(CoffeeTable(), 178, 137, yaw: 180)
         .Put(Ornaments.Lamp(40, 8, Rose, Walnut), 224, 102)
         .Put(LivingFurniture.CatBasket(), 125, 177)
@@ -48,18 +56,18 @@ internal static class LivingRoom
     private static Piece Sofa() => LivingFurniture.Settee(3, 0x4C88A0)
         .With(Throw(Textiles.Patchwork), new(10, 0, LivingFurniture.SeatFront))
         .With(new Piece().Upholstery(default, new(11, 10, 4), Rose, Rotations.Euler(-20, 0, 0)), new(-18, 17, -2.5f), 20)
-        .Holding(ItemType.Coin, new Vector3(-8, 0, 0)).Holding(ItemType.Thread, new Vector3(-4, 13.1f, 3))
-        .Holding(ItemType.Ring, new Vector3(19, 13.1f, 2));
+        .Holding(ItemType.Coin, new(-8, 0, 0)).Holding(ItemType.Thread, new(-4, 13.1f, 3))
+        .Holding(ItemType.Ring, new(19, 13.1f, 2));
 
     private static Piece CoffeeTable() => Joinery.Table(new(26, 11, 16), Oak, Walnut, 2.4f)
         .With(Textiles.Drape(9, 11, 15, Textiles.Gingham(Rose)), new(0, 0, -8), 180)
         .With(Crockery.Cup(Leaf), new(7, 11, 4), 100).With(Ornaments.BookPile(1, 5), new(5, 11, -4), 10, 0.8f)
         .With(Crockery.Plate(Rose), new(-5, 11.1f, 3))
-        .Holding(ItemType.Bread, new Vector3(-5, 11.2f, 3)).Holding(ItemType.Paper, new Vector3(-7, 11, -5))
-        .Holding(ItemType.Cheese, new Vector3(1, 11.1f, 2));
+        .Holding(ItemType.Bread, new(-5, 11.2f, 3)).Holding(ItemType.Paper, new(-7, 11, -5))
+        .Holding(ItemType.Cheese, new(1, 11.1f, 2));
 
     private static Piece Hearth() => LivingFurniture.Fireplace()
         .With(Piece.Square(LivingFurniture.MantelClock()), new(0, 31, 5.6f)).WithPair(Ornaments.Candle(), new(10, 31, 5.4f))
         .With(Ornaments.Picture(20, 14, 0xF8C890, Teal), new(0, 49, 4))
-        .Holding(ItemType.Coin, new Vector3(15, 31, 8)).Holding(ItemType.Ring, new Vector3(-15, 31, 8));
+        .Holding(ItemType.Coin, new(15, 31, 8)).Holding(ItemType.Ring, new(-15, 31, 8));
 }

@@ -22,11 +22,19 @@ internal static class Pantry
             Step = new(3.9f),
             Grain = 0.06f,
         },
-        Dado: whitewash with { Size = new(8, 3.5f), ColourOf = (i, row) => ((Colour)0xBC7454) * (1 + 0.13f * Noise.Hash(i, row)) },
+        Dado: Tiling.Bricks(new(8, 3.5f), 0xBC7454, mortar: 0xB0ACA0),
         DadoHeight: 14, Paper: whitewash, Trim: 0x8C908C)
     {
         SkirtingHeight = 1.5f,
         Ambient = new(0.8f, 0.83f, 0.92f),
+    };
+
+    public static RoomLife Life { get; } = new(ExploreAreaId.HouseArea2, new(29, 50))
+    {
+        Litter = [(ItemType.Cheese, 6), (ItemType.Bread, 4), (ItemType.CatFood, 3), (ItemType.Thread, 1)],
+        Chewables = [RuinItemType.RuinItem4, RuinItemType.RuinItem5, RuinItemType.RuinItem5],
+        Prowlers = [AIType.Rat, AIType.Spider],
+        Beat = [new(30, 40), new(29, 58)],
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(Pantry), new(0, 14), new(58, 90), Cottage.CeilingHeight, decor)
@@ -35,11 +43,11 @@ internal static class Pantry
             .With(Textiles.Drape(7.5f, 17, 6, Textiles.Gingham(Blue)), new(10, 0, 13))
             .With(Groceries.CheeseWheel(Mustard), new(-13, 17, 6.5f)).With(Groceries.CheeseWheel(Red), new(-13, 20.2f, 6.5f), 40, 0.8f)
             .Holding(ItemType.Cheese, new(-5, 17, 9), new(1, 17, 7), new(15, 17, 8))
-            .Holding(ItemType.MousetrapPart2, new Vector3(6, 17, 4)))
+            .Holding(ItemType.MousetrapPart2, new(6, 17, 4)))
         .Against(Side.East, 44, Stores(seed: 6).With(Groceries.Preserves(5, 11), new(-6, 17, 9)).With(Groceries.Loaf(), new(13, 17, 8)))
         .Against(Side.South, 27, new Piece().With(Groceries.Crate(i => Groceries.Apple(i % 4 == 0 ? 0x9CC848 : Red)), new(0, 0, 6.4f)))
-        .Put(Groceries.Barrel().Holding(ItemType.MousetrapPart1, new Vector3(0, 20, -2))
-            .Holding(ItemType.Cheese, new Vector3(2, 20, 3)), 8, 22, yaw: 50)
+        .Put(Groceries.Barrel().Holding(ItemType.MousetrapPart1, new(0, 20, -2))
+            .Holding(ItemType.Cheese, new(2, 20, 3)), 8, 22, yaw: 50)
         .Put(Groceries.Sack(0xE8DCC0, Blue), 51, 83, yaw: 235)
         .Put(Groceries.Sack(0xBC9C68, Red), 51.5f, 72, yaw: 280)
         .Put(Groceries.Pumpkin(), 11, 34.6f)

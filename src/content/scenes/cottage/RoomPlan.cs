@@ -41,11 +41,10 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
     /// <inheritdoc cref="Against(Side, float, Piece, float)"/>
     public RoomPlan Against(Side side, float along, Surface look, float y = 0) => Against(side, along, new Piece(look), y);
 
-    public RoomPlan Window(Side side, float along, float sill, Vector2 size, Colour? curtains, bool isSunny = true)
+    public RoomPlan Window(Side side, float along, float sill, Vector2 size, Colour? curtains)
     {
         windows.Add((side, along, sill, size));
-        Piece window = new Piece().With(Fittings.Window(size, curtains), Vectors.Up * sill);
-        return Against(side, along, isSunny ? window.With(Fittings.Sunbeams(size, sill)) : window);
+        return Against(side, along, Fittings.Sunbeams(size, sill).With(Fittings.Window(size, curtains), Vectors.Up * sill));
     }
 
     /// <summary>At the foot of the skirting, facing into the room.</summary>
@@ -84,13 +83,14 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
         float half = (runsAlongX ? Bounds.Size.X : Bounds.Size.Z) / 2;
         Spot middle = OnWall(side, runsAlongX ? Bounds.Centre.X : Bounds.Centre.Z);
         Vector3 Seen(Vector3 point) => Quaternion.Conjugate(middle.Rotation).Turn(point - middle.Position);
-        var gaps = doorways.Where(door =>
-            Seen(door.Middle.Position) is var at && MathF.Abs(at.X) < half && MathF.Abs(at.Z + door.Size.Z / 2) < 1)
-            .Select(door => (Seen(door.Middle.Position).X, Sill: 0f, Size: new Vector2(door.Size.X, door.Size.Y)))
-            .Concat(windows.Where(window => window.Side == side)
-                .Select(window => (Seen(OnWall(side, window.Along).Position).X, window.Sill, window.Size)))
+        bool IsInThisWall(Doorway door) =>
+            Seen(door.Middle.Position) is var at && MathF.Abs(at.X) < half && MathF.Abs(at.Z + door.Size.Z / 2) < 1;
+        IEnumerable<(float X, float Sill, Vector2 Size)> gaps = windows.Where(window => window.Side == side)
+            .Select(window => (Seen(OnWall(side, window.Along).Position).X, window.Sill, window.Size))
+            .Concat(doorways.Where(IsInThisWall).Select(door => (Seen(door.Middle.Position).X, 0f, new Vector2(door.Size.X, door.Size.Y))))
             .OrderBy(gap => gap.X);
 
+        // What is seen stops at doors and windows; what is solid only at doors.
         var wall = new Piece();
         void Build(float left, float right, float bottom, float top) => wall.With(decor.Wall(new(left, bottom), new(right, top)));
         void Close(float left, float right, float bottom) =>

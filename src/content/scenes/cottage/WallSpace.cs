@@ -18,9 +18,7 @@ internal sealed class WallSpace
 
     private static readonly Decor decor = new(
         Floor: Tiling.Boards(0xB49C7C, 3.75f, 22) with { Step = new(2.5f, 1.25f) },
-        Dado: new(new(5, 2), (i, row) =>
-            ((Colour)0xB86C50) * (1 + 0.14f * Noise.Hash(i, row)))
-        { Stagger = 0.5f, Joint = 0.22f, JointColour = 0xB8A890 },
+        Dado: Tiling.Bricks(new(5, 2), 0xB86C50, mortar: 0xB8A890),
         DadoHeight: 4, Paper: laths, Trim: Oak)
     {
         SkirtingHeight = 0.1f,
