@@ -82,9 +82,9 @@ internal sealed class Piece(Surface? look = null)
     }
 
     /// <summary>Says where an item may be found.</summary>
-    public Piece Holding(ItemType kind, Vector3 place, params Vector3[] others)
+    public Piece Holding(ItemType kind, params (float X, float Y, float Z)[] places)
     {
-        Items.AddRange(others.Prepend(place).Select(at => new ItemSpot(kind, new(at, at.X * 40))));
+        Items.AddRange(places.Select(at => new ItemSpot(kind, new(new(at.X, at.Y, at.Z), at.X * 40))));
         return this;
     }
 

@@ -4,9 +4,9 @@ namespace Crumbhollow.Content;
 internal static class FoodShapes
 {
     public static Surface Acorn() => new Surface()
-        .Turned(default, 0xE39A38, 9, (0.3f, -0.1f), (0.32f, 0.12f), (0.25f, 0.35f), (0.08f, 0.5f), (0, 0.6f))
+        .Turned(default, 0xE39A38, 12, (0.3f, -0.1f), (0.32f, 0.12f), (0.25f, 0.35f), (0.08f, 0.5f), (0, 0.6f))
         .Paint(vertex => vertex.Colour.Mixed(0xA85E22, vertex.Position.Y * 2 - 0.3f))
-        .Append(new Surface().Turned(default, 0x7A4E2A, 9, (0, -0.4f), (0.26f, -0.33f), (0.38f, -0.14f), (0.36f, 0), (0.28f, 0.02f))
+        .Append(new Surface().Turned(default, 0x7A4E2A, 12, (0, -0.4f), (0.26f, -0.33f), (0.38f, -0.14f), (0.36f, 0), (0.28f, 0.02f))
             .Mottle(0.1f, 0.25f))
         .Rod(new(0, -0.36f, 0), new(0.07f, -0.6f, 0), 0.055f, 0x6B4526, 4)
         .Posed(new(0, 0.35f, 0), new(0, 0, -84));
@@ -24,8 +24,8 @@ internal static class FoodShapes
 
     public static Surface PennyBun() => new Surface()
         .Turned(default, 0xF7EBD0, 8, (0, 0), (0.22f, 0.02f), (0.28f, 0.2f), (0.17f, 0.6f))
-        .Turned(default, 0xF0D592, 10, (0.15f, 0.56f), (0.5f, 0.54f))
-        .Turned(default, 0xB5682C, 10, (0.5f, 0.54f), (0.53f, 0.65f), (0.42f, 0.85f), (0.2f, 0.97f), (0, 0.99f));
+        .Turned(default, 0xF0D592, 12, (0.15f, 0.56f), (0.5f, 0.54f))
+        .Turned(default, 0xB5682C, 12, (0.5f, 0.54f), (0.53f, 0.65f), (0.42f, 0.85f), (0.2f, 0.97f), (0, 0.99f));
 
     public static Surface Toadstool() => new Surface()
         .Turned(default, 0xDDE6C8, 8, (0, 0), (0.19f, 0.04f), (0.1f, 0.22f), (0.09f, 0.42f), (0.22f, 0.4f), (0.08f, 0.54f), (0.08f, 0.7f))

@@ -43,8 +43,8 @@ internal static class Kitchen
         .Against(Side.North, 96, LivingFurniture.Logs())
         .Against(Side.East, 172, KitchenFurniture.PanRail(), y: 44)
         .Against(Side.West, 142, KitchenFurniture.Dresser()
-            .Holding(ItemType.Coin, new(-4, 22, 11)).Holding(ItemType.Cheese, new(6, 22, 11), new(-14, 22, 12))
-            .Holding(ItemType.Ring, new(14, 22, 11)))
+            .Holding(ItemType.Coin, (-4, 22, 11)).Holding(ItemType.Cheese, (6, 22, 11), (-14, 22, 12))
+            .Holding(ItemType.Ring, (14, 22, 11)))
         .Against(Side.South, 60, Ornaments.Dial(6).Posed(new(0, 0, 0.5f)), y: 42)
         .Put(Joinery.Table(new(24, 11, 10), Pine, Sage, 2).Sheltering(default, 18, 5)
             .With(Ornaments.PotPlant(6, Red), new(-7, 11, 0)).With(Groceries.Pumpkin(), new(5, 11, 0), scale: 0.8f), 60, 99.4f)
@@ -64,15 +64,15 @@ internal static class Kitchen
 
     private static Piece CatsDinner() => Crockery.Dish(Red, 0x8C5430)
         .With(Groceries.Spilt(Groceries.Grain(new(0.4f, 0.2f, 0.3f), 0xB86C34), 18, 2.7f), new(0, 1.1f, 0))
-        .Holding(ItemType.CatFood, new(1, 1.25f, 1), new(-1.2f, 1.25f, -0.8f), new(-6.5f, 0, -1), new(-7, 0, 5), new(-12, 0, 2));
+        .Holding(ItemType.CatFood, (1, 1.25f, 1), (-1.2f, 1.25f, -0.8f), (-6.5f, 0, -1), (-7, 0, 5), (-12, 0, 2));
 
     private static Piece Counter() => KitchenFurniture.Counter()
         .With(Textiles.Drape(9, 24, 9, Textiles.Stripes(China, China, Blue, China, Red)), new(-16, 0, 16.2f))
         .With(Piece.Round(new Surface().Repeat(5, (stack, i) => stack.Append(Crockery.Plate(Blue), Vectors.Up * i * 0.5f))), new(14, 24, 7))
         .With(Groceries.Preserves(3, 4), new(-22, 24, 3.5f))
         .With(Ornaments.PotPlant(6, Rose), new(24, 24, 5))
-        .Holding(ItemType.Spounge, new(11, 24, 13)).Holding(ItemType.Bread, new(-24, 24, 11), new(22, 24, 12))
-        .Holding(ItemType.Cheese, new(-13, 24, 5));
+        .Holding(ItemType.Spounge, (11, 24, 13)).Holding(ItemType.Bread, (-24, 24, 11), (22, 24, 12))
+        .Holding(ItemType.Cheese, (-13, 24, 5));
 
     private static Piece Breakfast() => Joinery.Table(new(42, 20, 28), Pine, Cream)
         .Repeat(2, (table, end) => table.With(Textiles.Drape(12, 20, 21, Textiles.Gingham(Red)), new(21 - end * 42, 0, 0), 90 + end * 180))
@@ -83,6 +83,6 @@ internal static class Kitchen
         .With(Groceries.CheeseWheel(0xFFCC58), new(11, 20, -8), -70, 0.75f)
         .With(Piece.Round(Crockery.Jar(0xB0283C, China)), new(-3, 20, 10), 170)
         .With(Piece.Round(Crockery.Jug(China, Blue)).With(Ornaments.Posy(China), new(0, 4, 0)), new(-7, 20, 1))
-        .Holding(ItemType.Cheese, new(7, 20.1f, -3), new(15, 20.1f, -2), new(-1, 20.1f, -9.6f), new(9, 20.1f, 4))
-        .Holding(ItemType.Bread, new(-14, 20.1f, 3), new(-17, 20, -9), new(4, 20, 10));
+        .Holding(ItemType.Cheese, (7, 20.1f, -3), (15, 20.1f, -2), (-1, 20.1f, -9.6f), (9, 20.1f, 4))
+        .Holding(ItemType.Bread, (-14, 20.1f, 3), (-17, 20, -9), (4, 20, 10));
 }

@@ -28,8 +28,8 @@ internal static class LivingRoom
         .Window(Side.North, 152, sill: 23, new(38, 30), Mustard)
         .Against(Side.East, 142, Hearth())
         .Against(Side.East, 174, LivingFurniture.Logs())
-        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, new(14, 48, 6))
-            .Holding(ItemType.Paper, new(4, 48, 6))
+        .Against(Side.South, 178, LivingFurniture.Bookcase().Holding(ItemType.Coin, (14, 48, 6))
+            .Holding(ItemType.Paper, (4, 48, 6))
             .With(Ornaments.PotPlant(9), new(-10, 48, 5)))
         .Against(Side.West, 174, Ornaments.Picture(16, 12, 0x9CCCEC, Leaf), y: 38)
         .Against(Side.South, 215, Ornaments.Picture(12, 15, 0xF0A878, 0x8C6CA8), y: 38)
@@ -38,8 +38,8 @@ internal static class LivingRoom
         .Put(Sofa(), 186, 177.6f, yaw: 180)
         .Put(LivingFurniture.Settee(1, 0xD89C3C)
             .With(Throw(Textiles.Stripes(Cream, Red, Cream, Teal)), new(0, 0, LivingFurniture.SeatFront))
-            .Holding(ItemType.Handkerchief, new(3, 13.1f, 1))
-            .Holding(ItemType.Thread, new(-3, 13.1f, 3)), 208, 111, yaw: -35)
+            .Holding(ItemType.Handkerchief, (3, 13.1f, 1))
+            .Holding(ItemType.Thread, (-3, 13.1f, 3)), 208, 111, yaw: -35)
         .Put(CoffeeTable(), 178, 137, yaw: 180)
         .Put(Ornaments.Lamp(40, 8, Rose, Walnut), 224, 102)
         .Put(LivingFurniture.CatBasket(), 125, 177)
@@ -56,18 +56,18 @@ internal static class LivingRoom
     private static Piece Sofa() => LivingFurniture.Settee(3, 0x4C88A0)
         .With(Throw(Textiles.Patchwork), new(10, 0, LivingFurniture.SeatFront))
         .With(new Piece().Upholstery(default, new(11, 10, 4), Rose, Rotations.Euler(-20, 0, 0)), new(-18, 17, -2.5f), 20)
-        .Holding(ItemType.Coin, new(-8, 0, 0)).Holding(ItemType.Thread, new(-4, 13.1f, 3))
-        .Holding(ItemType.Ring, new(19, 13.1f, 2));
+        .Holding(ItemType.Coin, (-8, 0, 0)).Holding(ItemType.Thread, (-4, 13.1f, 3))
+        .Holding(ItemType.Ring, (19, 13.1f, 2));
 
     private static Piece CoffeeTable() => Joinery.Table(new(26, 11, 16), Oak, Walnut, 2.4f)
         .With(Textiles.Drape(9, 11, 15, Textiles.Gingham(Rose)), new(0, 0, -8), 180)
         .With(Crockery.Cup(Leaf), new(7, 11, 4), 100).With(Ornaments.BookPile(1, 5), new(5, 11, -4), 10, 0.8f)
         .With(Crockery.Plate(Rose), new(-5, 11.1f, 3))
-        .Holding(ItemType.Bread, new(-5, 11.2f, 3)).Holding(ItemType.Paper, new(-7, 11, -5))
-        .Holding(ItemType.Cheese, new(1, 11.1f, 2));
+        .Holding(ItemType.Bread, (-5, 11.2f, 3)).Holding(ItemType.Paper, (-7, 11, -5))
+        .Holding(ItemType.Cheese, (1, 11.1f, 2));
 
     private static Piece Hearth() => LivingFurniture.Fireplace()
         .With(Piece.Square(LivingFurniture.MantelClock()), new(0, 31, 5.6f)).WithPair(Ornaments.Candle(), new(10, 31, 5.4f))
         .With(Ornaments.Picture(20, 14, 0xF8C890, Teal), new(0, 49, 4))
-        .Holding(ItemType.Coin, new(15, 31, 8)).Holding(ItemType.Ring, new(-15, 31, 8));
+        .Holding(ItemType.Coin, (15, 31, 8)).Holding(ItemType.Ring, (-15, 31, 8));
 }
