@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Crumbhollow.Desktop;
 
-var localized = new Option<bool>("--localized") { Description = "Show texts in the language of the settings; without it they are in Chinese" };
+var localized = new Option<bool>("--localized") { Description = "Follow the language setting; without it the game is in Chinese" };
 var dataDir = new Option<string>("--data-dir") { Description = "Where the save and the logs are kept", HelpName = "DIR" };
 var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers", HelpName = "N" };
 var debug = new Option<bool>("--debug") { Description = "Add the log panel, the frame counter and the cheat buttons" };

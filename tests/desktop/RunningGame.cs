@@ -16,7 +16,8 @@ internal sealed class RunningGame : IDisposable
     {
         this.display = display;
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]) { RedirectStandardError = true };
-        foreach ((string name, string value) in environment.Concat([("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none")]))
+        environment = [.. environment, ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none")];
+        foreach ((string name, string value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) =>
@@ -45,7 +46,8 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>An instant click, at a pixel from the bottom left of a window that fills the screen.</summary>
-    public void Click(Vector2 pixel, PixelSize screen) => Do("xdotool", "mousemove", $"{(int)pixel.X}", $"{screen.Height - (int)pixel.Y}", "click", "1");
+    public void Click(Vector2 pixel, PixelSize screen) =>
+        Do("xdotool", "mousemove", $"{(int)pixel.X}", $"{screen.Height - (int)pixel.Y}", "click", "1");
 
     public void Signal(string name) => Do("sh", "-c", $"kill -{name} {process.Id}");
 

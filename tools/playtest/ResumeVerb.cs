@@ -7,7 +7,7 @@ internal sealed class ResumeVerb : IVerb
 {
     public Command Command()
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "The data folder, which is saved to", HelpName = "DIR", Required = true };
+        var dataDir = new Option<string>("--data-dir") { Description = "The folder of the save", HelpName = "DIR", Required = true };
         var command = new Command("resume", "Without a window: start, Play, ten seconds of walking, quit") { dataDir };
         command.SetAction(given => Resume(given.GetRequiredValue(dataDir)));
         return command;

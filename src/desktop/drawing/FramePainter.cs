@@ -69,7 +69,7 @@ public sealed class FramePainter
         widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
     }
 
-    /// <summary>Gives back what the last scene held and what building this one left over, at the one moment when a pause goes unseen.</summary>
+    /// <summary>Gives back the last scene's memory and the litter of building this one, while a pause goes unseen.</summary>
     private void ForgetLastScene()
     {
         lastDrawn = Scenes.Active;

@@ -15,7 +15,7 @@ internal static unsafe class GlExtensions
             gl.Disable(capability);
     }
 
-    /// <summary>Tells the bound vertex array that the bound buffer holds <typeparamref name="T"/>s, made of vectors of these lengths.</summary>
+    /// <summary>Says that the bound buffer holds <typeparamref name="T"/>s, made of vectors of these lengths.</summary>
     public static void DescribeFloats<T>(this GL gl, ReadOnlySpan<int> lengths, uint first = 0) where T : unmanaged
     {
         float* offset = null;

@@ -94,7 +94,8 @@ internal sealed unsafe class MeshStore(GL gl)
         {
             revision = mesh.Revision;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices,
+                revision == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         }
     }
 }

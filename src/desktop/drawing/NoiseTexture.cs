@@ -20,7 +20,8 @@ internal static class NoiseTexture
             pixels[i * 4 + 3] = (byte)(255 * Layer(i, 23));
         }
         gl.NewTexture(Sampler.Noise, GLEnum.Repeat);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         float Layer(int pixel, int cells)
         {

@@ -77,7 +77,8 @@ internal sealed class WorldPainter
         ShaderProgram program = surfaces.Use(FeaturesOf(draw, list));
         program.Set(Uniform.Tint, material.Tint.ToVector());
         program.Set(Uniform.Decal, material.Decal.ToVector());
-        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.Grain, material.IsTwoSided ? 1 : 0, material.IsSeeThrough ? 0 : 1));
+        program.Set(Uniform.Finish,
+            new Vector4(material.Gloss, material.Grain, material.IsTwoSided ? 1 : 0, material.IsSeeThrough ? 0 : 1));
         gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
         gl.Switch(EnableCap.ClipDistance0, !draw.Copies.IsEmpty);
         meshes.Draw(draw, program);
@@ -96,7 +97,8 @@ internal sealed class WorldPainter
 
     private void DrawSky(in Viewpoint view)
     {
-        skies.Use(Features.None).Set(Uniform.Pose, Matrix4x4.CreateScale(new Vector3(view.Spread, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        Matrix4x4 screenToRay = Matrix4x4.CreateScale(new Vector3(view.Spread, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation);
+        skies.Use(Features.None).Set(Uniform.Pose, screenToRay);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
 
     public string FullName { get; }
     public PreferenceFile Preferences { get; }

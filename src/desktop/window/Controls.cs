@@ -73,8 +73,8 @@ internal sealed unsafe class Controls
         Devices.ReportFinger(Devices.MouseFinger, phase, pixel);
     }
 
-    private void MoveFinger(TouchPhase phase, in SDL_TouchFingerEvent finger) =>
-        Devices.ReportFinger((int)((ulong)finger.fingerID & int.MaxValue), phase, new Vector2(finger.x, 1 - finger.y) * window.Size.ToVector());
+    private void MoveFinger(TouchPhase phase, in SDL_TouchFingerEvent finger) => Devices.ReportFinger(
+        (int)((ulong)finger.fingerID & int.MaxValue), phase, new Vector2(finger.x, 1 - finger.y) * window.Size.ToVector());
 
     private void Tilt(Vector2 tilt)
     {

@@ -22,7 +22,8 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         this.window = window;
         controls = new(window);
-        signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, End))];
+        PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
     }
 
     public void Play(Run run)

@@ -20,8 +20,10 @@ public readonly record struct PixelSize(int Width, int Height)
         CustomParser = result =>
         {
             if (result.Tokens[0].Value.Split('x') is [string across, string down]
-                && int.TryParse(across, CultureInfo.InvariantCulture, out int width) && width >= Smallest.Width && width <= Largest.Width
-                && int.TryParse(down, CultureInfo.InvariantCulture, out int height) && height >= Smallest.Height && height <= Largest.Height)
+                && int.TryParse(across, CultureInfo.InvariantCulture, out int width)
+                && width >= Smallest.Width && width <= Largest.Width
+                && int.TryParse(down, CultureInfo.InvariantCulture, out int height)
+                && height >= Smallest.Height && height <= Largest.Height)
                 return new(width, height);
             result.AddError($"--size takes a size from {Smallest} to {Largest}.");
             return Default;

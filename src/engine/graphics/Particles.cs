@@ -74,7 +74,8 @@ public abstract class Particles : Renderer
             Colour colour = Style.Colour.Mixed(Style.OtherColour ?? Style.Colour, speck.Hue);
             foreach (Vector2 corner in corners)
                 vertices[shown++] = new(
-                    position + (right * corner.X + up * corner.Y) * radius, new(corner, Style.Sparkle), colour.WithAlpha(colour.A * strength));
+                    position + (right * corner.X + up * corner.Y) * radius,
+                    new(corner, Style.Sparkle), colour.WithAlpha(colour.A * strength));
             bounds = bounds.Including(position);
         }
         bounds = bounds.Grown(Style.Size);

@@ -40,7 +40,8 @@ public sealed class PreferenceFile : IPreferences
         catch (Exception fault) when (fault
             is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}")
+                .First(name => !Path.Exists(name));
             // Despite its name this moves files too, and the path may be either.
             Directory.Move(path, aside);
             warn($"{path} is unreadable and has been set aside as {Path.GetFileName(aside)}.");

@@ -104,6 +104,6 @@ public sealed class DrawListTests : IDisposable
         Assert.All(corners, corner => Assert.InRange(corner.Z / corner.W, -1, 1));
     }
 
-    private static Mesh Triangle(float size) =>
-        new([.. new[] { Vectors.Up, Vectors.Right, -Vectors.Right }.Select(tip => new Vertex(tip * size, Vectors.Up, Colour.White))], [0, 1, 2]);
+    private static Mesh Triangle(float size) => new(
+        [.. new[] { Vectors.Up, Vectors.Right, -Vectors.Right }.Select(tip => new Vertex(tip * size, Vectors.Up, Colour.White))], [0, 1, 2]);
 }

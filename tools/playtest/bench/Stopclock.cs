@@ -5,7 +5,8 @@ namespace Crumbhollow.Playtest;
 /// <param name="FrameMs">The mean time of a whole frame, update included.</param>
 /// <param name="CpuMs">The processor time of a frame over all threads, which says more than the clock on a busy machine.</param>
 internal sealed record Measures(
-    double FrameMs, double FrameP99Ms, double CpuMs, double UpdateMs, double UpdateP99Ms, int BytesPerFrame, int Triangles, int Draws, int LoadMs);
+    double FrameMs, double FrameP99Ms, double CpuMs, double UpdateMs, double UpdateP99Ms,
+    int BytesPerFrame, int Triangles, int Draws, int LoadMs);
 
 /// <summary>Plays and draws frames, and measures them.</summary>
 internal sealed class Stopclock(Playground game, GameWindow window)

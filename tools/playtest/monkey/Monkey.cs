@@ -64,7 +64,8 @@ internal sealed class Monkey(Playground game, Random random)
         for (int i = 1; i <= frames; i++)
         {
             game.Frames();
-            Devices.ReportFinger(Devices.MouseFinger, i < frames ? TouchPhase.Moved : TouchPhase.Ended, Vector2.Lerp(from, to, (float)i / frames));
+            TouchPhase phase = i < frames ? TouchPhase.Moved : TouchPhase.Ended;
+            Devices.ReportFinger(Devices.MouseFinger, phase, Vector2.Lerp(from, to, (float)i / frames));
         }
         game.Frames(2);
     }

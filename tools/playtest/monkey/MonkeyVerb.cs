@@ -10,8 +10,8 @@ internal sealed class MonkeyVerb : IVerb
     {
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { HelpName = "M", DefaultValueFactory = _ => 5 };
-        var dataDir = new Option<string>("--data-dir") { Description = "Begin from the save in this folder, which is not changed", HelpName = "DIR" };
-        var command = new Command("monkey", "Without a window: random keys, drags and clicks on what is visible") { seed, minutes, dataDir };
+        var dataDir = new Option<string>("--data-dir") { Description = "Begin from a copy of this folder's save", HelpName = "DIR" };
+        var command = new Command("monkey", "Without a window: random keys, drags and clicks") { seed, minutes, dataDir };
         command.SetAction(given => Loose(given.GetValue(seed), given.GetValue(minutes), given.GetValue(dataDir)));
         return command;
     }

@@ -11,7 +11,8 @@ internal sealed class StuckWatch
     private readonly Playground game;
     private readonly Symptom[] symptoms =
     [
-        new("a position is not a number", 0, () => !(Mouse?.Position ?? default).IsFinite() || !(Camera.Main?.Owner.Position ?? default).IsFinite()),
+        new("a position is not a number", 0, () =>
+            !(Mouse?.Position ?? default).IsFinite() || !(Camera.Main?.Owner.Position ?? default).IsFinite()),
         new("no window is open", 2, () => !World.FindAll<Window>().Exists(window => window.IsOpened)),
         new("time has stopped and there is nothing to click", 45, () => Time.Scale == 0 && Pointers.Reachable().Count == 0),
         new("time has stopped and no click starts it again", 300, () => Time.Scale == 0),

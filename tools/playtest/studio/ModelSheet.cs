@@ -37,7 +37,8 @@ internal static class ModelSheet
     public static SKBitmap Compose(Exhibit[] exhibits, GameWindow window, MemoryHost host)
     {
         PixelSize size = window.Size;
-        int columns = Enumerable.Range(1, exhibits.Length).MaxBy(count => MathF.Min(size.Width / CellAspect / count, size.Height / RowsFor(count)));
+        int columns = Enumerable.Range(1, exhibits.Length)
+            .MaxBy(count => MathF.Min(size.Width / CellAspect / count, size.Height / RowsFor(count)));
         var cell = new PixelSize(size.Width / columns, size.Height / RowsFor(columns));
         var sheet = new SKBitmap(size.Width, size.Height);
         using var canvas = new SKCanvas(sheet);
@@ -83,10 +84,12 @@ internal static class ModelSheet
 
     private static SceneObject Floor(SceneObject model, float reach)
     {
-        float lowest = model.GetAllBelow<MeshRenderer>().Select(part => part.Mesh.Bounds.Transformed(part.Owner.Matrix).Min.Y).Append(0).Min();
+        float lowest = model.GetAllBelow<MeshRenderer>()
+            .Select(part => part.Mesh.Bounds.Transformed(part.Owner.Matrix).Min.Y).Append(0).Min();
         Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
         var floor = new SceneObject("Floor") { LocalPosition = model.Position.WithY(lowest) };
-        Vertex[] vertices = [.. corners.Select(corner => new Vertex((corner * reach).AtHeight(0), Vectors.Up, backdrop * 0.9f, Glow: 0.35f))];
+        Vertex[] vertices =
+            [.. corners.Select(corner => new Vertex((corner * reach).AtHeight(0), Vectors.Up, backdrop * 0.9f, Glow: 0.35f))];
         floor.Add(new MeshRenderer(new(vertices, [0, 1, 2, 0, 2, 3])) { CastsShadow = false });
         return floor;
     }

@@ -19,7 +19,7 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
     public List<string> Problems { get; } = [];
     public IEnumerable<string> Unmatched => wanted.Where(pattern => !declared.Any(name => Matches(pattern, name)));
 
-    /// <summary>Any scene, after it has run for a moment, from a camera at <paramref name="from"/> that looks at <paramref name="at"/>.</summary>
+    /// <summary>Any scene, after it has run for a moment, through a camera of the tour's own.</summary>
     public void Scene(string name, Action<Scene> build, Vector3 from, Vector3 at, float fieldOfView = 55, float seconds = 0.2f) =>
         Scene(name, scene =>
         {
@@ -95,7 +95,8 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
             using FileStream file = File.Create(path);
             picture.PeekPixels().Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
             Pictures.Add(name);
-            Console.WriteLine($"{path}: {window.Painter.Cost.Triangles} triangles, {window.Painter.Cost.Draws} draws, {clock.ElapsedMilliseconds} ms");
+            (int triangles, int draws) = window.Painter.Cost;
+            Console.WriteLine($"{path}: {triangles} triangles, {draws} draws, {clock.ElapsedMilliseconds} ms");
         }
         catch (Exception exception)
         {

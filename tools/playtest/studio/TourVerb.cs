@@ -16,9 +16,10 @@ internal sealed class TourVerb : IVerb
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go", Required = true };
         var only = new Option<string>("--only") { Description = "Just these pictures: NAME[,NAME], where * stands for anything" };
-        Option<string> language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong([.. languages.Keys]);
+        Option<string> language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
+            .AcceptOnlyFromAmong([.. languages.Keys]);
         Option<PixelSize> size = PixelSize.Option();
-        var command = new Command("tour", "Takes NAME.png of each place and window with the real renderer") { folder, only, language, size };
+        var command = new Command("tour", "Takes NAME.png of each place and window") { folder, only, language, size };
         command.SetAction(given =>
         {
             string[] wanted = (given.GetValue(only) ?? "*").Split(',');
