@@ -16,7 +16,11 @@ internal sealed class RunningGame : IDisposable
     {
         this.display = display;
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]) { RedirectStandardError = true };
-        environment = [.. environment, ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none")];
+        environment =
+        [
+            .. environment, ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"),
+            ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"),
+        ];
         foreach ((string name, string value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
