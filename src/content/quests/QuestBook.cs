@@ -109,15 +109,15 @@ internal sealed class QuestBook
     private void AddErrands()
     {
         Add(Collecting, new CollectCornQuest(), InForest);
-        Add(Collecting, new CollectBerriesQuest { lvlToStart = 3 }, InForest);
-        Add(Collecting, new CollectMushroomQuest { lvlToStart = 3 }, InForest);
+        Add(Collecting, new CollectBerriesQuest(), InForest);
+        Add(Collecting, new CollectMushroomQuest(), InForest);
         Add(Collecting, new CollectBreadQuest(), InHouse);
         Add(Collecting, new CollectCheeseQuest(), InHouse);
         Add(Collecting, new CollectCatFoodQuest(), InHouse);
 
         Add(Exploring, new ExploringForestQuest(), InForest);
         Add(Exploring, new ExploringHouseQuest(), InHouse);
-        Add(Exploring, new GoldCheeseQuest { lvlToStart = 4 }, InForest);
+        Add(Exploring, new GoldCheeseQuest(), InForest);
 
         // The first two can always start, so that there is never nothing to do.
         Add(HuntingRuining, new HuntingBugQuest { lvlToStart = 0, NeedProgress = 2 }, InForest);
@@ -170,7 +170,7 @@ internal sealed class QuestBook
     private void Chain(
         QuestCategory category, LocationType side, QuestChainBehaviour chain, string nameKey, Sprite picture, QuestChainBehaviour.QuestChainElem[] steps)
     {
-        (chain.category, chain.isForestQC, chain.isHouseQC, chain.questChain) = (category, side == InForest, side == InHouse, steps);
+        (chain._category, chain.isForestQC, chain.isHouseQC, chain.questChain) = (category, side == InForest, side == InHouse, steps);
         string name = $"{chain.GetType().Name} to {steps[^1].quest.Id}{(steps[^1].quest as UpgradeQuest)?.upgrLvl}";
         offered.AddChild(name).Add(chain);
         SceneObject holder = elements.AddChild(name);

@@ -15,6 +15,7 @@ internal static class ManagersObject
         Child(new PlayerManager { levelingData = new() { levelRanges = LevelTuning.Needs } });
         Child(new ItemsManager
         {
+            goldCheeseState = [.. Enumerable.Repeat(true, ItemTuning.GoldCheeses)],
             specialItemsActiveState = [.. StorageTuning.SpecialItems.Keys.Select(type => new SpecialItemState { type = type })],
         });
         Child(new HolesManager

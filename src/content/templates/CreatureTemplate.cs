@@ -21,7 +21,7 @@ public static class CreatureTemplate
         // The larger it is, the slower it turns.
         creature.Add(new NavigationAgent { Radius = species.Radius, TurnSpeed = 200 + 300 / species.Radius, Enabled = false });
         creature.Add(new AudioSource { Range = 70 });
-        creature.Add(new SpawnInfo());
+        creature.Add(new AISpawnInfo());
         float health = WildlifeTuning.BySpecies[type].Strength.Health;
         creature.Add(new DamageTaker { maxHealth = health, dieClip = new(CreatureVoices.Of(type).Death) });
         creature.Add(Brain(type, species, figure));
@@ -55,7 +55,7 @@ public static class CreatureTemplate
             attackInterval = strength.Interval,
             attackRange = species.Reach,
             attackClips = [.. CreatureVoices.Of(type).Attacks.Select(clip => new AudioClipVolume(clip))],
-            dieInterval = 1.5f,
+            dieInterval = 2,
             expForKill = strength.Experience,
         };
     }

@@ -20,7 +20,7 @@ internal static class Followers
     {
         MouseFigure figure = Figures.Spouse();
         SceneObject body = holder.Add(Body("Spouse", figure));
-        return body.Add(Tuned(new WifeFollower { meshObj = figure.Model, slotToPick = body.AddMouthSlot(figure) }));
+        return Finished(body, figure, new WifeFollower { meshObj = figure.Model, slotToPick = body.AddChild("Mouth slot") });
     }
 
     private static ChildFollower Child(SceneObject holder)
@@ -28,13 +28,13 @@ internal static class Followers
         MouseFigure figure = Figures.Child();
         SceneObject body = holder.Add(Body("Child", figure));
         FamilySigns.AboveChildOutWalking(figure.Model);
-        return body.Add(Tuned(new ChildFollower
+        return Finished(body, figure, new ChildFollower
         {
             meshObj = figure.Model,
-            slotToPick = body.AddMouthSlot(figure),
+            slotToPick = body.AddChild("Mouth slot"),
             needsSpawner = body.Add(new ChildNeedsSpawner { minStage = ChildLevelingData.Pupil, maxStage = ChildLevelingData.Pupil }),
-            attackDamage = 10,
-        }));
+            _attackDamage = 10,
+        });
     }
 
     private static SceneObject Body(string name, MouseFigure figure)
@@ -45,7 +45,7 @@ internal static class Followers
         return body;
     }
 
-    private static T Tuned<T>(T follower) where T : FamilyFollower
+    private static T Finished<T>(SceneObject body, MouseFigure figure, T follower) where T : FamilyFollower
     {
         // Faster than the mouse, who can cut across what a follower must go round.
         follower.followSpeed = 13;
@@ -56,6 +56,7 @@ internal static class Followers
         follower.attackRange = 1.6f;
         follower.callingStopDist = 2.4f;
         follower.ruinStopDist = 0.3f;
-        return follower;
+        follower.slotToPick.Add(new FollowerPickSlot { follower = follower, slotBone = figure.Mouth });
+        return body.Add(follower);
     }
 }

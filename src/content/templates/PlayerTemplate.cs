@@ -103,13 +103,9 @@ public static class PlayerTemplate
         player.Add(new PlayerAgressor { aggressionDuration = 4 });
     }
 
-    /// <summary>Where a mouse holds things.</summary>
-    internal static SceneObject AddMouthSlot(this SceneObject mouse, MouseFigure figure) =>
-        mouse.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
-
     private static void AddCarrying(SceneObject player, MouseFigure figure)
     {
-        SceneObject slot = player.AddMouthSlot(figure);
+        SceneObject slot = player.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
         AudioSource voice = player.Require<AudioSource>();
         player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit), pickSound = new(Sounds.Pick) });
         player.Add(new PlayerSpecialCheeseUser

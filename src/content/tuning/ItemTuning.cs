@@ -12,6 +12,9 @@ public sealed record Meal(float Health, float Satiety, int StoragePoints = 1);
 /// <summary>What each kind of item is worth.</summary>
 public static class ItemTuning
 {
+    /// <summary>As many as the forest hides. The menu tells the number before there is a forest to count them in.</summary>
+    public const int GoldCheeses = 21;
+
     public const float GoldCheeseExperience = 100;
     public const float RuinExperience = 30;
 

@@ -15,12 +15,12 @@ public abstract class Walker : Component
 
     private Routine? behaviour;
     private Routine? jump;
-    private Routine? resizing;
+    private Routine? scaleCor;
     private int behavioursBegun;
 
-    protected NavigationAgent Agent => field ??= Owner.Require<NavigationAgent>();
+    protected NavigationAgent navAgent => field ??= Owner.Require<NavigationAgent>();
     protected Animator? Animator => field ??= Owner.GetBelow<Animator>();
-    protected NavigationPath Path { get; } = new();
+    protected NavigationPath curPath { get; } = new();
 
     /// <summary>What it keeps turning to, until its state changes.</summary>
     protected SceneObject? Facing { get; set; }
@@ -30,11 +30,11 @@ public abstract class Walker : Component
 
     protected override void Update()
     {
-        if (Agent.IsOnLink && jump is not { IsRunning: true })
-            jump = StartRoutine(Jumping());
+        if (navAgent.IsOnLink && jump is not { IsRunning: true })
+            jump = StartRoutine(TraverseNavLinkParabola());
         if (Facing is not null)
-            Agent.Face(Facing.Position, Agent.TurnSpeed * Time.Delta);
-        Animator?.SetFloat("speed", Agent.Velocity.Length() / FullSpeed);
+            RotateToTarget(Facing.Position);
+        Animator?.SetFloat("speed", navAgent.Velocity.Length() / FullSpeed);
     }
 
     /// <summary>Replaces the script of the present state. A walker in mid-air lands first.</summary>
@@ -42,7 +42,7 @@ public abstract class Walker : Component
     {
         StopBehaving();
         int number = ++behavioursBegun;
-        Routine begun = StartRoutine(Agent.IsOnLink ? AfterLanding(script) : script);
+        Routine begun = StartRoutine(navAgent.IsOnLink ? AfterLanding(script) : script);
         // Its very first step may already have passed on to another state.
         if (number == behavioursBegun)
             behaviour = begun;
@@ -55,31 +55,33 @@ public abstract class Walker : Component
     }
 
     protected void SetPace(float speed, float stoppingDistance = 0) =>
-        (Agent.Speed, Agent.Acceleration, Agent.StoppingDistance) = (speed, 2 * speed, stoppingDistance);
+        (navAgent.Speed, navAgent.Acceleration, navAgent.StoppingDistance) = (speed, 2 * speed, stoppingDistance);
 
     /// <summary>Sets out for the goal, or for the nearest place to it that can be reached.</summary>
     protected void WalkTo(Vector3 goal)
     {
-        if (Agent.IsOnLink)
+        if (navAgent.IsOnLink)
             return;
-        Agent.FindPath(goal, Path);
-        Agent.SetPath(Path);
+        navAgent.FindPath(goal, curPath);
+        navAgent.SetPath(curPath);
     }
 
     /// <summary>Whether the present path ends within this distance of a point.</summary>
     protected bool PathLeadsNear(Vector3 point, float distance) =>
-        Path.Status != PathStatus.Invalid && Path.End.DistanceTo(point) <= distance;
+        curPath.Status != PathStatus.Invalid && curPath.End.DistanceTo(point) <= distance;
 
-    protected bool HasArrived(float within) => !Agent.IsOnLink && (!Agent.HasPath || Agent.RemainingDistance <= within);
+    protected bool HasArrived(float within) => !navAgent.IsOnLink && (!navAgent.HasPath || navAgent.RemainingDistance <= within);
 
     /// <summary>Brakes hard and waits until the walker stands.</summary>
     protected IEnumerable<Wait> ResetMove()
     {
-        Agent.DropPath();
-        Agent.Acceleration = 10 * Agent.Speed;
-        while (Agent.Velocity != Vector3.Zero)
+        navAgent.DropPath();
+        navAgent.Acceleration = 10 * navAgent.Speed;
+        while (navAgent.Velocity != Vector3.Zero)
             yield return Wait.Frame;
     }
+
+    protected void RotateToTarget(Vector3 target) => navAgent.Face(target);
 
     protected void PlayAttackAnim()
     {
@@ -87,11 +89,11 @@ public abstract class Walker : Component
             Animator?.SetTrigger(Chance.Pick(attackTriggersNames));
     }
 
-    /// <summary>Grows or shrinks a model. A resizing that is under way ends without its <paramref name="endAction"/>.</summary>
+    /// <summary>Grows or shrinks a model. A scaleCor that is under way ends without its <paramref name="endAction"/>.</summary>
     protected void Resize(SceneObject model, float from, float to, float seconds, Action? endAction = null)
     {
-        resizing?.Stop();
-        resizing = StartRoutine(Scaling());
+        scaleCor?.Stop();
+        scaleCor = StartRoutine(Scaling());
 
         IEnumerable<Wait> Scaling()
         {
@@ -107,25 +109,26 @@ public abstract class Walker : Component
 
     private IEnumerable<Wait> AfterLanding(IEnumerable<Wait> script)
     {
-        while (Agent.IsOnLink)
+        while (navAgent.IsOnLink)
             yield return Wait.Frame;
         yield return Wait.For(script);
     }
 
-    private IEnumerable<Wait> Jumping()
+    private IEnumerable<Wait> TraverseNavLinkParabola()
     {
-        (Vector3 start, Vector3 end) = (Owner.Position, Agent.LinkEnd);
+        (Vector3 start, Vector3 end) = (Owner.Position, navAgent.LinkEnd);
+        // A long link leads over something large.
         float height = MathF.Max(LeastJumpHeight, start.DistanceTo(end) / 4);
         Animator?.SetFlag("isFalling", true);
-        for (float t = 0; t < 1 && Agent.IsOnLink; t += Time.Delta / jumpSpeed)
+        Animator?.SetFloat("vertSpeed", 1);
+        for (float t = 0; t < 1 && navAgent.IsOnLink; t += Time.Delta / jumpSpeed)
         {
             Owner.Position = Vector3.Lerp(start, end, t) + Vectors.Up * 4 * height * (t - t * t);
-            Agent.Face(end, 2 * Agent.TurnSpeed * Time.Delta);
-            Animator?.SetFloat("vertSpeed", 1 - 2 * t);
+            navAgent.Face(end, 2 * navAgent.TurnSpeed * Time.Delta);
             yield return Wait.Frame;
         }
         Animator?.SetFloat("vertSpeed", 0);
         Animator?.SetFlag("isFalling", false);
-        Agent.CompleteLink();
+        navAgent.CompleteLink();
     }
 }

@@ -14,7 +14,7 @@ public class FollowerTests
         using Playground game = WalkingOut(side: side);
         IReadOnlyList<Vector3> route = game.Layout.Route;
         game.Put(new(route[0]));
-        game.Until(() => Spouse.State == IDLE, seconds: 30);
+        game.Until(() => Spouse.cur_state == IDLE, seconds: 30);
         float widestGap = 0;
         game.FrameEvent += () => widestGap = MathF.Max(widestGap, Spouse.Owner.DistanceTo(game.Player));
 
@@ -41,7 +41,7 @@ public class FollowerTests
         for (int second = 0; second < 20; second++)
         {
             game.Seconds(1);
-            Assert.True(Spouse.State == IDLE && Spouse.Owner.Position.DistanceTo(foot) < 12);
+            Assert.True(Spouse.cur_state == IDLE && Spouse.Owner.Position.DistanceTo(foot) < 12);
         }
         Assert.False(game.HasLogged("can't hit navmesh"));
     }
@@ -54,13 +54,31 @@ public class FollowerTests
         AIBrain spider = game.Meet(AIType.Spider, ahead: 2.5f);
         float expBefore = Managers.player.levelingData.curExp;
         game.Press(Key.V);
-        Assert.True(Spouse.State is PURSUIT or ATTACK);
+        Assert.True(Spouse.cur_state is PURSUIT or ATTACK);
 
-        game.Until(() => Spouse.State == FOLLOWING);
+        game.Until(() => Spouse.cur_state == FOLLOWING);
         Assert.True(spider.Health.IsDead);
         Assert.Single(told, QuestEventType.KillSpider);
         Assert.Equal(spider.expForKill, Managers.player.levelingData.curExp - expBefore);
         Assert.Equal(spider.expForKill, Managers.family.curWifeLove);
+    }
+
+    [Fact]
+    public void A_kill_counts_once_also_when_the_follower_s_bite_comes_within_the_player_s()
+    {
+        using Playground game = WalkingOut();
+        game.Until(() => Spouse.cur_state == IDLE);
+        game.Seconds(2);
+        List<QuestEventType> told = WildlifeTests.Listen();
+        AIBrain spider = game.Meet(AIType.Spider, ahead: 2.5f);
+        Spouse.Owner.Require<NavigationAgent>().Warp(spider.Owner.Position);
+        Managers.family.wifeDamage = spider.Health.MaxHealth;
+
+        game.Player.Require<PlayerDamageDealer>().TryAttack();
+        Assert.True(spider.Health.IsDead);
+        game.Seconds(1);
+        Assert.Single(told, QuestEventType.KillSpider);
+        Assert.False(game.Player.Require<PlayerAgressor>().IsAggro());
     }
 
     [Theory]

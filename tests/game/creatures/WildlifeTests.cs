@@ -18,30 +18,30 @@ public class WildlifeTests
         game.Seconds(3);
         Vector3 born = spider.Owner.Position;
         game.Seconds(3);
-        Assert.Equal((PATROL, born, false), (spider.State, spider.Owner.Position, spider.modelObj.IsActive));
+        Assert.Equal((PATROL, born, false), (spider.cur_state, spider.Owner.Position, spider.modelObj.IsActive));
         StandBefore(game, spider, distance: 20);
         game.Until(() => spider.Owner.Position.DistanceTo(born) > 3, seconds: 20);
 
         StandBefore(game, spider, distance: 8);
         spider.Health.TakeDamage(this, 20, isAttack: true);
-        Assert.Equal(PURSUIT, spider.State);
-        game.Until(() => spider.State == ATTACK && mouse.CurHealth < mouse.MaxHealth);
+        Assert.Equal(PURSUIT, spider.cur_state);
+        game.Until(() => spider.cur_state == ATTACK && mouse.CurHealth < mouse.MaxHealth);
         Assert.Same(spider.Owner, game.Player.Require<PlayerAgressor>().TryGetAggressionTarget());
 
         StandBefore(game, spider, distance: spider.distToRetreat + 15);
-        Assert.Equal((RETREAT, spider.Health.MaxHealth), (spider.State, spider.Health.CurHealth));
+        Assert.Equal((RETREAT, spider.Health.MaxHealth), (spider.cur_state, spider.Health.CurHealth));
         Assert.Single(told, QuestEventType.EnemyRetreat);
-        game.Until(() => spider.State == PATROL, seconds: 20);
+        game.Until(() => spider.cur_state == PATROL, seconds: 20);
 
         StandBefore(game, spider, distance: 2);
         spider.Health.TakeDamage(this, 1, isAttack: true);
-        game.Until(() => spider.State == ATTACK);
+        game.Until(() => spider.cur_state == ATTACK);
         game.Player.LookAt(spider.Owner.Position, game.Player.Up);
         game.Fight(spider);
         Assert.Single(told, QuestEventType.KillSpider);
 
         game.Put(game.Layout.Spawn);
-        game.Until(() => spider.State == PATROL, seconds: 200);
+        game.Until(() => spider.cur_state == PATROL, seconds: 200);
         HabitatZone zone = ((AISpawnArgs)spider.Owner.Require<SpawnInfo>().args!).spawnZone;
         Assert.True(spider.Owner.DistanceTo(zone.Owner) < zone.radius);
         Assert.True(spider.Owner.Require<Collider>().Enabled && !spider.Health.IsDead);
@@ -54,9 +54,9 @@ public class WildlifeTests
     {
         using Playground game = Playground.Playing().WithoutWildlife();
         AIBrain creature = game.Meet(species, ahead: 9);
-        game.Until(() => creature.State == ATTACK);
+        game.Until(() => creature.cur_state == ATTACK);
         EnemyHealthBar enemyBar = World.Find<EnemyHealthBar>()!;
-        Assert.True(enemyBar.bar.Enabled && World.Find<AggressionPanel>()!.IsShowing);
+        Assert.True(enemyBar.bar.enabled && World.Find<AggressionPanel>()!.IsShowing);
 
         float expBefore = Managers.player.levelingData.curExp;
         game.Fight(creature);
@@ -66,7 +66,7 @@ public class WildlifeTests
 
         game.Seconds(6);
         Assert.Equal(!isWon, creature.IsAlive);
-        Assert.False(Managers.player.IsDead || (isWon && enemyBar.bar.Enabled));
+        Assert.False(Managers.player.IsDead || (isWon && enemyBar.bar.enabled));
         Assert.Equal(!isWon, game.SaveText is not null);
     }
 
@@ -82,7 +82,7 @@ public class WildlifeTests
         if (isHidden)
             Hide(game);
         AIBrain creature = game.Meet(species, ahead: 9);
-        Assert.Equal(notices, game.TryUntil(() => creature.State != PATROL, seconds: 1));
+        Assert.Equal(notices, game.TryUntil(() => creature.cur_state != PATROL, seconds: 1));
     }
 
     [Fact]
@@ -90,17 +90,17 @@ public class WildlifeTests
     {
         using Playground game = Playground.Playing().WithoutWildlife();
         AIBrain snake = game.Meet(AIType.Snake, ahead: 12);
-        game.Until(() => snake.State == ATTACK);
+        game.Until(() => snake.cur_state == ATTACK);
         Hide(game);
-        Assert.False(snake.State is ATTACK or PURSUIT || game.Player.Require<PlayerAgressor>().IsAggro());
+        Assert.False(snake.cur_state is ATTACK or PURSUIT || game.Player.Require<PlayerAgressor>().IsAggro());
 
         game.Put(game.Layout.Spawn);
         AIBrain spider = game.Meet(AIType.Spider, ahead: 9);
         game.Player.Require<PlayerMove>().Enabled = false;
         game.Player.Position += Vectors.Up * 2.6f;
         game.Seconds(spider.timeToRetreat - 0.5f);
-        Assert.Equal(PURSUIT, spider.State);
-        game.Until(() => spider.State == RETREAT, seconds: 3);
+        Assert.Equal(PURSUIT, spider.cur_state);
+        game.Until(() => spider.cur_state == RETREAT, seconds: 3);
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public class WildlifeTests
         Assert.False(game.TryUntil(enemies.IsAggro, seconds: 120));
         Assert.All(spawner.aiBalance[0].aiList, entry => Assert.Equal(entry.maxCount, Living(entry.type).Count));
 
-        Managers.player.levelingData.curLevel = 500;
+        Managers.player.levelingData.ExpGain(500_000);
         game.Seconds(150);
         Assert.All(spawner.aiBalance[^1].aiList, entry => Assert.Equal(entry.maxCount, Living(entry.type).Count));
     }

@@ -42,7 +42,7 @@ public sealed class ShellTests
 
         game.Click("Play");
         game.Until(() => game.Control("Continue") is not null);
-        Assert.Equal((Advice.Pages[shown], next, 0), (Part<IUCPanel>().CurIUC, Managers.player.curLoadingAdvice, Time.Scale));
+        Assert.Equal((Advice.Pages[shown], next, 0), (Part<IUCPanel>().curIUC, Managers.player.curLoadingAdvice, Time.Scale));
         Assert.Single(Pointers.Reachable());
 
         game.Click("Continue");
@@ -99,6 +99,49 @@ public sealed class ShellTests
         game.Click("Menu");
         game.Click("Play");
         Assert.Single(game.Host.Entries, entry => entry.Message == "Save (MainFile)");
+    }
+
+    [Fact]
+    public void The_autosave_comes_at_the_front_door_but_not_between_the_rooms()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        game.VisitStorage();
+        Part<Autosaver>().autosaveInterval = 1;
+        game.Seconds(1);
+        game.VisitSite(ConstructionType.Forest_Bedroom_Nest);
+        Assert.Null(game.SaveText);
+
+        game.Put(new(game.Layout.Route[0]));
+        Assert.Contains($"\"curLocation\":{(int)LocationType.Forest},", game.SaveText);
+    }
+
+    [Fact]
+    public void A_new_game_s_menu_knows_how_much_gold_cheese_the_forest_hides()
+    {
+        using Playground game = Playground.InMenu();
+        string promised = Part<MenuPanel>().goldCheeseCount.Text;
+        Assert.Equal($"0 / {game.Play().Layout.GoldCheese.Count}", promised);
+    }
+
+    [Fact]
+    public void The_developers_buttons_work_and_are_there_only_when_asked_for()
+    {
+        using (Playground plain = Playground.InMenu())
+            Assert.Null(plain.Control("Experience"));
+
+        using Playground game = Playground.InMenu(options: new(IsDebug: true)).Play();
+        game.Click("Experience");
+        game.Click("Resources");
+        game.Click("Pause");
+        Assert.Equal((true, true, 0), (Managers.player.levelingData.curLevel > 1, game.Stored(ItemType.Hay) > 0, Time.Scale));
+
+        Log.Info("A crumb");
+        Log.Warning("A cat");
+        game.Click<LogOpenButton>();
+        Assert.EndsWith("A crumb \n", Part<LogPanel>().logText.Text);
+        Assert.Null(game.Control<LogOpenButton>());
+        game.Click<LogCloseButton>();
+        Assert.NotNull(game.Control<LogOpenButton>());
     }
 
     [Fact]

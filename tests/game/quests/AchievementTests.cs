@@ -192,7 +192,7 @@ public class AchievementTests
         game.VisitSite(type);
         game.Click(game.Control("upgradeNestTxt") ?? game.Control<OpenBuildingWindowButton>()!);
         game.Click("Build");
-        game.Until(() => Time.Scale == 1);
+        game.SitOutMessage();
     }
 
     private static void Defeat(Playground game, AIType species)

@@ -152,9 +152,9 @@ public class EveryQuestTests
     private static void ShakeOff(Playground game)
     {
         AIBrain squirrel = game.Meet(AIType.Squirrel, ahead: 8);
-        game.Until(() => squirrel.State == AIBrain.AI_State.PURSUIT);
+        game.Until(() => squirrel.cur_state == AIBrain.AI_State.PURSUIT);
         game.Put(new(game.Layout.Areas[^1].Heart.Centre));
-        game.Until(() => squirrel.State != AIBrain.AI_State.PURSUIT);
+        game.Until(() => squirrel.cur_state != AIBrain.AI_State.PURSUIT);
     }
 
     private static void HaveBaby(Playground game)

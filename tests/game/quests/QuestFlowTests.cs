@@ -85,7 +85,7 @@ public class QuestFlowTests
         IUCPanel help = World.Find<IUCPanel>(includeInactive: true)!;
         game.Play().Hold(Key.W, 0.1f);
         game.Click("Next");
-        Assert.Equal("introduceIU2Info", help.CurIUC!.info.key);
+        Assert.Equal("introduceIU2Info", help.curIUC!.info.key);
         game.Click("Close");
         Scenes.Load(Scenes.Active.Name);
         game.Frames(2);
@@ -97,7 +97,7 @@ public class QuestFlowTests
         game.Seconds(2);
         Assert.False(help.windowIUC.IsOpened);
         game.Seconds(2);
-        Assert.Equal(("cottageIU1Info", true, false, 0), (help.CurIUC.info.key, help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
+        Assert.Equal(("cottageIU1Info", true, false, 0), (help.curIUC.info.key, help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
         game.Click("Close");
         Assert.Equal((false, true, 1), (help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
     }

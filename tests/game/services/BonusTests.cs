@@ -91,7 +91,7 @@ public class BonusTests
                 return -NextChange(game, () => badger.Health.CurHealth);
             })),
             Wound => Against(game, AIType.Spider, _ => -NextChange(game, () => Record.curHealthPercent)),
-            CatsNotice => Against(game, AIType.Cat, cat => game.TryUntil(() => cat.State != AIBrain.AI_State.PATROL, 1) ? 1 : 0),
+            CatsNotice => Against(game, AIType.Cat, cat => game.TryUntil(() => cat.cur_state != AIBrain.AI_State.PATROL, 1) ? 1 : 0),
             StolenHealth => Against(game, AIType.Badger, _ => Change(() => Record.curHealthPercent, () => game.Press(Key.V))),
             StolenSatiety => Against(game, AIType.Badger, _ => Change(() => Record.curSatietyPercent, () => game.Press(Key.V))),
             Hunger => -NextChange(game, () => Record.curSatietyPercent),

@@ -114,7 +114,7 @@ public class BuildingTests
         game.Seconds(14.5f);
         Assert.False(Managers.holes.IsBuilt(Forest_Heart_Statue));
         game.Until(() => Managers.holes.IsBuilt(Forest_Heart_Statue), seconds: 1);
-        game.Until(() => Time.Scale == 1);
+        game.SitOutMessage();
 
         game.VisitSite(Forest_Tree_Statue);
         game.Click<OpenBuildingWindowButton>();

@@ -107,6 +107,8 @@ internal sealed class HomeChecks : ICheck
             {
                 List<Vector2> points = spawner.Owner.GetAllBelow<SpawnPoint>(includeInactive: true)
                     .ConvertAll(point => point.Owner.Position.OnMap());
+                if (points.Count != ItemTuning.GoldCheeses)
+                    yield return $"{scene.Name} hides {points.Count} gold cheeses, and the menu promises {ItemTuning.GoldCheeses}.";
                 if (!points.SequenceEqual(first ??= points))
                     yield return $"{scene.Name}: its gold cheeses are not the other season's, in the same order.";
             }

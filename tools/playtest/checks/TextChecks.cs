@@ -36,8 +36,8 @@ internal sealed class TextChecks : ICheck
     {
         IEnumerable<T> All<T>() => survey.All<T>().Select(sighting => sighting.Thing);
 
-        foreach (WindowLocale part in All<WindowLocale>())
-            yield return (part.Owner.Require<Label>(), [part.localeString]);
+        foreach ((Label text, LocaleString words) in All<WindowLocale>().SelectMany(part => part.localeObjs))
+            yield return (text, [words]);
         foreach (IUCPanel help in All<IUCPanel>())
             yield return (help.infoText, All<InfoUnitChain>().Select(page => page.info));
         foreach (NamePanel panel in All<NamePanel>())

@@ -19,9 +19,15 @@ internal sealed class CreaturePictures : ITourTopic
         {
             game.WithoutWildlife().Put(Spot.Facing(game.Layout.Route[2], game.Layout.Route[3]));
             AIBrain cat = game.Meet(AIType.Cat, ahead: 20);
-            game.Until(() => cat.State == AIBrain.AI_State.ATTACK);
+            game.Until(() => cat.cur_state == AIBrain.AI_State.ATTACK);
             game.Seconds(1);
         }, arrange: () => Managers.player.CurLocation = LocationType.House);
+
+        tour.Playing("chased", game =>
+        {
+            game.WithoutWildlife().Meet(AIType.Badger, ahead: -9).Owner.Rotation = game.Player.Rotation;
+            game.Seconds(0.8f);
+        });
 
         tour.Playing("death", game =>
         {
@@ -29,6 +35,13 @@ internal sealed class CreaturePictures : ITourTopic
             game.Until(() => Time.Scale == 0, seconds: 20);
             game.Seconds(1);
         });
+
+        tour.Playing("courtship-afar", game =>
+        {
+            Vector3 here = game.Player.Position;
+            game.Put(Spot.Facing(here, World.Find<WifeSpawner>()!.NearestTo(game.Player)!.Owner.Position));
+            game.Seconds(1.5f);
+        }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
 
         tour.Playing("courtship", game =>
         {

@@ -18,6 +18,7 @@ internal static class JoystickArea
             joystickSetting = ui.Find<JoystickSetting>(),
             fixedJoystick = fixedStick,
             mobileJoystick = mobileStick,
+            joystickRect = mobileStick.Owner.Require<Widget>(),
             joystickBackground = mobileStick.Owner.Require<Image>(),
             joystickPointer = (Image)mobileStick.PointerTransform,
             disabledCol = Colour.White.WithAlpha(0.7f),

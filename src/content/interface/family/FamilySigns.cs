@@ -18,7 +18,7 @@ internal static class FamilySigns
     public static void AboveSpouse(SceneObject spouse)
     {
         SceneObject sign = Sign(spouse, height: 2.1f);
-        sign.Add(new BedroomWifePanel { bar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
+        sign.Add(new BedroomWifePanel { loveBar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
     }
 
     public static void AboveChildAtHome(SceneObject child)
@@ -27,8 +27,8 @@ internal static class FamilySigns
         Image need = Bubble(sign, null);
         UI_Bar growth = sign.Bar("Baby's growth", Theme.Leaf, BarPlace, Icons.Bottle);
         sign.Add(new ChildStage1Panel { needObj = need.Owner.Parent!, needsImg = need, needsSprites = PictureOf, growBar = growth });
-        sign.Add(new ChildStage2Panel { bar = sign.Bar("Growth", Theme.Leaf, BarPlace, Icons.Sprout) });
-        sign.Add(new ChildStage3Panel { bar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
+        sign.Add(new ChildStage2Panel { growBar = sign.Bar("Growth", Theme.Leaf, BarPlace, Icons.Sprout) });
+        sign.Add(new ChildStage3Panel { loveBar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
     }
 
     /// <param name="model">The sign comes, goes and grows with it.</param>

@@ -6,19 +6,19 @@ internal static class FamilyWidgets
     public static void Add(GameInterface ui)
     {
         Hud hud = ui.Hud;
-        AddOrder(hud, new SummonWifeButton(), Icons.Spouse);
-        AddOrder(hud, new SummonChildButton(), Icons.Child);
-        AddOrder(hud, new SummonFamilyButton(), Icons.Family);
-        AddOrder(hud, new UnsummonButton(), Icons.Dismiss);
-        AddOrder(hud, new FamilyEatButton(), Icons.Eat, Theme.Rose);
-        AddOrder(hud, new FamilyDrinkButton(), Icons.Drink, Theme.Rose);
-        AddOrder(hud, new FamilyRuinButton(), Icons.Gnaw, Theme.Rose);
+        AddOrder(hud, new SummonWifeButton(), rule => rule.SummonWife(), Icons.Spouse);
+        AddOrder(hud, new SummonChildButton(), rule => rule.SummonChild(), Icons.Child);
+        AddOrder(hud, new SummonFamilyButton(), rule => rule.SummonFamily(), Icons.Family);
+        AddOrder(hud, new UnsummonButton(), rule => rule.Unsummon(), Icons.Dismiss);
+        AddOrder(hud, new FamilyEatButton(), rule => rule.MakeEat(), Icons.Eat, Theme.Rose);
+        AddOrder(hud, new FamilyDrinkButton(), rule => rule.MakeDrink(), Icons.Drink, Theme.Rose);
+        AddOrder(hud, new FamilyRuinButton(), rule => rule.MakeRuin(), Icons.Gnaw, Theme.Rose);
 
-        AddAction(hud, new GetWifeButton(), Icons.Love);
-        AddAction(hud, new GiveGiftButton(), Icons.Gift);
-        AddAction(hud, new MakeChildEatButton(), Icons.Bottle);
-        Window makeChild = FamilyWindows.AddMakeChild(ui);
-        AddAction(hud, new OpenChildWindowButton { makeChildWindow = makeChild, gameWindow = ui.GameWindow }, Icons.Cradle);
+        AddAction(hud, new GetWifeButton(), rule => rule.GetWife(), Icons.Love);
+        AddAction(hud, new GiveGiftButton(), rule => rule.GiveGift(), Icons.Gift);
+        AddAction(hud, new MakeChildEatButton(), rule => rule.GiveFoodToChild(), Icons.Bottle);
+        var wish = new OpenChildWindowButton { makeChildWindow = FamilyWindows.AddMakeChild(ui), gameWindow = ui.GameWindow };
+        hud.AddAction(wish, Icons.Cradle, wish.OpenWindow);
 
         SceneObject bars = hud.FamilyBars;
         UI_Bar Bar(string name, Colour colour, Sprite icon) => bars.Bar(name, colour, At.Size(220, 40), icon);
@@ -34,11 +34,12 @@ internal static class FamilyWidgets
         FamilyWindows.AddHaul(ui);
     }
 
-    private static void AddOrder(Hud hud, FamilyButton rule, Sprite icon, Colour? colour = null)
+    private static void AddOrder<T>(Hud hud, T rule, Action<T> press, Sprite icon, Colour? colour = null) where T : FamilyButton
     {
         SceneObject holder = hud.FamilyButtons.AddChild(rule.GetType().Name).Add(rule).Owner;
-        holder.RoundButton(holder.Name, icon, At.Size(Hud.SmallButtonSize), colour).OnClick(rule.Press).Owner.Hidden().PopsIn();
+        holder.RoundButton(holder.Name, icon, At.Size(Hud.SmallButtonSize), colour).OnClick(() => press(rule)).Owner.Hidden().PopsIn();
     }
 
-    private static void AddAction(Hud hud, FamilyButton rule, Sprite icon) => hud.AddAction(rule, icon, rule.Press);
+    private static void AddAction<T>(Hud hud, T rule, Action<T> press, Sprite icon) where T : FamilyButton =>
+        hud.AddAction(rule, icon, () => press(rule));
 }

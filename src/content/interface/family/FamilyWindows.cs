@@ -14,7 +14,8 @@ internal static class FamilyWindows
         card.Add(new MakeChildPanel { conditions = RequirementList.Add(card, At.TopRight(28, 172, 420, 126), lines: 2) });
 
         Button confirm = card.TextButton("Make child", "makeChildTxt", At.BottomRight(88, 28, 300, 64), Icons.Cradle, Theme.Leaf);
-        confirm.OnClick(confirm.Owner.Add(new GetChildButton { myButton = confirm, cancelButton = ui.AddCancelButton(dialog) }).MakeChild);
+        var wish = new GetChildButton { UISound = ui.Sound, myButton = confirm, cancelButton = ui.AddCancelButton(dialog) };
+        confirm.OnClick(confirm.Owner.Add(wish).MakeChild);
         return dialog.Window;
     }
 

@@ -65,7 +65,7 @@ public static class Pieces
     {
         Label label = parent.Label(at, style);
         label.Owner.Name = key;
-        label.Owner.Add(new WindowLocale { localeString = new(key) });
+        label.Owner.Add(new WindowLocale { localeObjs = [new(label, new(key))] });
         return label;
     }
 

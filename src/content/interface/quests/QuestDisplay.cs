@@ -12,16 +12,23 @@ internal static class QuestDisplay
         AddPanel(ui, book);
 
         Hud hud = ui.Hud;
-        hud.Banners.Add(new NewQuestPanel { questSpawner = spawner, panelObj = hud.AddBanner(Icons.Quest, "newQuestTxt"), panelDuration = 2 });
-        hud.Banners.Add(new NewLevelPanel { sound = ui.Sound, lvlUpClip = new(Sounds.Level), panelObj = hud.AddBanner(Icons.Star, "newLevelTxt", Theme.Honey) });
-        ui.Root.Add(new AuxiliaryIUCPanel { iucPanel = ui.Help, auxiliaryEvents = Milestones.Help, lvlMakeChild = FamilyTuning.ChildLevel });
+        SceneObject newQuest = hud.AddBanner(Icons.Quest, "newQuestTxt"), newLevel = hud.AddBanner(Icons.Star, "newLevelTxt", Theme.Honey);
+        hud.Banners.Add(new NewQuestPanel { questSpawner = spawner, panelObj = newQuest, panelDuration = 2 });
+        hud.Banners.Add(new NewLevelPanel { sound = ui.Sound, lvlUpClip = new(Sounds.Level), panelObj = newLevel });
+        ui.Root.Add(new AuxiliaryIUCPanel
+        {
+            iucPanel = ui.Help,
+            auxiliaryEvents = Milestones.Help,
+            lvlMakeChild = FamilyTuning.ChildLevel,
+        });
     }
 
     private static void AddPanel(GameInterface ui, QuestBook book)
     {
         SceneObject root = ui.Hud.Quest, active = root.Group("Active", At.Fill());
         SceneObject shown = active.Group("Running", At.Fill());
-        SceneObject drawer = shown.Put("Drawer", new Image(Theme.Tablet) { Colour = Theme.Sand, Alpha = 0, BlocksPointer = true }, At.Top(0, 0, 294, 0)).Owner;
+        var plate = new Image(Theme.Tablet) { Colour = Theme.Sand, Alpha = 0, BlocksPointer = true };
+        SceneObject drawer = shown.Put("Drawer", plate, At.Top(0, 0, 294, 0)).Owner;
         SceneObject chain = drawer.Group("Chain", At.Bottom(0, ButtonsHeight - 16, 270, ChainHeight));
         SceneObject card = shown.Panel("Quest card", At.Top(0, 0, 310, CardHeight)).PopsIn(from: 0.85f);
         SceneObject done = root.Panel("Completed", At.Top(0, 0, 310, CardHeight), Theme.Leaf).Hidden().PopsIn();
@@ -31,7 +38,7 @@ internal static class QuestDisplay
         QuestPanel panel = root.Add(new QuestPanel
         {
             questSpawner = book.Spawner,
-            questCard = shown,
+            questCard = new() { MainObject = shown },
             questNameText = card.Label(At.TopLeft(74, 7, 224, 34), Theme.Strong.Sized(20).Left),
             questProgressBar = card.Bar("Progress", Theme.Leaf, At.BottomLeft(72, 13, 226, 24)),
             questProgressText = card.Label(At.BottomLeft(72, 13, 226, 24), Theme.Outlined.Sized(16)),
@@ -55,11 +62,13 @@ internal static class QuestDisplay
             UISound = ui.Sound,
             animator = animator,
             questPanel = panel,
+            questSpawner = panel.questSpawner,
             myButton = open,
-            fakeButton = wholeCard.OnClick(() => open.Owner.Require<QuestPanelOpenButton>().ChangePanelState()),
+            fakeButton = wholeCard,
             signalImage = signal,
         });
         open.OnClick(opener.ChangePanelState);
+        wholeCard.OnClick(opener.ChangePanelState);
 
         Button close = card.RoundButton("Close quest", Icons.Back, At.Left(10, 2, 58));
         close.Face().Angle = -90;

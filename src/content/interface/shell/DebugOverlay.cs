@@ -24,9 +24,9 @@ internal static class DebugOverlay
         log.Require<Widget>().BlocksPointer = true;
         Label lines = log.Label(At.Fill(20), Theme.Small with { Size = 15, Alignment = Vector2.Zero });
         tools.Add(new LogPanel { logText = lines, logPreviewText = open.Owner.GetBelow<Label>()! });
-        LogOpenButton swap = tools.Add(new LogOpenButton { logPanel = log, openButton = open.Owner });
-        open.OnClick(swap.Open);
-        log.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 56)).OnClick(swap.Close);
+        open.OnClick(open.Owner.Add(new LogOpenButton { logPanel = log, openButton = open.Owner }).Open);
+        Button close = log.RoundButton("Close log", Icons.Cross, At.TopRight(-18, -22, 56));
+        close.OnClick(close.Owner.Add(new LogCloseButton { logPanel = log, openButton = open.Owner }).Close);
 
         tools.Add(new TestUI { window = ui.GameWindow });
     }

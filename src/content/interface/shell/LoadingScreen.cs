@@ -15,6 +15,15 @@ internal static class LoadingScreen
             print.Angle = -90;
             print.Owner.Loop(1.3f, (widget, share) => widget.Alpha = 1 - 0.9f * ((share - delay + 1) % 1));
         }
-        ui.Root.Add(new LoadingPanel { playButton = ui.Menu.Play, iucPanel = ui.Help, loadingObj = trail, IUCs = Advice.Pages });
+        ui.Root.Add(new LoadingPanel
+        {
+            playButton = ui.Menu.Play,
+            gameWindow = ui.GameWindow,
+            iucPanel = ui.Help,
+            closeIUCButton = ui.Help.closeButtonObj,
+            closeLoadingButton = ui.Help.closeLoadingButton,
+            loadingObj = trail,
+            IUCs = Advice.Pages,
+        });
     }
 }

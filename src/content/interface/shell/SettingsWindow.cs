@@ -11,38 +11,67 @@ internal static class SettingsWindow
         ui.AddBackButton(dialog);
         ui.Opens(ui.Menu.AddButton("Settings", Icons.Settings, "settings", ui.Menu.Basics), dialog.Window);
 
-        SceneObject sliders = dialog.Card.Row("Sliders", Flow.Down, At.TopLeft(28, 52, Width, 396));
-        AddSlider(sliders, new VolumePanel(ui.Find<VolumeSetting>()), Icons.Sound, "volume", "−", "+");
-        AddSlider(sliders, new UISizePanel(ui.Find<UISizeSetting>()), Icons.Size, "interfaceElementsSize", "+", "−");
-        AddSlider(sliders, new GrassPanel(ui.Find<GrassSetting>()), Icons.Grass, "grassAmount", "−", "+");
-        AddSlider(sliders, new FpsPanel(ui.Find<FpsSetting>()), Icons.Speed, "frameRateTxt", "30", "60");
+        AddSliders(ui, dialog.Card.Row("Sliders", Flow.Down, At.TopLeft(28, 52, Width, 396)));
+        AddChoices(ui, dialog.Card.Row("Choices", Flow.Down, At.TopRight(28, 52, Width, 396)));
+    }
 
-        SceneObject choices = dialog.Card.Row("Choices", Flow.Down, At.TopRight(28, 52, Width, 396));
-        void AddChoice(ChoicePanel panel, Sprite icon, string key, string firstKey, string secondKey)
+    private static void AddSliders(GameInterface ui, SceneObject column)
+    {
+        var volume = new VolumePanel { volumeSetting = ui.Find<VolumeSetting>() };
+        var size = new UISizePanel { sizeSetting = ui.Find<UISizeSetting>() };
+        var grass = new GrassPanel { grassSetting = ui.Find<GrassSetting>() };
+        var rate = new FpsPanel { fpsSetting = ui.Find<FpsSetting>() };
+        Add(volume, volume.OnVolumeSlider, Icons.Sound, "volume", "−", "+");
+        Add(size, size.OnUIScaleSlider, Icons.Size, "interfaceElementsSize", "+", "−");
+        Add(grass, grass.OnGrassSlider, Icons.Grass, "grassAmount", "−", "+");
+        Add(rate, rate.OnFPSSlider, Icons.Speed, "frameRateTxt", "30", "60");
+
+        void Add(SliderPanel panel, Action<float> onSlide, Sprite icon, string key, string leftEnd, string rightEnd)
         {
-            SceneObject well = AddSetting(choices, panel, icon, key, height: 126);
-            panel.firstButton = well.TextButton(firstKey, firstKey, At.BottomLeft(84, 16, 156, 52));
-            panel.secondButton = well.TextButton(secondKey, secondKey, At.BottomRight(16, 16, 156, 52));
-            (panel.backSound, panel.pressedCol, panel.unpressedCol) = (ui.Sound, Theme.Leaf, Theme.Cream);
+            SceneObject well = AddSetting(column, icon, key, height: 92.5f).Add(panel).Owner;
+            well.Label(At.BottomLeft(80, 14, 28), Theme.Strong, leftEnd);
+            well.Slider(key, At.BottomLeft(108, 8, 270, 40)).ChangeEvent += onSlide;
+            well.Label(At.BottomRight(12, 14, 28), Theme.Strong, rightEnd);
         }
-        AddChoice(new LanguagePanel(ui.Find<LanguageSetting>()), Icons.Language, "language", "englishTxt", "russianTxt");
-        AddChoice(new MusicPanel(ui.Find<MusicSetting>()), Icons.Music, "musicLabel", "musicEnabled", "musicDisabled");
-        AddChoice(new JoystickTypePanel(ui.Find<JoystickSetting>()), Icons.Joystick,
-            "joystickSettingLabel", "joystickMobile", "joystickFixed");
     }
 
-    private static void AddSlider(SceneObject column, SliderPanel panel, Sprite icon, string key, string leftEnd, string rightEnd)
+    private static void AddChoices(GameInterface ui, SceneObject column)
     {
-        SceneObject well = AddSetting(column, panel, icon, key, height: 92.5f);
-        well.Label(At.BottomLeft(80, 14, 28), Theme.Strong, leftEnd);
-        well.Slider(key, At.BottomLeft(108, 8, 270, 40));
-        well.Label(At.BottomRight(12, 14, 28), Theme.Strong, rightEnd);
+        (Button english, Button russian) = Pair(Icons.Language, "language", "englishTxt", "russianTxt");
+        var language = new LanguagePanel { languageSetting = ui.Find<LanguageSetting>(), engButton = english, ruButton = russian };
+        english.OnClick(language.EnglishButton);
+        russian.OnClick(language.RussianButton);
+        Add(language);
+
+        (Button on, Button off) = Pair(Icons.Music, "musicLabel", "musicEnabled", "musicDisabled");
+        var music = new MusicPanel { musicSetting = ui.Find<MusicSetting>(), enabledButton = on, disabledButton = off };
+        on.OnClick(music.EnabledButton);
+        off.OnClick(music.DisabledButton);
+        Add(music);
+
+        (Button floating, Button still) = Pair(Icons.Joystick, "joystickSettingLabel", "joystickMobile", "joystickFixed");
+        var stick = new JoystickTypePanel { joystickSetting = ui.Find<JoystickSetting>(), mobileButton = floating, fixedButton = still };
+        floating.OnClick(stick.MobileButton);
+        still.OnClick(stick.FixedButton);
+        Add(stick);
+
+        (Button, Button) Pair(Sprite icon, string key, string leftKey, string rightKey)
+        {
+            SceneObject well = AddSetting(column, icon, key, height: 126);
+            return (well.TextButton(leftKey, leftKey, At.BottomLeft(84, 16, 156, 52)),
+                well.TextButton(rightKey, rightKey, At.BottomRight(16, 16, 156, 52)));
+        }
+
+        void Add(ChoicePanel panel)
+        {
+            (panel.backSound, panel.pressedCol, panel.unpressedCol) = (ui.Sound, Theme.Leaf, Theme.Cream);
+            column.Add(panel);
+        }
     }
 
-    private static SceneObject AddSetting(SceneObject column, Component panel, Sprite icon, string key, float height)
+    private static SceneObject AddSetting(SceneObject column, Sprite icon, string key, float height)
     {
-        SceneObject well = column.Well(panel.GetType().Name, At.Size(Width, height));
-        well.Add(panel);
+        SceneObject well = column.Well("Setting", At.Size(Width, height));
         well.Icon(icon, At.Left(16, 0, 54));
         well.Text(key, At.TopLeft(84, height / 9, 320, 32), Theme.Strong.Left);
         return well;

@@ -51,7 +51,9 @@ internal static class Family
         SceneObject child = Standing("Child at home", figure, spot, reach: 1.5f).Named("childTxt").Dressed(figure);
         // Long enough to go out and fetch what it wants.
         var needs = new ChildNeedsSpawner { minStage = ChildLevelingData.Baby, maxStage = ChildLevelingData.Baby, changeInterval = 120 };
-        child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = child.AddMouthSlot(figure), needsSpawner = child.Add(needs) });
+        SceneObject slot = child.AddChild("Mouth slot");
+        BedroomChild rule = child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = slot, needsSpawner = child.Add(needs) });
+        slot.Add(new ChildPickSlot { child = rule, slotBone = figure.Mouth });
         FamilySigns.AboveChildAtHome(child);
         return child;
     }

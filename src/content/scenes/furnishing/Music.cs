@@ -16,7 +16,8 @@ internal static class Music
         }
         MusicPlayer air = Player(0.8f, place.Layout.SnowHeaps.Count > 0 ? Ambience.Winter : Ambience.Summer);
         air.Audio.Loops = true;
-        root.Add(new ForestMusicController { melodyPlayer = Player(0.55f, ForestMusic.Melodies), forestPlayer = air, randStartVal = 45, randEndVal = 90 });
+        MusicPlayer melody = Player(0.55f, ForestMusic.Melodies);
+        root.Add(new ForestMusicController { melodyPlayer = melody, forestPlayer = air, randStartVal = 45, randEndVal = 90 });
     }
 
     /// <summary>The themes live with the interface, because they play only while the heads-up window is open.</summary>

@@ -3,43 +3,54 @@ namespace Nolbex;
 /// <summary>A bar of love or growth, on the heads-up display or above a figure in the bedroom.</summary>
 public abstract class FamilyBar : Component, IWindowChild
 {
-    public required UI_Bar bar;
+    protected const float GlideSeconds = 0.5f;
 
     private float shown;
 
     protected static FamilyManager Family => Managers.family;
 
+    protected abstract UI_Bar Bar { get; }
     protected abstract float Share { get; }
 
-    public void WindowChangeState(bool enabled) => bar.SetValueInstant(shown);
+    public void WindowChangeState(bool enabled) => Bar.SetValueInstant(shown);
 
     protected abstract bool IsShown(PlayerFamilyController followers);
 
+    protected virtual void Glide() => Bar.SetValueSlowlyBackground(Share, null, GlideSeconds);
+
     protected override void Start()
     {
-        bar.Enabled = false;
+        Bar.enabled = false;
         this.FollowFamily(player => Refresh(IsShown(player.Require<PlayerFamilyController>())));
     }
 
     private void Refresh(bool isShown)
     {
-        if (!bar.Enabled)
-            bar.SetValueInstant(Share);
+        if (!Bar.enabled)
+            Bar.SetValueInstant(Share);
         else if (Share != shown)
-            bar.SetValueSlowlyBackground(Share, null, speed: 0.5f);
-        (shown, bar.Enabled) = (Share, isShown);
+            Glide();
+        (shown, Bar.enabled) = (Share, isShown);
     }
 }
 
 public sealed class FollowerWifeBar : FamilyBar
 {
+    public required UI_Bar bar;
+
+    protected override UI_Bar Bar => bar;
     protected override float Share => Family.WifeLoveShare;
 
     protected override bool IsShown(PlayerFamilyController followers) => followers.isWifeSummoned;
+
+    protected override void Glide() => bar.SetValueSlowly(Share, null, GlideSeconds);
 }
 
 public sealed class ChildGrowBar : FamilyBar
 {
+    public required UI_Bar bar;
+
+    protected override UI_Bar Bar => bar;
     protected override float Share => Family.GrowthShare;
 
     protected override bool IsShown(PlayerFamilyController followers) =>
@@ -48,6 +59,9 @@ public sealed class ChildGrowBar : FamilyBar
 
 public sealed class ChildLoveBar : FamilyBar
 {
+    public required UI_Bar bar;
+
+    protected override UI_Bar Bar => bar;
     protected override float Share => Family.ChildLoveShare;
 
     protected override bool IsShown(PlayerFamilyController followers) =>
@@ -56,6 +70,9 @@ public sealed class ChildLoveBar : FamilyBar
 
 public sealed class BedroomWifePanel : FamilyBar
 {
+    public required UI_Bar loveBar;
+
+    protected override UI_Bar Bar => loveBar;
     protected override float Share => Family.WifeLoveShare;
 
     protected override bool IsShown(PlayerFamilyController followers) => Family.haveWife;
@@ -63,6 +80,9 @@ public sealed class BedroomWifePanel : FamilyBar
 
 public sealed class ChildStage2Panel : FamilyBar
 {
+    public required UI_Bar growBar;
+
+    protected override UI_Bar Bar => growBar;
     protected override float Share => Family.GrowthShare;
 
     protected override bool IsShown(PlayerFamilyController followers) => Family.childStageLvl == ChildLevelingData.Pupil;
@@ -70,6 +90,9 @@ public sealed class ChildStage2Panel : FamilyBar
 
 public sealed class ChildStage3Panel : FamilyBar
 {
+    public required UI_Bar loveBar;
+
+    protected override UI_Bar Bar => loveBar;
     protected override float Share => Family.ChildLoveShare;
 
     protected override bool IsShown(PlayerFamilyController followers) => Family.childStageLvl == ChildLevelingData.Adult;

@@ -9,8 +9,6 @@ public abstract class FamilyButton : SpecialButton, IInitializableUI
 
     protected abstract bool IsPossible { get; }
 
-    public abstract void Press();
-
     public void OnInitializeUI()
     {
         this.FollowPlayer(Bind);
@@ -44,70 +42,70 @@ public sealed class SummonWifeButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanSummonWife();
 
-    public override void Press() => Input.isSummonWifePressed = true;
+    public void SummonWife() => Input.isSummonWifePressed = true;
 }
 
 public sealed class SummonChildButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanSummonChild();
 
-    public override void Press() => Input.isSummonChildPressed = true;
+    public void SummonChild() => Input.isSummonChildPressed = true;
 }
 
 public sealed class SummonFamilyButton : FamilyButton
 {
     protected override bool IsPossible => WifeKeeper.CanSummonFamilyInHole();
 
-    public override void Press() => Input.isSummonFamilyPressed = true;
+    public void SummonFamily() => Input.isSummonFamilyPressed = true;
 }
 
 public sealed class UnsummonButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanUnsummon();
 
-    public override void Press() => Input.isUnsummonPressed = true;
+    public void Unsummon() => Input.isUnsummonPressed = true;
 }
 
 public sealed class FamilyEatButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanMakeEat();
 
-    public override void Press() => Input.isMakeEatPressed = true;
+    public void MakeEat() => Input.isMakeEatPressed = true;
 }
 
 public sealed class FamilyDrinkButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanMakeDrink();
 
-    public override void Press() => Input.isMakeDrinkPressed = true;
+    public void MakeDrink() => Input.isMakeDrinkPressed = true;
 }
 
 public sealed class FamilyRuinButton : FamilyButton
 {
     protected override bool IsPossible => Followers.CanMakeRuin();
 
-    public override void Press() => Input.isMakeRuinPressed = true;
+    public void MakeRuin() => Input.isMakeRuinPressed = true;
 }
 
 public sealed class GetWifeButton : FamilyButton
 {
     protected override bool IsPossible => WifeKeeper.IsCanGetWife();
 
-    public override void Press() => Input.isGetWifePressed = true;
+    public void GetWife() => Input.isGetWifePressed = true;
 }
 
 public sealed class GiveGiftButton : FamilyButton
 {
     protected override bool IsPossible => WifeKeeper.CanGiveGift();
 
-    public override void Press() => Input.isGiveGiftPressed = true;
+    public void GiveGift() => Input.isGiveGiftPressed = true;
 }
 
 public sealed class MakeChildEatButton : FamilyButton
 {
     protected override bool IsPossible => ChildKeeper.CanGiveFood();
 
-    public override void Press() => Input.isGiveFoodPressed = true;
+    public void GiveFoodToChild() => Input.isGiveFoodPressed = true;
 }
 
 public sealed class OpenChildWindowButton : FamilyButton
@@ -118,5 +116,5 @@ public sealed class OpenChildWindowButton : FamilyButton
     protected override bool IsPossible =>
         WifeKeeper.HaveNearWife && Managers.family is { haveWife: true, IsFamilyInHole: true, haveChild: false };
 
-    public override void Press() => makeChildWindow.Replace(gameWindow);
+    public void OpenWindow() => makeChildWindow.Replace(gameWindow);
 }

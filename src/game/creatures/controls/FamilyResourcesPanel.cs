@@ -25,18 +25,18 @@ public sealed class FamilyResourcesPanel : Component, IInitializableUI
     /// <summary>The real seconds that counting up takes when both hearts were full.</summary>
     public float animationDuration = 2;
 
-    private Payout? fromWife;
-    private Payout? fromChild;
+    private Payout? wifeResources;
+    private Payout? childResources;
 
     private static (ItemType First, ItemType Second) Materials =>
         Managers.player.IsPlayerInForest ? (ItemType.Branch, ItemType.Hay) : (ItemType.Paper, ItemType.Thread);
 
-    private float WifeLove => fromWife?.Love ?? 0;
-    private float ChildLove => fromChild?.Love ?? 0;
+    private float wifeLovePerc => wifeResources?.Love ?? 0;
+    private float childLovePerc => childResources?.Love ?? 0;
 
     public void OnInitializeUI()
     {
-        Managers.holes.AddLoveResourcesEvent += (isChild, haul, love) => (isChild ? ref fromChild : ref fromWife) = new(haul, love);
+        Managers.holes.AddLoveResourcesEvent += (isChild, haul, love) => OnFamilyAddResource(isChild, new(haul, love));
         eventsPanel.SleepEndEvent += OnSleepEnd;
     }
 
@@ -49,25 +49,43 @@ public sealed class FamilyResourcesPanel : Component, IInitializableUI
     public void NextButton()
     {
         UISound.PlayUIClick();
-        fromWife = fromChild = null;
+        CloseWindow();
+    }
+
+    private void OnFamilyAddResource(bool isChild, Payout payout)
+    {
+        if (isChild)
+            childResources = payout;
+        else
+            wifeResources = payout;
+    }
+
+    private void CloseWindow()
+    {
+        wifeResources = childResources = null;
         gameWindow.Replace(familyResWindow);
     }
 
     private void OnSleepEnd()
     {
-        if (fromWife is null && fromChild is null)
+        if (wifeResources is null && childResources is null)
             return;
         familyResWindow.Replace(gameWindow);
+        SetupPanel();
+    }
+
+    private void SetupPanel()
+    {
         (getResourcesButton.Owner.IsActive, buttonNext.Owner.IsActive) = (true, false);
         (resource1Img.Sprite, resource2Img.Sprite) = (itemSprites(Materials.First), itemSprites(Materials.Second));
-        childLoveBar.Enabled = Managers.family is { haveChild: true, childStageLvl: ChildLevelingData.Adult };
-        childNotExistObj.IsActive = !childLoveBar.Enabled;
+        childLoveBar.enabled = Managers.family is { haveChild: true, childStageLvl: ChildLevelingData.Adult };
+        childNotExistObj.IsActive = !childLoveBar.enabled;
         ShowProgress(0);
     }
 
     private IEnumerable<Wait> CountingUp()
     {
-        float duration = animationDuration * (WifeLove + ChildLove) / 2;
+        float duration = animationDuration * (wifeLovePerc + childLovePerc) / 2;
         for (float elapsed = 0; elapsed < duration; elapsed += Time.RealDelta)
         {
             ShowProgress(elapsed / duration);
@@ -80,14 +98,14 @@ public sealed class FamilyResourcesPanel : Component, IInitializableUI
     /// <summary>The spouse's bar drains first, then the child's.</summary>
     private void ShowProgress(float share)
     {
-        float left = (1 - share) * (WifeLove + ChildLove);
-        wifeLoveBar.SetValueInstant(MathF.Max(left - ChildLove, 0));
-        childLoveBar.SetValueInstant(MathF.Min(left, ChildLove));
+        float left = (1 - share) * (wifeLovePerc + childLovePerc);
+        wifeLoveBar.SetValueInstant(MathF.Max(left - childLovePerc, 0));
+        childLoveBar.SetValueInstant(MathF.Min(left, childLovePerc));
         foodCountText.Text = Counted(ItemTypes.Food);
         resource1Text.Text = Counted(Materials.First);
         resource2Text.Text = Counted(Materials.Second);
 
-        string Counted(ItemType kinds) => $"x{(int)(share * ((fromWife?.Of(kinds) ?? 0) + (fromChild?.Of(kinds) ?? 0)))}";
+        string Counted(ItemType kinds) => $"x{(int)(share * ((wifeResources?.Of(kinds) ?? 0) + (childResources?.Of(kinds) ?? 0)))}";
     }
 
     private sealed record Payout(List<(HolesManager.StorageRes Storage, int Amount)> Haul, float Love)

@@ -15,6 +15,7 @@ public sealed class MakeChildPanel : Component, IWindowChild
 /// <summary>Asks for the child and returns to the game. Time stands still in its window, so one look at the opening is enough.</summary>
 public sealed class GetChildButton : Component, IWindowChild
 {
+    public required BackgroundSound UISound;
     public required Button myButton;
     public required WindowChangeButton cancelButton;
 
@@ -23,6 +24,7 @@ public sealed class GetChildButton : Component, IWindowChild
 
     public void MakeChild()
     {
+        UISound.PlayUIClick();
         Input.isMakeChildPressed = true;
         cancelButton.ChangeWindow();
     }

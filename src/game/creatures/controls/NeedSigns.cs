@@ -9,8 +9,6 @@ public abstract class NeedSign : Component
     public required Image needsImg;
     public required Func<ChildNeed, Sprite> needsSprites;
 
-    private ChildNeed pictured;
-
     protected static int Stage => Managers.family.childStageLvl;
 
     protected abstract bool IsNeedShown { get; }
@@ -19,8 +17,8 @@ public abstract class NeedSign : Component
     protected override void LateUpdate()
     {
         needObj.IsActive = IsNeedShown;
-        if (needObj.IsActive && pictured != Managers.family.curChildNeed)
-            needsImg.Sprite = needsSprites(pictured = Managers.family.curChildNeed);
+        if (needObj.IsActive)
+            needsImg.Sprite = needsSprites(Managers.family.curChildNeed);
     }
 }
 
@@ -31,9 +29,9 @@ public sealed class ChildStage1Panel : NeedSign
 
     public required UI_Bar growBar;
 
-    protected override bool IsNeedShown => Stage == ChildLevelingData.Baby && !growBar.Enabled;
+    protected override bool IsNeedShown => Stage == ChildLevelingData.Baby && !growBar.enabled;
 
-    protected override void OnEnable() => growBar.Enabled = false;
+    protected override void OnEnable() => growBar.enabled = false;
 
     protected override void Start() => this.FollowPlayer<PlayerChildKeeper>(keeper =>
     {
@@ -43,8 +41,8 @@ public sealed class ChildStage1Panel : NeedSign
 
     private void ShowGrowth()
     {
-        growBar.Enabled = Stage == ChildLevelingData.Baby && IsRunning;
-        growBar.SetValueSlowlyBackground(Managers.family.GrowthShare, () => growBar.Enabled = false, GrowthSeconds);
+        growBar.enabled = Stage == ChildLevelingData.Baby && IsRunning;
+        growBar.SetValueSlowlyBackground(Managers.family.GrowthShare, () => growBar.enabled = false, GrowthSeconds);
     }
 }
 

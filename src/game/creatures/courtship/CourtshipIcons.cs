@@ -6,26 +6,47 @@ public sealed class PotentialWifeIcon : Component, IInitializableUI
     public required Image img;
     public float iconDisableDist = 10;
 
+    /// <summary>Seconds between looks for the nearest candidate.</summary>
+    public float recalcInterval = 1;
+
     private WifeSpawner? wifeSpawner;
+    private WildWife? nearestWife;
+    private float curDistToWife;
+    private float recalcCooldown;
+
+    private bool IsMustShow => wifeSpawner is { IsAlive: true, isWifesActive: true } && Managers.player.CurLocation == LocationType.Forest;
 
     // The interface outlives the scenes, and each has its own candidates or none.
-    public void OnInitializeUI() => this.FollowPlayer(_ => wifeSpawner = World.Find<WifeSpawner>());
+    public void OnInitializeUI() => this.FollowPlayer(_ =>
+    {
+        wifeSpawner = World.Find<WifeSpawner>();
+        wifeSpawner?.ChangeWifeStateEvent += LookAgain;
+        LookAgain();
+    });
 
     protected override void LateUpdate()
     {
         img.Enabled = false;
-        if (wifeSpawner is not { IsAlive: true, isWifesActive: true }
-            || Managers.player is not { CurLocation: LocationType.Forest, playerGO: { } player }
-            || wifeSpawner.NearestTo(player) is not { } candidate
-            || Camera.Main is not { } camera)
+        if (!IsMustShow || Managers.player.playerGO is not { } player || Camera.Main is not { } camera)
             return;
 
-        Vector3 onScreen = camera.ToScreen(candidate.canvasObj.Position);
-        img.Enabled = player.DistanceTo(candidate.Owner) > iconDisableDist && onScreen.Z > 0
-            && player.Forward.AngleTo(candidate.Owner.Position - player.Position) < 90;
+        recalcCooldown += Time.Delta;
+        if (recalcCooldown >= recalcInterval)
+        {
+            recalcCooldown = 0;
+            nearestWife = wifeSpawner!.NearestTo(player);
+            curDistToWife = nearestWife?.Owner.DistanceTo(player) ?? float.MaxValue;
+        }
+        if (nearestWife is null || curDistToWife <= iconDisableDist)
+            return;
+
+        Vector3 onScreen = camera.ToScreen(nearestWife.canvasObj.Position);
+        img.Enabled = onScreen.Z > 0 && player.Forward.AngleTo(nearestWife.Owner.Position - player.Position) < 90;
         if (img.Enabled)
             img.ScreenPosition = Vector2.Clamp(new(onScreen.X, onScreen.Y), Vector2.Zero, App.ScreenSize);
     }
+
+    private void LookAgain() => recalcCooldown = recalcInterval;
 }
 
 /// <summary>A heart on the map, for as long as the player may marry.</summary>

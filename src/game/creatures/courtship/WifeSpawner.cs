@@ -3,6 +3,8 @@ namespace Nolbex;
 /// <summary>Shows the candidates below it for as long as the player may marry.</summary>
 public sealed class WifeSpawner : Component
 {
+    public event Action? ChangeWifeStateEvent;
+
     public List<WildWife> WildWifes => field ??= Owner.GetAllBelow<WildWife>(includeInactive: true);
     public bool isWifesActive { get; private set; }
 
@@ -29,6 +31,7 @@ public sealed class WifeSpawner : Component
         isWifesActive = Managers.family.CanHaveWife;
         foreach (WildWife candidate in WildWifes)
             candidate.Owner.IsActive = isWifesActive;
+        ChangeWifeStateEvent?.Invoke();
     }
 }
 
@@ -48,8 +51,10 @@ public sealed class WildWife : Component, IWifeBehaviour
         if (Time.Now < nextCheck || Managers.player.playerGO is not { } player)
             return;
         nextCheck = Time.Now + checkInterval;
-        Rend.Enabled = Owner.Require<Collider>().Enabled = canvasObj.IsActive = Owner.DistanceTo(player) < distToDisable;
+        ChangeWifeState(Owner.DistanceTo(player) < distToDisable);
     }
+
+    private void ChangeWifeState(bool enabled) => Rend.Enabled = Owner.Require<Collider>().Enabled = canvasObj.IsActive = enabled;
 }
 
 /// <summary>The sign above a candidate: a heart from afar, and close up the gift that she hopes for.</summary>
@@ -59,11 +64,15 @@ public sealed class WildWifeIcon : Component
     public required SceneObject loveObj;
     public required SceneObject giftObj;
     public float changeIconDist = 10;
+    public float updateInterval = 0.5f;
+
+    private double nextUpdate;
 
     protected override void Update()
     {
-        if (Managers.player.playerGO is not { } player)
+        if (Time.Now < nextUpdate || Managers.player is not { CurLocation: LocationType.Forest, playerGO: { } player })
             return;
+        nextUpdate = Time.Now + updateInterval;
         giftObj.IsActive = myWifeObj.Owner.DistanceTo(player) < changeIconDist;
         loveObj.IsActive = !giftObj.IsActive;
     }

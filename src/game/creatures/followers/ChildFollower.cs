@@ -4,13 +4,13 @@ namespace Nolbex;
 public sealed class ChildFollower : FamilyFollower
 {
     public required ChildNeedsSpawner needsSpawner;
-    public float attackDamage = 5;
+    public float _attackDamage = 5;
 
     public event Action<float>? AddChildLoveEvent;
 
     protected override float SpawnScale => Family.CurStage.childScale;
     protected override float AttackInterval => Family.CurStage.attackInterval;
-    protected override float BareDamage => attackDamage * Family.CurStage.attackDamageModifier;
+    protected override float BareDamage => _attackDamage * Family.CurStage.attackDamageModifier;
 
     private static FamilyManager Family => Managers.family;
 
@@ -27,14 +27,15 @@ public sealed class ChildFollower : FamilyFollower
     protected override void OnDeed(float worth, bool isWishedFor)
     {
         if (Family.childStageLvl == ChildLevelingData.Pupil)
-        {
             Learn(worth, isWishedFor);
-        }
         else if (Family.childStageLvl == ChildLevelingData.Adult)
-        {
-            Family.AddChildLove(worth);
-            AddChildLoveEvent?.Invoke(worth);
-        }
+            AddLove(worth);
+    }
+
+    private void AddLove(float amount)
+    {
+        Family.AddChildLove(amount);
+        AddChildLoveEvent?.Invoke(amount);
     }
 
     private void Learn(float worth, bool isWishedFor)

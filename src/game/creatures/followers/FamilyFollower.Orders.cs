@@ -3,7 +3,7 @@ namespace Nolbex;
 // The player's orders: eat, drink, gnaw and come. Each ends in following again, and only a dismissal cuts one short.
 public abstract partial class FamilyFollower
 {
-    private const FollowerState CanActionMask = FollowerState.FOLLOWING | FollowerState.IDLE | FollowerState.PURSUIT | FollowerState.ATTACK;
+    private const FollowerState canActionMask = FollowerState.FOLLOWING | FollowerState.IDLE | FollowerState.PURSUIT | FollowerState.ATTACK;
 
     /// <summary>Where food is held. It moves with the mouth.</summary>
     public required SceneObject slotToPick;
@@ -25,7 +25,8 @@ public abstract partial class FamilyFollower
 
     public event Action? DrinkAbilityEvent;
 
-    public bool TakesOrders => (State & CanActionMask) != 0;
+    public bool IsItemPicked => shownFlag == "isEating";
+    public bool TakesOrders => (cur_state & canActionMask) != 0;
 
     public bool CanDrink() => TakesOrders && drinkAbilityCooldown >= drinkAbilityInterval;
 
@@ -35,7 +36,8 @@ public abstract partial class FamilyFollower
             return false;
         food.Owner.GetBelow<Collider>()!.Enabled = false;
         // Food that goes back to its pool may at once be in play elsewhere, and is then no longer ours to eat or drop.
-        (targetFood = food).DestroyEvent += ForgetFood;
+        food.DestroyEvent += ForgetFood;
+        targetFood = food;
         return Obey(FollowerState.EATING, Eating(food), PutFoodBack);
     }
 
@@ -45,6 +47,12 @@ public abstract partial class FamilyFollower
 
     /// <param name="endAction">Runs when the follower has come, or is dismissed on the way.</param>
     public bool TryCall(Action? endAction) => TakesOrders && Obey(FollowerState.CALLING, Calling(endAction), endAction);
+
+    private void OnFoodEated(Food food) => OnDeed(food.ExpPerUse, food.Type == Need.ToItemType());
+
+    private void OnWatedDrinked(Water water) => OnDeed(water.expPerDrink, Need == ChildNeed.WATER);
+
+    private void OnItemRuined(RuinItem ruined) => OnDeed(ruined.expPerRuin, isWishedFor: false);
 
     private bool Obey(FollowerState order, IEnumerable<Wait> script, Action? ifCutShort = null)
     {
@@ -57,7 +65,7 @@ public abstract partial class FamilyFollower
             yield return Wait.For(script);
             onCutShort = null;
             Show(null);
-            if (State == order)
+            if (cur_state == order)
                 Follow();
         }
     }
@@ -94,12 +102,12 @@ public abstract partial class FamilyFollower
             yield return Wait.Seconds(Tick);
         }
 
-        Agent.DropPath();
+        navAgent.DropPath();
         food.Pick(slotToPick);
         Show("isEating");
         Routine meal = StartRoutine(food.Eating(eatInterval, () =>
         {
-            OnDeed(food.ExpPerUse, food.Type == Need.ToItemType());
+            OnFoodEated(food);
             Input.FireAchievementEvent(AchievementType.HappyFamily);
         }));
         onCutShort = () =>
@@ -133,7 +141,7 @@ public abstract partial class FamilyFollower
         Facing = water.Owner;
         Show("isDrinking");
         yield return Wait.Seconds(drinkInterval);
-        OnDeed(water.expPerDrink, Need == ChildNeed.WATER);
+        OnWatedDrinked(water);
         Input.FireAchievementEvent(AchievementType.HappyFamily);
         drinkAbilityCooldown = 0;
     }
@@ -143,7 +151,7 @@ public abstract partial class FamilyFollower
         Bounds bounds = item.Col.Bounds;
         Vector3 goal = Vector3.Clamp(Owner.Position, bounds.Min, bounds.Max);
         // The object's own time runs from the order, however long the walk.
-        StartRoutine(item.Ruining(ruinInterval, ruined => OnDeed(ruined.expPerRuin, isWishedFor: false)));
+        StartRoutine(item.Ruining(ruinInterval, OnItemRuined));
         yield return Wait.For(Approaching(() => goal, ruinStopDist + SpawnScale));
         Facing = item.Owner;
         Show("isRuining");
@@ -154,7 +162,7 @@ public abstract partial class FamilyFollower
     private IEnumerable<Wait> Calling(Action? endAction)
     {
         yield return Wait.For(Approaching(() => player.Position, callingStopDist));
-        Agent.Face(player.Position);
+        RotateToTarget(player.Position);
         onCutShort = null;
         endAction?.Invoke();
     }
@@ -173,7 +181,8 @@ public abstract partial class FamilyFollower
     {
         if (shownFlag is not null)
             Animator?.SetFlag(shownFlag, false);
-        if ((shownFlag = flag) is not null)
-            Animator?.SetFlag(shownFlag, true);
+        if (flag is not null)
+            Animator?.SetFlag(flag, true);
+        shownFlag = flag;
     }
 }

@@ -17,7 +17,7 @@ public abstract partial class FamilyFollower : Walker
     /// <summary>The model, which is shown while the follower is summoned and scaled as it comes and goes.</summary>
     public required SceneObject meshObj;
 
-    public float spawnScale = 1;
+    public float _spawnScale = 1;
     public float followSampleRadius = 5;
     public float followSpeed = 10;
     public float followStoppingDist;
@@ -35,13 +35,13 @@ public abstract partial class FamilyFollower : Walker
     /// <summary>The reach of a bite, from the edge of its target.</summary>
     public float attackRange = 1;
 
-    public float attackInterval = 1;
+    public float _attackInterval = 1;
 
-    private SceneObject unspawnParent = null!;
+    private SceneObject UnspawnParent = null!;
     private SceneObject player = null!;
-    private SceneObject followMarker = null!;
+    private SceneObject followTransform = null!;
     private DamageTaker targetDT = null!;
-    private float targetRadius;
+    private float attackingStopDist;
     private float attackingStateCooldown;
     private float attackCooldown;
 
@@ -49,41 +49,43 @@ public abstract partial class FamilyFollower : Walker
     public event Action<DamageTaker>? HitEvent;
     public event Action<DamageTaker>? KillEvent;
 
-    public FollowerState State { get; private set; }
+    public FollowerState cur_state { get; private set; }
 
     public float Speed => followSpeed * (1 + MoveBonuses.FamilySpeed);
 
     public float AttackDamage => BareDamage * (Managers.skin.curSkin == SkinType.Ghost ? 1 - Managers.skin.ghost_damageReduce : 1);
 
-    protected virtual float SpawnScale => spawnScale;
-    protected virtual float AttackInterval => attackInterval;
+    protected virtual float SpawnScale => _spawnScale;
+    protected virtual float AttackInterval => _attackInterval;
     protected abstract float BareDamage { get; }
     protected override float FullSpeed => Speed;
 
     private static ChildNeed Need => Managers.family.curChildNeed;
 
-    private bool IsReachDestination => HasArrived(Agent.StoppingDistance + 0.1f);
-    private bool IsTargetInReach => Vector2.Distance(Owner.Position.OnMap(), targetDT.Owner.Position.OnMap()) <= targetRadius + attackRange;
+    private bool IsReachDestination => HasArrived(navAgent.StoppingDistance + 0.1f);
+
+    private bool IsTargetInReach =>
+        Vector2.Distance(Owner.Position.OnMap(), targetDT.Owner.Position.OnMap()) <= attackingStopDist + attackRange;
 
     public void OnPlayerSpawned(SceneObject playerGO)
     {
-        unspawnParent = Owner.Parent!;
+        UnspawnParent = Owner.Parent!;
         player = playerGO;
-        followMarker = player.GetBelow<FamilyFollowPos>()!.Owner;
+        followTransform = player.GetBelow<FamilyFollowPos>()!.Owner;
         player.Require<PlayerDamageDealer>().HitEnemyEvent += OnPlayerHitEnemy;
     }
 
-    public bool CanSummon() => State == FollowerState.DISABLED;
+    public bool CanSummon() => cur_state == FollowerState.DISABLED;
 
     public bool TrySummon()
     {
-        if (!CanSummon() || NavigationGround.NearestPoint(followMarker.Position, followSampleRadius) is not { } ground)
+        if (!CanSummon() || NavigationGround.NearestPoint(followTransform.Position, followSampleRadius) is not { } ground)
             return false;
         // Out from under the player, or it would be carried along.
         Owner.SetParent(null);
-        Agent.Enabled = true;
-        Agent.Warp(ground);
-        Agent.Face(ground + player.Forward);
+        navAgent.Enabled = true;
+        navAgent.Warp(ground);
+        navAgent.Face(ground + player.Forward);
         SetShown(true);
         Resize(meshObj, 0, SpawnScale, GrowingTime);
         Follow();
@@ -92,23 +94,23 @@ public abstract partial class FamilyFollower : Walker
 
     public void Unsummon()
     {
-        if (State == FollowerState.DISABLED)
+        if (cur_state == FollowerState.DISABLED)
             return;
-        State = FollowerState.DISABLED;
+        cur_state = FollowerState.DISABLED;
         StopBehaving();
         CutOrderShort();
-        Agent.DropPath();
+        navAgent.DropPath();
         Resize(meshObj, SpawnScale, 0, GrowingTime, () =>
         {
-            Agent.Enabled = false;
+            navAgent.Enabled = false;
             SetShown(false);
-            Owner.SetParent(unspawnParent);
+            Owner.SetParent(UnspawnParent);
         });
     }
 
     protected override void Update()
     {
-        if (State != FollowerState.DISABLED)
+        if (cur_state != FollowerState.DISABLED)
             base.Update();
         attackCooldown += Time.Delta;
         RechargeDrink();
@@ -118,6 +120,12 @@ public abstract partial class FamilyFollower : Walker
     /// <param name="isWishedFor">Whether it is just what the child needs at present.</param>
     protected abstract void OnDeed(float worth, bool isWishedFor);
 
+    private void OnEnemyKill(DamageTaker enemyDT)
+    {
+        if (enemyDT.Owner.Get<AIBrain>() is { } creature)
+            OnDeed(creature.expForKill, creature.type == AIType.Spider && Need == ChildNeed.KILL_SPIDER);
+    }
+
     private void SetShown(bool isShown)
     {
         meshObj.IsActive = isShown;
@@ -126,7 +134,7 @@ public abstract partial class FamilyFollower : Walker
 
     private void ChangeState(FollowerState next, IEnumerable<Wait> script)
     {
-        State = next;
+        cur_state = next;
         Behave(script);
         FollowerChangeStateEvent?.Invoke();
     }
@@ -140,7 +148,7 @@ public abstract partial class FamilyFollower : Walker
         do
         {
             playerWasAt = player.Position;
-            WalkTo(followMarker.Position);
+            WalkTo(followTransform.Position);
             yield return Wait.Seconds(Tick);
         }
         while (!IsReachDestination || HasPlayerLeft(playerWasAt));
@@ -150,7 +158,7 @@ public abstract partial class FamilyFollower : Walker
     private IEnumerable<Wait> Idle()
     {
         SetPace(idleSpeed, idleStoppingDist);
-        Agent.DropPath();
+        navAgent.DropPath();
         Vector3 playerPos = player.Position;
         // While the mouse is up a tree or on a table, the follower waits about the foot of it.
         Vector3 centre = PathLeadsNear(playerPos, followSampleRadius) ? playerPos : Owner.Position;
@@ -180,9 +188,9 @@ public abstract partial class FamilyFollower : Walker
     private void OnPlayerHitEnemy(DamageTaker enemy)
     {
         targetDT = enemy;
-        targetRadius = enemy.Owner.Get<NavigationAgent>()?.Radius ?? 0;
+        attackingStopDist = enemy.Owner.Get<NavigationAgent>()?.Radius ?? 0;
         attackingStateCooldown = 0;
-        if (State is FollowerState.FOLLOWING or FollowerState.IDLE)
+        if (cur_state is FollowerState.FOLLOWING or FollowerState.IDLE)
             ChangeState(FollowerState.PURSUIT, Pursuit());
     }
 
@@ -190,7 +198,7 @@ public abstract partial class FamilyFollower : Walker
     {
         while (!targetDT.IsDead)
         {
-            SetPace(Speed, targetRadius);
+            SetPace(Speed, attackingStopDist);
             WalkTo(targetDT.Owner.Position);
             if (IsTargetInReach)
             {
@@ -224,8 +232,7 @@ public abstract partial class FamilyFollower : Walker
         // The kill is the follower's too, whoever dealt the last bite.
         if (targetDT.IsDead)
         {
-            if (targetDT.Owner.Get<AIBrain>() is { } creature)
-                OnDeed(creature.expForKill, creature.type == AIType.Spider && Need == ChildNeed.KILL_SPIDER);
+            OnEnemyKill(targetDT);
             Input.FireAchievementEvent(AchievementType.HappyFamily);
         }
         Follow();

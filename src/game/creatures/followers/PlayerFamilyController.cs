@@ -20,6 +20,7 @@ public sealed class PlayerFamilyController : Component
     public event Action? FollowerAddLoveEvent;
     public event Action<DamageTaker>? FollowerKillEnemyEvent;
     public event Action<DamageTaker>? FollowerHitEnemyEvent;
+    public event Action<Food>? FollowerEatEvent;
     public event Action? SummonEvent;
     public event Action? UnsummonEvent;
     public event Action? DrinkAbilityEvent;
@@ -33,7 +34,30 @@ public sealed class PlayerFamilyController : Component
     private bool CanSummonAnyone =>
         !isSummoned && Managers.player.IsPlayerOutside && Managers.season.curSeason == SeasonType.Summer;
 
-    public bool CanSummonWife() => CanSummonAnyone && Family.haveWife && !(Family.haveChild && Family.childStageLvl == ChildLevelingData.Newborn);
+    public void Init()
+    {
+        (eater, ruiner) = (Owner.Require<PlayerEater>(), Owner.Require<PlayerRuiner>());
+        Owner.Require<DamageTaker>().deadEvent += _ => Unsummon();
+        PlayerTeleporter teleporter = Owner.Require<PlayerTeleporter>();
+        teleporter.ChangeLocationEvent += OnChangeLocation;
+        teleporter.ChangeSceneEvent += (_, _) => Unsummon();
+        Family.childLevelingData.StageUpEvent += OnChildStageUp;
+        Owner.Require<PlayerChildKeeper>().ChildReleaseEvent += Unsummon;
+
+        wifeFollower.AddWifeLoveEvent += OnWifeAddLove;
+        childFollower.AddChildLoveEvent += OnChildAddLove;
+        foreach (FamilyFollower follower in (FamilyFollower[])[wifeFollower, childFollower])
+        {
+            follower.OnPlayerSpawned(Owner);
+            follower.FollowerChangeStateEvent += () => FollowerChangeStateEvent?.Invoke();
+            follower.DrinkAbilityEvent += () => DrinkAbilityEvent?.Invoke();
+            follower.HitEvent += enemy => FollowerHitEnemyEvent?.Invoke(enemy);
+            follower.KillEvent += enemy => FollowerKillEnemyEvent?.Invoke(enemy);
+        }
+    }
+
+    public bool CanSummonWife() =>
+        CanSummonAnyone && Family.haveWife && !(Family.haveChild && Family.childStageLvl == ChildLevelingData.Newborn);
 
     public bool CanSummonChild() => CanSummonAnyone && Family.haveChild && Family.childStageLvl >= ChildLevelingData.Pupil;
 
@@ -58,7 +82,11 @@ public sealed class PlayerFamilyController : Component
 
     public bool CanMakeEat() => CanCall() && eater.HaveNotPoisonFood();
 
-    public bool TryMakeEat() => CanMakeEat() && eater.GetFoodFromList() is { } food && curFollower!.TryEat(food);
+    public void TryMakeEat()
+    {
+        if (CanMakeEat() && eater.GetFoodFromList() is { } food && curFollower!.TryEat(food))
+            FollowerEatEvent?.Invoke(food);
+    }
 
     public bool CanMakeDrink() => curFollower is not null && curFollower.CanDrink() && eater.HaveNearWater;
 
@@ -69,28 +97,6 @@ public sealed class PlayerFamilyController : Component
     public bool TryMakeRuin() => CanMakeRuin() && ruiner.TryGetRuinItem() is { } item && curFollower!.TryRuin(item);
 
     protected override void OnDestroy() => Family.childLevelingData.StageUpEvent -= OnChildStageUp;
-
-    public void Init()
-    {
-        (eater, ruiner) = (Owner.Require<PlayerEater>(), Owner.Require<PlayerRuiner>());
-        Owner.Require<DamageTaker>().deadEvent += _ => Unsummon();
-        PlayerTeleporter teleporter = Owner.Require<PlayerTeleporter>();
-        teleporter.ChangeLocationEvent += OnChangeLocation;
-        teleporter.ChangeSceneEvent += (_, _) => Unsummon();
-        Family.childLevelingData.StageUpEvent += OnChildStageUp;
-        Owner.Require<PlayerChildKeeper>().ChildReleaseEvent += Unsummon;
-
-        wifeFollower.AddWifeLoveEvent += amount => OnAddLove(QuestEventType.AddWifeLove, amount);
-        childFollower.AddChildLoveEvent += amount => OnAddLove(QuestEventType.AddChildLove, amount);
-        foreach (FamilyFollower follower in (FamilyFollower[])[wifeFollower, childFollower])
-        {
-            follower.OnPlayerSpawned(Owner);
-            follower.FollowerChangeStateEvent += () => FollowerChangeStateEvent?.Invoke();
-            follower.DrinkAbilityEvent += () => DrinkAbilityEvent?.Invoke();
-            follower.HitEvent += enemy => FollowerHitEnemyEvent?.Invoke(enemy);
-            follower.KillEvent += enemy => FollowerKillEnemyEvent?.Invoke(enemy);
-        }
-    }
 
     private bool TrySummon(FamilyFollower follower)
     {
@@ -117,6 +123,10 @@ public sealed class PlayerFamilyController : Component
             Unsummon();
         }
     }
+
+    private void OnWifeAddLove(float amount) => OnAddLove(QuestEventType.AddWifeLove, amount);
+
+    private void OnChildAddLove(float amount) => OnAddLove(QuestEventType.AddChildLove, amount);
 
     private void OnAddLove(QuestEventType type, float amount)
     {

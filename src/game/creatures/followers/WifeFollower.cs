@@ -7,9 +7,11 @@ public sealed class WifeFollower : FamilyFollower
 
     protected override float BareDamage => Managers.family.wifeDamage;
 
-    protected override void OnDeed(float worth, bool isWishedFor)
+    protected override void OnDeed(float worth, bool isWishedFor) => AddLove(worth);
+
+    private void AddLove(float amount)
     {
-        Managers.family.AddWifeLove(worth);
-        AddWifeLoveEvent?.Invoke(worth);
+        Managers.family.AddWifeLove(amount);
+        AddWifeLoveEvent?.Invoke(amount);
     }
 }

@@ -1,19 +1,5 @@
 namespace Nolbex;
 
-/// <summary>The spouse in the bedroom.</summary>
-public sealed class BedroomWife : Component, IWifeBehaviour
-{
-    public required SceneObject meshObj;
-
-    protected override void Start()
-    {
-        CheckWifeState();
-        this.FollowPlayer<PlayerWifeKeeper>(keeper => keeper.GetWifeEvent += CheckWifeState);
-    }
-
-    private void CheckWifeState() => meshObj.IsActive = Owner.Require<Collider>().Enabled = Managers.family.haveWife;
-}
-
 /// <summary>The child in the bedroom, at the size of its stage. While it is a baby it is fed here.</summary>
 public sealed class BedroomChild : Component
 {
@@ -22,16 +8,22 @@ public sealed class BedroomChild : Component
     public required ChildNeedsSpawner needsSpawner;
     public float eatInterval = 2;
 
-    private bool isEating;
+    public bool IsEating { get; private set; }
 
     private static FamilyManager Family => Managers.family;
 
     private Animator Animator => field ??= Owner.Require<Animator>();
 
-    public bool CanEat() => Family.haveChild && Family.childStageLvl == ChildLevelingData.Baby && !isEating;
+    public bool CanEat() => Family.haveChild && Family.childStageLvl == ChildLevelingData.Baby && !IsEating;
 
     /// <param name="endAction">Runs when the meal is over, be it eaten or cut short.</param>
-    public void Eat(Food food, Action endAction) => StartRoutine(Eating(food, endAction));
+    public bool TryEat(Food food, Action endAction)
+    {
+        if (!CanEat())
+            return false;
+        StartRoutine(Eating(food, endAction));
+        return true;
+    }
 
     protected override void Start()
     {
@@ -67,7 +59,11 @@ public sealed class BedroomChild : Component
         endAction();
     }
 
-    private void SetEating(bool eating) => Animator.SetFlag("isEating", isEating = eating);
+    private void SetEating(bool isEating)
+    {
+        IsEating = isEating;
+        Animator.SetFlag("isEating", isEating);
+    }
 
     private void Digest(Food food)
     {

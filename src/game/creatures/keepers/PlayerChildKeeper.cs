@@ -13,10 +13,16 @@ public sealed class PlayerChildKeeper : Component, ITriggerListener
     public event Action? NearChildEvent;
 
     private static FamilyManager Family => Managers.family;
+    private static bool IsChildNeedRelease => Family.childReleaseCooldown >= Family.childReleaseInterval;
 
     private PlayerEater Eater => field ??= Owner.Require<PlayerEater>();
 
-    public void Init() => Owner.Require<PlayerSleeper>().SleepEvent += OnSleep;
+    public void Init()
+    {
+        PlayerSleeper sleeper = Owner.Require<PlayerSleeper>();
+        sleeper.SleepEvent += SpendLove;
+        sleeper.SleepEvent += CheckChildRelease;
+    }
 
     public bool CanMakeChild() => Owner.Require<PlayerWifeKeeper>().HaveNearWife && Family.CanHaveChild;
 
@@ -38,13 +44,8 @@ public sealed class PlayerChildKeeper : Component, ITriggerListener
 
     public bool TryGiveFood()
     {
-        if (!CanGiveFood() || Eater.TryGiveFood() is not { } food)
+        if (!CanGiveFood() || Eater.TryGiveFood() is not { } food || !nearChild!.TryEat(food, OnChildEndEat))
             return false;
-        nearChild!.Eat(food, () =>
-        {
-            Input.FireQuestEvent(QuestEventType.FeedChild);
-            ChildEndEatEvent?.Invoke();
-        });
         ChildStartEatEvent?.Invoke();
         return true;
     }
@@ -67,21 +68,29 @@ public sealed class PlayerChildKeeper : Component, ITriggerListener
         NearChildEvent?.Invoke();
     }
 
-    private void OnSleep()
+    private void OnChildEndEat()
+    {
+        Input.FireQuestEvent(QuestEventType.FeedChild);
+        ChildEndEatEvent?.Invoke();
+    }
+
+    private void SpendLove()
     {
         // A child that leaves takes its love along.
-        if (Family.childReleaseCooldown >= Family.childReleaseInterval)
-        {
-            Family.childReleaseCooldown = 0;
-            Family.childLevelingData.Release();
-            // Its collider is switched off, which sends no word of leaving.
-            SetNearChild(null);
-            ChildReleaseEvent?.Invoke();
-        }
-        else if (Family.ChildLoveShare > PlayerWifeKeeper.LeastLoveToSpend)
-        {
-            Family.SpendChildLove();
-            SpendLoveEvent?.Invoke();
-        }
+        if (IsChildNeedRelease || Family.ChildLoveShare <= PlayerWifeKeeper.LeastLoveToSpend)
+            return;
+        Family.SpendChildLove();
+        SpendLoveEvent?.Invoke();
+    }
+
+    private void CheckChildRelease()
+    {
+        if (!IsChildNeedRelease)
+            return;
+        Family.childReleaseCooldown = 0;
+        Family.childLevelingData.Release();
+        // Its collider is switched off, which sends no word of leaving.
+        SetNearChild(null);
+        ChildReleaseEvent?.Invoke();
     }
 }

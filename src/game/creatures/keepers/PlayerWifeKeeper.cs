@@ -9,7 +9,7 @@ public sealed class PlayerWifeKeeper : Component, IItemUser, ITriggerListener
     /// <summary>Up to this share of a full heart, love is kept for a later sleep.</summary>
     internal const float LeastLoveToSpend = 0.1f;
 
-    private const ItemType GiftMask = ItemType.Flower | ItemType.Ring;
+    private const ItemType giftMask = ItemType.Flower | ItemType.Ring;
 
     private SceneObject? nearWifeObj;
     private Item? pickedGift;
@@ -81,9 +81,12 @@ public sealed class PlayerWifeKeeper : Component, IItemUser, ITriggerListener
 
     public void OnItemEvent(ItemEventType eventType, Item item)
     {
-        if (eventType == ItemEventType.PICK ? (item.Type & GiftMask) == 0 : item != pickedGift)
+        if (eventType == ItemEventType.PICK && item.Type.IsIn(giftMask))
+            pickedGift = item;
+        else if (eventType != ItemEventType.PICK && item == pickedGift)
+            pickedGift = null;
+        else
             return;
-        pickedGift = eventType == ItemEventType.PICK ? item : null;
         HaveNearWifeEvent?.Invoke();
     }
 

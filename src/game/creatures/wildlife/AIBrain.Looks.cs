@@ -4,7 +4,7 @@ namespace Nolbex;
 public sealed partial class AIBrain
 {
     private const float GrowingTime = 0.5f;
-    private const float RenderDistCheckInterval = 2;
+    private const float renderDistCheckInterval = 2;
 
     public required SceneObject modelObj;
 
@@ -21,13 +21,13 @@ public sealed partial class AIBrain
     private bool isInView;
     private bool isRenderDisabled;
 
-    private MeshRenderer Body => field ??= modelObj.GetBelow<MeshRenderer>()!;
+    private MeshRenderer myRend => field ??= modelObj.GetBelow<MeshRenderer>()!;
 
     private void Appear()
     {
         SetSeeThrough(false);
         if (modelMaterials.Count > 0)
-            Chance.Pick(modelMaterials).PutOn(Body);
+            Chance.Pick(modelMaterials).PutOn(myRend);
         isInView = false;
         ComeIntoView();
         StartRoutine(RenderDisabling());
@@ -39,11 +39,14 @@ public sealed partial class AIBrain
     {
         for (; ; )
         {
-            if (TargetDistance <= renderDisableDist && State == AI_State.PATROL)
-                ComeIntoView();
-            else if (State == AI_State.PATROL)
-                GoOutOfView();
-            yield return Wait.Seconds(RenderDistCheckInterval);
+            if (cur_state == AI_State.PATROL)
+            {
+                if (TargetDistance <= renderDisableDist)
+                    ComeIntoView();
+                else
+                    GoOutOfView();
+            }
+            yield return Wait.Seconds(renderDistCheckInterval);
         }
     }
 
@@ -53,7 +56,7 @@ public sealed partial class AIBrain
             return;
         isInView = true;
         Resize(modelObj, modelObj.IsActive ? modelObj.LocalScale.X : 0, startScale, GrowingTime);
-        SetRendered(true);
+        EnableRender();
     }
 
     private void GoOutOfView()
@@ -61,16 +64,22 @@ public sealed partial class AIBrain
         if (!isInView)
             return;
         isInView = false;
-        Resize(modelObj, modelObj.LocalScale.X, 0, GrowingTime, () => SetRendered(false));
+        Resize(modelObj, modelObj.LocalScale.X, 0, GrowingTime, DisableRender);
+    }
+
+    private void EnableRender() => SetRendered(true);
+
+    private void DisableRender()
+    {
+        // A jump is cut short at its far end, not in mid-air above the obstacle.
+        navAgent.CompleteLink();
+        SetRendered(false);
     }
 
     private void SetRendered(bool isRendered)
     {
-        // A jump is cut short at its far end, not in mid-air above the obstacle.
-        if (!isRendered)
-            Agent.CompleteLink();
         isRenderDisabled = !isRendered;
-        modelObj.IsActive = Agent.Enabled = isRendered;
+        modelObj.IsActive = navAgent.Enabled = isRendered;
         Animator?.Enabled = isRendered;
     }
 
@@ -79,16 +88,19 @@ public sealed partial class AIBrain
         for (; ; )
         {
             if (!isRenderDisabled)
-                SetSeeThrough(Owner.Forward.AngleTo(targetDT.Owner.Forward) <= 20 && AngleToTarget() < 30);
+                SetSeeThrough(IsTransparent());
             yield return Wait.Seconds(transpRecalcInterval);
         }
     }
 
+    /// <summary>Whether it walks at the mouse's back, and so in the camera's way.</summary>
+    private bool IsTransparent() => Owner.Forward.AngleTo(targetDT.Owner.Forward) <= 20 && AngleToTarget() < 30;
+
     private void SetSeeThrough(bool isSeeThrough)
     {
         if (isSeeThrough && opaqueMaterial is null)
-            (opaqueMaterial, Body.Material) = (Body.Material, Body.Material with { IsSeeThrough = true, Tint = transpColor });
+            (opaqueMaterial, myRend.Material) = (myRend.Material, myRend.Material with { IsSeeThrough = true, Tint = transpColor });
         else if (!isSeeThrough && opaqueMaterial is not null)
-            (Body.Material, opaqueMaterial) = (opaqueMaterial, null);
+            (myRend.Material, opaqueMaterial) = (opaqueMaterial, null);
     }
 }

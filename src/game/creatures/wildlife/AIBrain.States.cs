@@ -15,32 +15,33 @@ public sealed partial class AIBrain
     private IEnumerable<Wait> Patrol()
     {
         SetPace(patrolSpeed);
-        bool mayPause = false;
-        float pause = 0;
-        for (; ; )
+        bool firstMove = true;
+        while (isRenderDisabled || !TryNoticePlayer())
         {
-            if (!isRenderDisabled)
+            if (!isRenderDisabled && HasArrived(ArrivalDistance))
             {
-                if (TryNoticePlayer())
-                    yield break;
-                pause -= Tick;
-                if (pause <= 0 && HasArrived(ArrivalDistance))
+                if (!firstMove && Chance.Value < stopChance)
                 {
-                    bool pauses = mayPause && Chance.Value < stopChance;
-                    mayPause = !pauses;
-                    if (pauses)
-                    {
-                        pause = Chance.Range(stopTimeMin, stopTimeMax);
-                        Agent.DropPath();
-                    }
-                    else
-                    {
-                        WalkInto(round?.NextPatrolZone());
-                    }
+                    Behave(PatrolIdle());
+                    yield break;
                 }
+                firstMove = false;
+                WalkInto(round?.NextPatrolZone());
             }
             yield return Wait.Seconds(Tick);
         }
+    }
+
+    private IEnumerable<Wait> PatrolIdle()
+    {
+        navAgent.DropPath();
+        for (float pause = Chance.Range(stopTimeMin, stopTimeMax); pause > 0; pause -= Tick)
+        {
+            if (!isRenderDisabled && TryNoticePlayer())
+                yield break;
+            yield return Wait.Seconds(Tick);
+        }
+        Behave(Patrol());
     }
 
     private IEnumerable<Wait> Pursuit()
@@ -53,7 +54,7 @@ public sealed partial class AIBrain
             WalkTo(TargetPos);
             bool canReach = PathLeadsNear(TargetPos, attackRange);
             outOfReachFor = canReach ? 0 : outOfReachFor + Tick;
-            Agent.StoppingDistance = canReach ? MathF.Max(attackRange * ClosingShare - Path.End.DistanceTo(TargetPos), 0) : 0;
+            navAgent.StoppingDistance = canReach ? MathF.Max(attackRange * ClosingShare - curPath.End.DistanceTo(TargetPos), 0) : 0;
             if (TargetDistance <= attackRange)
             {
                 ChangeState(AI_State.ATTACK, Attack());
@@ -110,14 +111,15 @@ public sealed partial class AIBrain
         if (type == AIType.Cat)
             Input.FireAchievementEvent(AchievementType.LittleMonster);
         Input.FireAchievementEvent(AchievementType.Kill);
-        Agent.Enabled = false;
-        yield return Wait.Seconds(dieInterval);
-        Resize(modelObj, modelObj.LocalScale.X, 0, GrowingTime, Leave);
+        navAgent.Enabled = false;
+        float shrinkingTime = MathF.Min(GrowingTime, dieInterval);
+        yield return Wait.Seconds(dieInterval - shrinkingTime);
+        Resize(modelObj, modelObj.LocalScale.X, 0, shrinkingTime, Leave);
     }
 
     private void Leave()
     {
-        State = AI_State.DISABLED;
+        cur_state = AI_State.DISABLED;
         Owner.LeavePlay();
     }
 
@@ -127,7 +129,7 @@ public sealed partial class AIBrain
         if (zone?.NextPatrolPos() is { } goal)
             WalkTo(goal);
         else
-            Agent.DropPath();
+            navAgent.DropPath();
     }
 
     private bool TryNoticePlayer()
@@ -156,8 +158,12 @@ public sealed partial class AIBrain
     private void AttackTarget()
     {
         attackCooldown = 0;
-        Owner.Get<AudioSource>()?.PlayOneOf(attackClips);
+        PlayAttackSound();
         PlayAttackAnim();
-        targetDT.TakeDamage(this, attackDamage, isAttack: true);
+        DealDamage();
     }
+
+    private void PlayAttackSound() => Owner.Get<AudioSource>()?.PlayOneOf(attackClips);
+
+    private void DealDamage() => targetDT.TakeDamage(this, attackDamage, isAttack: true);
 }

@@ -47,7 +47,7 @@ public sealed partial class AIBrain : Walker, IRespawnable
     private bool isNeedRespawn = true;
     private bool isAgressive;
 
-    public AI_State State { get; private set; } = AI_State.DISABLED;
+    public AI_State cur_state { get; private set; } = AI_State.DISABLED;
     public DamageTaker Health => field ??= Owner.Require<DamageTaker>();
 
     protected override float FullSpeed => pursuitSpeed;
@@ -70,7 +70,7 @@ public sealed partial class AIBrain : Walker, IRespawnable
 
     protected override void Update()
     {
-        if (isNeedRespawn && Managers.player.playerGO is { IsAlive: true } player)
+        if (isNeedRespawn && Managers.player.playerGO is { } player)
             Spawn(player);
         base.Update();
     }
@@ -81,9 +81,10 @@ public sealed partial class AIBrain : Walker, IRespawnable
     {
         isNeedRespawn = false;
         (targetDT, playerAggro, playerHide) = (player.Require<DamageTaker>(), player.Require<PlayerAgressor>(), player.Get<PlayerHide>());
-        round = Owner.Get<SpawnInfo>()?.args is AISpawnArgs record ? new(record.habitat, record.spawnZone, priorityDecPercent) : null;
+        round = Owner.Get<AISpawnInfo>()?.args is AISpawnArgs record ? new(record.habitat, record.spawnZone, priorityDecPercent) : null;
         Collider.Enabled = true;
         CalcCurAggroState();
+        round?.NextPatrolZone();
         Appear();
         ChangeState(AI_State.PATROL, Patrol());
     }
@@ -103,13 +104,13 @@ public sealed partial class AIBrain : Walker, IRespawnable
     {
         if (Health.IsDead)
             ChangeState(AI_State.DYING, Dying());
-        else if (State is AI_State.PATROL or AI_State.RETREAT && !targetDT.IsDead)
+        else if (cur_state is AI_State.PATROL or AI_State.RETREAT && !targetDT.IsDead)
             BeginChase();
     }
 
     private void ChangeState(AI_State next, IEnumerable<Wait> script)
     {
-        State = next;
+        cur_state = next;
         Behave(script);
     }
 }

@@ -11,16 +11,9 @@ public sealed class AIManager : Component
     public int CurPlayerLvl => Managers.player.levelingData.curLevel;
 
     /// <summary>Multiplies every creature's own chance to attack. A level beyond the bands uses the last.</summary>
-    public float CurCommonAggro
-    {
-        get
-        {
-            for (int i = 0; i < aggroRanges.Count; i++)
-                if (aggroRanges[i].minPlayerLvl <= CurPlayerLvl && CurPlayerLvl <= aggroRanges[i].maxPlayerLvl)
-                    return aggroRanges[i].aggroModifier;
-            return aggroRanges[^1].aggroModifier;
-        }
-    }
+    public float CurCommonAggro =>
+        aggroRanges.FirstOrDefault(band => band.minPlayerLvl <= CurPlayerLvl && CurPlayerLvl <= band.maxPlayerLvl, aggroRanges[^1])
+            .aggroModifier;
 
     public sealed record AggroRange(float aggroModifier, float minPlayerLvl, float maxPlayerLvl);
 }

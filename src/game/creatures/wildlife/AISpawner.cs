@@ -32,16 +32,17 @@ public sealed class AISpawner : Component
             pools.TryAdd(prefab.type, new(objectPool, prefab.gameObjects));
         if (pools.ContainsKey(AIType.None))
             Log.Error("AISpawner: Bad prefabs AIType");
+
         curAIBalance = BandOfPlayer() ?? aiBalance[^1];
+        LevelingData level = Managers.player.levelingData;
+        level.ExpGainEvent += OnPlayerExpGain;
+        WhenDestroyed(() => level.ExpGainEvent -= OnPlayerExpGain);
     }
 
     protected override void Update()
     {
-        if (Managers.player.playerGO is not { IsAlive: true } player)
+        if (Managers.player.playerGO is not { } player)
             return;
-        if (Managers.player.levelingData.curLevel > curAIBalance.maxPlayerLvl)
-            curAIBalance = BandOfPlayer() ?? curAIBalance;
-
         bool isDue = nextSpawnCooldown >= nextSpawnInterval
             || (liveCount < curAIBalance.minAICount && nextSpawnCooldown >= minCountSpawnInterval);
         if (isDue && liveCount < curAIBalance.maxAICount)
@@ -55,33 +56,47 @@ public sealed class AISpawner : Component
         }
     }
 
-    private AIBalance? BandOfPlayer()
+    private void OnPlayerExpGain()
     {
-        int level = Managers.player.levelingData.curLevel;
-        for (int i = 0; i < aiBalance.Count; i++)
-            if (aiBalance[i].minPlayerLvl <= level && level <= aiBalance[i].maxPlayerLvl)
-                return aiBalance[i];
-        return null;
+        if (Managers.ai.CurPlayerLvl > curAIBalance.maxPlayerLvl)
+            curAIBalance = BandOfPlayer() ?? curAIBalance;
     }
+
+    private AIBalance? BandOfPlayer() =>
+        aiBalance.FirstOrDefault(band => band.minPlayerLvl <= Managers.ai.CurPlayerLvl && Managers.ai.CurPlayerLvl <= band.maxPlayerLvl);
 
     private void TryInitSpawn(Vector3 playerPos)
     {
-        // Each free place of a species that has a habitat ready is one lot in the draw.
-        AIType[] lots =
-        [
-            .. curAIBalance.aiList
-                .Where(entry => pools.ContainsKey(entry.type) && ReadyHabitats(entry.type).Any())
-                .SelectMany(entry => Enumerable.Repeat(entry.type, Math.Max(entry.maxCount - pools[entry.type].Busy.Count, 0))),
-        ];
-        if (lots.Length == 0)
+        AIType type = ChooseNextAIType();
+        if (type == AIType.None)
             return;
+        Habitat habitat = ChooseNextHabitat(type);
+        Spawn(habitat, habitat.ZoneFarthestFrom(playerPos), type);
+    }
 
-        AIType type = Chance.Pick(lots);
-        Habitat habitat = Chance.Pick([.. ReadyHabitats(type).GroupBy(ready => ready.FreeCooldown).MaxBy(equals => equals.Key)!]);
-        HabitatZone zone = habitat.ZoneFarthestFrom(playerPos);
+    /// <summary>Each free place of a species that has a habitat ready is one lot in the draw.</summary>
+    private AIType ChooseNextAIType()
+    {
+        List<AIType> lots = [];
+        foreach ((AIType type, int maxCount) in curAIBalance.aiList)
+            if (pools.TryGetValue(type, out Pool? pool) && pool.Busy.Count < maxCount && ReadyHabitats(type).Any())
+                lots.AddRange(Enumerable.Repeat(type, maxCount - pool.Busy.Count));
+        return lots.Count > 0 ? Chance.Pick(lots) : AIType.None;
+    }
+
+    /// <summary>One of those that have been left alone longest.</summary>
+    private Habitat ChooseNextHabitat(AIType type)
+    {
+        float longest = ReadyHabitats(type).Max(habitat => habitat.FreeCooldown);
+        List<Habitat> equalTimeHabs = [.. ReadyHabitats(type).Where(habitat => habitat.FreeCooldown == longest)];
+        return Chance.Pick(equalTimeHabs);
+    }
+
+    private void Spawn(Habitat habitat, HabitatZone spawnZone, AIType type)
+    {
         habitat.TakeHabitate();
         liveCount++;
-        pools[type].Spawn(zone.SpawnPos!.Value, Rotations.Yaw(Chance.Range(0, 360f)), new AISpawnArgs(OnUnspawn, habitat, zone));
+        pools[type].Spawn(spawnZone.SpawnPos!.Value, Rotations.Yaw(Chance.Range(0, 360f)), new AISpawnArgs(OnUnspawn, habitat, spawnZone));
 
         void OnUnspawn(SpawnInfo creature)
         {
@@ -95,6 +110,9 @@ public sealed class AISpawner : Component
     private IEnumerable<Habitat> ReadyHabitats(AIType type) =>
         habitats.Where(habitat => habitat.IsValid && habitat.aiType.Contains(type) && habitat.Zones.Count > 0);
 }
+
+/// <summary>On every creature: its way back to the spawner.</summary>
+public sealed class AISpawnInfo : SpawnInfo;
 
 /// <summary>Where a creature was put into the world.</summary>
 public sealed class AISpawnArgs(Action<SpawnInfo> unspawnCallback, Habitat habitat, HabitatZone spawnZone) : SpawnArgs(unspawnCallback)

@@ -27,13 +27,19 @@ public sealed class LogPanel : Component
     }
 }
 
-/// <summary>Swaps the log panel with the button that opens it.</summary>
+/// <summary>Shows the log panel in place of the button that opens it.</summary>
 public sealed class LogOpenButton : Component
 {
     public required SceneObject logPanel;
     public required SceneObject openButton;
 
     public void Open() => (logPanel.IsActive, openButton.IsActive) = (true, false);
+}
+
+public sealed class LogCloseButton : Component
+{
+    public required SceneObject logPanel;
+    public required SceneObject openButton;
 
     public void Close() => (logPanel.IsActive, openButton.IsActive) = (false, true);
 }
@@ -42,9 +48,12 @@ public sealed class LogOpenButton : Component
 public sealed class DG_FPS : Component
 {
     public required Label fps_text;
+    public bool debug = true;
 
     private float deltaTime;
     private float cooldown;
+
+    public float fps { get; private set; }
 
     protected override void Update()
     {
@@ -54,8 +63,9 @@ public sealed class DG_FPS : Component
         cooldown -= Time.Delta;
         if (cooldown > 0)
             return;
-        fps_text.Text = (1 / deltaTime).ToString("0.0", CultureInfo.InvariantCulture);
-        cooldown = 1;
+        (fps, cooldown) = (1 / deltaTime, 1);
+        if (debug)
+            fps_text.Text = fps.ToString("0.0", CultureInfo.InvariantCulture);
     }
 }
 

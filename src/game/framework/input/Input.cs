@@ -69,7 +69,8 @@ public static class Input
 
     public static void FireQuestEvent(QuestEventType type, QuestEventArgs? args = null) => QuestEvent?.Invoke(type, args);
 
-    public static void FireAchievementEvent(AchievementType type, AchievementEventArgs? args = null) => AchievementEvent?.Invoke(type, args);
+    public static void FireAchievementEvent(AchievementType type, AchievementEventArgs? args = null) =>
+        AchievementEvent?.Invoke(type, args);
 
     internal static void Reset()
     {

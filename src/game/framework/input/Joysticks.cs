@@ -21,9 +21,12 @@ public sealed class JoystickScript : PointerTarget
         if (offset.Length() > radius)
             offset *= radius / offset.Length();
         PointerTransform.Offset = offset;
-        if (isDrag && MathF.Abs(offset.X - prevDirection.X) <= precious && MathF.Abs(offset.Y - prevDirection.Y) <= precious)
-            return;
-        prevDirection = offset;
+        if (isDrag)
+        {
+            if (MathF.Abs(offset.X - prevDirection.X) <= precious && MathF.Abs(offset.Y - prevDirection.Y) <= precious)
+                return;
+            prevDirection = offset;
+        }
         Input.HorAxis = offset.X / radius;
         Input.VertAxis = Math.Clamp(offset.Y * multiplier / radius, -1, 1);
     }
@@ -47,6 +50,10 @@ public sealed class JoystickPanel : PointerTarget, IInitializableUI
     public required JoystickSetting joystickSetting;
     public required JoystickScript fixedJoystick;
     public required JoystickScript mobileJoystick;
+
+    /// <summary>The floating stick's rectangle, which is moved under the finger.</summary>
+    public required Widget joystickRect;
+
     public required Image joystickBackground;
     public required Image joystickPointer;
     public Colour disabledCol;
@@ -56,7 +63,7 @@ public sealed class JoystickPanel : PointerTarget, IInitializableUI
 
     public void OnInitializeUI()
     {
-        joystickStartPos = mobileJoystick.Widget.Offset;
+        joystickStartPos = joystickRect.Offset;
         joystickSetting.JoystickTypeChangeEvent += ShowChosenStick;
         ShowChosenStick();
         Paint(disabledCol);
@@ -65,7 +72,7 @@ public sealed class JoystickPanel : PointerTarget, IInitializableUI
     protected override void PointerDown(Vector2 position)
     {
         Paint(enabledCol);
-        mobileJoystick.Widget.ScreenPosition = position;
+        joystickRect.ScreenPosition = position;
         mobileJoystick.Push(position, isDrag: false);
     }
 
@@ -74,7 +81,7 @@ public sealed class JoystickPanel : PointerTarget, IInitializableUI
     protected override void PointerUp(bool isClick)
     {
         mobileJoystick.Centre();
-        mobileJoystick.Widget.Offset = joystickStartPos;
+        joystickRect.Offset = joystickStartPos;
         Paint(disabledCol);
     }
 

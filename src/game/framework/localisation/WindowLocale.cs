@@ -1,9 +1,9 @@
 namespace Nolbex;
 
-/// <summary>Keeps the label on its object in the chosen language, whether it is in a window or stands in a scene.</summary>
+/// <summary>Keeps labels in the chosen language, whether they are in a window or stand in a scene.</summary>
 public sealed class WindowLocale : Component
 {
-    public required LocaleString localeString;
+    public required IReadOnlyList<LocaleObject> localeObjs;
 
     private LanguageSetting? setting;
 
@@ -16,5 +16,11 @@ public sealed class WindowLocale : Component
 
     protected override void OnDisable() => setting?.ChangeLanguageEvent -= Refresh;
 
-    private void Refresh() => Owner.Require<Label>().Text = localeString.Value;
+    private void Refresh()
+    {
+        foreach ((Label text, LocaleString localeString) in localeObjs)
+            text.Text = localeString.Value;
+    }
+
+    public sealed record LocaleObject(Label text, LocaleString localeString);
 }

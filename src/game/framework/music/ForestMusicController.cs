@@ -4,6 +4,7 @@ namespace Nolbex;
 public sealed class ForestMusicController : MusicController
 {
     public required MusicPlayer forestPlayer;
+    public LocationType outsideMask = Locations.Outdoors;
 
     // The range of peaceful seconds for which the melody is heard, or rests.
     public float randStartVal = 60;
@@ -25,7 +26,7 @@ public sealed class ForestMusicController : MusicController
     }
 
     private void FadeAmbience(LocationType location) =>
-        forestPlayer.SetVolume(location.IsIn(Locations.Outdoors) ? forestPlayer.MaxVolume : 0, fadeDuration);
+        forestPlayer.SetVolume(location.IsIn(outsideMask) ? forestPlayer.MaxVolume : 0, fadeDuration);
 
     private IEnumerable<Wait> MelodyTimer()
     {

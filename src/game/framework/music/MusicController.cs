@@ -17,7 +17,8 @@ public abstract class MusicController : Component
         setting.ChangeMusicVolumeEvent += OnMusicSetting;
         WhenDestroyed(() => setting.ChangeMusicVolumeEvent -= OnMusicSetting);
         FadeMelody();
-        this.FollowPlayer<PlayerAgressor>(aggressor => aggressor.AggressionChangeEvent += () => OnAggressionChange(aggressor));
+        this.FollowPlayer<PlayerAgressor>(playerAggressor =>
+            playerAggressor.AggressionChangeEvent += () => OnAggressionChange(playerAggressor.IsAggro()));
     }
 
     protected void FadeMelody() => melodyPlayer.SetVolume(MelodyVolume * Managers.settings.curMusic, fadeDuration);
@@ -25,11 +26,11 @@ public abstract class MusicController : Component
     // At once, because the settings window stops the game time that fades run on.
     private void OnMusicSetting() => melodyPlayer.SetVolume(MelodyVolume * Managers.settings.curMusic, 0);
 
-    private void OnAggressionChange(PlayerAgressor aggressor)
+    private void OnAggressionChange(bool isFighting)
     {
-        if (aggressor.IsAggro() == isAggro)
+        if (isFighting == isAggro)
             return;
-        isAggro = aggressor.IsAggro();
+        isAggro = isFighting;
         FadeMelody();
     }
 }

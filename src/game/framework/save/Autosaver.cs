@@ -5,25 +5,25 @@ public sealed class Autosaver : Component
 {
     public required SceneObject canvas;
     public float autosaveInterval = 300;
-    public LocationType outsideMask = LocationType.Forest | LocationType.House;
+    public LocationType outsideMask = Locations.Outdoors;
 
-    private float curAutosaveCooldown;
+    private float CurAutosaveCooldown;
 
     protected override void Start()
     {
         foreach (Window window in canvas.GetAllBelow<Window>(includeInactive: true))
             window.ChangeStateEvent += SaveIfDue;
-        this.FollowPlayer<PlayerTeleporter>(teleporter =>
+        this.FollowPlayer<PlayerTeleporter>(playerTP =>
         {
-            teleporter.ChangeLocationEvent += OnChangeLocation;
-            teleporter.ChangeSceneEvent += OnChangeLocation;
+            playerTP.ChangeLocationEvent += OnChangeLocation;
+            playerTP.ChangeSceneEvent += OnChangeLocation;
         });
     }
 
     protected override void Update()
     {
-        if (curAutosaveCooldown < autosaveInterval)
-            curAutosaveCooldown += Time.Delta;
+        if (CurAutosaveCooldown < autosaveInterval)
+            CurAutosaveCooldown += Time.Delta;
     }
 
     private void OnChangeLocation(LocationType previous, LocationType next) =>
@@ -31,9 +31,9 @@ public sealed class Autosaver : Component
 
     private void SaveIfDue(bool isMoment)
     {
-        if (!isMoment || curAutosaveCooldown < autosaveInterval)
+        if (!isMoment || CurAutosaveCooldown < autosaveInterval)
             return;
-        curAutosaveCooldown = 0;
+        CurAutosaveCooldown = 0;
         Managers.loadSave.SaveMain();
     }
 }

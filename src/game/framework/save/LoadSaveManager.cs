@@ -52,7 +52,8 @@ public sealed class LoadSaveManager : Component
     {
         try
         {
-            return JsonConvert.DeserializeObject<JToken>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None }) as JObject;
+            var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
+            return JsonConvert.DeserializeObject<JToken>(text, settings) as JObject;
         }
         catch (JsonException)
         {
@@ -86,7 +87,7 @@ public sealed class LoadSaveManager : Component
 
         foreach ((string name, JToken? unit) in dataTemp)
             if (unit is not JObject)
-                Log.Warning($"GetLocalData: {name} is skipped, because it is no object but: {(unit?.Type is JTokenType.Null ? "" : unit?.Type)}");
+                Log.Warning($"GetLocalData: {name} is skipped, being no object but: {(unit?.Type is JTokenType.Null ? "" : unit?.Type)}");
         IsLoaded = true;
         Log.Info("GetLocalData: 成功将 JSON 转为字典");
     }

@@ -20,15 +20,20 @@ internal sealed record LoadSaveUnit(string saveName, object classInst, string[] 
         JObject unitData = [];
         foreach (string name in vars)
         {
-            if (Field(name) is { } field)
-            {
-                unitData.Add(name, field.GetValue(classInst) is { } value ? JToken.FromObject(value) : JValue.CreateNull());
-                continue;
-            }
-            Log.Error($"{name}: save variable not finded");
-            Log.Error($"{saveName}: error on creating save data - {name}");
+            if (SaveObj(name) is { } value)
+                unitData.Add(name, value);
+            else
+                Log.Error($"{saveName}: error on creating save data - {name}");
         }
         return unitData;
+    }
+
+    private JToken? SaveObj(string name)
+    {
+        if (Field(name) is { } field)
+            return field.GetValue(classInst) is { } value ? JToken.FromObject(value) : JValue.CreateNull();
+        Log.Error($"{name}: save variable not finded");
+        return null;
     }
 
     private bool LoadObj(string name, JToken stored)
@@ -45,7 +50,8 @@ internal sealed record LoadSaveUnit(string saveName, object classInst, string[] 
         }
         catch (Exception failure)
         {
-            Log.Error($"{name}: 赋值失败 类型不匹配. 原值: {stored.ToString(Formatting.None)}, 目标类型: {field.FieldType.Name}, 错误: {failure.Message}");
+            string text = stored.ToString(Formatting.None);
+            Log.Error($"{name}: 赋值失败 类型不匹配. 原值: {text}, 目标类型: {field.FieldType.Name}, 错误: {failure.Message}");
             return false;
         }
     }

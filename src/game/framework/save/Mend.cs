@@ -9,14 +9,16 @@ internal static class Mend
     public const int Plenty = 1_000_000;
 
     /// <summary>What is not a number becomes <paramref name="min"/>.</summary>
-    public static void Range<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "") where T : INumber<T> =>
+    public static void Range<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : INumber<T> =>
         Unless(value >= min && value <= max, ref value, value > max ? max : min, name);
 
     /// <summary>A share of a need. One that is not a number counts as full, so that it does the player no harm.</summary>
     public static void Fraction(ref float value, [CallerArgumentExpression(nameof(value))] string name = "") =>
         Unless(value is >= 0 and <= 1, ref value, value < 0 ? 0 : 1, name);
 
-    public static void Member<T>(ref T value, T fallback, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, Enum =>
+    public static void Member<T>(ref T value, T fallback, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : struct, Enum =>
         Unless(Enum.IsDefined(value), ref value, fallback, name);
 
     public static void Unless<T>(bool isSound, ref T value, T replacement, [CallerArgumentExpression(nameof(value))] string name = "")

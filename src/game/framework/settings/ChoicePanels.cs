@@ -1,62 +1,68 @@
 namespace Nolbex;
 
 /// <summary>A setting with two values and a button for each, of which the chosen one is coloured.</summary>
-public abstract class ChoicePanel : Component, IInitializableUI, IWindowChild
+public abstract class ChoicePanel : Component, IWindowChild
 {
     public BackgroundSound backSound = null!;
-    public Button firstButton = null!;
-    public Button secondButton = null!;
     public Colour pressedCol;
     public Colour unpressedCol;
 
-    protected abstract bool IsFirstChosen { get; set; }
+    protected abstract (Button Chosen, Button Other) Buttons { get; }
 
-    public void OnInitializeUI()
-    {
-        firstButton.ClickEvent += () => Choose(isFirst: true);
-        secondButton.ClickEvent += () => Choose(isFirst: false);
-    }
+    public void WindowChangeState(bool enabled) => ColourButtons();
 
-    public void WindowChangeState(bool enabled)
+    protected void Choose<T>(Action<T> change, T value)
     {
-        firstButton.Owner.Require<Image>().Colour = IsFirstChosen ? pressedCol : unpressedCol;
-        secondButton.Owner.Require<Image>().Colour = IsFirstChosen ? unpressedCol : pressedCol;
-    }
-
-    private void Choose(bool isFirst)
-    {
-        IsFirstChosen = isFirst;
-        WindowChangeState(true);
+        change(value);
+        ColourButtons();
         backSound.PlayUIClick();
     }
-}
 
-/// <summary>The floating stick, or the fixed one.</summary>
-public sealed class JoystickTypePanel(JoystickSetting joystickSetting) : ChoicePanel
-{
-    protected override bool IsFirstChosen
+    private void ColourButtons()
     {
-        get => Managers.settings.curJoystickType == JoystickType.Mobile;
-        set => joystickSetting.ChangeJoystickType(value ? JoystickType.Mobile : JoystickType.Fixed);
+        Buttons.Chosen.Owner.Require<Image>().Colour = pressedCol;
+        Buttons.Other.Owner.Require<Image>().Colour = unpressedCol;
     }
 }
 
-/// <summary>English, or Russian.</summary>
-public sealed class LanguagePanel(LanguageSetting languageSetting) : ChoicePanel
+public sealed class JoystickTypePanel : ChoicePanel
 {
-    protected override bool IsFirstChosen
-    {
-        get => Managers.settings.curLanguage == SystemLanguage.English;
-        set => languageSetting.ChangeLanguage(value ? SystemLanguage.English : SystemLanguage.Russian);
-    }
+    public required JoystickSetting joystickSetting;
+    public required Button mobileButton;
+    public required Button fixedButton;
+
+    protected override (Button Chosen, Button Other) Buttons =>
+        Managers.settings.curJoystickType == JoystickType.Mobile ? (mobileButton, fixedButton) : (fixedButton, mobileButton);
+
+    public void MobileButton() => Choose(joystickSetting.ChangeJoystickType, JoystickType.Mobile);
+
+    public void FixedButton() => Choose(joystickSetting.ChangeJoystickType, JoystickType.Fixed);
 }
 
-/// <summary>Music on, or off.</summary>
-public sealed class MusicPanel(MusicSetting musicSetting) : ChoicePanel
+public sealed class LanguagePanel : ChoicePanel
 {
-    protected override bool IsFirstChosen
-    {
-        get => Managers.settings.curMusic != 0;
-        set => musicSetting.ChangeMusicVolume(value ? 1 : 0);
-    }
+    public required LanguageSetting languageSetting;
+    public required Button engButton;
+    public required Button ruButton;
+
+    protected override (Button Chosen, Button Other) Buttons =>
+        Managers.settings.curLanguage == SystemLanguage.English ? (engButton, ruButton) : (ruButton, engButton);
+
+    public void EnglishButton() => Choose(languageSetting.ChangeLanguage, SystemLanguage.English);
+
+    public void RussianButton() => Choose(languageSetting.ChangeLanguage, SystemLanguage.Russian);
+}
+
+public sealed class MusicPanel : ChoicePanel
+{
+    public required MusicSetting musicSetting;
+    public required Button enabledButton;
+    public required Button disabledButton;
+
+    protected override (Button Chosen, Button Other) Buttons =>
+        Managers.settings.curMusic != 0 ? (enabledButton, disabledButton) : (disabledButton, enabledButton);
+
+    public void EnabledButton() => Choose(musicSetting.ChangeMusicVolume, 1f);
+
+    public void DisabledButton() => Choose(musicSetting.ChangeMusicVolume, 0f);
 }

@@ -1,23 +1,53 @@
 namespace Nolbex;
 
-/// <summary>Shows a setting on the slider below it when its window opens, and hands on every move of that slider.</summary>
-public abstract class SliderPanel(Func<SettingsManager, float> stored, Action<float> change) : Component, IInitializableUI, IWindowChild
+/// <summary>Shows a setting on the slider below it when its window opens.</summary>
+public abstract class SliderPanel : Component, IInitializableUI, IWindowChild
 {
-    private Slider Slider => Owner.GetBelow<Slider>(includeInactive: true)!;
+    private Slider slider = null!;
 
-    public void OnInitializeUI() => Slider.ChangeEvent += change;
+    protected abstract float Stored { get; }
+
+    public void OnInitializeUI() => slider = Owner.GetBelow<Slider>(includeInactive: true)!;
 
     public void WindowChangeState(bool enabled)
     {
         if (enabled)
-            Slider.Value = stored(Managers.settings);
+            slider.Value = Stored;
     }
 }
 
-public sealed class VolumePanel(VolumeSetting volumeSetting) : SliderPanel(stored => stored.curVolume, volumeSetting.ChangeVolume);
+public sealed class VolumePanel : SliderPanel
+{
+    public required VolumeSetting volumeSetting;
 
-public sealed class UISizePanel(UISizeSetting sizeSetting) : SliderPanel(stored => stored.curUISize, sizeSetting.ChangeUISize);
+    protected override float Stored => Managers.settings.curVolume;
 
-public sealed class GrassPanel(GrassSetting grassSetting) : SliderPanel(stored => stored.curGrass, grassSetting.ChangeGrass);
+    public void OnVolumeSlider(float value) => volumeSetting.ChangeVolume(value);
+}
 
-public sealed class FpsPanel(FpsSetting fpsSetting) : SliderPanel(stored => stored.curMaxFps, fpsSetting.ChangeFPS);
+public sealed class UISizePanel : SliderPanel
+{
+    public required UISizeSetting sizeSetting;
+
+    protected override float Stored => Managers.settings.curUISize;
+
+    public void OnUIScaleSlider(float value) => sizeSetting.ChangeUISize(value);
+}
+
+public sealed class GrassPanel : SliderPanel
+{
+    public required GrassSetting grassSetting;
+
+    protected override float Stored => Managers.settings.curGrass;
+
+    public void OnGrassSlider(float value) => grassSetting.ChangeGrass(value);
+}
+
+public sealed class FpsPanel : SliderPanel
+{
+    public required FpsSetting fpsSetting;
+
+    protected override float Stored => Managers.settings.curMaxFps;
+
+    public void OnFPSSlider(float value) => fpsSetting.ChangeFPS(value);
+}

@@ -4,7 +4,10 @@ namespace Nolbex;
 public sealed class LoadingPanel : Component, IInitializableUI
 {
     public required PlayButton playButton;
+    public required Window gameWindow;
     public required IUCPanel iucPanel;
+    public required SceneObject closeIUCButton;
+    public required SceneObject closeLoadingButton;
     public required SceneObject loadingObj;
     public required IReadOnlyList<InfoUnitChain> IUCs;
 
@@ -24,15 +27,15 @@ public sealed class LoadingPanel : Component, IInitializableUI
         Managers.player.curLoadingAdvice = (index + 1) % IUCs.Count;
         iucPanel.OpenPanel(advice = IUCs[index]);
         // Whichever window the loading began in, it ends in the game.
-        iucPanel.windowIUC.Open(iucPanel.windowGame);
-        iucPanel.closeButtonObj.IsActive = false;
+        iucPanel.windowIUC.Open(gameWindow);
+        closeIUCButton.IsActive = false;
         loadingObj.IsActive = true;
     }
 
     private void OnEndLoading()
     {
         // Help that was opened meanwhile has buttons of its own.
-        iucPanel.closeLoadingButton.IsActive = advice is not null && iucPanel.CurIUC == advice;
+        closeLoadingButton.IsActive = advice is not null && iucPanel.curIUC == advice;
         loadingObj.IsActive = false;
     }
 }

@@ -13,7 +13,7 @@ public sealed class UI_Bar
     public float alarmValue = 900;
     public bool alarmWhenLess;
 
-    public bool Enabled
+    public bool enabled
     {
         get => MainBarObject.IsActive;
         set => MainBarObject.IsActive = value;
@@ -55,9 +55,12 @@ public sealed class UI_Bar
     /// <param name="resetTimeValue">The moment of the alarm's clip that is shown while there is no alarm.</param>
     public void UpdateAlarmAnimation(float curValue, float resetTimeValue)
     {
+        bool isAlarming = alarmWhenLess ? curValue < alarmValue : curValue > alarmValue;
         if (alarmAnimation is null)
-            return;
-        if (!(alarmWhenLess ? curValue < alarmValue : curValue > alarmValue))
+        {
+            Log.Info("UI_Bar error: nullPointerException (UpdateAlarmAnimation)");
+        }
+        else if (!isAlarming)
         {
             alarmAnimation.Stop();
             alarmAnimation.Sample(resetTimeValue);

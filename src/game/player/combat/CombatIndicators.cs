@@ -75,7 +75,7 @@ public sealed class EnemyHealthBar : Component, IInitializableUI, IWindowChild
     private void Show(DamageTaker? enemy)
     {
         curEnemyDT = enemy;
-        bar.Enabled = enemy is not null;
+        bar.enabled = enemy is not null;
         bar.SetValueInstant(Share);
     }
 

@@ -13,6 +13,18 @@ public sealed class PlayerAgressor : Component
     public event Action? EnemyStartAggroEvent;
     public event Action? ChangeAggroTargetEvent;
 
+    public void Init()
+    {
+        PlayerDamageDealer damageDealer = Owner.Require<PlayerDamageDealer>();
+        damageDealer.HitEnemyEvent += OnHit;
+        damageDealer.killEnemyEvent += OnKill;
+        Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnKill;
+
+        DamageTaker damageTaker = Owner.Require<DamageTaker>();
+        damageTaker.TakeAttackDamageEvent += OnTakeDamage;
+        damageTaker.deadEvent += OnDie;
+    }
+
     public bool IsAggro() => aggrTargets.Count > 0;
 
     /// <summary>The enemy to show: the one bitten last, or else the first to have joined the fight.</summary>
@@ -53,18 +65,6 @@ public sealed class PlayerAgressor : Component
                 expired = engaged;
         if (expired is not null)
             Remove(expired);
-    }
-
-    public void Init()
-    {
-        PlayerDamageDealer damageDealer = Owner.Require<PlayerDamageDealer>();
-        damageDealer.HitEnemyEvent += OnHit;
-        damageDealer.killEnemyEvent += OnKill;
-        Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnKill;
-
-        DamageTaker damageTaker = Owner.Require<DamageTaker>();
-        damageTaker.TakeAttackDamageEvent += OnTakeDamage;
-        damageTaker.deadEvent += OnDie;
     }
 
     private AggrObj? EntryOf(AIBrain? ai)

@@ -40,6 +40,8 @@ public sealed class PlayerDamageDealer : Component, ILeveling
         _ => 1,
     };
 
+    public void Init() => Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnFollowerKill;
+
     public void OnLevelChange(int level) => curLvl = level;
 
     /// <summary>Bites, unless the last bite was too recent. A bite that meets nothing counts too.</summary>
@@ -53,32 +55,37 @@ public sealed class PlayerDamageDealer : Component, ILeveling
         Owner.Get<AudioSource>()?.PlayOneOf(attackClips);
 
         Physics.OverlapSphere(Owner.Position + Owner.Forward * attackRange, attackBoxSize, attackLayerMask, bitten);
-        if (bitten.Select(collider => collider.Owner.Get<DamageTaker>()).FirstOrDefault(taker => taker is { IsDead: false }) is { } target)
-            Bite(target);
+        if (bitten.Find(collider => collider.Owner.Get<DamageTaker>() is { IsDead: false }) is { } prey)
+            Bite(prey.Owner.Require<DamageTaker>());
         return true;
     }
 
     protected override void Update()
     {
         attackCooldown += Time.Delta;
+        ClaimKill();
         myAggroCooldown += Time.Delta;
         if (myAggroCooldown > myAggroInterval)
             myLastTarget = null;
-        if (myLastTarget is { IsDead: true })
-            OnDeath(myLastTarget);
     }
 
-    public void Init() => Owner.Require<PlayerFamilyController>().FollowerKillEnemyEvent += OnDeath;
+    private static void ReportKill(AIBrain? creature)
+    {
+        if (creature?.type == AIType.Mouse)
+            Input.FireQuestEvent(QuestEventType.KillMouse);
+        else if (creature?.type == AIType.Spider)
+            Input.FireQuestEvent(QuestEventType.KillSpider);
+    }
 
     private void Bite(DamageTaker target)
     {
+        ClaimKill();
         (myLastTarget, myAggroCooldown) = (target, 0);
         target.TakeDamage(this, Damage, isAttack: true);
         if (Managers.skin.curSkin == SkinType.Laboratory)
             StealLife(Managers.skin.laboratory_lifesteal / 100);
         HitEnemyEvent?.Invoke(target);
-        if (target.IsDead)
-            OnDeath(target);
+        ClaimKill();
     }
 
     private void StealLife(float share)
@@ -89,18 +96,24 @@ public sealed class PlayerDamageDealer : Component, ILeveling
         eater.SatietyChange(share * eater.MaxSatiety);
     }
 
-    /// <summary>Every kill counts once for the quests. It brings experience only if the player had bitten the creature.</summary>
-    private void OnDeath(DamageTaker victim)
+    /// <summary>Takes the reward if the creature that was bitten last has died, whoever finished it.</summary>
+    private void ClaimKill()
     {
-        AIBrain? creature = victim.Owner.Get<AIBrain>();
-        bool isMine = victim == myLastTarget;
-        if (isMine && creature is not null)
-            Managers.player.levelingData.ExpGain(creature.expForKill);
-        if (creature?.type is AIType.Mouse or AIType.Spider)
-            Input.FireQuestEvent(creature.type == AIType.Mouse ? QuestEventType.KillMouse : QuestEventType.KillSpider);
-        if (!isMine)
+        if (myLastTarget is not { IsDead: true } victim)
             return;
         myLastTarget = null;
+        if (victim.Owner.Get<AIBrain>() is { } creature)
+        {
+            Managers.player.levelingData.ExpGain(creature.expForKill);
+            ReportKill(creature);
+        }
         killEnemyEvent?.Invoke(victim);
+    }
+
+    // One death counts once for the quests, so a creature that the player is about to claim is left to that.
+    private void OnFollowerKill(DamageTaker victim)
+    {
+        if (victim != myLastTarget)
+            ReportKill(victim.Owner.Get<AIBrain>());
     }
 }

@@ -93,7 +93,8 @@ public sealed class PlayerBrain : Component
             nestBuilder.TryUpgrade();
         if (Input.Consume(ref Input.isNestRepairPressed))
             nestBuilder.TryRepair();
-        if ((Input.Consume(ref Input.isSleepPressed) || Input.isSleepAction) && ExecuteCommand(sleepCommand))
+        // Exhaustion waits while a window holds the game still.
+        if ((Input.Consume(ref Input.isSleepPressed) || (Input.isSleepAction && Time.Scale > 0)) && ExecuteCommand(sleepCommand))
             Input.isSleepAction = false;
         if (Input.Consume(ref Input.isGetWifePressed))
             ExecuteCommand(getWifeCommand);

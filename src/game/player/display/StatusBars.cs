@@ -22,7 +22,8 @@ public abstract class StatusBar : Component, IWindowChild, IInitializableUI
     protected void UpdateBarInstant()
     {
         bar.SetValueInstant(Fraction);
-        bar.UpdateAlarmAnimation(Fraction, resetTimeValue: 0);
+        if (bar.alarmAnimation is not null)
+            bar.UpdateAlarmAnimation(Fraction, resetTimeValue: 0);
     }
 
     protected void UpdateBar()
@@ -32,7 +33,8 @@ public abstract class StatusBar : Component, IWindowChild, IInitializableUI
             bar.SetValueInstant(Fraction);
         else
             bar.SetValueSlowlyBackground(Fraction, null, GlideSeconds);
-        bar.UpdateAlarmAnimation(Fraction, resetTimeValue: 0);
+        if (bar.alarmAnimation is not null)
+            bar.UpdateAlarmAnimation(Fraction, resetTimeValue: 0);
     }
 
     protected void Follow<T>(Action<T> subscribe) where T : Component => this.FollowPlayer<T>(source =>
@@ -80,7 +82,7 @@ public sealed class HeatBar : StatusBar
         this.FollowPlayer(_ => OnChangeSeason());
     }
 
-    private void OnChangeSeason() => bar.Enabled = Managers.season.curSeason == SeasonType.Winter;
+    private void OnChangeSeason() => bar.enabled = Managers.season.curSeason == SeasonType.Winter;
 }
 
 /// <summary>At a new level it runs to its end, and starts again.</summary>

@@ -31,7 +31,8 @@ public sealed class LevelingData
         + (Managers.holes.IsBuilt(ConstructionType.House_SpoungeDuck_Statue) ? Managers.holes.ducktoy_expBoost : 0);
 
     // A level beyond the table keeps the last need.
-    private float Need => (levelRanges.FirstOrDefault(range => range.minLevel <= curLevel && curLevel <= range.maxLevel) ?? levelRanges[^1]).exp;
+    private float Need =>
+        (levelRanges.FirstOrDefault(range => range.minLevel <= curLevel && curLevel <= range.maxLevel) ?? levelRanges[^1]).exp;
 
     /// <summary>The one way in which experience is added.</summary>
     public void ExpGain(float amount, Action<int>? lvlsUpCallback = null)
@@ -60,6 +61,8 @@ public sealed class LevelingData
     {
         curLevel++;
         curExp -= maxExp;
+        if (levelRanges.Count == 0)
+            return;
         InitMaxExp();
         LvlUpEvent?.Invoke();
         Input.FireAchievementEvent(AchievementType.Level);

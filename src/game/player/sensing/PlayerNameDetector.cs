@@ -26,6 +26,7 @@ public sealed class PlayerNameDetector : Component, ITriggerListener, IRespawnab
         aggressor.AggressionChangeEvent += OnAggressionChange;
         aggressor.ChangeAggroTargetEvent += OnAggressionChange;
         Owner.Require<PlayerHoleBuilder>().MaxUpgradeEvent += site => nearNameBehs.Remove(site.myTrigger.Owner.Get<NameBehaviour>());
+        Owner.Require<PlayerFamilyController>().FollowerEatEvent += food => nearNameBehs.Remove(food.Owner.Get<NameBehaviour>());
 
         LanguageSetting language = Managers.settings.languageSetting;
         language.ChangeLanguageEvent += UpdateNearBeh;

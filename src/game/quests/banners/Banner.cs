@@ -16,24 +16,31 @@ public abstract class Banner : Component, IInitializableUI, IImportantMessageUI
 
     public virtual void Show()
     {
-        Hide();
+        DisablePanel();
         if (Owner.IsActiveInHierarchy)
-            timerCor = StartRoutine(Timer());
+            EnablePanel();
     }
 
-    public void Hide()
+    public void Hide() => DisablePanel();
+
+    /// <summary>Asks for its turn.</summary>
+    protected void OnShow() => ShowEvent?.Invoke(this);
+
+    private void EnablePanel()
+    {
+        panelObj.IsActive = true;
+        timerCor = StartRoutine(Timer());
+    }
+
+    private void DisablePanel()
     {
         timerCor?.Stop();
         panelObj.IsActive = false;
     }
 
-    /// <summary>Asks for its turn.</summary>
-    protected void OnShow() => ShowEvent?.Invoke(this);
-
     private IEnumerable<Wait> Timer()
     {
-        panelObj.IsActive = true;
         yield return Wait.Seconds(panelDuration);
-        panelObj.IsActive = false;
+        DisablePanel();
     }
 }

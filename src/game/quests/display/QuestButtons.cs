@@ -41,18 +41,27 @@ public sealed class QuestArrow : Component, IInitializableUI
     public required QuestSpawner questSpawner;
     public required QuestPanelOpenButton openButton;
 
-    private bool isWanted;
-
     public void OnInitializeUI()
     {
         Owner.IsActive = false;
-        isWanted = !Managers.quest.isQuestArrowShowed;
-        questSpawner.QuestStartEvent += _ => Managers.quest.isQuestArrowShowed |= Owner.IsActive = isWanted;
-        questSpawner.QuestCompleteEvent += _ => Owner.IsActive = false;
-        openButton.PanelChangeStateEvent += isOpened =>
-        {
-            if (isOpened)
-                Owner.IsActive = isWanted = false;
-        };
+        if (Managers.quest.isQuestArrowShowed)
+            return;
+        questSpawner.QuestStartEvent += ShowArrow;
+        questSpawner.QuestCompleteEvent += DeactivateArrow;
+        openButton.PanelChangeStateEvent += DisableArrow;
+    }
+
+    private void ShowArrow(IQuest quest) => Owner.IsActive = Managers.quest.isQuestArrowShowed = true;
+
+    private void DeactivateArrow(IQuest quest) => Owner.IsActive = false;
+
+    private void DisableArrow(bool isOpened)
+    {
+        if (!isOpened)
+            return;
+        questSpawner.QuestStartEvent -= ShowArrow;
+        questSpawner.QuestCompleteEvent -= DeactivateArrow;
+        openButton.PanelChangeStateEvent -= DisableArrow;
+        Owner.IsActive = false;
     }
 }

@@ -10,18 +10,23 @@ public sealed class QuestCompleteUI : Component, IInitializableUI
 
     private float curCooldown;
 
-    public void OnInitializeUI() => questSpawner.QuestCompleteEvent += _ =>
-    {
-        ShowCompleteGroup(true);
-        Owner.Require<WidgetAnimator>().SetTrigger("OpenCompleteQuest");
-        curCooldown = 0;
-    };
+    public void OnInitializeUI() => questSpawner.QuestCompleteEvent += OnCompleteQuest;
 
     protected override void FixedUpdate()
     {
-        if (questCompleteGroup.IsActive && (curCooldown += Time.Delta) >= completeGroupDuration)
-            ShowCompleteGroup(false);
+        if (!questCompleteGroup.IsActive)
+            return;
+        curCooldown += Time.FixedStep;
+        if (curCooldown >= completeGroupDuration)
+            DisableCompleteGroup();
     }
 
-    private void ShowCompleteGroup(bool isShown) => (questCompleteGroup.IsActive, questActiveGroup.IsActive) = (isShown, !isShown);
+    private void OnCompleteQuest(IQuest quest)
+    {
+        (questActiveGroup.IsActive, questCompleteGroup.IsActive) = (false, true);
+        Owner.Require<WidgetAnimator>().SetTrigger("OpenCompleteQuest");
+        curCooldown = 0;
+    }
+
+    private void DisableCompleteGroup() => (questActiveGroup.IsActive, questCompleteGroup.IsActive) = (true, false);
 }

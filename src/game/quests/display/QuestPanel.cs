@@ -1,12 +1,12 @@
 namespace Nolbex;
 
 /// <summary>Shows the current quest's name and progress, and those of the chain that it belongs to.</summary>
-public sealed class QuestPanel : Component, IInitializableUI
+public sealed class QuestPanel : Component, IInitializableUI, IWindowChild
 {
     public required QuestSpawner questSpawner;
 
-    /// <summary>Shown only while a quest is running.</summary>
-    public required SceneObject questCard;
+    /// <summary>Seen only while a quest is running.</summary>
+    public required UI_Panel questCard;
 
     public required Label questNameText;
     public required Label questProgressText;
@@ -20,10 +20,11 @@ public sealed class QuestPanel : Component, IInitializableUI
     /// <summary>Seconds of unbroken walking after which the open panel closes itself.</summary>
     public float moveCloseInterval = 3;
 
-    private const float BarSeconds = 0.5f;
+    private const float BarSeconds = 0.5f, FadeSeconds = 0.3f;
 
     private QuestPanelOpenButton openButton = null!;
     private QuestBehaviour? curQuest;
+    private bool isQuestStarted;
     private float moveCloseCooldown;
 
     public QuestUI? CurQuestUI { get; private set; }
@@ -34,13 +35,22 @@ public sealed class QuestPanel : Component, IInitializableUI
         openButton = Owner.GetBelow<QuestPanelOpenButton>(includeInactive: true)!;
         questSpawner.QuestStartEvent += OnQuestStart;
         questSpawner.QuestEvent += _ => UpdateQuestProgress();
-        questSpawner.QuestCancelEvent += _ => Clear();
-        questSpawner.QuestCompleteEvent += _ => Clear();
-        Managers.settings.languageSetting.ChangeLanguageEvent += WriteNames;
-        Clear();
+        questSpawner.QuestCancelEvent += OnQuestCancel;
+        questSpawner.QuestCompleteEvent += OnQuestComplete;
+        Managers.settings.languageSetting.ChangeLanguageEvent += SetupPanel;
+        PutAway();
     }
 
-    protected override void Update()
+    // A fade stops with its window, and must not be found half done.
+    public void WindowChangeState(bool enabled)
+    {
+        if (!isQuestStarted)
+            PutAway();
+    }
+
+    protected override void Update() => UpdatePanelState();
+
+    private void UpdatePanelState()
     {
         moveCloseCooldown = openButton.isOpened && Input.VertAxis != 0 ? moveCloseCooldown + Time.Delta : 0;
         if (moveCloseCooldown >= moveCloseInterval)
@@ -52,17 +62,36 @@ public sealed class QuestPanel : Component, IInitializableUI
         curQuest = (quest as QuestChainBehaviour)?.CurQuest ?? quest as QuestBehaviour;
         CurQuestUI = questUI.FirstOrDefault(entry => entry.questBeh == curQuest);
         CurQCUI = qcUI.FirstOrDefault(entry => entry.questChainBeh == quest);
-        qcImage.Sprite = CurQCUI?.sprite;
-        questCard.IsActive = true;
-        WriteNames();
+        isQuestStarted = true;
+        questCard.SetVisibleInstant(true);
+        SetupPanel();
+    }
+
+    private void OnQuestCancel(IQuest quest)
+    {
+        isQuestStarted = false;
+        if (IsRunning)
+            questCard.SetVisibleSlowly(false, FadeSeconds, PutAway);
+    }
+
+    private void OnQuestComplete(IQuest quest)
+    {
+        isQuestStarted = false;
+        PutAway();
+    }
+
+    private void SetupPanel()
+    {
+        if (CurQuestUI is not null)
+            questNameText.Text = CurQuestUI.name.Value;
+        if (CurQCUI is not null)
+            (qcNameText.Text, qcImage.Sprite) = (CurQCUI.name.Value, CurQCUI.sprite);
         UpdateQuestProgress();
     }
 
-    private void WriteNames() => (questNameText.Text, qcNameText.Text) = (CurQuestUI?.name.Value ?? "", CurQCUI?.name.Value ?? "");
-
     private void UpdateQuestProgress()
     {
-        if (curQuest is null)
+        if (!isQuestStarted || curQuest is null)
             return;
         questProgressText.Text = FormattableString.Invariant($"{curQuest.CurLocalProgress:0.##} / {curQuest.NeedLocalProgress:0.##}");
         questProgressBar.SetValueSlowlyBackground(curQuest.CurLocalProgress / curQuest.NeedLocalProgress, null, BarSeconds);
@@ -70,10 +99,14 @@ public sealed class QuestPanel : Component, IInitializableUI
             qcProgressBar.SetValueSlowlyBackground(chain.CurProgress / chain.NeedProgress, null, BarSeconds);
     }
 
-    private void Clear()
+    private void PutAway()
     {
-        curQuest = null;
-        questCard.IsActive = false;
+        questCard.IsEnable = false;
+        ResetBars();
+    }
+
+    private void ResetBars()
+    {
         questProgressBar.SetValueInstant(0);
         qcProgressBar.SetValueInstant(0);
     }

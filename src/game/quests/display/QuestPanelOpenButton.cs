@@ -6,6 +6,7 @@ public sealed class QuestPanelOpenButton : Component, IInitializableUI
     public required BackgroundSound UISound;
     public required WidgetAnimator animator;
     public required QuestPanel questPanel;
+    public required QuestSpawner questSpawner;
     public required Button myButton;
 
     /// <summary>A second, larger button that does the same.</summary>
@@ -19,28 +20,41 @@ public sealed class QuestPanelOpenButton : Component, IInitializableUI
 
     public void OnInitializeUI()
     {
-        QuestSpawner questSpawner = questPanel.questSpawner;
-        questSpawner.QuestStartEvent += _ => ChangeButtonState(true);
-        questSpawner.QuestCancelEvent += _ =>
-        {
-            if (isOpened)
-                ChangePanelState();
-            ChangeButtonState(false);
-        };
-        questSpawner.QuestCompleteEvent += _ =>
-        {
-            SetOpened(false);
-            ChangeButtonState(false);
-        };
+        questSpawner.QuestStartEvent += OnStartQuest;
+        questSpawner.QuestCancelEvent += OnQuestCancel;
+        questSpawner.QuestCompleteEvent += OnQuestComplete;
         ChangeButtonState(false);
     }
 
     public void ChangePanelState()
     {
         UISound.PlayUIClick();
-        animator.SetTrigger((isOpened ? "Close" : "Open") + (questPanel.CurQCUI is null ? "Quest" : "QC"));
-        signalImage.Owner.IsActive = false;
+        if (questPanel.CurQCUI is null)
+            animator.SetTrigger(isOpened ? "CloseQuest" : "OpenQuest");
+        else
+            animator.SetTrigger(isOpened ? "CloseQC" : "OpenQC");
+        ButtonBlink(false);
         SetOpened(!isOpened);
+    }
+
+    private void OnStartQuest(IQuest quest)
+    {
+        ChangeButtonState(true);
+        ButtonBlink(true);
+    }
+
+    private void OnQuestCancel(IQuest quest)
+    {
+        if (isOpened)
+            ChangePanelState();
+        ChangeButtonState(false);
+    }
+
+    private void OnQuestComplete(IQuest quest)
+    {
+        SetOpened(false);
+        ChangeButtonState(false);
+        ButtonBlink(false);
     }
 
     private void SetOpened(bool opened)
@@ -50,5 +64,7 @@ public sealed class QuestPanelOpenButton : Component, IInitializableUI
         PanelChangeStateEvent?.Invoke(opened);
     }
 
-    private void ChangeButtonState(bool enabled) => myButton.Interactable = fakeButton.Interactable = signalImage.Owner.IsActive = enabled;
+    private void ChangeButtonState(bool enabled) => myButton.Interactable = fakeButton.Interactable = enabled;
+
+    private void ButtonBlink(bool enabled) => signalImage.Owner.IsActive = enabled;
 }

@@ -5,7 +5,8 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
 {
     public enum AuxiliaryEventType
     {
-        PotentialWife, GetWife, Child1Stage, Child2Stage, Child3Stage, ChildLeave, Into, FirstHoleEnter, FirstBuildEnter, MakeChild, CottageFind,
+        PotentialWife, GetWife, Child1Stage, Child2Stage, Child3Stage, ChildLeave,
+        Into, FirstHoleEnter, FirstBuildEnter, MakeChild, CottageFind,
     }
 
     public required IUCPanel iucPanel;
@@ -22,14 +23,15 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
     public void OnInitializeUI()
     {
         Managers.player.levelingData.LvlUpEvent += OnLevelUp;
-        Managers.family.childLevelingData.StageUpEvent += () => OpenUIC(AuxiliaryEventType.Child1Stage + Managers.family.childStageLvl - 1);
-        Managers.family.childLevelingData.ReleaseEvent += () => OpenUIC(AuxiliaryEventType.ChildLeave);
-        this.FollowPlayer(player =>
+        Managers.family.childLevelingData.StageUpEvent += OnChildStageUp;
+        Managers.family.childLevelingData.ReleaseEvent += OnChildLeave;
+        this.FollowPlayer<PlayerMove>(move => move.MoveEvent += OnFirstPlayerMove);
+        this.FollowPlayer<PlayerWifeKeeper>(keeper => keeper.GetWifeEvent += CheckGetWife);
+        this.FollowPlayer<PlayerTeleporter>(teleporter =>
         {
             isHoleKnown = Managers.player.IsForestHoleVisited;
-            player.Require<PlayerMove>().MoveEvent += OnPlayerMove;
-            player.Require<PlayerTeleporter>().ChangeLocationEvent += (_, next) => OnArrival(next);
-            player.Require<PlayerWifeKeeper>().GetWifeEvent += () => OpenUIC(AuxiliaryEventType.GetWife);
+            teleporter.ChangeLocationEvent += CheckFirstBuildEnter;
+            teleporter.ChangeLocationEvent += CheckFirstHoleEnter;
         });
     }
 
@@ -56,30 +58,58 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
 
     private bool CheckPotentialWife() => OpenIf(Managers.family.CanHaveWife, AuxiliaryEventType.PotentialWife);
 
-    private bool CheckCottageFind() => OpenIf(!Managers.player.IsHouseHoleVisited && CurLvl >= lvlCottageFind, AuxiliaryEventType.CottageFind);
+    private bool CheckCottageFind() =>
+        OpenIf(!Managers.player.IsHouseHoleVisited && CurLvl >= lvlCottageFind, AuxiliaryEventType.CottageFind);
 
     private bool CheckMakeChild() => OpenIf(!Managers.family.haveChild && CurLvl >= lvlMakeChild, AuxiliaryEventType.MakeChild);
 
     /// <summary>The first move of each run brings one reminder of what lies ahead.</summary>
-    private void OnPlayerMove()
+    private void OnFirstPlayerMove()
     {
         if (IsFirstMove)
             return;
         IsFirstMove = true;
-        _ = CheckIntro() || CheckPotentialWife() || CheckCottageFind() || CheckMakeChild();
+        if (!CheckIntro() && !CheckPotentialWife() && !CheckCottageFind())
+            CheckMakeChild();
     }
 
-    private void OnLevelUp() => _ = (CurLvl == Managers.family.levelForWife && CheckPotentialWife())
-        || (CurLvl == lvlCottageFind && CheckCottageFind())
-        || (CurLvl == lvlMakeChild && CheckMakeChild());
+    private void OnLevelUp()
+    {
+        if (CurLvl == Managers.family.levelForWife && CheckPotentialWife())
+            return;
+        if (CurLvl == lvlCottageFind && CheckCottageFind())
+            return;
+        if (CurLvl == lvlMakeChild)
+            CheckMakeChild();
+    }
 
-    private void OnArrival(LocationType place)
+    private void CheckFirstBuildEnter(LocationType previous, LocationType next)
     {
         ServiceManager service = Managers.service;
-        if (OpenIf(place == LocationType.House && service.curhouseEnterIUCCount < service.maxHouseEnterIUCCount, AuxiliaryEventType.FirstBuildEnter))
-            service.curhouseEnterIUCCount++;
-        isHoleKnown |= OpenIf(!isHoleKnown && Managers.player.IsForestHoleVisited, AuxiliaryEventType.FirstHoleEnter);
+        if (next != LocationType.House || service.curhouseEnterIUCCount >= service.maxHouseEnterIUCCount)
+            return;
+        OpenUIC(AuxiliaryEventType.FirstBuildEnter);
+        service.curhouseEnterIUCCount++;
     }
+
+    private void CheckFirstHoleEnter(LocationType previous, LocationType next)
+    {
+        if (isHoleKnown || !Managers.player.IsForestHoleVisited)
+            return;
+        OpenUIC(AuxiliaryEventType.FirstHoleEnter);
+        isHoleKnown = true;
+    }
+
+    private void CheckGetWife() => OpenIf(Managers.family.haveWife, AuxiliaryEventType.GetWife);
+
+    private void OnChildStageUp() => OpenUIC(Managers.family.childStageLvl switch
+    {
+        ChildLevelingData.Baby => AuxiliaryEventType.Child1Stage,
+        ChildLevelingData.Pupil => AuxiliaryEventType.Child2Stage,
+        _ => AuxiliaryEventType.Child3Stage,
+    });
+
+    private void OnChildLeave() => OpenUIC(AuxiliaryEventType.ChildLeave);
 
     public sealed record AuxiliaryEvent(AuxiliaryEventType type, params IReadOnlyList<InfoUnitChain> IUCList);
 }

@@ -24,21 +24,17 @@ public sealed class IUCPanel : Component
     private IReadOnlyList<InfoUnitChain> curIUCList = [];
     private int index;
 
-    public InfoUnitChain? CurIUC => curIUCList.Count > 0 ? curIUCList[index] : null;
+    public InfoUnitChain? curIUC => curIUCList.Count > 0 ? curIUCList[index] : null;
 
     public void OpenPanel(params IReadOnlyList<InfoUnitChain> iucList)
     {
-        if (iucList.Count == 0)
-        {
-            Log.Error("Null ref: IUCPanel");
+        if (!InitPanel(iucList))
             return;
-        }
-        curIUCList = iucList;
         closeLoadingButton.IsActive = false;
         Window? replaced = windowGame.IsOpened ? windowGame : windowMenu.IsOpened ? windowMenu : null;
         replaced?.BackClose(false);
         windowIUC.Open(replaced);
-        TurnTo(0);
+        SetupPanel();
     }
 
     public void PrevIU() => Leaf(-1);
@@ -51,19 +47,44 @@ public sealed class IUCPanel : Component
         windowIUC.BackClose(true);
     }
 
+    private bool InitPanel(IReadOnlyList<InfoUnitChain> iucList)
+    {
+        if (iucList.Count == 0)
+        {
+            Log.Error("Null ref: IUCPanel");
+            return false;
+        }
+        (curIUCList, index) = (iucList, 0);
+        return true;
+    }
+
     private void Leaf(int pages)
     {
         UISound.PlayUIClick();
-        TurnTo(Math.Clamp(index + pages, 0, curIUCList.Count - 1));
+        index = Math.Clamp(index + pages, 0, curIUCList.Count - 1);
+        SetupPanel();
     }
 
-    private void TurnTo(int pageIndex)
+    private void SetupPanel()
     {
-        InfoUnitChain page = curIUCList[index = pageIndex];
-        (singleImgObj.IsActive, doubleImgObj.IsActive) = (page.sprite2 is null, page.sprite2 is not null);
-        (singleImg.Sprite, doubleImg1.Sprite, doubleImg2.Sprite) = (page.sprite1, page.sprite1, page.sprite2);
+        SetupInfoElems(curIUCList[index]);
+        SetupButtons();
+    }
+
+    private void SetupInfoElems(InfoUnitChain page)
+    {
+        singleImgObj.IsActive = page.sprite2 is null;
+        doubleImgObj.IsActive = page.sprite2 is not null;
+        singleImg.Sprite = doubleImg1.Sprite = page.sprite1;
+        doubleImg2.Sprite = page.sprite2;
         infoText.Text = page.info.Value;
+    }
+
+    private void SetupButtons()
+    {
         bool isLast = index == curIUCList.Count - 1;
-        (backButtonObj.IsActive, nextButtonObj.IsActive, closeButtonObj.IsActive) = (index > 0, !isLast, isLast);
+        backButtonObj.IsActive = index > 0;
+        nextButtonObj.IsActive = !isLast;
+        closeButtonObj.IsActive = isLast;
     }
 }

@@ -41,10 +41,15 @@ public sealed class BuildMoneybagQuest() : BuildQuest(QuestId.BuildMoneybag, Hou
 
 public sealed class BuildMousetrapQuest() : BuildQuest(QuestId.BuildMousetrap, House_Mousetrap_Statue, 20);
 
-public sealed class DigTunnelQuest()
-    : BuildQuest(QuestId.DigTunnel, Forest_HoleEntrance1 | Forest_HoleEntrance2 | Forest_HoleEntrance3 | Forest_HoleEntrance4, 5);
+public sealed class DigTunnelQuest() : BuildQuest(QuestId.DigTunnel, tunnelsMask, 5)
+{
+    private const ConstructionType tunnelsMask = Forest_HoleEntrance1 | Forest_HoleEntrance2 | Forest_HoleEntrance3 | Forest_HoleEntrance4;
+}
 
-public sealed class GnawTheWallQuest() : BuildQuest(QuestId.GnawTheWall, House_HoleEntrance1 | House_HoleEntrance2, 10);
+public sealed class GnawTheWallQuest() : BuildQuest(QuestId.GnawTheWall, wallsMask, 10)
+{
+    private const ConstructionType wallsMask = House_HoleEntrance1 | House_HoleEntrance2;
+}
 
 /// <summary>Is offered while its building stands exactly one level below <see cref="upgrLvl"/>.</summary>
 public abstract class UpgradeQuest(QuestId id, ConstructionType building, int fromLevel) : BuildQuest(id, building, fromLevel)

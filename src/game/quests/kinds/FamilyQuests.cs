@@ -22,9 +22,14 @@ public sealed class MakeChildQuest() : DeedQuest(QuestId.MakeChild, QuestEventTy
 /// <summary>Suggests a move when the family has a plain nest and the other side's has had its first upgrade.</summary>
 public sealed class FamilyMigrationQuest() : DeedQuest(QuestId.FamilyMigration, QuestEventType.FamilyMigration)
 {
-    protected override bool IsCalledFor(float target) =>
-        (Managers.holes.LevelOf(ConstructionType.Forest_Bedroom_Nest), Managers.holes.LevelOf(ConstructionType.House_Bedroom_Nest))
-        == (Managers.family.familyLocation == LocationType.Forest ? (0, 1) : (1, 0));
+    protected override bool IsCalledFor(float target)
+    {
+        int forest = Managers.holes.LevelOf(ConstructionType.Forest_Bedroom_Nest);
+        int house = Managers.holes.LevelOf(ConstructionType.House_Bedroom_Nest);
+        (int here, int there) = Managers.family.familyLocation == LocationType.Forest ? (forest, house) : (house, forest);
+        // Without a spouse there is nobody to move, and the quest could never be done.
+        return Managers.family.haveWife && here == 0 && there == 1;
+    }
 }
 
 /// <summary>Is offered while a family member's love is low, and shows its progress out of 100 whatever its target.</summary>

@@ -26,14 +26,18 @@ public abstract class CrossingQuest : DeedQuest
 
     private bool IsThere => Managers.player.CurLocation.IsIn(side);
 
-    protected override bool IsCalledFor(float target) => !IsThere && Managers.quest.curSceneQuestCounter >= Managers.quest.maxSceneQuestCounter;
+    protected override bool IsCalledFor(float target) =>
+        !IsThere && Managers.quest.curSceneQuestCounter >= Managers.quest.maxSceneQuestCounter;
 
     protected override bool Fits(QuestEventArgs? args) => IsThere;
 }
 
 public sealed class HouseEnterQuest() : CrossingQuest(QuestId.HouseEnter, Locations.HouseSide, 5);
 
-public sealed class VisitTheForest() : CrossingQuest(QuestId.VisitTheForest, Locations.ForestSide, 13);
+public sealed class VisitTheForest() : CrossingQuest(QuestId.VisitTheForest, Locations.ForestSide, 13)
+{
+    protected override void StartQuest() => NeedProgress = 1;
+}
 
 public sealed class ExploringForestQuest() : DeedQuest(QuestId.ExploringForest, QuestEventType.ExploreArea)
 {

@@ -25,6 +25,8 @@ public abstract class RepairQuest(QuestId id, ConstructionType nest, LocationTyp
     }
 }
 
-public sealed class RepairForestNestQuest() : RepairQuest(QuestId.RepairForestNest, ConstructionType.Forest_Bedroom_Nest, Locations.ForestSide);
+public sealed class RepairForestNestQuest()
+    : RepairQuest(QuestId.RepairForestNest, ConstructionType.Forest_Bedroom_Nest, Locations.ForestSide);
 
-public sealed class RepairHouseNestQuest() : RepairQuest(QuestId.RepairHouseNest, ConstructionType.House_Bedroom_Nest, Locations.HouseSide);
+public sealed class RepairHouseNestQuest()
+    : RepairQuest(QuestId.RepairHouseNest, ConstructionType.House_Bedroom_Nest, Locations.HouseSide);

@@ -15,8 +15,10 @@ public abstract class StealQuest(QuestId id, ItemType kinds) : StorageQuest(id, 
 
 public sealed class StealHandkerchiefQuest() : StealQuest(QuestId.StealHandkerchief, ItemType.Handkerchief);
 
-public sealed class StealMousetrapQuest()
-    : StealQuest(QuestId.StealMousetrap, ItemType.MousetrapPart1 | ItemType.MousetrapPart2 | ItemType.MousetrapPart3);
+public sealed class StealMousetrapQuest() : StealQuest(QuestId.StealMousetrap, mousetrapMask)
+{
+    private const ItemType mousetrapMask = ItemType.MousetrapPart1 | ItemType.MousetrapPart2 | ItemType.MousetrapPart3;
+}
 
 public sealed class StealCoinQuest() : StealQuest(QuestId.StealCoin, ItemType.Coin)
 {

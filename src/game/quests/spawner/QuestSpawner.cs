@@ -46,13 +46,19 @@ public sealed class QuestSpawner : Component
     protected override void Update()
     {
         if (Input.Consume(ref Input.IsQuestCancelPressed))
-            CurQuest?.Cancel();
+            CancelQuest();
     }
 
     private static QuestCategoryChance ChooseCategory(List<QuestCategoryChance> rows)
     {
         float left = Chance.Range(0, rows.Sum(row => row.chance));
         return rows.Find(row => (left -= row.chance) <= 0) ?? rows[^1];
+    }
+
+    private static IEnumerable<Wait> Timer(float duration, Action endAction)
+    {
+        yield return Wait.Seconds(duration);
+        endAction();
     }
 
     private void OnPlayerSpawned(PlayerTeleporter playerTP)
@@ -63,14 +69,10 @@ public sealed class QuestSpawner : Component
         isInited = true;
         questList = questsParent.GetAllBelow<IQuest>();
         importantQuests = questList.FindAll(quest => quest.Category == QuestCategory.Important);
-        StartRoutine(ChoosingAfter(pauseBetweenQuest));
+        StartRoutine(Timer(pauseBetweenQuest, ChoiceQuest));
     }
 
-    private IEnumerable<Wait> ChoosingAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        ChoiceQuest();
-    }
+    private void CancelQuest() => CurQuest?.Cancel();
 
     private void ChoiceQuest()
     {
@@ -82,7 +84,7 @@ public sealed class QuestSpawner : Component
         if (CurQuest is not { } quest)
         {
             Log.Error("QuestSpawner: Quest not finded");
-            StartRoutine(ChoosingAfter(PauseAfterQuest));
+            StartRoutine(Timer(PauseAfterQuest, ChoiceQuest));
             return;
         }
         quest.StartQuest(() => OnQuestComplete(quest), () => OnQuestCancel(quest));
@@ -124,13 +126,19 @@ public sealed class QuestSpawner : Component
         QuestCompleteEvent?.Invoke(quest);
         Managers.player.levelingData.ExpGain(quest.ExpForQuest);
         // A chain stays current, to be started again for its next element.
-        if (quest is not QuestChainBehaviour chain)
+        if (quest is not QuestChainBehaviour)
             CurQuest = null;
-        else if (curQuestCount >= checkCancelCount && chain.CurChainProgress / chain.NeedProgress <= chainProgressCancel)
+        CheckQuestChainCancel();
+        Managers.quest.curSceneQuestCounter++;
+        StartRoutine(Timer(PauseAfterQuest, ChoiceQuest));
+    }
+
+    private void CheckQuestChainCancel()
+    {
+        if (curQuestCount >= checkCancelCount && CurQuest is QuestChainBehaviour chain
+            && chain.CurChainProgress / chain.NeedChainProgress <= chainProgressCancel)
             Drop(chain);
         curQuestCount = prevQuest is not null && prevQuest == CurQuest ? curQuestCount + 1 : 0;
-        Managers.quest.curSceneQuestCounter++;
-        StartRoutine(ChoosingAfter(PauseAfterQuest));
     }
 
     private void OnQuestCancel(IQuest quest)
@@ -139,15 +147,22 @@ public sealed class QuestSpawner : Component
         if (quest.Id is QuestId.VisitTheForest or QuestId.HouseEnter)
             Managers.quest.curSceneQuestCounter = 0;
         Drop(quest);
-        StartRoutine(ChoosingAfter(pauseBetweenQuest));
+        StartRoutine(Timer(pauseBetweenQuest, ChoiceQuest));
     }
 
     private void Drop(IQuest quest)
     {
         CurQuest = null;
         curQuestCount = 0;
-        curImportantQuest = quest.Category == QuestCategory.Important ? curImportantQuest + 1 : 0;
+        if (quest.Category == QuestCategory.Important)
+            NextImportantQuest();
+        else
+            ResetImportantQuest();
     }
+
+    private void NextImportantQuest() => curImportantQuest = curImportantQuest < importantQuests.Count ? curImportantQuest + 1 : 0;
+
+    private void ResetImportantQuest() => curImportantQuest = 0;
 
     private void OnQuestEvent(QuestEventType type, QuestEventArgs? args)
     {
@@ -161,7 +176,7 @@ public sealed class QuestSpawner : Component
     {
         if (CurQuest is { Category: not QuestCategory.Important } quest
             && !(nextLoc.IsIn(Locations.ForestSide) ? quest.IsForestQuest : quest.IsHouseQuest))
-            quest.Cancel();
+            CancelQuest();
         Managers.quest.curSceneQuestCounter = 0;
     }
 }

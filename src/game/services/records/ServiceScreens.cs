@@ -70,7 +70,7 @@ public sealed class AchievementsScreen : ServiceScreen, IInitializableUI
         (int count, int goal) = achievements.ProgressOf(chosen);
         description.Text = entries.First(entry => entry.achievement == chosen).description.Value.Replace("{0}", $"{goal}");
         earnedSign.IsActive = achievements.IsEarned(chosen);
-        progress.Enabled = !earnedSign.IsActive && goal > 1;
+        progress.enabled = !earnedSign.IsActive && goal > 1;
         progress.SetValueInstant(count / (float)goal);
         progressText.Text = $"{count} / {goal}";
     }
