@@ -52,9 +52,3 @@ public sealed class PlayScene
     public List<GOVisibilityTrigger> ZonesAt(Spot spot) =>
         zones.FindAll(zone => zone.Owner.Require<Collider>().Bounds.Contains(spot.Position));
 }
-
-/// <summary>Tells whoever drives the running game which layout its scene was built from.</summary>
-public sealed class Landscape(Layout layout) : Component
-{
-    public Layout Layout => layout;
-}

@@ -1,8 +1,6 @@
 namespace Crumbhollow.Desktop;
 
-/// <summary>The machine lacks something that the game cannot do without. The message is one line for the player.</summary>
-public sealed class CannotStartException(string message) : Exception(message);
-
+/// <summary>Where the program speaks to whoever started it.</summary>
 internal static class Terminal
 {
     public static void Tell(string line) => Console.Error.WriteLine($"{GameWindow.Title}: {line}");

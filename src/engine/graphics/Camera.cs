@@ -17,7 +17,7 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The pixel that a point falls on, from the bottom left, and in z how far in front of the camera it is.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)
     {
-        Vector3 seen = Quaternion.Conjugate(Owner.Rotation).Turn(worldPoint - Owner.Position);
+        Vector3 seen = Owner.Rotation.TurnBack(worldPoint - Owner.Position);
         float depth = MathF.CopySign(MathF.Max(MathF.Abs(seen.Z), 1e-4f), seen.Z);
         float pixelsPerUnit = App.ScreenSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / depth;
         return new(App.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit, seen.Z);

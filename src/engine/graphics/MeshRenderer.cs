@@ -1,17 +1,5 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>Something that is drawn in the world while it is enabled.</summary>
-public abstract class Renderer : Listed<Renderer>
-{
-    public Material Material { get; set; } = Material.Default;
-    public bool CastsShadow { get; set; } = true;
-
-    /// <summary>Beyond this distance from the camera it is not drawn.</summary>
-    public float DrawDistance { get; set; } = float.PositiveInfinity;
-
-    internal abstract void Submit(DrawList list);
-}
-
 /// <summary>A coarser mesh, used from a distance to the camera onward.</summary>
 public readonly record struct FarMesh(float From, Mesh Mesh);
 

@@ -52,11 +52,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             Bounds bounds = BoundsOf(place);
             float distance = bounds.DistanceTo(eye);
             if (distance < DrawDistance && list.Sees(bounds, distance))
-                seen[LevelAt(distance)].Add(place with
-                {
-                    Scale = place.Scale
-                    * MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare)
-                }, bounds);
+                seen[LevelAt(distance)].Add(place with { Scale = place.Scale * ShrinkageAt(distance) }, bounds);
         }
         foreach (Batch batch in seen)
             if (batch.Count > 0)
@@ -69,9 +65,12 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     {
         casting = Emptied(casting);
         foreach (ref readonly Placement place in placements.All)
-            if (BoundsOf(place) is var bounds && view.Touches(bounds) && bounds.DistanceTo(view.Centre) is var distance
-                && distance < DrawDistance)
+        {
+            Bounds bounds = BoundsOf(place);
+            float distance = bounds.DistanceTo(view.Centre);
+            if (distance < DrawDistance && view.Touches(bounds))
                 casting[LevelAt(distance)].Add(place, bounds);
+        }
         foreach (Batch batch in casting)
             if (batch.Count > 0)
                 view.Add(batch.ToDraw(Material));
@@ -92,6 +91,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             level++;
         return level;
     }
+
+    private float ShrinkageAt(float distance) => MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare);
 
     private Bounds BoundsOf(in Placement place) =>
         mesh.Bounds.Transformed((Matrix4x4.CreateFromQuaternion(place.Rotation) * place.Scale) with { Translation = place.Position });

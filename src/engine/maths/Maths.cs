@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>Small numeric helpers. Angles in the engine are in degrees.</summary>
+/// <summary>Shares and easings. Angles in the engine are in degrees.</summary>
 public static class Maths
 {
     public const float ToRadians = MathF.PI / 180;

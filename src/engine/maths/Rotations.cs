@@ -36,6 +36,9 @@ public static class Rotations
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
+    /// <summary>Undoes <see cref="Turn"/>.</summary>
+    public static Vector3 TurnBack(this Quaternion rotation, Vector3 vector) => Quaternion.Conjugate(rotation).Turn(vector);
+
     public static float AngleTo(this Quaternion from, Quaternion to) =>
         2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.ToDegrees;
 

@@ -29,6 +29,18 @@ public static class Vectors
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float step) =>
         from.DistanceTo(to) <= step ? to : from + (to - from).Normalized() * step;
 
+    /// <summary>The point between two different points that is nearest to this one.</summary>
+    public static Vector3 NearestOnSegment(this Vector3 point, Vector3 from, Vector3 to) =>
+        Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to)));
+
+    /// <inheritdoc cref="NearestOnSegment(Vector3, Vector3, Vector3)"/>
+    public static Vector2 NearestOnSegment(this Vector2 point, Vector2 from, Vector2 to) =>
+        Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to)));
+
+    public static float LargestComponent(this Vector3 vector) => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
+    public static float SmallestComponent(this Vector3 vector) => MathF.Min(vector.X, MathF.Min(vector.Y, vector.Z));
+
     /// <summary>Some unit vector at a right angle to this one.</summary>
     public static Vector3 Perpendicular(this Vector3 vector) =>
         Vector3.Cross(MathF.Abs(vector.Y) < 0.9f * vector.Length() ? Up : Forward, vector).Normalized();

@@ -9,12 +9,12 @@ internal static class CorridorSearch
     private const float JumpCost = 3;
 
     private static readonly PriorityQueue<NavigationTriangle, float> open = new(256);
-    private static readonly List<Passage> corridor = new(256);
+    private static readonly List<Crossing> corridor = new(256);
     private static Visit[] visits = [];
     private static int search;
 
-    /// <summary>The passages that lead from one place to another on the same island; good until the next search.</summary>
-    public static ReadOnlySpan<Passage> Between(Footing start, Footing end, int triangleCount)
+    /// <summary>The crossings that lead from one place to another on the same island; good until the next search.</summary>
+    public static ReadOnlySpan<Crossing> Between(MeshPoint start, MeshPoint end, int triangleCount)
     {
         if (visits.Length < triangleCount)
             visits = new Visit[triangleCount];
@@ -38,9 +38,9 @@ internal static class CorridorSearch
         if (here.IsClosed)
             return;
         here.IsClosed = true;
-        foreach (Passage exit in triangle.Exits)
+        foreach (Crossing exit in triangle.Exits)
         {
-            Vector2 leaving = exit.IsJump ? exit.Left : BestCrossing(exit, here.Entry, goal);
+            Vector2 leaving = exit.IsJump ? exit.Left : BestPointOf(exit, here.Entry, goal);
             Vector2 entry = exit.IsJump ? exit.Right : leaving;
             float cost = here.Cost + Vector2.Distance(here.Entry, leaving);
             if (exit.IsJump)
@@ -55,18 +55,18 @@ internal static class CorridorSearch
     }
 
     /// <summary>The point of an edge by which the way from one place to another is shortest, were nothing else in it.</summary>
-    private static Vector2 BestCrossing(Passage edge, Vector2 from, Vector2 to)
+    private static Vector2 BestPointOf(Crossing edge, Vector2 from, Vector2 to)
     {
         float before = MathF.Abs(NavigationTriangle.Side(edge.Left, edge.Right, from));
         float beyond = MathF.Abs(NavigationTriangle.Side(edge.Left, edge.Right, to));
-        return NavigationTriangle.NearestOnSegment(edge.Left, edge.Right, Vector2.Lerp(from, to, Maths.Share(0, before + beyond, before)));
+        return Vector2.Lerp(from, to, Maths.Share(0, before + beyond, before)).NearestOnSegment(edge.Left, edge.Right);
     }
 
     private struct Visit
     {
         public int Search;
         public NavigationTriangle? From;
-        public Passage Way;
+        public Crossing Way;
         public Vector2 Entry;
         public float Cost;
         public float Estimate;

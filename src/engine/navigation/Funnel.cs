@@ -5,7 +5,7 @@ namespace Crumbhollow.Engine;
 /// <summary>Pulls a way through a corridor of triangles taut, so that it bends only round corners.</summary>
 internal static class Funnel
 {
-    public static void Straighten(Footing start, ReadOnlySpan<Passage> corridor, Footing end, List<PathCorner> corners)
+    public static void Straighten(MeshPoint start, ReadOnlySpan<Crossing> corridor, MeshPoint end, List<PathCorner> corners)
     {
         corners.Add(new(start));
         int first = 0;
@@ -21,16 +21,16 @@ internal static class Funnel
     }
 
     /// <summary>Adds the corners from the last one so far, through <paramref name="edges"/>, to <paramref name="end"/>.</summary>
-    private static void Pull(ReadOnlySpan<Passage> edges, Footing end, List<PathCorner> corners)
+    private static void Pull(ReadOnlySpan<Crossing> edges, MeshPoint end, List<PathCorner> corners)
     {
-        Vector2 apex = corners[^1].Footing.OnMap;
+        Vector2 apex = corners[^1].Point.OnMap;
         (Vector2 left, Vector2 right) = (apex, apex);
         (int leftAt, int rightAt) = (-1, -1);
         for (int i = 0; i <= edges.Length; i++)
         {
-            Passage edge = i < edges.Length ? edges[i] : new(end.Triangle, end.OnMap, end.OnMap);
+            Crossing edge = i < edges.Length ? edges[i] : new(end.Triangle, end.OnMap, end.OnMap);
             // An edge on which the apex itself lies is no hindrance, and would open the funnel to a straight line.
-            if (i < edges.Length && Vector2.DistanceSquared(NearestOnSegment(edge.Left, edge.Right, apex), apex) < 1e-6f)
+            if (i < edges.Length && Vector2.DistanceSquared(apex.NearestOnSegment(edge.Left, edge.Right), apex) < 1e-6f)
             {
                 (left, right, leftAt, rightAt) = (apex, apex, i, i);
                 continue;

@@ -35,7 +35,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     public bool IsOnLink { get; private set; }
 
     /// <summary>Where its object is to land, while <see cref="IsOnLink"/>.</summary>
-    public Vector3 LinkEnd => route[next].Footing.Position + Vectors.Up * BaseOffset;
+    public Vector3 LinkEnd => route[next].Point.Position + Vectors.Up * BaseOffset;
 
     public float RemainingDistance
     {
@@ -43,7 +43,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
         {
             float distance = 0;
             for (int i = next; i < route.Count; i++)
-                distance += Vector2.Distance(i == next ? place : route[i - 1].Footing.OnMap, route[i].Footing.OnMap);
+                distance += Vector2.Distance(i == next ? place : route[i - 1].Point.OnMap, route[i].Point.OnMap);
             return distance;
         }
     }
@@ -62,7 +62,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
         HasPath = route.Count > 0;
         next = 1;
         if (HasPath)
-            StandOn(route[0].Footing);
+            StandOn(route[0].Point);
     }
 
     /// <summary>Gives up the path and brakes.</summary>
@@ -74,7 +74,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
         if (!IsOnLink)
             return;
         IsOnLink = false;
-        StandOn(route[next++].Footing);
+        StandOn(route[next++].Point);
     }
 
     /// <summary>Puts the agent, at rest, on the ground nearest to a position; with none near, at the position itself.</summary>
@@ -82,8 +82,8 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     {
         Forget();
         Owner.Position = position;
-        if (Mesh?.Nearest(position, PlacingReach) is { } footing)
-            StandOn(footing);
+        if (Mesh?.Nearest(position, PlacingReach) is { } point)
+            StandOn(point);
     }
 
     /// <summary>Turns towards a point by at most so many degrees.</summary>
@@ -136,7 +136,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     /// <returns>What is left of the stride.</returns>
     private float StepTowardsCorner(float stride)
     {
-        Vector2 corner = route[next].Footing.OnMap;
+        Vector2 corner = route[next].Point.OnMap;
         float distance = Vector2.Distance(place, corner);
         if (distance > 0.01f)
         {
@@ -155,9 +155,9 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
         return stride - distance;
     }
 
-    private void StandOn(Footing footing)
+    private void StandOn(MeshPoint point)
     {
-        (area, place) = (footing.Triangle.Area, footing.OnMap);
+        (area, place) = (point.Triangle.Area, point.OnMap);
         Settle();
     }
 

@@ -37,9 +37,9 @@ public sealed class NavigationMesh
     public Vector3? NearestPoint(Vector3 position, float within) => Nearest(position, within)?.Position;
 
     /// <param name="island">The only island to look at; 0 for all.</param>
-    internal Footing? Nearest(Vector3 position, float within, int island = 0)
+    internal MeshPoint? Nearest(Vector3 position, float within, int island = 0)
     {
-        Footing? best = null;
+        MeshPoint? best = null;
         (int width, int depth) = (cells.GetLength(0), cells.GetLength(1));
         (int middleX, int middleY) = CellOf(position.OnMap());
         (middleX, middleY) = (Math.Clamp(middleX, 0, width - 1), Math.Clamp(middleY, 0, depth - 1));
@@ -58,12 +58,12 @@ public sealed class NavigationMesh
             {
                 if (island != 0 && triangle.Island != island)
                     continue;
-                var footing = new Footing(triangle, triangle.NearestTo(position.OnMap()));
-                if (Vector2.Distance(footing.OnMap, position.OnMap()) > within)
+                var point = new MeshPoint(triangle, triangle.NearestTo(position.OnMap()));
+                if (Vector2.Distance(point.OnMap, position.OnMap()) > within)
                     continue;
-                float distance = footing.Position.DistanceTo(position);
+                float distance = point.Position.DistanceTo(position);
                 if (distance <= within)
-                    (best, within) = (footing, distance);
+                    (best, within) = (point, distance);
             }
         }
     }
@@ -123,7 +123,7 @@ public sealed class NavigationMesh
             while (pending.TryPop(out NavigationTriangle? triangle))
             {
                 triangle.Island = first.Number + 1;
-                foreach (Passage exit in triangle.Exits)
+                foreach (Crossing exit in triangle.Exits)
                     if (exit.Into.Island == 0)
                         pending.Push(exit.Into);
             }

@@ -21,7 +21,7 @@ public sealed class NavigationPath
     public PathStatus Status { get; private set; }
 
     /// <summary>Where it leads. An invalid path has no end.</summary>
-    public Vector3 End => Corners[^1].Footing.Position;
+    public Vector3 End => Corners[^1].Point.Position;
 
     internal List<PathCorner> Corners { get; } = new(32);
 
@@ -37,4 +37,4 @@ public sealed class NavigationPath
 }
 
 /// <param name="IsLanding">Whether the way here from the corner before is a jump.</param>
-internal readonly record struct PathCorner(Footing Footing, bool IsLanding = false);
+internal readonly record struct PathCorner(MeshPoint Point, bool IsLanding = false);

@@ -5,7 +5,7 @@ internal sealed class NavigationTriangle(Vector2 a, Vector2 b, Vector2 c, Walkab
 {
     public Vector2[] Corners { get; } = Side(a, b, c) >= 0 ? [a, b, c] : [a, c, b];
     public WalkableArea Area => area;
-    public List<Passage> Exits { get; } = [];
+    public List<Crossing> Exits { get; } = [];
 
     /// <summary>Its place in the mesh's list.</summary>
     public int Number { get; set; }
@@ -18,9 +18,6 @@ internal sealed class NavigationTriangle(Vector2 a, Vector2 b, Vector2 c, Walkab
     /// <summary>Positive when <paramref name="point"/> lies to the left of the line, negative when to its right.</summary>
     public static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
 
-    public static Vector2 NearestOnSegment(Vector2 from, Vector2 to, Vector2 point) =>
-        Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to)));
-
     public Vector2 NearestTo(Vector2 point)
     {
         (Vector2 nearest, float least) = (point, float.MaxValue);
@@ -29,7 +26,7 @@ internal sealed class NavigationTriangle(Vector2 a, Vector2 b, Vector2 c, Walkab
             (Vector2 from, Vector2 to) = (Corners[i], Corners[(i + 1) % 3]);
             if (Side(from, to, point) > 0)
                 continue;
-            Vector2 onEdge = NearestOnSegment(from, to, point);
+            Vector2 onEdge = point.NearestOnSegment(from, to);
             if (Vector2.DistanceSquared(onEdge, point) < least)
                 (nearest, least) = (onEdge, Vector2.DistanceSquared(onEdge, point));
         }
@@ -41,10 +38,10 @@ internal sealed class NavigationTriangle(Vector2 a, Vector2 b, Vector2 c, Walkab
 /// A way out of a triangle: a shared edge with its ends as someone leaving sees them, or a jump that takes off at
 /// <paramref name="Left"/> and lands at <paramref name="Right"/>.
 /// </summary>
-internal readonly record struct Passage(NavigationTriangle Into, Vector2 Left, Vector2 Right, bool IsJump = false);
+internal readonly record struct Crossing(NavigationTriangle Into, Vector2 Left, Vector2 Right, bool IsJump = false);
 
 /// <summary>A place on a navigation mesh.</summary>
-internal readonly record struct Footing(NavigationTriangle Triangle, Vector2 OnMap)
+internal readonly record struct MeshPoint(NavigationTriangle Triangle, Vector2 OnMap)
 {
     public Vector3 Position => OnMap.AtHeight(Triangle.Area.Height(OnMap));
 }

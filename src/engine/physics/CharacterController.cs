@@ -9,6 +9,9 @@ public sealed class CharacterController(float radius) : Component
     private const int MostPushes = 4;
     private const float Slack = 1e-3f;
 
+    /// <summary>The share of its radius to which the ball may be squeezed and still go on.</summary>
+    private const float TightestFit = 0.95f;
+
     private readonly List<Hit> touches = [];
     private readonly List<Hit> contacts = [];
 
@@ -52,12 +55,14 @@ public sealed class CharacterController(float radius) : Component
             to += nearest.Normal * (radius - nearest.Distance);
             nearest = Nearest(to);
         }
-        if (nearest.Distance > radius * 0.95f)
+        if (nearest.Distance > radius * TightestFit)
             return to;
 
         // A gap too narrow for the ball: it may work its way out of one, but never further in.
         if (Nearest(from).Distance > nearest.Distance)
             return from;
+
+        // The contacts are gathered from the last search, which must be from where the ball ends.
         Nearest(to);
         return to;
     }

@@ -44,8 +44,7 @@ public sealed class BoxCollider(Vector3 size) : ConvexCollider
 
 public class SphereCollider(float radius) : ConvexCollider
 {
-    private protected override (Vector3, float) Measure(Vector3 scale) =>
-        (default, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    private protected override (Vector3, float) Measure(Vector3 scale) => (default, radius * scale.LargestComponent());
 }
 
 /// <param name="length">From tip to tip.</param>
@@ -56,8 +55,7 @@ public sealed class CapsuleCollider(float radius, float length) : ConvexCollider
 
     private protected override (Vector3, float) Measure(Vector3 scale)
     {
-        Vector3 across = scale.OnPlane(Axis);
-        float rounding = radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
+        float rounding = radius * scale.OnPlane(Axis).LargestComponent();
         return (Axis * MathF.Max(0, length / 2 * Vector3.Dot(scale, Axis) - rounding), rounding);
     }
 }

@@ -3,6 +3,9 @@ namespace Crumbhollow.Engine;
 /// <summary>The application and its machine, as components see them.</summary>
 public static class App
 {
+    private const int UsualFrameRate = 60;
+
+    private static readonly Vector2 usualScreen = new(1280, 720);
     private static IHost host = new MemoryHost();
 
     public static IPreferences Preferences => host.Preferences;
@@ -13,10 +16,10 @@ public static class App
     public static long UpTime => host.UpTime;
 
     /// <summary>Frames a second that the host should not exceed.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
+    public static int TargetFrameRate { get; set; } = UsualFrameRate;
 
     /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
-    public static Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public static Vector2 ScreenSize { get; set; } = usualScreen;
 
     public static bool IsQuitRequested { get; private set; }
 
@@ -36,8 +39,8 @@ public static class App
     internal static void Reset(IHost newHost)
     {
         host = newHost;
-        TargetFrameRate = 60;
-        ScreenSize = new(1280, 720);
+        TargetFrameRate = UsualFrameRate;
+        ScreenSize = usualScreen;
         IsQuitRequested = false;
     }
 }

@@ -5,6 +5,7 @@ public enum LogType { Error, Assert, Warning, Log, Exception }
 /// <summary>One line of the log. Only exceptions carry a stack trace.</summary>
 public readonly record struct LogEntry(LogType Type, string Message, string StackTrace = "");
 
+/// <summary>Passes each line to the host, and then to whoever listens in the game.</summary>
 public static class Log
 {
     private static IHost? host;
@@ -21,7 +22,7 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
-    internal static void Reset(IHost? newHost)
+    internal static void Reset(IHost newHost)
     {
         host = newHost;
         MessageEvent = null;

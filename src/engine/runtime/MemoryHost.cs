@@ -23,6 +23,7 @@ public sealed class MemoryHost : IHost
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 }
 
+/// <summary>Preferences that last as long as this object does.</summary>
 public sealed class MemoryPreferences : IPreferences
 {
     private readonly Dictionary<string, string> texts = [];

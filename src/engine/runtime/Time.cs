@@ -7,7 +7,7 @@ public static class Time
     public const float FixedStep = 0.02f;
 
     /// <summary>A stall counts as no more than this, so that nothing leaps when it ends.</summary>
-    public const float LongestFrame = 0.1f;
+    private const float LongestFrame = 0.1f;
 
     private static float frameDelta;
     private static double untilStepped;

@@ -86,7 +86,7 @@ public sealed partial class SceneObject
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Quaternion.Conjugate(Rotation).Turn(worldPoint - Position) / DivisibleScale;
+    public Vector3 ToLocal(Vector3 worldPoint) => Rotation.TurnBack(worldPoint - Position) / DivisibleScale;
 
     public float DistanceTo(SceneObject other) => Position.DistanceTo(other.Position);
 

@@ -10,11 +10,9 @@ public static class World
     private static readonly Stack<List<Component>> spareLists = [];
     private static bool isOrderStale;
 
-    public static IReadOnlyList<SceneObject> Roots => roots;
-
     internal static Callback[] Ticks { get; } = [Callback.FixedUpdate, Callback.Update, Callback.LateUpdate];
 
-    private static IEnumerable<SceneObject> ActiveObjects => roots.Where(root => root.IsActive).SelectMany(root => root.Tree());
+    private static IEnumerable<SceneObject> ActiveObjects => Roots(includeInactive: false).SelectMany(root => root.Tree());
 
     /// <summary>Brings loose objects to life at the top of the scene. All are in place before any gets a call.</summary>
     public static void Add(params ReadOnlySpan<SceneObject> objects)
@@ -28,10 +26,10 @@ public static class World
     public static SceneObject? Find(string name) => ActiveObjects.FirstOrDefault(member => member.Name == name);
 
     public static T? Find<T>(bool includeInactive = false) where T : class =>
-        roots.Where(root => includeInactive || root.IsActive).Select(root => root.GetBelow<T>(includeInactive)).OfType<T>().FirstOrDefault();
+        Roots(includeInactive).Select(root => root.GetBelow<T>(includeInactive)).OfType<T>().FirstOrDefault();
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllBelow<T>(includeInactive))];
+        [.. Roots(includeInactive).SelectMany(root => root.GetAllBelow<T>(includeInactive))];
 
     public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects.Where(member => member.Tag == tag)];
 
@@ -118,6 +116,8 @@ public static class World
         doomed.Clear();
         Reorder();
     }
+
+    private static IEnumerable<SceneObject> Roots(bool includeInactive) => roots.Where(root => includeInactive || root.IsActive);
 
     private static void ListTickers()
     {

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Crumbhollow.Engine;
 
+/// <summary>Writing that a crash or a power cut cannot tear.</summary>
 public static class DurableFile
 {
     /// <summary>Replaces a file so that, whenever the machine stops, it holds either the whole old text or the whole new one.</summary>

@@ -43,7 +43,7 @@ public sealed class Image(Sprite? sprite = null) : Widget
         Sprite shown = Sprite ?? VectorSprite.Blank;
         Vector2 zoom = Area.Size / shown.Size;
         Rect area = Stretches || Sprite is null ? Area : Rect.Around(Area.Centre, shown.Size * MathF.Min(zoom.X, zoom.Y));
-        Patch patch = Sprite is null ? shown.PatchFor(shown.Size).Middle : shown.PatchFor(area.Size * painter.PixelsPerUnit);
+        PicturePatch patch = Sprite is null ? shown.PatchFor(shown.Size).Middle : shown.PatchFor(area.Size * painter.PixelsPerUnit);
         if (FillShape == FillShape.Radial && Fill < 1)
             painter.Sector(patch, area, Fill);
         else
@@ -53,7 +53,7 @@ public sealed class Image(Sprite? sprite = null) : Widget
     private static void PaintSliced(Painter painter, VectorSprite sprite, Rect area)
     {
         var border = new Vector2(MathF.Min(sprite.Border, MathF.Min(area.Size.X, area.Size.Y) / 2));
-        Patch patch = sprite.PatchFor(sprite.Size * (border.X / sprite.Border) * painter.PixelsPerUnit);
+        PicturePatch patch = sprite.PatchFor(sprite.Size * (border.X / sprite.Border) * painter.PixelsPerUnit);
         Vector2 share = new Vector2(sprite.Border) / sprite.Size;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, share, Vector2.One - share, Vector2.One];

@@ -1,5 +1,3 @@
-using Nolbex;
-
 namespace Crumbhollow.Playtest;
 
 /// <summary>The mouse, its family and the wildlife, held still in their motions.</summary>

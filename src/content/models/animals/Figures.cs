@@ -1,5 +1,3 @@
-using Nolbex;
-
 namespace Crumbhollow.Content;
 
 /// <summary>Makes the figure of anyone who lives in the game.</summary>

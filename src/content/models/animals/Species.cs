@@ -1,5 +1,3 @@
-using Nolbex;
-
 namespace Crumbhollow.Content;
 
 /// <summary>The build of a kind of wildlife. Its measures are in units of the world.</summary>

@@ -49,7 +49,7 @@ internal sealed class Piece(Surface? look = null)
     /// <summary>An unseen solid. One that stands on the ground is sunk into it, so that its rounding leaves no crevice.</summary>
     public Piece Bulk(Vector3 centre, Vector3 size, float rounding = 0.6f, Quaternion? turn = null)
     {
-        rounding = MathF.Min(rounding, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        rounding = MathF.Min(rounding, size.SmallestComponent() / 2);
         Vector3 sunk = Vectors.Up * (turn is null && centre.Y - size.Y / 2 < 0.1f ? rounding : 0);
         Solids.Add(new(centre - sunk / 2, size + sunk, turn ?? Quaternion.Identity, rounding));
         return this;

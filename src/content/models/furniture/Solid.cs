@@ -28,11 +28,11 @@ internal sealed record Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, 
     /// <summary>Negative inside.</summary>
     public float DistanceTo(Vector3 point)
     {
-        Vector3 local = Quaternion.Conjugate(Rotation).Turn(point - Centre);
+        Vector3 local = Rotation.TurnBack(point - Centre);
         if (IsDrum)
             local = new(local.OnMap().Length(), local.Y, 0);
         Vector3 beyond = Vector3.Abs(local) - Size / 2 + new Vector3(Rounding);
-        return Vector3.Max(beyond, default).Length() + MathF.Min(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)), 0) - Rounding;
+        return Vector3.Max(beyond, default).Length() + MathF.Min(beyond.LargestComponent(), 0) - Rounding;
     }
 
     public SceneObject Build()

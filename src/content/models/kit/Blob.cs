@@ -19,7 +19,6 @@ internal readonly record struct Blob(Vector3 From, float FromRadius, Vector3 To,
     {
         Vector3 offset = (point - From) / Squash, axis = (To - From) / Squash;
         float along = axis == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(offset, axis) / axis.LengthSquared());
-        float thinnest = MathF.Min(Squash.X, MathF.Min(Squash.Y, Squash.Z));
-        return ((offset - axis * along).Length() - float.Lerp(FromRadius, ToRadius, along)) * thinnest;
+        return ((offset - axis * along).Length() - float.Lerp(FromRadius, ToRadius, along)) * Squash.SmallestComponent();
     }
 }

@@ -11,7 +11,7 @@ public static class Forms
     /// </summary>
     public static Surface Plank(Vector3 size, float bevel, Colour colour, float step = 8)
     {
-        bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.45f);
+        bevel = MathF.Min(bevel, size.SmallestComponent() * 0.45f);
         Vector3 core = size / 2 - new Vector3(bevel);
         Vector3[] axes = [Vectors.Right, Vectors.Up, Vectors.Forward];
         var plank = new Surface();

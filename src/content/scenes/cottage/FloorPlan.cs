@@ -51,13 +51,9 @@ internal sealed class FloorPlan
 
     private static View View(string name, Vector3 place, float yaw) => new($"cottage-{name}", new(place, yaw), LocationType.House);
 
-    private static bool IsOffRoute(Vector3 place, float margin)
-    {
-        Vector3 Nearest(Vector3 from, Vector3 to) =>
-            Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(place - from, to - from) / Vector3.DistanceSquared(from, to)));
-        return Route.Zip(Route.Skip(1), Nearest).Concat(Views.Select(view => view.Spot.Position))
-            .All(point => point.DistanceTo(place) > margin);
-    }
+    private static bool IsOffRoute(Vector3 place, float margin) => Route.Zip(Route.Skip(1), (from, to) => place.NearestOnSegment(from, to))
+        .Concat(Views.Select(view => view.Spot.Position))
+        .All(point => point.DistanceTo(place) > margin);
 
     private Area Settle(Interior.Furnished room, RoomLife life)
     {

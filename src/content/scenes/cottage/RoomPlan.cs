@@ -82,7 +82,7 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
         bool runsAlongX = side is Side.North or Side.South;
         float half = (runsAlongX ? Bounds.Size.X : Bounds.Size.Z) / 2;
         Spot middle = OnWall(side, runsAlongX ? Bounds.Centre.X : Bounds.Centre.Z);
-        Vector3 Seen(Vector3 point) => Quaternion.Conjugate(middle.Rotation).Turn(point - middle.Position);
+        Vector3 Seen(Vector3 point) => middle.Rotation.TurnBack(point - middle.Position);
         bool IsInThisWall(Doorway door) =>
             Seen(door.Middle.Position) is var at && MathF.Abs(at.X) < half && MathF.Abs(at.Z + door.Size.Z / 2) < 1;
         IEnumerable<(float X, float Sill, Vector2 Size)> gaps = windows.Where(window => window.Side == side)

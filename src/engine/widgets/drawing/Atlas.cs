@@ -20,16 +20,16 @@ internal static class Atlas
 {
     private const int Gap = 2;
 
-    private static readonly Dictionary<AtlasKey, Patch> patches = [];
+    private static readonly Dictionary<AtlasKey, PicturePatch> patches = [];
     private static readonly Dictionary<IDrawable, Bitmap> sheets = [];
     private static Bitmap? page;
     private static int left, top, shelfHeight;
 
     private static int Side => App.ScreenSize.Y > 1200 ? 4096 : 2048;
 
-    public static Patch PatchOf(AtlasKey key)
+    public static PicturePatch PatchOf(AtlasKey key)
     {
-        if (patches.TryGetValue(key, out Patch patch))
+        if (patches.TryGetValue(key, out PicturePatch patch))
             return patch;
         if (Math.Max(key.Width, key.Height) > Side / 4)
             return SheetOf(key).PatchFor(default);

@@ -10,7 +10,7 @@ public sealed class PaintedSprite(int side, Func<Vector2, Colour> colourAt) : Sp
 
     public override Vector2 Size => new(side);
 
-    internal override Patch PatchFor(Vector2 pixels)
+    internal override PicturePatch PatchFor(Vector2 pixels)
     {
         painting ??= Task.Run(Paint);
         return (painting.IsCompleted || !App.IsRealTime ? painting.GetAwaiter().GetResult() : clear).PatchFor(pixels);

@@ -30,7 +30,7 @@ internal sealed class Painter(WidgetDrawing drawing)
     }
 
     /// <param name="part">What to show of the patch, in shares of its size.</param>
-    public void Quad(in Patch patch, Rect area, Rect part)
+    public void Quad(in PicturePatch patch, Rect area, Rect part)
     {
         WidgetVertex bottomLeft = Corner(patch, area, part, Vector2.Zero), topRight = Corner(patch, area, part, Vector2.One);
         drawing.AddTriangle(patch.Picture, bottomLeft, Corner(patch, area, part, Vector2.UnitY), topRight);
@@ -38,13 +38,15 @@ internal sealed class Painter(WidgetDrawing drawing)
     }
 
     /// <summary>A share of the patch, clockwise from the top.</summary>
-    public void Sector(in Patch patch, Rect area, float share)
+    public void Sector(in PicturePatch patch, Rect area, float share)
     {
-        WidgetVertex middle = Corner(patch, area, Patch.Whole, new(0.5f));
-        for (float from = 0; from < share; from += 0.125f)
+        const float Eighth = 0.125f;
+        WidgetVertex middle = Corner(patch, area, PicturePatch.Whole, new(0.5f));
+        for (float from = 0; from < share; from += Eighth)
         {
-            WidgetVertex first = Corner(patch, area, Patch.Whole, RimAt(from));
-            drawing.AddTriangle(patch.Picture, middle, first, Corner(patch, area, Patch.Whole, RimAt(MathF.Min(from + 0.125f, share))));
+            WidgetVertex first = Corner(patch, area, PicturePatch.Whole, RimAt(from));
+            WidgetVertex second = Corner(patch, area, PicturePatch.Whole, RimAt(MathF.Min(from + Eighth, share)));
+            drawing.AddTriangle(patch.Picture, middle, first, second);
         }
     }
 
@@ -54,7 +56,7 @@ internal sealed class Painter(WidgetDrawing drawing)
         return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
 
-    private WidgetVertex Corner(in Patch patch, Rect area, Rect part, Vector2 share)
+    private WidgetVertex Corner(in PicturePatch patch, Rect area, Rect part, Vector2 share)
     {
         Vector2 point = Vector2.Transform(area.At(share), toPixels);
         // Just off the half, where the two edges of a letter could round opposite ways.

@@ -7,37 +7,17 @@ public abstract class Sprite
     public abstract Vector2 Size { get; }
 
     /// <summary>The sprite's pixels, for drawing it about this many pixels wide and high.</summary>
-    internal abstract Patch PatchFor(Vector2 pixels);
+    internal abstract PicturePatch PatchFor(Vector2 pixels);
 }
 
 /// <summary>A rectangle of a picture, in shares of its width and height from the top left.</summary>
-internal readonly record struct Patch(Picture Picture, Vector2 TopLeft, Vector2 BottomRight)
+internal readonly record struct PicturePatch(Picture Picture, Vector2 TopLeft, Vector2 BottomRight)
 {
     public static Rect Whole => new(Vector2.Zero, Vector2.One);
 
     /// <summary>Only the point at its centre, clear of the blur at its edges.</summary>
-    public Patch Middle => new(Picture, At(Whole.Centre), At(Whole.Centre));
+    public PicturePatch Middle => new(Picture, At(Whole.Centre), At(Whole.Centre));
 
     /// <summary>The place in the picture of a point of the patch, which is given from the bottom left as widgets are.</summary>
     public Vector2 At(Vector2 share) => Vector2.Lerp(TopLeft, BottomRight, new Vector2(share.X, 1 - share.Y));
-}
-
-/// <summary>What the host makes a texture of, with the opacity multiplied into the colours. As a sprite, it is shown whole.</summary>
-public abstract class Picture(int width, int height) : Sprite
-{
-    public int Width => width;
-    public int Height => height;
-    public override Vector2 Size => new(width, height);
-
-    internal override Patch PatchFor(Vector2 pixels) => new(this, Vector2.Zero, Vector2.One);
-}
-
-/// <summary>A picture held in memory.</summary>
-public sealed class Bitmap(int width, int height) : Picture(width, height)
-{
-    /// <summary>Red, green, blue and opacity, row by row from the top.</summary>
-    public byte[] Pixels { get; } = new byte[width * height * 4];
-
-    /// <summary>Goes up whenever the pixels have changed.</summary>
-    public int Version { get; internal set; }
 }

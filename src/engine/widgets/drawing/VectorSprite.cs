@@ -26,7 +26,7 @@ public sealed class VectorSprite(Func<string> svg) : Sprite, IDrawable
         canvas.DrawPicture(Picture);
     }
 
-    internal override Patch PatchFor(Vector2 pixels)
+    internal override PicturePatch PatchFor(Vector2 pixels)
     {
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(MostPixels));
         return Atlas.PatchOf(new(this, (int)pixels.X, (int)pixels.Y));

@@ -58,7 +58,7 @@ public sealed class Glyph : IDrawable
         var area = new Rect(
             pen + new Vector2(box.Left, -box.Bottom) / painter.PixelsPerUnit,
             pen + new Vector2(box.Right, -box.Top) / painter.PixelsPerUnit);
-        painter.Quad(Atlas.PatchOf(new(this, box.Width, box.Height, zoom, weight * zoom)), area, Patch.Whole);
+        painter.Quad(Atlas.PatchOf(new(this, box.Width, box.Height, zoom, weight * zoom)), area, PicturePatch.Whole);
     }
 
     private static bool Has(SKTypeface typeface, char character)

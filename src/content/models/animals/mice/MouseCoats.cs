@@ -1,5 +1,3 @@
-using Nolbex;
-
 namespace Crumbhollow.Content;
 
 /// <summary>The coats of the player and the family, one for each skin in the order of <see cref="SkinType"/>.</summary>

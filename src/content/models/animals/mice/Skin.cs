@@ -1,5 +1,3 @@
-using Nolbex;
-
 namespace Crumbhollow.Content;
 
 /// <summary>How one of the shop's skins looks, on any member of the family.</summary>

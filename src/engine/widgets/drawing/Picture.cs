@@ -1,0 +1,21 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>What the host makes a texture of, with the opacity multiplied into the colours. As a sprite, it is shown whole.</summary>
+public abstract class Picture(int width, int height) : Sprite
+{
+    public int Width => width;
+    public int Height => height;
+    public override Vector2 Size => new(width, height);
+
+    internal override PicturePatch PatchFor(Vector2 pixels) => new(this, Vector2.Zero, Vector2.One);
+}
+
+/// <summary>A picture held in memory.</summary>
+public sealed class Bitmap(int width, int height) : Picture(width, height)
+{
+    /// <summary>Red, green, blue and opacity, row by row from the top.</summary>
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Goes up whenever the pixels have changed.</summary>
+    public int Version { get; internal set; }
+}
