@@ -16,7 +16,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void WhatKeepsTheGameFromStartingGetsOneClearLine()
+    public void What_keeps_the_game_from_starting_gets_one_clear_line()
     {
         AssertRefused("--fly", new(screen.Display, [.. Usual, "--fly"]));
         AssertRefused("--size", new(screen.Display, ["--size", "12xtall"]));
@@ -37,7 +37,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void AClickInTheWindowStartsTheGameAndASignalSavesIt()
+    public void A_click_in_the_window_starts_the_game_and_a_signal_saves_it()
     {
         Vector2 startButton;
         using (var rehearsal = new Playground())
@@ -59,7 +59,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void WithoutSoundOrFontsTheGameSaysSoAndRuns()
+    public void Without_sound_or_fonts_the_game_says_so_and_runs()
     {
         string noFonts = Path.Combine(folder.FullName, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><cachedir>{folder.FullName}</cachedir></fontconfig>");

@@ -23,7 +23,7 @@ public sealed class GameInterface
         CombatWidgets.Add,
         HomeWindows.Add,
         QuestDisplay.Add,
-        Music.AddThemes,
+        Soundtrack.AddThemes,
         ShopWindow.Add,
         AchievementsWindow.Add,
         LeaderboardsWindow.Add,

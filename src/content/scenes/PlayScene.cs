@@ -13,8 +13,8 @@ public sealed class PlayScene
         Buildings.Furnish,
         place => place.Scene.Add("Publisher").Add(new GameScene()),
         Wildlife.Furnish,
-        Family.Furnish,
-        Music.Furnish,
+        Household.Furnish,
+        Soundtrack.Furnish,
     ];
 
     private readonly List<GOVisibilityTrigger> zones;

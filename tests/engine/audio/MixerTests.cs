@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private readonly AudioClip hum = new("hum", 1, frames => Array.Fill(frames, new(0.4f, -0.4f)));
 

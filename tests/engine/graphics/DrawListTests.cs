@@ -10,7 +10,7 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void OnlyWhatCanBeSeenIsListedAndInTheOrderOfDrawing()
+    public void Only_what_can_be_seen_is_listed_and_in_the_order_of_drawing()
     {
         Mesh coarse = Triangle(1);
         var glass = new Material { IsSeeThrough = true };
@@ -32,7 +32,7 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
-    public void AWallHidesOnlyWhatLiesWhollyBehindIt(float yaw)
+    public void A_wall_hides_only_what_lies_wholly_behind_it(float yaw)
     {
         stage.Add(new Occluder(8), new(0, 0, 20)).Owner.Rotation = Rotations.Yaw(yaw);
         foreach (Vector3 place in (Vector3[])[new(0, 0, 19), new(0, 0, 21), new(6, 0, 40), new(8, 0, 41), new(-8, 0, 42)])
@@ -44,7 +44,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void TheShadowsOfSceneryAreRedrawnOnlyWhenItChangesOrTheCameraMovesOn()
+    public void The_shadows_of_scenery_are_redrawn_only_when_it_changes_or_the_camera_moves_on()
     {
         MeshRenderer tree = stage.Add(new MeshRenderer(Triangle(20)), new(0, 0, -10));
         MeshRenderer acorn = stage.Add(new MeshRenderer(Triangle(1)), new(0, 0, 5));
@@ -66,7 +66,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void GrassFollowsItsDensityAndWalkingThroughItAllocatesNothing()
+    public void Grass_follows_its_density_and_walking_through_it_allocates_nothing()
     {
         Terrain terrain = stage.Add(new Terrain(point => new Tuft(point.AtHeight(0), Colour.White, Height: 1)));
         Assert.Equal(0, TrianglesAt(0));
@@ -92,7 +92,7 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(35, 50, 2.5f)]
-    public void AFramedModelJustFillsThePicture(float yaw, float pitch, float aspect)
+    public void A_framed_model_just_fills_the_picture(float yaw, float pitch, float aspect)
     {
         var model = new SceneObject("Model") { LocalPosition = new(5, -3, 8), LocalScale = new(3, 1, 1) };
         MeshRenderer renderer = model.Add(new MeshRenderer(Triangle(2)));

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public class DevicesTests
+public sealed class DevicesTests
 {
     [Fact]
     public void A_press_and_release_between_two_frames_are_both_seen()

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     private const float Clearance = 0.5f;
 

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public class RoutineTests
+public sealed class RoutineTests
 {
     [Theory]
     [InlineData("game", 1, 50)]

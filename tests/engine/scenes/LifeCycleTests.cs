@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     private readonly List<string> calls = [];
 

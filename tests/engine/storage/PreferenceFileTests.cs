@@ -10,7 +10,7 @@ public sealed class PreferenceFileTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void TextsOutliveTheRun()
+    public void Texts_outlive_the_run()
     {
         Open().Set("save", "{\"name\": \"鼠\"}\n");
         Open().Set("other", "");
@@ -26,7 +26,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{\"save\":5}")]
     [InlineData("{\"save\":\"\\ud800\"}")]
-    public void ADamagedFileIsSetAsideAndThePreviousOneServes(string damage)
+    public void A_damaged_file_is_set_aside_and_the_previous_one_serves(string damage)
     {
         Open().Set("save", "first");
         Open().Set("save", "second");
@@ -43,7 +43,7 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void OnAFullDiskTheSetFailsAndTheOldTextStands()
+    public void On_a_full_disk_the_set_fails_and_the_old_text_stands()
     {
         PreferenceFile preferences = Open();
         preferences.Set("save", "old");

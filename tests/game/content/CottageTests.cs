@@ -5,7 +5,7 @@ public sealed class CottageTests
     private static Layout Layout => Cottage.Layout;
 
     [Fact]
-    public void EverythingOnTheFurnitureLiesOnItAndIsReachedWithoutJumping()
+    public void Everything_on_the_furniture_lies_on_it_and_is_reached_without_jumping()
     {
         using Playground game = AloneInTheCottage();
         Vector3[] raised =
@@ -21,7 +21,7 @@ public sealed class CottageTests
     }
 
     [Fact]
-    public void AMouseRunningWildNeverLeavesTheHouseOrGetsWedged()
+    public void A_mouse_running_wild_never_leaves_the_house_or_gets_wedged()
     {
         using Playground game = AloneInTheCottage();
         var random = new Random(1);
@@ -43,7 +43,7 @@ public sealed class CottageTests
     }
 
     [Fact]
-    public void NoFurnitureStandsOnTheRouteOrInFrontOfAHole()
+    public void No_furniture_stands_on_the_route_or_in_front_of_a_hole()
     {
         using Playground game = AloneInTheCottage();
         Passage[] passages = [Layout.Hole.FrontDoor, .. Layout.Hole.Tunnels.Values];
@@ -55,7 +55,7 @@ public sealed class CottageTests
     }
 
     [Fact]
-    public void TheCatsBowlGivesWaterAndLowFurnitureGivesCover()
+    public void The_cat_s_bowl_gives_water_and_low_furniture_gives_cover()
     {
         using var game = Playground.Playing(() => Managers.player.CurLocation = LocationType.House);
 

@@ -2,7 +2,7 @@ using static Nolbex.ChildLevelingData;
 
 namespace Crumbhollow.Game.Tests;
 
-public class FamilyStoryTests
+public sealed class FamilyStoryTests
 {
     private static FamilyManager Family => Managers.family;
 

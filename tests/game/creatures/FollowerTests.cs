@@ -2,7 +2,7 @@ using static Nolbex.FamilyFollower.FollowerState;
 
 namespace Crumbhollow.Game.Tests;
 
-public class FollowerTests
+public sealed class FollowerTests
 {
     private static WifeFollower Spouse => World.Find<WifeFollower>()!;
 

@@ -2,7 +2,7 @@ using static Nolbex.AIBrain.AI_State;
 
 namespace Crumbhollow.Game.Tests;
 
-public class WildlifeTests
+public sealed class WildlifeTests
 {
     [Fact]
     public void A_creature_patrols_chases_bites_retreats_dies_and_lives_again_elsewhere()

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class LocaleTests
+public sealed class LocaleTests
 {
     [Theory]
     [InlineData(false, SystemLanguage.English, "坚果")]

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Crumbhollow.Game.Tests;
 
-public class SaveTests
+public sealed class SaveTests
 {
     [Fact]
     public void A_new_save_has_its_units_fields_and_number_forms_in_order()

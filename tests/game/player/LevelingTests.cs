@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class LevelingTests
+public sealed class LevelingTests
 {
     [Theory]
     [InlineData(1, 100, 2, 0, 100)]

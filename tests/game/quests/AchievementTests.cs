@@ -3,7 +3,7 @@ using static Nolbex.ConstructionType;
 
 namespace Crumbhollow.Game.Tests;
 
-public class AchievementTests
+public sealed class AchievementTests
 {
     public static TheoryData<Achievement> All => [.. Enum.GetValues<Achievement>()];
 

@@ -4,7 +4,7 @@ using static Nolbex.QuestId;
 namespace Crumbhollow.Game.Tests;
 
 /// <summary>Each quest and chain of the scene is made the only one on offer, and is played to its end.</summary>
-public class EveryQuestTests
+public sealed class EveryQuestTests
 {
     public static TheoryData<string> OnOffer => new(Launch.SceneOrder(new())[1].Assemble().Roots
         .Select(root => root.GetBelow<QuestSpawner>()).OfType<QuestSpawner>().Single().questsParent.Children.Select(quest => quest.Name));

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class QuestFlowTests
+public sealed class QuestFlowTests
 {
     private static QuestSpawner Spawner => Managers.quest.questSpawner;
     private static QuestPanel Panel => World.Find<QuestPanel>(includeInactive: true)!;

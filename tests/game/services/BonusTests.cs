@@ -4,7 +4,7 @@ using static Nolbex.SkinType;
 
 namespace Crumbhollow.Game.Tests;
 
-public class BonusTests
+public sealed class BonusTests
 {
     private const ConstructionType NoStatue = 0;
 

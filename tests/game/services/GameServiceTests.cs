@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class GameServiceTests
+public sealed class GameServiceTests
 {
     private static string[] ShownScores => [.. World.Find<LeaderboardScreen>()!.boards.Select(board => board.score.Text)];
 

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class PublisherTests
+public sealed class PublisherTests
 {
     [Fact]
     public void A_code_keeps_its_first_handler_until_that_is_removed()

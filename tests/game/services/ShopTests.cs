@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private static ShopPanel Shop => World.Find<ShopPanel>()!;
 

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class VideoTests
+public sealed class VideoTests
 {
     private static string[] OpenWindows => [.. World.FindAll<Window>().Select(window => window.Owner.Name)];
 

@@ -3,7 +3,7 @@ using static Nolbex.ItemType;
 
 namespace Crumbhollow.Game.Tests;
 
-public class BuildingTests
+public sealed class BuildingTests
 {
     private static Nest Nest => World.Find<Nest>()!;
 

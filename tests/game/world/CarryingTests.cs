@@ -2,7 +2,7 @@ using static Nolbex.ItemType;
 
 namespace Crumbhollow.Game.Tests;
 
-public class CarryingTests
+public sealed class CarryingTests
 {
     private static LevelingData Leveling => Managers.player.levelingData;
 

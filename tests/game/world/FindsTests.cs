@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class FindsTests
+public sealed class FindsTests
 {
     private static float Experience => Managers.player.levelingData.curExp;
 

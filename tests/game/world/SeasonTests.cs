@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Crumbhollow.Game.Tests;
 
-public class SeasonTests
+public sealed class SeasonTests
 {
     [Fact]
     public void The_season_turns_at_the_first_sleep_in_a_bedroom_after_its_time_is_up()

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Game.Tests;
 
-public class StoresTests
+public sealed class StoresTests
 {
     private static readonly ItemType[] forestFood = [ItemType.Corn, ItemType.Berry, ItemType.MushroomGood];
 

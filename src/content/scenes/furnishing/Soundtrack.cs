@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>The melodies of a side, and the forest's birds and wind.</summary>
-internal static class Music
+internal static class Soundtrack
 {
     public static void Furnish(PlayScene place)
     {

@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>The candidates who wait in the forest, and the spouse and the child in the bedroom.</summary>
-internal static class Family
+internal static class Household
 {
     public static void Furnish(PlayScene place)
     {

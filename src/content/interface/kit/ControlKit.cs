@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>Builds the parts of the interface that are pressed. A button's object bears its name, by which tests find it.</summary>
-public static class Controls
+public static class ControlKit
 {
     public static Button RoundButton(this SceneObject parent, string name, Sprite icon, At at, Colour? colour = null)
     {

@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>Builds the parts of the interface that are only looked at. Each adds one child to an object.</summary>
-public static class Pieces
+public static class WidgetKit
 {
     public static T Put<T>(this SceneObject parent, string name, T widget, At at) where T : Widget
     {

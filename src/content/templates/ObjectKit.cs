@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>The small assemblies that templates and furnishings are put together from.</summary>
-internal static class Parts
+internal static class ObjectKit
 {
     /// <summary>A loose object that shows a mesh.</summary>
     public static SceneObject Model(string name, Mesh mesh, Material? material = null) =>
