@@ -1,5 +1,6 @@
 using static Nolbex.ConstructionType;
 using static Nolbex.QuestCategory;
+using static Nolbex.QuestChainBehaviour;
 
 namespace Crumbhollow.Content;
 
@@ -9,7 +10,10 @@ internal sealed class QuestBook
     private const LocationType InForest = LocationType.Forest, InHouse = LocationType.House, Anywhere = InForest | InHouse;
 
     private static readonly QuestCategoryChance[] weights =
-        [new(Collecting, 4), new(QuestCategory.Building, 3.5f), new(Child, 3), new(QuestCategory.Family, 2), new(HuntingRuining, 2), new(Exploring, 2), new(SpecialItems, 2)];
+    [
+        new(Collecting, 4), new(QuestCategory.Building, 3.5f), new(Child, 3),
+        new(QuestCategory.Family, 2), new(HuntingRuining, 2), new(Exploring, 2), new(SpecialItems, 2),
+    ];
 
     private readonly SceneObject offered;
 
@@ -52,7 +56,8 @@ internal sealed class QuestBook
         return quest;
     }
 
-    private static int LevelFor(GameConditionList needs) => needs.conditions.Sum(need => need.type == BuildConditionType.Level ? need.value : 0);
+    private static int LevelFor(GameConditionList needs) =>
+        needs.conditions.Sum(need => need.type == BuildConditionType.Level ? need.value : 0);
 
     private void AddNeeds()
     {
@@ -147,10 +152,10 @@ internal sealed class QuestBook
         (goal.lvlToStart, goal.ExpForQuest) = (LevelFor(needs), category == Important ? 100 : 200);
 
         // The three parts of the mousetrap are one errand.
-        IEnumerable<QuestChainBehaviour.QuestChainElem> gathering = needs.conditions
+        IEnumerable<QuestChainElem> gathering = needs.conditions
             .Where(need => need.type != BuildConditionType.Level)
             .Select(need => (Quest: Gathering(need.type, inStages: category != Important), Amount: need.value))
-            .GroupBy(errand => errand.Quest.Id, (_, same) => new QuestChainBehaviour.QuestChainElem(same.First().Quest, same.Sum(errand => errand.Amount)));
+            .GroupBy(errand => errand.Quest.Id, (_, same) => new QuestChainElem(same.First().Quest, same.Sum(errand => errand.Amount)));
         bool isInHouse = building is House_Storage or House_Bedroom_Nest or >= House_SpoungeDuck_Statue;
         Chain(category, isInHouse ? InHouse : InForest, chain, BuildingTexts.Name(building, level), BuildingPictures.Of(building, level),
             [.. gathering, new(goal)]);
@@ -162,19 +167,19 @@ internal sealed class QuestBook
         Chain(Important, side, new RepairBuildingQC(), "repairNestTxt", Icons.Repair,
         [
             .. BuildingTuning.Repairs[goal.Nest].conditions
-                .Select(need => new QuestChainBehaviour.QuestChainElem(Gathering(need.type, inStages: false), need.value * repairs)),
+                .Select(need => new QuestChainElem(Gathering(need.type, inStages: false), need.value * repairs)),
             new(goal, (int)HolesManager.FullDurability),
         ]);
     }
 
     private void Chain(
-        QuestCategory category, LocationType side, QuestChainBehaviour chain, string nameKey, Sprite picture, QuestChainBehaviour.QuestChainElem[] steps)
+        QuestCategory category, LocationType side, QuestChainBehaviour chain, string nameKey, Sprite picture, QuestChainElem[] steps)
     {
         (chain._category, chain.isForestQC, chain.isHouseQC, chain.questChain) = (category, side == InForest, side == InHouse, steps);
         string name = $"{chain.GetType().Name} to {steps[^1].quest.Id}{(steps[^1].quest as UpgradeQuest)?.upgrLvl}";
         offered.AddChild(name).Add(chain);
         SceneObject holder = elements.AddChild(name);
-        foreach (QuestChainBehaviour.QuestChainElem step in steps)
+        foreach (QuestChainElem step in steps)
             holder.Add(step.quest);
         Chains.Add(new(chain, new(nameKey), picture));
     }

@@ -21,7 +21,8 @@ internal static class Vignettes
         Wide(Meadow, it => it.Mouse(-1.8f, -0.7f, 110, "run").Model(ItemModels.GoldCheese, 1.8f, -0.5f, scale: 1.4f));
 
     public static Sprite Gnawing { get; } =
-        Narrow(Floorboards, it => it.Model(RuinModels.Ruined(RuinItemType.RuinItem1), 1.1f, 0.4f, scale: 0.9f).Mouse(-1.8f, -0.9f, 80, "gnaw"));
+        Narrow(Floorboards, it =>
+            it.Model(RuinModels.Ruined(RuinItemType.RuinItem1), 1.1f, 0.4f, scale: 0.9f).Mouse(-1.8f, -0.9f, 80, "gnaw"));
 
     public static Sprite Parents { get; } = Narrow(Burrow, it => it.Mouse(-1.2f, -0.4f, 135).Animal(Figures.Spouse(), 1.2f, -0.4f, 225));
 
@@ -29,7 +30,8 @@ internal static class Vignettes
         Narrow(Meadow, it => it.Mouse(1, -0.9f, 120, "run").Animal(Figures.Spouse(), -1.3f, 0.3f, 125, "run"));
 
     public static Sprite FeedingTheBaby { get; } = Wide(Burrow, it => it
-        .Mouse(-2.2f, -0.6f, 115, carrying: ItemType.Berry).Child(ChildLevelingData.Baby, 0.4f, -1.2f, 215).Animal(Figures.Spouse(), 2.8f, 0, 230));
+        .Mouse(-2.2f, -0.6f, 115, carrying: ItemType.Berry).Child(ChildLevelingData.Baby, 0.4f, -1.2f, 215)
+        .Animal(Figures.Spouse(), 2.8f, 0, 230));
 
     public static Sprite Farewell { get; } = Narrow(Meadow, it => it.Child(ChildLevelingData.Adult, 0, -0.3f, 55));
 
@@ -56,9 +58,11 @@ internal static class Vignettes
 
     /// <param name="buildings">Of several, the first is shown.</param>
     public static Sprite Admiring(ConstructionType buildings, int level = 0) => Narrow(Burrow, it => it
-        .Building(Each(buildings)[0], 0.9f, 0.5f, level, buildings == ConstructionType.Forest_Storage ? 0.5f : 0.62f).Mouse(-1.9f, -1.3f, 115));
+        .Building(Each(buildings)[0], 0.9f, 0.5f, level, buildings == ConstructionType.Forest_Storage ? 0.5f : 0.62f)
+        .Mouse(-1.9f, -1.3f, 115));
 
-    public static Sprite Eating(ItemType food) => Narrow(Meadow, it => it.Mouse(-0.4f, -0.6f, 140, "eat", carrying: food).Item(food, 2, -0.4f));
+    public static Sprite Eating(ItemType food) =>
+        Narrow(Meadow, it => it.Mouse(-0.4f, -0.6f, 140, "eat", carrying: food).Item(food, 2, -0.4f));
 
     public static Sprite Roaming(Footing footing) => Narrow(footing, it => (footing == Meadow
         ? it.Model(Fungi.Toadstool(Detail.Near, 0xDC452E).ToMesh(), -1.7f, 1, scale: 0.6f)
@@ -72,5 +76,6 @@ internal static class Vignettes
 
     public static Sprite Outing(int stage) => Narrow(Meadow, it => it.Mouse(1, -0.3f, 120, "run").Child(stage, -1.5f, -0.9f, 125));
 
-    private static T[] Each<T>(T mask) where T : struct, Enum => [.. EnumUtil.GetValues<T>().Where(kind => !kind.Equals(default(T)) && mask.HasFlag(kind))];
+    private static T[] Each<T>(T mask) where T : struct, Enum =>
+        [.. EnumUtil.GetValues<T>().Where(kind => !kind.Equals(default(T)) && mask.HasFlag(kind))];
 }

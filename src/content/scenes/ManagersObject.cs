@@ -33,7 +33,8 @@ internal static class ManagersObject
         Child(new FpsSetting());
         Child(new JoystickSetting());
         Child(new AdManager());
-        Child(new SkinManager { skinDresser = Child(new SkinDresser()), skinBuyer = Child(new SkinBuyer { skinFoodPrices = SkinTuning.Prices }) });
+        SkinBuyer buyer = Child(new SkinBuyer { skinFoodPrices = SkinTuning.Prices });
+        Child(new SkinManager { skinDresser = Child(new SkinDresser()), skinBuyer = buyer });
         Child(new ServiceManager());
         Child(new AIManager { aggroRanges = AggressionTuning.Bands });
         GPInit signIn = Child(new GPInit { service = Child(new GameService()) });

@@ -27,12 +27,13 @@ internal static class Followers
     {
         MouseFigure figure = Figures.Child();
         SceneObject body = holder.Add(Body("Child", figure));
-        FamilySigns.AboveChildOutWalking(figure.Model);
+        var needs = new ChildNeedsSpawner { minStage = ChildLevelingData.Pupil, maxStage = ChildLevelingData.Pupil };
+        FamilySigns.AboveChildOutWalking(figure.Model, needs);
         return Finished(body, figure, new ChildFollower
         {
             meshObj = figure.Model,
             slotToPick = body.AddChild("Mouth slot"),
-            needsSpawner = body.Add(new ChildNeedsSpawner { minStage = ChildLevelingData.Pupil, maxStage = ChildLevelingData.Pupil }),
+            needsSpawner = body.Add(needs),
             _attackDamage = 10,
         });
     }

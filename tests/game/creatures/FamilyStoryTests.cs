@@ -19,6 +19,23 @@ public sealed class FamilyStoryTests
         Assert.False(World.Find<BedroomChild>()!.meshObj.IsActive || World.Find<WildWife>() is not null);
     }
 
+    [Fact]
+    public void The_baby_s_sign_shows_its_real_wish_and_food_that_leaves_play_in_mid_meal_is_left_alone()
+    {
+        using Playground game = Playground.Playing(() => Playground.HaveFamily(ChildLevelingData.Baby));
+        game.Put(game.Layout.Hole.Child.Ahead(2.2f).Turned(180));
+        ChildStage1Panel sign = World.Find<ChildStage1Panel>()!;
+        Assert.Equal(sign.needsSprites(Family.curChildNeed), sign.needsImg.Sprite);
+
+        Item berry = game.Carry(ItemType.Berry);
+        int returns = 0;
+        berry.DestroyEvent += _ => returns++;
+        game.Click<MakeChildEatButton>();
+        berry.SelfDestroy();
+        game.Seconds(3);
+        Assert.Equal((1, 0, true), (returns, Family.childLevelingData.CurExp, World.Find<BedroomChild>()!.CanEat()));
+    }
+
     private static void Marry(Playground game)
     {
         Assert.Null(World.Find<WildWife>());

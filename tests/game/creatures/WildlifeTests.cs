@@ -153,6 +153,20 @@ public sealed class WildlifeTests
     }
 
     [Fact]
+    public void A_large_creature_is_see_through_only_while_it_is_at_the_mouse_s_back()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        AIBrain badger = game.Meet(AIType.Badger, ahead: -9);
+        MeshRenderer body = badger.modelObj.GetBelow<MeshRenderer>()!;
+        Material own = body.Material;
+        badger.Owner.Rotation = game.Player.Rotation;
+        game.Until(() => body.Material.IsSeeThrough, seconds: 2);
+
+        game.Player.Turn(Vectors.Up, 180);
+        game.Until(() => body.Material == own, seconds: 2);
+    }
+
+    [Fact]
     public void A_zone_without_ground_is_reported_and_its_habitat_goes_on_without_it()
     {
         using Playground game = Playground.Playing();

@@ -11,7 +11,8 @@ public sealed class SaveTests
         string text = SaveOf(null);
         Assert.Equal(
         [
-            "PlayerManager: levelingData curLocation visitedLocations curHealthPercent curSatietyPercent curCheerfulPercent curHeatPercent exploredAreas curLoadingAdvice",
+            "PlayerManager: levelingData curLocation visitedLocations curHealthPercent curSatietyPercent curCheerfulPercent "
+                + "curHeatPercent exploredAreas curLoadingAdvice",
             "ItemsManager: specialItemsUsingState goldCheeseState iceCheeseState specialItemsActiveState",
             "HolesManager: storageResources buildingsUpgradeState repairableState",
             "FamilyManager: haveWife haveChild childLevelingData familyLocation childReleaseCooldown curChildLove curWifeLove wasHaveChild",
@@ -20,8 +21,10 @@ public sealed class SaveTests
             "SettingsManager: isLanguageDetected curLanguage curUISize curVolume curGrass curJoystickType curMaxFps curMusic",
             "AdManager: isRewardedAdReady rewardedAdStartPause bannerRestoreCooldown isBannerReady bannerBlockStart isBannerActive",
             "SkinManager: curSkin skinBuyStates isBannerExist",
-            "ServiceManager: achievementsData storageResBrought curTPArrowCount isHouseRewarded curhouseEnterIUCCount curForestHoleArrowsCount curHouseEnterArrowCount",
-        ], JObject.Parse(text).Properties().Select(unit => $"{unit.Name}: {string.Join(' ', ((JObject)unit.Value).Properties().Select(field => field.Name))}"));
+            "ServiceManager: achievementsData storageResBrought curTPArrowCount isHouseRewarded curhouseEnterIUCCount "
+                + "curForestHoleArrowsCount curHouseEnterArrowCount",
+        ], JObject.Parse(text).Properties()
+            .Select(unit => $"{unit.Name}: {string.Join(' ', ((JObject)unit.Value).Properties().Select(field => field.Name))}"));
 
         string[] fragments =
         [
@@ -53,7 +56,8 @@ public sealed class SaveTests
 
         string first = SaveNow(game);
         game.Restart();
-        Assert.Equal((3, 25, 1, 7), (Managers.player.levelingData.curLevel, Managers.holes.CurFood, Managers.family.childStageLvl, Managers.family.childLevelingData.CurExp));
+        Assert.Equal((3, 25, 1, 7), (Managers.player.levelingData.curLevel, Managers.holes.CurFood, Managers.family.childStageLvl,
+            Managers.family.childLevelingData.CurExp));
         Assert.Equal(5_000_000_000, Managers.service.storageResBrought);
         Assert.Equal(first, SaveNow(game));
         Assert.False(game.HasLogged("Save: "));

@@ -14,7 +14,8 @@ public sealed class EveryQuestTests
     {
         using var game = Playground.InMenu();
         IQuest offered = game.OfferOnly(name)[0];
-        QuestBehaviour[] steps = offered is QuestChainBehaviour chain ? [.. chain.questChain.Select(step => step.quest)] : [(QuestBehaviour)offered];
+        QuestBehaviour[] steps = offered is QuestChainBehaviour chain
+            ? [.. chain.questChain.Select(step => step.quest)] : [(QuestBehaviour)offered];
         Managers.player.levelingData.curLevel = 30;
         if (!offered.IsForestQuest || offered.Id is QuestId.VisitTheForest)
             Managers.player.CurLocation = LocationType.House_Lobby;
@@ -22,7 +23,8 @@ public sealed class EveryQuestTests
 
         HashSet<QuestBehaviour> started = [], done = [];
         QuestBehaviour? running = null;
-        Managers.quest.questSpawner.QuestStartEvent += quest => started.Add(running = (quest as QuestChainBehaviour)?.CurQuest ?? (QuestBehaviour)quest);
+        Managers.quest.questSpawner.QuestStartEvent += quest =>
+            started.Add(running = (quest as QuestChainBehaviour)?.CurQuest ?? (QuestBehaviour)quest);
         Managers.quest.questSpawner.QuestCompleteEvent += _ =>
         {
             done.Add(running!);
@@ -45,7 +47,8 @@ public sealed class EveryQuestTests
         Action? arrange = goal switch
         {
             UpgradeQuest upgrade => () => game.Build(upgrade.Buildings, upgrade.upgrLvl - 1),
-            RepairQuest repair => () => (Managers.holes.BuildingOf(repair.Nest).curUpgrade, Managers.holes.DurabilityOf(repair.Nest).curDurable) = (0, 20),
+            RepairQuest repair => () =>
+                (Managers.holes.BuildingOf(repair.Nest).curUpgrade, Managers.holes.DurabilityOf(repair.Nest).curDurable) = (0, 20),
             CrossingQuest => () => Managers.quest.curSceneQuestCounter = Managers.quest.maxSceneQuestCounter,
             SatisfyHungerQuest => () => player.curSatietyPercent = 0.2f,
             CureQuest => () => player.curHealthPercent = 0.2f,
@@ -72,8 +75,10 @@ public sealed class EveryQuestTests
         Action deed = quest switch
         {
             StealQuest theft => () => game.Store(game.Fetch(World.FindAll<SpecialItem>().First(item => item.Type.IsIn(theft.Kinds)))),
-            StorageQuest gathering => () => game.Store(game.Carry(layout.Hole.Piles.Keys.Order().First(kind => kind.IsIn(gathering.Kinds)))),
-            BuildQuest building => () => game.BuildAt(EnumUtil.GetValues<ConstructionType>().Last(type => building.Buildings.HasFlag(type))),
+            StorageQuest gathering => () =>
+                game.Store(game.Carry(layout.Hole.Piles.Keys.Order().First(kind => kind.IsIn(gathering.Kinds)))),
+            BuildQuest building => () =>
+                game.BuildAt(EnumUtil.GetValues<ConstructionType>().Last(type => building.Buildings.HasFlag(type))),
             RepairQuest repair => () => Repair(game, repair.Nest),
             CrossingQuest or FamilyMigrationQuest => () => game.Pass(layout.Crack),
             _ => quest.Id switch
@@ -83,11 +88,14 @@ public sealed class EveryQuestTests
                 ForestHoleNest => () => game.Put(layout.Hole.Nest),
                 GetWarm => () => Rest(game),
                 SatisfyHunger or Cure => () => Eat(game),
-                SatisfyThirst => () => ClickAt(game, new(layout.Areas.SelectMany(area => area.Water).First().Centre), game.Click<DrinkButton>),
+                SatisfyThirst => () =>
+                    ClickAt(game, new(layout.Areas.SelectMany(area => area.Water).First().Centre), game.Click<DrinkButton>),
                 GetSleep => () => ClickAt(game, layout.Hole.Nest, game.Click<SleepButton>),
-                ExploringForest or ExploringHouse => () => game.Put(new(layout.Areas.First(area => !Managers.player.exploredAreas[area.Id]).Heart.Centre)),
+                ExploringForest or ExploringHouse => () =>
+                    game.Put(new(layout.Areas.First(area => !Managers.player.exploredAreas[area.Id]).Heart.Centre)),
                 GoldCheese => () => game.Put(layout.GoldCheese[0]),
-                Ruining => () => ClickAt(game, new(World.FindAll<RuinItem>().First(thing => !thing.isRuined).Owner.Position), game.Click<RuinButton>),
+                Ruining => () => ClickAt(game, new(World.FindAll<RuinItem>().First(thing => !thing.isRuined).Owner.Position),
+                    game.Click<RuinButton>),
                 HuntingSpider => () => game.Fight(game.Meet(AIType.Spider, ahead: 3)),
                 HuntingMouse => () => game.Fight(game.Meet(AIType.Mouse, ahead: 3)),
                 AngryPredator => () => ShakeOff(game),

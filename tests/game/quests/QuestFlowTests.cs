@@ -25,7 +25,8 @@ public sealed class QuestFlowTests
         }
         game.Seconds(3.2f);
         Assert.Equal(["Find your hole", "Find the storage room", "Find the bedroom", "Fill the larder", "Gather branches"], asked);
-        Assert.Equal(("0 / 4", 120, 3), (Panel.questProgressText.Text, Managers.player.levelingData.curExp, Managers.quest.curSceneQuestCounter));
+        Assert.Equal(("0 / 4", 120, 3),
+            (Panel.questProgressText.Text, Managers.player.levelingData.curExp, Managers.quest.curSceneQuestCounter));
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class QuestFlowTests
         game.Seconds(2);
         Assert.False(help.windowIUC.IsOpened);
         game.Seconds(2);
-        Assert.Equal(("cottageIU1Info", true, false, 0), (help.curIUC.info.key, help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
+        Assert.Equal(("cottageIU1Info", true, false, 0),
+            (help.curIUC.info.key, help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
         game.Click("Close");
         Assert.Equal((false, true, 1), (help.windowIUC.IsOpened, help.windowGame.IsOpened, Time.Scale));
     }

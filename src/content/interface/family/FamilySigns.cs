@@ -21,23 +21,37 @@ internal static class FamilySigns
         sign.Add(new BedroomWifePanel { loveBar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
     }
 
-    public static void AboveChildAtHome(SceneObject child)
+    public static void AboveChildAtHome(SceneObject child, ChildNeedsSpawner needs)
     {
         SceneObject sign = Sign(child, height: 1.8f);
         Image need = Bubble(sign, null);
         UI_Bar growth = sign.Bar("Baby's growth", Theme.Leaf, BarPlace, Icons.Bottle);
-        sign.Add(new ChildStage1Panel { needObj = need.Owner.Parent!, needsImg = need, needsSprites = PictureOf, growBar = growth });
+        sign.Add(new ChildStage1Panel
+        {
+            needsSpawner = needs,
+            needObj = need.Owner.Parent!,
+            needsImg = need,
+            needsSprites = PictureOf,
+            growBar = growth,
+        });
         sign.Add(new ChildStage2Panel { growBar = sign.Bar("Growth", Theme.Leaf, BarPlace, Icons.Sprout) });
         sign.Add(new ChildStage3Panel { loveBar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
     }
 
     /// <param name="model">The sign comes, goes and grows with it.</param>
-    public static void AboveChildOutWalking(SceneObject model)
+    public static void AboveChildOutWalking(SceneObject model, ChildNeedsSpawner needs)
     {
         SceneObject sign = Sign(model, height: 2.3f, unitLength: 0.012f);
         Image need = Bubble(sign, null);
         SceneObject badge = sign.Icon(Icons.Love, At.Bottom(0, 0, 50)).Owner;
-        sign.Add(new ChildGrowIcon { needObj = need.Owner.Parent!, needsImg = need, needsSprites = PictureOf, childIcon = badge });
+        sign.Add(new ChildGrowIcon
+        {
+            needsSpawner = needs,
+            needObj = need.Owner.Parent!,
+            needsImg = need,
+            needsSprites = PictureOf,
+            childIcon = badge,
+        });
     }
 
     private static SceneObject Sign(SceneObject figure, float height, float unitLength = 0.008f)

@@ -54,7 +54,7 @@ internal static class Household
         SceneObject slot = child.AddChild("Mouth slot");
         BedroomChild rule = child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = slot, needsSpawner = child.Add(needs) });
         slot.Add(new ChildPickSlot { child = rule, slotBone = figure.Mouth });
-        FamilySigns.AboveChildAtHome(child);
+        FamilySigns.AboveChildAtHome(child, needs);
         return child;
     }
 

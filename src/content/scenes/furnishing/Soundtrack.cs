@@ -6,8 +6,13 @@ internal static class Soundtrack
     public static void Furnish(PlayScene place)
     {
         SceneObject root = place.Scene.Add("Music");
-        MusicPlayer Player(float volume, params IReadOnlyList<AudioClip> clips) =>
-            root.Add(new MusicPlayer { AudioClips = clips, Audio = root.Add(new AudioSource()), MaxVolume = volume, MinVolume = volume / 4 });
+        MusicPlayer Player(float volume, params IReadOnlyList<AudioClip> clips) => root.Add(new MusicPlayer
+        {
+            AudioClips = clips,
+            Audio = root.Add(new AudioSource()),
+            MaxVolume = volume,
+            MinVolume = volume / 4,
+        });
 
         if (!place.Layout.IsForest)
         {

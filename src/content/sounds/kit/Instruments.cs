@@ -24,13 +24,15 @@ internal static class Instruments
 
     /// <summary>Two voices a hair apart, which swell and sink over the whole note.</summary>
     public static Tone Hum(float pitch, float seconds) => new(seconds, time =>
-        MathF.Sin(MathF.PI * time / seconds) * (Sine(pitch * 0.998f * time) + Sine(pitch * 1.002f * time) * 0.7f + Sine(pitch * 2 * time) * 0.2f));
+        MathF.Sin(MathF.PI * time / seconds)
+        * (Sine(pitch * 0.998f * time) + Sine(pitch * 1.002f * time) * 0.7f + Sine(pitch * 2 * time) * 0.2f));
 
     /// <summary>The sine of a number of whole turns.</summary>
     public static float Sine(double turns) => MathF.Sin((float)(turns - Math.Floor(turns)) * MathF.Tau);
 
     /// <summary>Overtones that each die away at their own rate, the highest soonest.</summary>
-    private static Tone Struck(float pitch, float seconds, params (float Ratio, float Level, float Decay)[] overtones) => new(seconds, time =>
+    private static Tone Struck(
+        float pitch, float seconds, params (float Ratio, float Level, float Decay)[] overtones) => new(seconds, time =>
     {
         float sum = 0;
         foreach ((float ratio, float level, float decay) in overtones)

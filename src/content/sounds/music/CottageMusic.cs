@@ -10,7 +10,8 @@ public static class CottageMusic
     {
         tape.Repeat(48, 1, second => Woodblock(second % 2 == 0 ? 1150 : 870, 0.1f), 0.09f);
         for (int spark = 0; spark < 130; spark++)
-            tape.Add(tape.Random.Range(0, 48), Foley.Crunch(tape.Random.Range(1200, 4200), 0.025f, spark), tape.Random.Range(0.005f, 0.04f), 0.5f);
+            tape.Add(tape.Random.Range(0, 48), Foley.Crunch(tape.Random.Range(1200, 4200), 0.025f, spark),
+                tape.Random.Range(0.005f, 0.04f), 0.5f);
         new Score(tape, 40, 4)
             .Line(Hum, "D3:4 | A3:4 | B3:4 | A3:4 | D3:4 | F#3:4 | A3:4 | D3:4", 0.13f, pan: -0.2f)
             .Line(MusicBox, "A5 F#5 D5:2 | r:2 E5:2 | B5 A5 F#5:2 | r:4 | D6 B5 A5:2 | r:2 F#5:2 | E5 F#5 D5:2 | r:4", 0.26f, pan: 0.2f);

@@ -8,7 +8,8 @@ namespace Crumbhollow.Content;
 /// </summary>
 public static class ForestMusic
 {
-    public static AudioClip Theme { get; } = Tape.Clip("Under the oak", 48, 0.4f, echo: 0.7f, isLoop: true, record: tape => new Score(tape, 40, 4)
+    public static AudioClip Theme { get; } = Tape.Clip("Under the oak", 48, 0.4f, echo: 0.7f, isLoop: true, record: tape =>
+        new Score(tape, 40, 4)
         .Line(Hum, "D3:4 | A3:4 | D3:4 | B3:4 | D3:4 | A3:4 | E3:4 | A3:4", 0.16f, pan: -0.3f)
         .Line(Hum, "r:2 A3:2 | r D4:3 | r:2 F#4:2 | r D4:3 | r:2 A3:2 | r E4:3 | r:2 B3:2 | r D4:3", 0.1f, pan: 0.3f)
         .Line(Harp, "D4:.25 A4:.25 F#5:2.5 E5 | A4:3 r | B4:.25 D5:.25 A5:2.5 F#5 | E5:1.5 D5:2.5 | "

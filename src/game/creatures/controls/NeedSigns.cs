@@ -7,19 +7,20 @@ public abstract class NeedSign : Component
     public required SceneObject needObj;
 
     public required Image needsImg;
+    public required ChildNeedsSpawner needsSpawner;
     public required Func<ChildNeed, Sprite> needsSprites;
 
     protected static int Stage => Managers.family.childStageLvl;
 
     protected abstract bool IsNeedShown { get; }
 
-    // The bedroom and the follower each draw needs for the one child, so the record is watched instead of either.
-    protected override void LateUpdate()
-    {
-        needObj.IsActive = IsNeedShown;
-        if (needObj.IsActive)
-            needsImg.Sprite = needsSprites(Managers.family.curChildNeed);
-    }
+    protected override void OnCreate() => needsSpawner.ChangeChildNeedEvent += ShowNeed;
+
+    protected override void OnEnable() => ShowNeed();
+
+    protected override void LateUpdate() => needObj.IsActive = IsNeedShown;
+
+    protected void ShowNeed() => needsImg.Sprite = needsSprites(needsSpawner.CurNeed);
 }
 
 /// <summary>Above the baby: what it wants, and after each meal how much it has grown.</summary>
@@ -31,12 +32,19 @@ public sealed class ChildStage1Panel : NeedSign
 
     protected override bool IsNeedShown => Stage == ChildLevelingData.Baby && !growBar.enabled;
 
-    protected override void OnEnable() => growBar.enabled = false;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        growBar.enabled = false;
+    }
 
     protected override void Start() => this.FollowPlayer<PlayerChildKeeper>(keeper =>
     {
         keeper.ChildStartEatEvent += () => growBar.SetValueInstant(Managers.family.GrowthShare);
         keeper.ChildEndEatEvent += ShowGrowth;
+        // The follower draws a need for the same child as the scene begins.
+        keeper.Owner.Require<PlayerFamilyController>().childFollower.needsSpawner.ChangeChildNeedEvent += ShowNeed;
+        ShowNeed();
     });
 
     private void ShowGrowth()

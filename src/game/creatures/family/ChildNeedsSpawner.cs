@@ -32,6 +32,8 @@ public sealed class ChildNeedsSpawner : Component
 
     private float changeCooldown;
 
+    public event Action? ChangeChildNeedEvent;
+
     public ChildNeed CurNeed => Managers.family.curChildNeed;
 
     public void ChangeNeed()
@@ -43,8 +45,10 @@ public sealed class ChildNeedsSpawner : Component
             ChildNeed mask = Managers.player.IsPlayerInForest ? forestFoodMask : houseFoodMask;
             if (family.childStageLvl == ChildLevelingData.Pupil)
                 mask |= ChildNeed.KILL_SPIDER | ChildNeed.WATER;
-            family.curChildNeed = Chance.Pick([.. EnumUtil.GetValues<ChildNeed>().Where(need => mask.HasFlag(need) && need != CurNeed)]);
+            List<ChildNeed> listToGen = [.. EnumUtil.GetValues<ChildNeed>().Where(need => mask.HasFlag(need) && need != CurNeed)];
+            family.curChildNeed = Chance.Pick(listToGen);
         }
+        ChangeChildNeedEvent?.Invoke();
     }
 
     protected override void Start() => ChangeNeed();

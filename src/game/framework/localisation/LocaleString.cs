@@ -19,7 +19,7 @@ public sealed record LocaleString(string key)
     }
 
     /// <summary>For parts that live as long as the run: there is no way to unsubscribe.</summary>
-    public void SubscribeForChangeLanguage(Action callback) => Managers.settings.languageSetting.ChangeLanguageEvent += callback;
+    public static void SubscribeForChangeLanguage(Action callback) => Managers.settings.languageSetting.ChangeLanguageEvent += callback;
 }
 
 /// <summary>The name under which the player is shown an object nearby.</summary>

@@ -37,7 +37,7 @@ public sealed class QuestPanel : Component, IInitializableUI, IWindowChild
         questSpawner.QuestEvent += _ => UpdateQuestProgress();
         questSpawner.QuestCancelEvent += OnQuestCancel;
         questSpawner.QuestCompleteEvent += OnQuestComplete;
-        Managers.settings.languageSetting.ChangeLanguageEvent += SetupPanel;
+        LocaleString.SubscribeForChangeLanguage(SetupPanel);
         PutAway();
     }
 

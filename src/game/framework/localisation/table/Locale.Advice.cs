@@ -6,8 +6,10 @@ public static partial class Locale
     {
         {
             "familyAdvice",
-            "You will be able to get a spouse on the 10th level, and a child for 20. Increase the mood of family members and they will bring you resources while you sleep.",
-            "Вы сможете завести супругу на 10 уровне, а ребенка на 20. Повышайте настроение у членов семьи и они будут приносить вам ресурсы пока вы спите.",
+            "You will be able to get a spouse on the 10th level, and a child for 20. "
+                + "Increase the mood of family members and they will bring you resources while you sleep.",
+            "Вы сможете завести супругу на 10 уровне, а ребенка на 20. "
+                + "Повышайте настроение у членов семьи и они будут приносить вам ресурсы пока вы спите.",
             "家族系统：10级求偶/20级育儿，成员心情影响休眠时的资源采集效率"
         },
         {

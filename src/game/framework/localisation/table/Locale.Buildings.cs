@@ -35,8 +35,10 @@ public static partial class Locale
         { "squirrelConstructionName", "Squirrel statue", "Статуя белки", "松鼠雕像" },
         {
             "squirrelConstructionInfo",
-            "Monument to the game «Quillory». Running speed in the forest is increased by 30% of the base level. The value of nuts is increased by 2 units of food.",
-            "Памятник игре «Quillory». Скорость бега в лесу увеличена на 30% от базового значения. Ценность орехов увеличивается на 2 единицы пищи.",
+            "Monument to the game «Quillory». Running speed in the forest is increased by 30% of the base level. "
+                + "The value of nuts is increased by 2 units of food.",
+            "Памятник игре «Quillory». Скорость бега в лесу увеличена на 30% от базового значения. "
+                + "Ценность орехов увеличивается на 2 единицы пищи.",
             "森林移速+30%，坚果饱食度+2"
         },
         { "waterStorageConstructionName", "Water store", "Водосборник", "蓄水池" },

@@ -6,19 +6,23 @@ public static partial class Locale
     {
         {
             "introduceIU1Info",
-            "You are a small mouse in a big forest. Walk with W, A, S, D or the joystick, and jump with Space. You can run straight up trunks and rocks!",
-            "Вы — маленькая мышь в большом лесу. Ходите клавишами W, A, S, D или джойстиком, прыгайте пробелом. По стволам и камням можно бегать!",
+            "You are a small mouse in a big forest. Walk with W, A, S, D or the joystick, and jump with Space. "
+                + "You can run straight up trunks and rocks!",
+            "Вы — маленькая мышь в большом лесу. Ходите клавишами W, A, S, D или джойстиком, прыгайте пробелом. "
+                + "По стволам и камням можно бегать!",
             "你是大森林里的一只小老鼠。用 W、A、S、D 或摇杆行走，空格键跳跃。你还能直接跑上树干和岩石！"
         },
         {
             "introduceIU2Info",
             "Pick things up with E, eat with R and bite with V. Watch your health, hunger and energy, and let the quests lead you home.",
-            "Поднимайте предметы клавишей E, ешьте — R, кусайте — V. Следите за здоровьем, сытостью и бодростью, а квесты приведут вас домой.",
+            "Поднимайте предметы клавишей E, ешьте — R, кусайте — V. "
+                + "Следите за здоровьем, сытостью и бодростью, а квесты приведут вас домой.",
             "按 E 叼起东西，R 进食，V 攻击。留意生命、饱食度和精力，跟着任务找到你的家。"
         },
         {
             "holeIU1Info",
-            "This is your hole. Bring food and materials to the storage room, and build a nest in the bedroom. No enemy can follow you here.",
+            "This is your hole. Bring food and materials to the storage room, and build a nest in the bedroom. "
+                + "No enemy can follow you here.",
             "Это ваша норка. Носите еду и материалы в кладовую, а в спальне постройте гнездо. Враги сюда не проберутся.",
             "这就是你的洞穴。把食物和材料搬进储藏室，在卧室里筑窝。敌人进不了这里。"
         },
@@ -42,7 +46,8 @@ public static partial class Locale
         },
         {
             "spouseIU1Info",
-            "Your spouse lives in your bedroom. Take her out with you and bring her gifts: while you sleep, her love turns into food and materials.",
+            "Your spouse lives in your bedroom. Take her out with you and bring her gifts: while you sleep, her love turns "
+                + "into food and materials.",
             "Супруга живёт в вашей спальне. Берите её с собой и дарите подарки: пока вы спите, её любовь превращается в еду и материалы.",
             "配偶住在你的卧室里。带她出门，送她礼物：你睡觉时，她的爱会变成食物和材料。"
         },
