@@ -13,6 +13,6 @@ try
 }
 catch (Exception exception)
 {
-    Console.WriteLine(exception);
+    Console.WriteLine(exception is CannotStartException ? exception.Message : exception);
     return Verdict.Give(new { Error = exception.Message, Exceptions = 1 }, isPassed: false);
 }

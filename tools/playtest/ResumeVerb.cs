@@ -17,6 +17,8 @@ internal sealed class ResumeVerb : IVerb
     {
         using var folder = new DataFolder(path);
         using var game = new Playground(new() { Preferences = folder.Preferences });
+        // Among the files is the copy of an unreadable save, which this run is about to replace.
+        game.Host.FileEvent += folder.WriteFile;
         game.EnterMenu().Play().Hold(Key.W, 10);
         (string scene, int level, int food) = (Scenes.Active.Name, Managers.player.levelingData.curLevel, Managers.holes.CurFood);
         game.Run.Pause(true);

@@ -11,7 +11,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             FullName = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullName, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
             held = Lock();
             Preferences = new(FullName, Terminal.Tell);
         }
@@ -28,6 +28,11 @@ public sealed class DataFolder : IDisposable
     public string FullName { get; }
     public PreferenceFile Preferences { get; }
 
+    public string PathOf(string name) => Path.Combine(FullName, name);
+
+    /// <inheritdoc cref="IHost.WriteFile"/>
+    public void WriteFile(string name, string text) => DurableFile.Write(PathOf(name), text);
+
     public void Dispose() => held.Dispose();
 
     // The system lets go of the lock when the process ends, however it ends, so the file itself means nothing and may stay.
@@ -35,7 +40,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return new(Path.Combine(FullName, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

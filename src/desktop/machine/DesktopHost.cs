@@ -36,9 +36,9 @@ public sealed class DesktopHost(DataFolder folder, int seed, bool isVerbose) : I
             Terminal.Tell($"{entry.Type}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 
-    public void WriteFile(string name, string text) => DurableFile.Write(PathOf(name), text);
+    public void WriteFile(string name, string text) => folder.WriteFile(name, text);
 
-    public string PathOf(string name) => Path.Combine(folder.FullName, name);
+    public string PathOf(string name) => folder.PathOf(name);
 
     public void OpenLink(Uri address)
     {

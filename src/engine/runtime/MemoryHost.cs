@@ -3,6 +3,9 @@ namespace Crumbhollow.Engine;
 /// <summary>A host without a window or a disk, for runs on a manual clock. Hand it to a second run to "restart".</summary>
 public sealed class MemoryHost : IHost
 {
+    /// <summary>Gives the name and the text of each file written, for whoever wants it on a real disk as well.</summary>
+    public event Action<string, string>? FileEvent;
+
     public int Seed { get; init; } = 1;
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
@@ -16,7 +19,11 @@ public sealed class MemoryHost : IHost
 
     public void Record(LogEntry entry) => Entries.Add(entry);
 
-    public void WriteFile(string name, string text) => Files[name] = text;
+    public void WriteFile(string name, string text)
+    {
+        FileEvent?.Invoke(name, text);
+        Files[name] = text;
+    }
 
     public string PathOf(string name) => name;
 

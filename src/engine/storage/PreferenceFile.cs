@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Crumbhollow.Engine;
@@ -7,16 +8,22 @@ public sealed class PreferenceFile : IPreferences
 {
     public const string FileName = "preferences.json";
 
-    private readonly string newest, previous;
-    private Dictionary<string, string> texts;
+    // A damaged byte must fail the file, and not quietly become another letter of the save.
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <param name="warn">Told of each file that had to be set aside.</param>
+    private readonly string newest, previous;
+    private readonly Action<string> warn;
+    private Dictionary<string, string> texts;
+    private bool isFailing;
+
+    /// <param name="warn">Told of each file that had to be set aside, and when writing begins to fail.</param>
     /// <exception cref="IOException">A damaged file could not be set aside.</exception>
     public PreferenceFile(string folder, Action<string> warn)
     {
+        this.warn = warn;
         newest = Path.Combine(folder, FileName);
         previous = Path.Combine(folder, "preferences.previous.json");
-        texts = Read(newest, warn) ?? Read(previous, warn) ?? [];
+        texts = Read(newest) ?? Read(previous) ?? [];
     }
 
     public string? Get(string key) => texts.GetValueOrDefault(key);
@@ -24,18 +31,28 @@ public sealed class PreferenceFile : IPreferences
     public void Set(string key, string text)
     {
         var changed = new Dictionary<string, string>(texts) { [key] = text };
-        DurableFile.Write(newest, JsonSerializer.Serialize(changed), keepOldAs: previous);
-        texts = changed;
+        try
+        {
+            DurableFile.Write(newest, JsonSerializer.Serialize(changed), keepOldAs: previous);
+            (texts, isFailing) = (changed, false);
+        }
+        catch (IOException failure) when (!isFailing)
+        {
+            isFailing = true;
+            warn($"Saving failed, and {newest} stays as it was ({failure.Message}).");
+            throw;
+        }
     }
 
-    private static Dictionary<string, string>? Read(string path, Action<string> warn)
+    private Dictionary<string, string>? Read(string path)
     {
         if (!Path.Exists(path))
             return null;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path, strictUtf8));
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException("Null is no text."));
         }
         catch (Exception fault) when (fault
             is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Crumbhollow.Engine.Tests;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -25,6 +27,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1]")]
     [InlineData("{\"save\":5}")]
+    [InlineData("{\"save\":null}")]
+    [InlineData("{\"save\":\"sec\u00ffnd\"}")]
     [InlineData("{\"save\":\"\\ud800\"}")]
     public void A_damaged_file_is_set_aside_and_the_previous_one_serves(string damage)
     {
@@ -32,13 +36,14 @@ public sealed class PreferenceFileTests : IDisposable
         Open().Set("save", "second");
         for (int round = 1; round <= 2; round++)
         {
-            File.WriteAllText(Newest, damage);
+            File.WriteAllBytes(Newest, Encoding.Latin1.GetBytes(damage));
             Assert.Equal("first", Open().Get("save"));
             Assert.Equal("first", Open().Get("save"));
             Open().Set("save", "third");
 
             Assert.Equal(round, warnings.Count);
-            Assert.Equal(Enumerable.Repeat(damage, round), folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName)));
+            Assert.Equal(Enumerable.Repeat(damage, round),
+                folder.GetFiles("*unreadable*").Select(file => File.ReadAllText(file.FullName, Encoding.Latin1)));
         }
     }
 
@@ -50,7 +55,9 @@ public sealed class PreferenceFileTests : IDisposable
         File.CreateSymbolicLink(Newest + ".tmp", "/dev/full");
 
         Assert.Throws<IOException>(() => preferences.Set("save", "new"));
+        Assert.Throws<IOException>(() => preferences.Set("save", "newer"));
         Assert.Equal(("old", "old"), (preferences.Get("save"), Open().Get("save")));
+        Assert.Contains("No space left", Assert.Single(warnings));
     }
 
     private PreferenceFile Open() => new(folder.FullName, warnings.Add);

@@ -96,6 +96,7 @@ public sealed class SaveTests
     [InlineData("SeasonManager.curSeason", "0", "1")]
     [InlineData("SkinManager.curSkin", "8", "0")]
     [InlineData("SkinManager.skinBuyStates", "[]", null)]
+    [InlineData("ServiceManager.achievementsData.kills", "-2147483648", "0")]
     public void A_bad_value_is_mended_and_the_rest_of_the_save_is_kept(string path, string bad, string? mended)
     {
         var save = JObject.Parse(SaveOf(null));

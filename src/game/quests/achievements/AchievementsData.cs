@@ -34,4 +34,14 @@ public sealed class AchievementsData
     public int eatCount;
     public bool gluttonState;
     public bool forestOwnerState;
+
+    internal void Settle()
+    {
+        Mend.Count(ref thankYouElapsedSeconds);
+        Mend.Count(ref wifeGiftCount);
+        Mend.Count(ref kills);
+        Mend.Count(ref collectedFood);
+        Mend.Count(ref collectedNotFood);
+        Mend.Count(ref eatCount);
+    }
 }

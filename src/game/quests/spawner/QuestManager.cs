@@ -15,4 +15,6 @@ public sealed class QuestManager : SavedManager
     public int maxSceneQuestCounter = 15;
 
     protected override string[] SavedFields => [nameof(isQuestArrowShowed), nameof(curSceneQuestCounter)];
+
+    protected override void Settle() => Mend.Count(ref curSceneQuestCounter);
 }

@@ -25,4 +25,14 @@ public sealed class ServiceManager : SavedManager
         nameof(achievementsData), nameof(storageResBrought), nameof(curTPArrowCount), nameof(isHouseRewarded),
         nameof(curhouseEnterIUCCount), nameof(curForestHoleArrowsCount), nameof(curHouseEnterArrowCount),
     ];
+
+    protected override void Settle()
+    {
+        achievementsData.Settle();
+        Mend.Range(ref storageResBrought, 0, long.MaxValue / 2);
+        Mend.Count(ref curTPArrowCount);
+        Mend.Count(ref curhouseEnterIUCCount);
+        Mend.Count(ref curForestHoleArrowsCount);
+        Mend.Count(ref curHouseEnterArrowCount);
+    }
 }

@@ -78,7 +78,7 @@ public sealed partial class HolesManager : SavedManager
         {
             StorageRes storage = storageOf[scene.type];
             // A count may pass its capacity: the tree statue's bonus does that.
-            Mend.Range(ref storage.curCount, 0, Mend.Plenty);
+            Mend.Count(ref storage.curCount);
             Mend.Unless(storage.maxCount is >= 1 and <= Mend.Plenty, ref storage.maxCount, scene.maxCount);
         }
         foreach (BuildingUpgradeState scene in sceneBuildings)
