@@ -11,8 +11,8 @@ public static class FindTemplates
         model.Add(new Hovering { bob = 0.2f });
         model.AddGlints();
         root.Add(new SphereCollider(0.6f) { IsTrigger = true, Centre = new(0, 1, 0) });
-        root.Add(new SpawnInfo());
-        root.Add(new SpecialCheese { expForPick = ItemTuning.GoldCheeseExperience, meshObj = model, pickClip = new(Sounds.Pick, 0.6f) });
+        root.Add(new ItemSpawnInfo());
+        root.Add(new SpecialCheese { expForPick = ItemTuning.GoldCheeseExperience, MeshObj = model, pickClip = new(Sounds.Pick, 0.6f) });
         return root;
     });
 
@@ -21,7 +21,7 @@ public static class FindTemplates
         var root = new SceneObject("Snow heap");
         SceneObject body = AddClimbable(root, "Body", SnowModels.Heap);
         root.Add(new SphereCollider(2.6f) { IsTrigger = true, Centre = new(0, 0.5f, 0) });
-        root.Add(new SpawnInfo());
+        root.Add(new SnowHeapSpawnInfo());
         root.Add(new SnowHeap { body = body, heapHeight = SnowModels.Heap.Bounds.Max.Y });
         return root;
     });
@@ -29,7 +29,7 @@ public static class FindTemplates
     public static Template Ruinable(RuinItemType kind) => new(() =>
     {
         var root = new SceneObject($"{kind}") { Layer = Layers.RuinItem };
-        root.Add(new SpawnInfo());
+        root.Add(new ItemSpawnInfo());
         root.Add(new RuinItem
         {
             expPerRuin = ItemTuning.RuinExperience,

@@ -20,6 +20,11 @@ public static class ItemTemplates
         Drift = new(0, 0.7f, 0),
     };
 
+    public static Material InDaylight { get; } = new() { Gloss = 0.25f };
+
+    /// <summary>For what is carried into a hole, where no sun glints on it.</summary>
+    public static Material InLamplight { get; } = new() { Tint = 0xFFF3E2 };
+
     public static Template Of(ItemType kind) => new(() => Build(kind));
 
     /// <summary>Twinkles that mark a thing as precious.</summary>
@@ -31,21 +36,21 @@ public static class ItemTemplates
         ItemFacts facts = ItemTuning.Facts[kind];
         Mesh mesh = ItemModels.Of(kind);
         SceneObject root = new SceneObject($"{kind}") { Layer = Layers.Item, LocalScale = new(WorldScale) }.Named(facts.NameKey);
-        root.Add(new MeshRenderer(mesh) { Material = new() { Gloss = 0.25f } });
+        root.Add(new MeshRenderer(mesh) { Material = InDaylight });
         root.Add(new SphereCollider(0.6f) { IsTrigger = true, Centre = mesh.Bounds.Centre });
-        root.Add(new SpawnInfo());
+        root.Add(new ItemSpawnInfo());
 
         Item item = root.Add<Item>(facts.Meal switch
         {
             { } meal =>
-                new Food { type = kind, healthPerEat = meal.Health, satietyPerEat = meal.Satiety, storagePoints = meal.StoragePoints },
-            _ when kind is ItemType.Flower or ItemType.Ring => new Gift { type = kind },
-            _ when StorageTuning.SpecialItems.ContainsKey(kind) => new SpecialItem { type = kind },
-            _ => new Item { type = kind },
+                new Food { m_type = kind, healthPerEat = meal.Health, satietyPerEat = meal.Satiety, m_storagePoints = meal.StoragePoints },
+            _ when kind is ItemType.Flower or ItemType.Ring => new Gift { m_type = kind },
+            _ when StorageTuning.SpecialItems.ContainsKey(kind) => new SpecialItem { m_type = kind },
+            _ => new Item { m_type = kind },
         });
-        item.expPerUse = facts.Experience;
-        item.pickedScale = PickedScale;
-        item.pickRotOverride = Vector3.Zero;
+        item.m_expPerUse = facts.Experience;
+        item.m_pickedScale = PickedScale;
+        item.usePickRotOverride = true;
         // Gripped by its near edge, half-way up.
         item.pickOffset = (Vectors.Forward * mesh.Bounds.Size.Z * 0.35f - mesh.Bounds.Centre) * PickedScale;
         item.dropOffset = -Vectors.Up * (MouseRig.Mouth.Y + item.pickOffset.Y);

@@ -97,7 +97,7 @@ public sealed class FollowerTests
         if (outcome == "taken away")
         {
             // A pool takes it back and at once puts it into play elsewhere.
-            berry.Owner.Require<SpawnInfo>().args = new(_ => { });
+            berry.Owner.Require<SpawnInfo>().InitSpawn(new(_ => { }));
             berry.SelfDestroy();
             (berry.Owner.Position, berry.Owner.IsActive) = (game.Player.Position + new Vector3(20, 0, 0), true);
             berry.OnRespawn();

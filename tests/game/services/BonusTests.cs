@@ -169,7 +169,7 @@ public sealed class BonusTests
 
     private static float Extra(Playground game, ItemType kind)
     {
-        int ownWorth = game.Carry(kind) is Food food ? food.storagePoints : 1;
+        int ownWorth = game.Carry(kind) is Food food ? food.m_storagePoints : 1;
         game.VisitStorage();
         return Change(() => game.Stored(kind), () => game.Press(Key.E)) - ownWorth;
     }

@@ -10,10 +10,10 @@ public sealed class CarryingTests
     public void An_acorn_from_the_first_glade_is_carried_home_and_is_still_there_after_a_restart()
     {
         using var game = Playground.Playing();
-        List<Food> food = World.FindAll<Food>().FindAll(item => item.Owner.DistanceTo(game.Player) < 45 && item.type != MushroomBad);
+        List<Food> food = World.FindAll<Food>().FindAll(item => item.Owner.DistanceTo(game.Player) < 45 && item.Type != MushroomBad);
         Assert.True(food.Count >= 8, $"Only {food.Count} things to eat lie near the first spawn.");
 
-        game.Fetch(food.First(item => item.type == Corn));
+        game.Fetch(food.First(item => item.Type == Corn));
         game.VisitStorage();
         float experience = Leveling.curExp;
         game.Press(Key.E);
@@ -98,7 +98,7 @@ public sealed class CarryingTests
     {
         using var game = Playground.Playing();
         game.WithoutWildlife();
-        Item acorn = game.Fetch(World.FindAll<Food>().Where(item => item.type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
+        Item acorn = game.Fetch(World.FindAll<Food>().Where(item => item.Type == Corn).MinBy(item => item.Owner.DistanceTo(game.Player))!);
         SpawnPointMeta point = Assert.IsType<ItemSpawnArgs>(acorn.Owner.Require<SpawnInfo>().args).mySpawnPoint;
         game.Press(Key.R);
         game.Until(() => !point.IsBusy);

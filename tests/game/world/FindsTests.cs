@@ -104,16 +104,19 @@ public sealed class FindsTests
     {
         using var game = Playground.Playing();
         Assert.InRange(World.FindAll<Gift>().Count, 0, 1);
-        Managers.player.levelingData.curLevel = Managers.family.levelForWife;
+        LevelingData leveling = Managers.player.levelingData;
+        while (!Managers.family.CanHaveWife)
+            leveling.ExpGain(leveling.maxExp);
         game.Seconds(3);
         Assert.Equal(game.Layout.Gifts.Count, World.FindAll<Gift>().Count);
 
-        Managers.family.haveWife = true;
-        game.Frames();
+        game.Carry(ItemType.Flower);
+        game.Put(new(World.Find<WildWife>()!.Owner.Position));
+        game.Click<GetWifeButton>();
         Assert.Equal(3, World.FindAll<Gift>().Count);
     }
 
     private static Playground InCottage() => Playground.Playing(() => Managers.player.CurLocation = LocationType.House_Lobby);
 
-    private static List<SpecialItem> Lying(ItemType kind) => World.FindAll<SpecialItem>().FindAll(item => item.type == kind);
+    private static List<SpecialItem> Lying(ItemType kind) => World.FindAll<SpecialItem>().FindAll(item => item.Type == kind);
 }

@@ -23,11 +23,11 @@ internal sealed class HomeChecks : ICheck
     private static IEnumerable<T> In<T>(Scene scene) where T : class =>
         scene.Roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true));
 
-    private static List<StorageHeap> HeapsOf(Building storage, int level) =>
+    private static List<StorageHeap> HeapsOf(Storage storage, int level) =>
         storage.buildingGOs[level].GetAllBelow<StorageHeap>(includeInactive: true);
 
     private static IEnumerable<ItemType> FoundIn(Scene scene) => In<ItemSpawner>(scene)
-        .SelectMany(spawner => spawner.spawnItems).Select(row => row.itemPrefab.Build().Require<Item>().type)
+        .SelectMany(spawner => spawner.spawnItems).Select(row => row.type)
         .Concat(In<SpecialItemSpawner>(scene).SelectMany(spawner => spawner.spawnItems).Select(row => row.type));
 
     private static IEnumerable<string> Heaps(Scene scene, HolesManager home)
@@ -84,7 +84,7 @@ internal sealed class HomeChecks : ICheck
             }
             for (int level = 0; level <= record.maxUpgrade; level++)
             {
-                SceneObject? model = building.buildingGOs.ElementAtOrDefault(level);
+                SceneObject? model = building.ModelsOf(level).FirstOrDefault();
                 if (model?.GetBelow<MeshRenderer>(includeInactive: true) is not { Mesh.TriangleCount: > 0 })
                     yield return $"Level {level} of {record.type} has no model.";
                 // Whether the tables have those texts is checked with all the others.

@@ -4,75 +4,88 @@ namespace Crumbhollow.Content;
 internal static class HomeWindows
 {
     private const float Margin = 28, PictureSide = 340, ColumnWidth = 440;
+    private const float Width = 2 * Margin + PictureSide + 24 + ColumnWidth;
 
     public static void Add(GameInterface ui)
     {
-        BuildingPanel building = AddBuildWindow(ui);
-        RepairPanel repair = AddRepairWindow(ui);
-        var build = new OpenBuildingWindowButton { buildingPanel = building };
+        Dialog building = ui.AddDialog("Build", Width, 500);
+        Dialog repair = ui.AddDialog("Repair", Width, 500, "repairNestTxt");
+        (Button pay, Button watch) = AddOffers(building.Card, "Build", "buildTxt", Icons.Build);
+
+        var build = new OpenBuildingWindowButton
+        {
+            gameWindow = ui.GameWindow,
+            buildWindow = building.Window,
+            buildingPanel = AddBuildingPanel(building.Card, pay, watch),
+        };
+        var mend = new OpenRepairWindowButton
+        {
+            gameWindow = ui.GameWindow,
+            repairWindow = repair.Window,
+            repairPanel = AddRepairPanel(ui, repair),
+        };
         ui.Hud.AddAction(build, Icons.Build, build.OpenBuildWindow).OnClick(ui.Sound.PlayUIClick);
-        var mend = new OpenRepairWindowButton { repairPanel = repair };
         ui.Hud.AddAction(mend, Icons.Repair, mend.OpenRepairWindow).OnClick(ui.Sound.PlayUIClick);
-        NestCards.Add(ui, building, repair);
+        NestPanel nest = NestCards.Add(ui, build, mend);
+
+        UpgradeBuildingButton buttons = building.Card.Add(new UpgradeBuildingButton
+        {
+            UISound = ui.Sound,
+            cancelButton = ui.AddCancelButton(building),
+            openBuildWindowButton = build,
+            nestUpgradeButtons = [nest.buildButton, nest.upgradeButton],
+        });
+        pay.OnClick(buttons.UpgradeBuilding);
+        watch.OnClick(buttons.UpgradeBuilding_Video);
 
         Label food = ui.Hud.Target.Counter(Icons.Food, At.Size(170, 44));
         food.Owner.Parent!.Add(new StorageFoodPanel { counterText = food });
     }
 
-    private static BuildingPanel AddBuildWindow(GameInterface ui)
+    private static BuildingPanel AddBuildingPanel(SceneObject card, Button pay, Button watch) => card.Add(new BuildingPanel
     {
-        Dialog dialog = ui.AddDialog("Build", 2 * Margin + PictureSide + 24 + ColumnWidth, 500);
-        ui.AddCancelButton(dialog);
-        SceneObject card = dialog.Card;
-        (Button pay, Button watch) = AddOffers(card, "Build", "buildTxt", Icons.Build);
-        BuildingPanel panel = card.Add(new BuildingPanel
-        {
-            buildWindow = dialog.Window,
-            gameWindow = ui.GameWindow,
-            buildingUpgradeUIs =
-                [.. BuildingTuning.Levels.SelectMany(building => building.Value.Select((_, level) => Describe(building.Key, level)))],
-            img = AddPicture(card),
-            actionNameText = GameInterface.AddTitle(card).Label(At.Fill(16, 3, 16, 8), Theme.Heading),
-            actionInfoText = card.Label(At.TopRight(Margin, 52, ColumnWidth, 118), Theme.Body.Left),
-            upgradeButton = pay,
-            rows = RequirementList.Add(card, At.TopRight(Margin, 178, ColumnWidth, 214), lines: 4),
-        });
-        UpgradeBuildingButton buttons = card.Add(new UpgradeBuildingButton { UISound = ui.Sound, buildingPanel = panel });
-        pay.OnClick(buttons.UpgradeBuilding);
-        watch.OnClick(buttons.UpgradeBuilding_Video);
-        return panel;
-    }
+        buildingUpgradeUIs =
+            [.. BuildingTuning.Levels.SelectMany(building => building.Value.Select((_, level) => Describe(building.Key, level)))],
+        img = AddFrame(card).Icon(null, At.Fill(10)),
+        actionNameText = GameInterface.AddTitle(card).Label(At.Fill(16, 3, 16, 8), Theme.Heading),
+        actionInfoText = card.Label(At.TopRight(Margin, 52, ColumnWidth, 118), Theme.Body.Left),
+        videoButton = watch.Owner,
+        upgradeButton = pay,
+        rows = RequirementList.Add(card, At.TopRight(Margin, 178, ColumnWidth, 214), lines: 4),
+    });
 
-    private static RepairPanel AddRepairWindow(GameInterface ui)
+    private static RepairPanel AddRepairPanel(GameInterface ui, Dialog dialog)
     {
-        Dialog dialog = ui.AddDialog("Repair", 2 * Margin + PictureSide + 24 + ColumnWidth, 500, "repairNestTxt");
         ui.AddCancelButton(dialog);
-        SceneObject card = dialog.Card;
+        SceneObject card = dialog.Card, frame = AddFrame(card);
         (Button pay, Button watch) = AddOffers(card, "Repair", "repairTxt", Icons.Repair);
         card.Text("nestDurabilityTxt", At.TopRight(Margin, 76, ColumnWidth, 32), Theme.Strong.Left);
+
+        Image Picture(ConstructionType nest, int level) => frame.Icon(BuildingPictures.Of(nest, level), At.Fill(10));
         RepairPanel panel = card.Add(new RepairPanel
         {
-            repairWindow = dialog.Window,
-            gameWindow = ui.GameWindow,
-            img = AddPicture(card),
-            pictureOf = BuildingPictures.Of,
+            durabilityImg = frame.Put("Wear", new Image(Theme.Dot) { Colour = 0xC2DF94, FillShape = FillShape.Radial }, At.Fill(22)),
+            forestNestImg = Picture(ConstructionType.Forest_Bedroom_Nest, 0),
+            houseNest1Img = Picture(ConstructionType.House_Bedroom_Nest, 0),
+            houseNest23Img = Picture(ConstructionType.House_Bedroom_Nest, 1),
             bar = card.Bar("Durability", Theme.Leaf, At.TopRight(Margin, 112, ColumnWidth, 72), Icons.Nest),
             durabilityText = card.Label(At.TopRight(Margin, 76, 130, 32), Theme.Strong.Right),
             repairButton = pay,
             VideoButton = watch.Owner,
             rows = RequirementList.Add(card, At.TopRight(Margin, 222, ColumnWidth, 122), lines: 2),
         });
+
         RepairButton buttons = card.Add(new RepairButton { UISound = ui.Sound, repPanel = panel });
         pay.OnClick(buttons.Repair);
-        watch.OnClick(buttons.GetFreeRepair);
+        watch.OnClick(ui.Sound.PlayUIClick).OnClick(buttons.GetFreeRepair);
         return panel;
     }
 
-    private static Image AddPicture(SceneObject card)
+    private static SceneObject AddFrame(SceneObject card)
     {
         SceneObject well = card.Well("Picture", At.TopLeft(Margin, 52, PictureSide), 0xDDE8C0);
         well.Icon(Theme.Dot, At.Fill(22)).Colour = 0xF1F5D8;
-        return well.Icon(null, At.Fill(10));
+        return well;
     }
 
     private static (Button Pay, Button Watch) AddOffers(SceneObject card, string name, string key, Sprite icon)

@@ -5,30 +5,56 @@ internal static class NestCards
 {
     private const float Width = 440, ButtonSize = 68;
 
-    public static void Add(GameInterface ui, BuildingPanel building, RepairPanel repair)
+    /// <summary>Its buttons lead to the same windows as <paramref name="build"/> and <paramref name="mend"/>.</summary>
+    public static NestPanel Add(GameInterface ui, BuildWindowButton build, RepairWindowButton mend)
     {
         SceneObject holder = ui.Hud.Notices.AddChild("Nest");
         SceneObject unbuilt = AddCard(holder, "nestNotExistTxt", At.Fill(88, 8, ButtonSize + 24, 12));
         SceneObject broken = AddCard(holder, "nestDestroyedTxt", At.Fill(88, 8, ButtonSize + 24, 12));
         SceneObject standing = AddCard(holder, "nestDurabilityTxt", At.TopLeft(88, 14, 180, 28));
-        Button upgrade = AddButton(standing, "upgradeNestTxt", Icons.Upgrade);
         NestPanel panel = holder.Add(new NestPanel
         {
             nestNotExistUI = unbuilt,
+            buildButton = Upgrades(AddButton(unbuilt, "buildNestTxt", Icons.Build)),
             nestExistUI = standing,
-            nestDestroyedUI = broken,
             durabilityText = standing.Label(At.TopLeft(88, 42, 180, 32), Theme.Heading.Left),
-            upgradeButton = upgrade,
-            buildingPanel = building,
-            repairPanel = repair,
+            upgradeButton = Upgrades(AddButton(standing, "upgradeNestTxt", Icons.Upgrade)),
+            repairButton = Repairs(AddButton(standing, "repairNestTxt", Icons.Repair, place: 1)),
+            nestDestroyedUI = broken,
+            destroyedRepairButton = Repairs(AddButton(broken, "repairNestTxt", Icons.Repair)),
         });
-        upgrade.OnClick(panel.OpenBuildWindow);
-        AddButton(unbuilt, "buildNestTxt", Icons.Build).OnClick(panel.OpenBuildWindow).Owner.Pulse(swell: 0.1f);
-        AddButton(broken, "repairNestTxt", Icons.Repair).OnClick(panel.OpenRepairWindow).Owner.Pulse(swell: 0.1f);
-        AddButton(standing, "repairNestTxt", Icons.Repair, place: 1).OnClick(panel.OpenRepairWindow);
+        panel.buildButton.Owner.Pulse(swell: 0.1f);
+        panel.destroyedRepairButton.Owner.Pulse(swell: 0.1f);
+        return panel;
 
         Button AddButton(SceneObject card, string name, Sprite icon, int place = 0) => card
             .RoundButton(name, icon, At.Right(14 + place * (ButtonSize + 6), 2, ButtonSize), Theme.Honey).OnClick(ui.Sound.PlayUIClick);
+
+        NestUpgradeButton Upgrades(Button button)
+        {
+            NestUpgradeButton rule = button.Owner.Add(new NestUpgradeButton
+            {
+                myButton = button,
+                gameWindow = build.gameWindow,
+                buildWindow = build.buildWindow,
+                buildingPanel = build.buildingPanel,
+            });
+            button.OnClick(rule.OpenBuildWindow);
+            return rule;
+        }
+
+        NestRepairButton Repairs(Button button)
+        {
+            NestRepairButton rule = button.Owner.Add(new NestRepairButton
+            {
+                myButton = button,
+                gameWindow = mend.gameWindow,
+                repairWindow = mend.repairWindow,
+                repairPanel = mend.repairPanel,
+            });
+            button.OnClick(rule.OpenRepairWindow);
+            return rule;
+        }
     }
 
     private static SceneObject AddCard(SceneObject holder, string key, At words)

@@ -16,7 +16,8 @@ internal static class DebugOverlay
         tools.Add(new DG_FPS { fps_text = tools.Label(At.Size(60, 30), Theme.Outlined.Sized(18)) });
         Tool("Pause").OnClick(tools.Add(new PauseButton()).Pause);
         Tool("Experience").OnClick(tools.Add(new GetExpButton()).GetExp);
-        (ItemType, int)[] materials = [(ItemType.Branch, 20), (ItemType.Hay, 20), (ItemType.Paper, 20), (ItemType.Thread, 20)];
+        GetResourceButton.ResourceAmount[] materials =
+            [new(ItemType.Branch, 20), new(ItemType.Hay, 20), new(ItemType.Paper, 20), new(ItemType.Thread, 20)];
         Tool("Resources").OnClick(tools.Add(new GetResourceButton { resources = materials }).GetResources);
 
         Button open = Tool("Log", width: 170);

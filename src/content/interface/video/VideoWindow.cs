@@ -25,7 +25,7 @@ internal static class VideoWindow
     {
         ui.ManagersRoot.AddChild("Placements").Add(new PanelManager());
         ui.Find<PlayButton>().Owner.Add(new ShowAD_Btn { isWhiteAD = true });
-        ui.Find<BuildingPanel>().buildWindow.Owner.Add(new ShowAD_Panel { ShowWhite = true });
+        ui.Find<OpenBuildingWindowButton>().buildWindow.Owner.Add(new ShowAD_Panel { ShowWhite = true });
         ui.Find<RepairPanel>().Owner.GetBelow<WindowChangeButton>()!.Owner.Add(new AddBox_Btn());
     }
 }

@@ -83,7 +83,7 @@ internal static class Buildings
         SceneObject model = root.AddModel("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
-        var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], buildingGOs = [model] };
+        var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myMeshObj = model };
         AddSite(home, spot, root.Add(statue));
     }
 
@@ -97,7 +97,7 @@ internal static class Buildings
         wayIn.Owner.SetParent(open);
         wayOut.Owner.SetParent(open);
 
-        var tunnel = new HoleEntrance { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], buildingGOs = [open] };
+        var tunnel = new HoleEntrance { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myBuildObjs = [open] };
         AddSite(root, passage.Inside.Threshold, root.Add(tunnel))
             .Add(new Teleport { teleportOut = wayOut.teleportOut, teleportOutLocation = wayOut.teleportOutLocation });
     }

@@ -30,6 +30,7 @@ internal static class Spawners
         [
             .. layout.Forage.Select(spots => new ItemSpawner.SpawnItem
             {
+                type = spots.Key,
                 itemPrefab = ItemTemplates.Of(spots.Key),
                 spawnPointsParent = Points(spawner, $"{spots.Key} points", spots),
                 minItemsCount = LeastForage,
@@ -70,7 +71,7 @@ internal static class Spawners
     {
         spawnItems =
         [
-            .. layout.Ruinables.GroupBy(ruin => ruin.Kind, ruin => ruin.Spot).Select(spots => new SpawnRow
+            .. layout.Ruinables.GroupBy(ruin => ruin.Kind, ruin => ruin.Spot).Select(spots => new RuinItemSpawner.RuinSpawnItem
             {
                 itemPrefab = FindTemplates.Ruinable(spots.Key),
                 spawnPointsParent = Points(spawner, $"{spots.Key} points", spots),

@@ -23,6 +23,8 @@ internal static class Surroundings
             outdoors = layout.Daylight with { },
             underground = layout.Underground with { },
             tpInTriggers = place.ZonesAt(layout.Hole.Spawn),
+            itemInsideMaterials = ForEveryItem(ItemTemplates.InLamplight),
+            itemOutsideMaterials = ForEveryItem(ItemTemplates.InDaylight),
         });
 
         foreach (Room room in layout.Hole.Rooms)
@@ -42,6 +44,9 @@ internal static class Surroundings
         foreach (Bounds cover in area.HidingPlaces)
             root.AddVolume("Hiding place", Layers.PlayerHideTrigger, cover);
     }
+
+    private static List<TeleportEnviromentSetting.ItemMaterial> ForEveryItem(Material material) =>
+        [.. ItemTuning.Facts.Keys.Select(kind => new TeleportEnviromentSetting.ItemMaterial(kind, material))];
 
     private static SceneObject Signposts(Hole hole)
     {

@@ -72,7 +72,7 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
         dropStorageSound.PlayOn(audioSource);
         LetGo(item, ItemEventType.DEPOSIT);
         Input.FireQuestEvent(QuestEventType.AddItem);
-        Managers.player.levelingData.ExpGain(item.expPerUse);
+        Managers.player.levelingData.ExpGain(item.ExpPerUse);
         item.SelfDestroy();
         return true;
     }

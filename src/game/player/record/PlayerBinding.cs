@@ -17,11 +17,13 @@ public static class PlayerBinding
     }
 
     /// <summary>The same for one component of the player. A player without it is logged and left unbound.</summary>
-    public static void FollowPlayer<T>(this Component listener, Action<T> bind) where T : Component => listener.FollowPlayer(player =>
-    {
-        if (player.TryGet(out T? part))
-            bind(part);
-        else
-            Log.Error($"Null ref: {listener.GetType().Name}");
-    });
+    /// <param name="missing">The line to log, if not the one that names the listener's class.</param>
+    public static void FollowPlayer<T>(this Component listener, Action<T> bind, string? missing = null) where T : Component =>
+        listener.FollowPlayer(player =>
+        {
+            if (player.TryGet(out T? part))
+                bind(part);
+            else
+                Log.Error(missing ?? $"Null ref: {listener.GetType().Name}");
+        });
 }

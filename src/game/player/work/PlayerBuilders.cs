@@ -9,11 +9,9 @@ public abstract class PlayerBuilder : Component
 
     public bool TryUpgrade()
     {
-        if (nearConstructionSite is not { } site || !site.upgradableBuilding.TryUpgrade())
+        if (nearConstructionSite is not { } site || !site.TryUpgrade(OnMaxUpgrade))
             return false;
         PlayWorkSound();
-        if (site.upgradableBuilding.IsMaxLvl())
-            OnMaxUpgrade(site);
         // Whoever digs a passage comes out at its other end.
         if (site.Owner.TryGet(out Teleport? passage))
             Owner.Require<PlayerTeleporter>().Teleporting(passage);
@@ -84,7 +82,7 @@ public sealed class PlayerNestBuilder : PlayerBuilder, ITriggerListener
 
     public bool TryRepair()
     {
-        if (nearRepairSite is not { } site || !site.repairableBuilding.TryRepair())
+        if (nearRepairSite is not { } site || !site.TryRepair())
             return false;
         PlayWorkSound();
         RepairNestEvent?.Invoke();

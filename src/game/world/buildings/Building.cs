@@ -6,9 +6,6 @@ public abstract class Building : Component, IUpgradableBuilding
     public required ConstructionType type;
     public required GameConditionList[] conditionsForUpgrade;
 
-    /// <summary>One model for each level, all switched off to begin with.</summary>
-    public required SceneObject[] buildingGOs;
-
     public event Action? UpgradeEvent;
 
     public int CurUpgrade
@@ -28,17 +25,40 @@ public abstract class Building : Component, IUpgradableBuilding
 
     private HolesManager.BuildingUpgradeState Record => field ??= Managers.holes.BuildingOf(type);
 
+    /// <summary>What is shown at a level. It is all switched off to begin with.</summary>
+    public abstract SceneObject[] ModelsOf(int level);
+
     protected override void Start() => UpdateUpgradeState();
 
     protected void UpdateUpgradeState()
     {
-        for (int level = 0; level < buildingGOs.Length; level++)
-            buildingGOs[level].IsActive = level == CurUpgrade && IsStanding;
+        for (int level = 0; level < conditionsForUpgrade.Length; level++)
+            foreach (SceneObject model in ModelsOf(level))
+                model.IsActive = level == CurUpgrade && IsStanding;
     }
 }
 
-/// <summary>A decoration of one level. Its bonus is applied by whoever it concerns, from the registry.</summary>
-public sealed class Statue : Building;
+/// <summary>A building of several levels, with a model for each.</summary>
+public abstract class TieredBuilding : Building
+{
+    public required SceneObject[] buildingGOs;
 
-/// <summary>A tunnel or a hole in a wall. Its one model holds both ends of the passage.</summary>
-public sealed class HoleEntrance : Building;
+    public override SceneObject[] ModelsOf(int level) => level < buildingGOs.Length ? [buildingGOs[level]] : [];
+}
+
+/// <summary>A decoration of one level. Its bonus is applied by whoever it concerns, from the registry.</summary>
+public sealed class Statue : Building
+{
+    public required SceneObject myMeshObj;
+
+    public override SceneObject[] ModelsOf(int level) => [myMeshObj];
+}
+
+/// <summary>A tunnel or a hole in a wall.</summary>
+public sealed class HoleEntrance : Building
+{
+    /// <summary>The open passage, with both its ends.</summary>
+    public required SceneObject[] myBuildObjs;
+
+    public override SceneObject[] ModelsOf(int level) => myBuildObjs;
+}

@@ -18,6 +18,20 @@ public sealed class ConstructionSite : Component
 
     public ConstructionType Type => upgradableBuilding.type;
 
+    public bool IsCanUpgrade() => upgradableBuilding.IsCanUpgrade();
+
+    public bool IsMaxLvl() => upgradableBuilding.IsMaxLvl();
+
+    /// <param name="MaxUpgradeCallback">Called if the level reached is the last.</param>
+    public bool TryUpgrade(Action<ConstructionSite> MaxUpgradeCallback)
+    {
+        if (!upgradableBuilding.TryUpgrade())
+            return false;
+        if (IsMaxLvl())
+            MaxUpgradeCallback(this);
+        return true;
+    }
+
     protected override void Start()
     {
         myTrigger.TriggerEnterEvent += () => Show(isHere: true);
@@ -29,9 +43,10 @@ public sealed class ConstructionSite : Component
     private void Show(bool isHere)
     {
         isPlayerHere = isHere;
-        bool hasWork = !upgradableBuilding.IsMaxLvl();
         buildingMeshObj?.IsActive = isHere && upgradableBuilding.CurUpgrade < 0;
-        myMeshObj.IsActive = hasWork && !isHere;
-        myTrigger.Owner.IsActive = hasWork;
+        myMeshObj.IsActive = !isHere && !IsMaxLvl();
+        CheckMaxUpgrade();
     }
+
+    private void CheckMaxUpgrade() => myTrigger.Owner.IsActive = !IsMaxLvl();
 }

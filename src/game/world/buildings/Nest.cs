@@ -1,8 +1,10 @@
 namespace Nolbex;
 
 /// <summary>The bed of a hole. It wears with every sleep and with every coming and going, and falls apart unless it is repaired.</summary>
-public sealed class Nest : Building, IRepairableBuilding
+public sealed class Nest : TieredBuilding, IRepairableBuilding
 {
+    private const string Missing = "Null ref: Nest, OnPlayerSpawned";
+
     public float maxDurability = HolesManager.FullDurability;
     public float durabilityPerRepair;
     public float durabilityPerEnterExit;
@@ -33,8 +35,8 @@ public sealed class Nest : Building, IRepairableBuilding
     protected override void Start()
     {
         base.Start();
-        this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation);
-        this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += OnSleep);
+        this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation, Missing);
+        this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += OnSleep, Missing);
     }
 
     private void OnChangeLocation(LocationType previous, LocationType next)

@@ -15,6 +15,12 @@ public sealed class RepairSite : Component, ITriggerListener
 
     public ConstructionType Type => repairableBuilding.type;
 
+    public bool IsCanRepair() => repairableBuilding.IsCanRepair();
+
+    public bool IsMaxLvl() => !repairableBuilding.IsWorn();
+
+    public bool TryRepair() => repairableBuilding.TryRepair();
+
     public void OnTriggerEnter(Collider other) => OnPlayerEnter(other, true);
 
     public void OnTriggerExit(Collider other) => OnPlayerEnter(other, false);

@@ -3,13 +3,13 @@ namespace Nolbex;
 /// <summary>A gold cheese, which is found once in a game, by touch.</summary>
 public sealed class SpecialCheese : Component
 {
-    private const float RendUpdateInterval = 1;
+    private const float rendUpdateInterval = 1;
 
     public float expForPick = 10;
-    public required SceneObject meshObj;
+    public required SceneObject MeshObj;
     public required AudioClipVolume pickClip;
 
-    private float rendUpdateCooldown = RendUpdateInterval;
+    private float rendUpdateCooldown = rendUpdateInterval;
 
     /// <param name="audioSource">The finder's, for the cheese's own would fall silent as it vanishes.</param>
     public void PickCheese(AudioSource audioSource)
@@ -20,10 +20,15 @@ public sealed class SpecialCheese : Component
 
     protected override void Update()
     {
-        if ((rendUpdateCooldown += Time.Delta) < RendUpdateInterval)
-            return;
+        rendUpdateCooldown += Time.Delta;
+        if (rendUpdateCooldown >= rendUpdateInterval)
+            UpdateRenderer();
+    }
+
+    private void UpdateRenderer()
+    {
         rendUpdateCooldown = 0;
-        meshObj.IsActive = Managers.player.IsPlayerWithin(Managers.items.ForestDisableRenderDist, Owner.Position);
+        MeshObj.IsActive = Managers.player.IsPlayerWithin(Managers.items.ForestDisableRenderDist, Owner.Position);
     }
 }
 
@@ -32,16 +37,25 @@ public sealed class SpecialCheeseSpawner : Component
 {
     public required Template cheesePrefab;
 
+    private static List<bool> CheeseState
+    {
+        get => Managers.items.goldCheeseState;
+        set => Managers.items.goldCheeseState = value;
+    }
+
     protected override void Start()
     {
-        List<SpawnPoint> points = Owner.GetAllBelow<SpawnPoint>(includeInactive: true);
-        if (Managers.items.goldCheeseState.Count != points.Count)
-            Managers.items.goldCheeseState = [.. points.Select(_ => true)];
+        List<SpawnPoint> cheeseSpawnPoints = Owner.GetAllBelow<SpawnPoint>(includeInactive: true);
+        if (CheeseState.Count != cheeseSpawnPoints.Count)
+            CheeseState = cheeseSpawnPoints.ConvertAll(_ => true);
+        SpawnAll(cheeseSpawnPoints);
+    }
 
-        List<bool> isWaiting = Managers.items.goldCheeseState;
+    private void SpawnAll(List<SpawnPoint> points)
+    {
         var pool = new Pool(Owner, cheesePrefab);
         foreach ((int index, SpawnPoint point) in points.Index())
-            if (isWaiting[index])
-                pool.Spawn(point.Owner.Position, point.Owner.Rotation, new SpawnArgs(_ => isWaiting[index] = false));
+            if (CheeseState[index])
+                pool.Spawn(point.Owner.Position, point.Owner.Rotation, new SpawnArgs(_ => CheeseState[index] = false));
     }
 }

@@ -12,7 +12,11 @@ public sealed class SpecialItem : Item
     // Shrinking for distance would take the place of the way back, and strand it where it was dropped.
     protected override bool IsCulled => base.IsCulled && !isReturning;
 
-    protected override void Start() => (startPos, startRot) = (Owner.Position, Owner.Rotation);
+    protected override void Start()
+    {
+        base.Start();
+        (startPos, startRot) = (Owner.Position, Owner.Rotation);
+    }
 
     protected override void DroppedLifetimeOver() => ReturnToStart();
 

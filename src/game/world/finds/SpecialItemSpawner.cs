@@ -8,40 +8,45 @@ public sealed class SpecialItemSpawner : Component
     protected override void Start()
     {
         List<SpawnPointMeta>[] points = [.. spawnItems.Select(row => SpawnPointMeta.Below(row.spawnPointsParent))];
-        if (!Managers.items.specialItemsUsingState.Select(used => used.Count).SequenceEqual(points.Select(row => row.Count)))
-            Managers.items.specialItemsUsingState = [.. points.Select(row => row.ConvertAll(_ => false))];
-
+        List<List<bool>> usingState = LoadItemsUsingState(points);
         foreach ((int index, SpawnItem row) in spawnItems.Index())
-            LayOut(row, points[index], Managers.items.specialItemsUsingState[index]);
+            SpawnAllItems(row, points[index], usingState[index]);
     }
 
-    private static void Disable(ItemType type, Pool pool, List<bool> isUsed)
+    /// <summary>The saved state if it fits the points, and otherwise a fresh one.</summary>
+    private static List<List<bool>> LoadItemsUsingState(List<SpawnPointMeta>[] points)
     {
-        if (Managers.items.specialItemsActiveState.Find(kind => kind.type == type) is { } state)
-            state.state = false;
-        for (int i = 0; i < isUsed.Count; i++)
-            isUsed[i] = true;
+        if (!Managers.items.specialItemsUsingState.Select(used => used.Count).SequenceEqual(points.Select(row => row.Count)))
+            Managers.items.specialItemsUsingState = [.. points.Select(row => row.ConvertAll(_ => false))];
+        return Managers.items.specialItemsUsingState;
+    }
+
+    private static void TryDisableObjs(SpawnItem row, Pool pool, List<bool> itemUsingState)
+    {
+        if (itemUsingState.Count(isUsed => isUsed) < row.disableCount)
+            return;
+        Managers.items.specialItemsActiveState.Find(kind => kind.type == row.type)?.state = false;
+        for (int i = 0; i < itemUsingState.Count; i++)
+            itemUsingState[i] = true;
         foreach (SpawnInfo placed in pool.Busy)
         {
-            // Taken out of play first, so that the player's senses let go of it.
-            placed.args = null;
-            placed.Owner.Require<Item>().SelfDestroy();
+            // Its end is announced first, so that the player's senses let go of it.
+            placed.Owner.Require<Item>().FireDestroyEvent();
             placed.Owner.Destroy();
         }
     }
 
-    private void LayOut(SpawnItem row, List<SpawnPointMeta> points, List<bool> isUsed)
+    private void SpawnAllItems(SpawnItem row, List<SpawnPointMeta> points, List<bool> itemUsingState)
     {
         var pool = new Pool(Owner, row.prefabGO);
         foreach ((int index, SpawnPointMeta point) in points.Index())
-            if (!isUsed[index])
-                pool.Spawn(point.pos, point.rot, new SpawnArgs(_ => UseUp(index)));
+            if (!itemUsingState[index])
+                pool.Spawn(point.pos, point.rot, new SpawnArgs(_ => Unspawn(index)));
 
-        void UseUp(int index)
+        void Unspawn(int index)
         {
-            isUsed[index] = true;
-            if (isUsed.Count(used => used) >= row.disableCount)
-                Disable(row.type, pool, isUsed);
+            itemUsingState[index] = true;
+            TryDisableObjs(row, pool, itemUsingState);
         }
     }
 

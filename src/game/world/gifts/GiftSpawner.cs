@@ -14,22 +14,23 @@ public sealed class GiftSpawner : ForageSpawner
     /// <summary>The share of the row's interval that is waited while there are too few gifts.</summary>
     public float minCountSpawnFrequencyMulti = 0.2f;
 
-    private bool isCourting;
-
-    public override IEnumerable<SpawnRow> Rows => [gifts];
+    protected override IEnumerable<SpawnRow> Rows => [gifts];
 
     private static bool IsSpawnPermitted => Managers.family.CanHaveWife || Managers.family.haveWife;
 
+    protected override void OnPlayerSpawned(SceneObject player)
+    {
+        base.OnPlayerSpawned(player);
+        player.Require<PlayerWifeKeeper>().GetWifeEvent += UnspawnExcessGifts;
+
+        LevelingData leveling = Managers.player.levelingData;
+        leveling.LvlUpEvent += CheckHaveWife;
+        WhenDestroyed(() => leveling.LvlUpEvent -= CheckHaveWife);
+        CheckHaveWife();
+    }
+
     protected override void Update()
     {
-        if (gifts.Points.Count > 0 && isCourting != Managers.family.CanHaveWife)
-        {
-            isCourting = !isCourting;
-            if (isCourting)
-                SpawnAllGifts();
-            else
-                UnspawnExcessGifts();
-        }
         if (IsRefilling && IsSpawnPermitted)
             gifts.SpawnWhenDue(gifts.IsBelowMinimum && gifts.nextSpawnCooldown >= gifts.nextSpawnInterval * minCountSpawnFrequencyMulti);
     }
@@ -38,9 +39,17 @@ public sealed class GiftSpawner : ForageSpawner
     protected override SpawnPointMeta Draw(List<SpawnPointMeta> candidates) =>
         candidates.Count == 1 ? candidates[0] : candidates[Chance.Range(1, candidates.Count)];
 
+    private void CheckHaveWife()
+    {
+        if (!Managers.family.CanHaveWife)
+            return;
+        Managers.player.levelingData.LvlUpEvent -= CheckHaveWife;
+        SpawnAllGifts();
+    }
+
     private void SpawnAllGifts()
     {
-        foreach (SpawnPointMeta point in gifts.Points)
+        foreach (SpawnPointMeta point in gifts.spawnPointsMeta)
             if (!point.IsBusy)
                 gifts.Spawn(point);
     }

@@ -9,7 +9,7 @@ public sealed class Food : Item
     /// <summary>In per cent of full satiety.</summary>
     public float satietyPerEat;
 
-    public int storagePoints = 1;
+    public int m_storagePoints = 1;
 
     // Counted, so that a meal broken off and begun again within one physics step does not run twice.
     private int meal;
@@ -18,7 +18,7 @@ public sealed class Food : Item
     public float SatietyPerEat => satietyPerEat;
 
     /// <summary>What it is worth in a storage, with what the statues add.</summary>
-    public int StoragePoints => storagePoints + type switch
+    public int StoragePoints => m_storagePoints + Type switch
     {
         ItemType.Corn when Managers.holes.IsBuilt(ConstructionType.Forest_Squirel_Statue) => Managers.holes.squirrel_CornBoost,
         ItemType.Cheese when Managers.holes.IsBuilt(ConstructionType.House_Mousetrap_Statue) => Managers.holes.mousetrap_CheeseBoost,
@@ -50,7 +50,7 @@ public sealed class Food : Item
     public void StopEating()
     {
         meal++;
-        Size = pickedScale;
+        Size = m_pickedScale;
     }
 }
 

@@ -4,21 +4,22 @@ namespace Nolbex;
 public class Item : Component, IRespawnable
 {
     private const float ScaleDuration = 0.5f;
-    private const float RendUpdateInterval = 1;
+    private const float rendUpdateInterval = 1;
     private const float UnspawnCheckInterval = 2;
 
-    public required ItemType type;
-    public float expPerUse;
+    public required ItemType m_type;
+    public float m_expPerUse;
     public float droppedLifetime = 15;
 
     /// <summary>Its scale while carried, whatever its scale in the world.</summary>
-    public float pickedScale = 0.7f;
+    public float m_pickedScale = 0.7f;
 
     public Vector3 pickOffset;
     public Vector3 dropOffset;
 
-    /// <summary>Its angles in the mouth. Without them it stays turned as it lay.</summary>
-    public Vector3? pickRotOverride;
+    /// <summary>Whether it takes the angles of <see cref="pickRotOverride"/> in the mouth, or stays turned as it lay.</summary>
+    public bool usePickRotOverride;
+    public Vector3 pickRotOverride;
 
     private Collider col = null!;
     private SceneObject? startParent;
@@ -26,14 +27,13 @@ public class Item : Component, IRespawnable
     private float droppedCooldown;
     private float rendUpdateCooldown;
     private bool isDropped;
-    private bool isDroppedIndoors;
-    private LocationType lastPlayerLocation;
+    private LocationType dropLocation;
 
     /// <summary>Raised when it leaves play, so that whoever holds it or has it listed lets go.</summary>
     public event Action<Item>? DestroyEvent;
 
-    public ItemType Type => type;
-    public float ExpPerUse => expPerUse;
+    public ItemType Type => m_type;
+    public float ExpPerUse => m_expPerUse;
     public Renderer Rend => field ??= Owner.GetBelow<Renderer>(includeInactive: true)!;
 
     protected float StartScale { get; private set; }
@@ -60,23 +60,23 @@ public class Item : Component, IRespawnable
 
     public void Pick(SceneObject slotToPick)
     {
-        if (Owner.Get<SpawnInfo>()?.args is ItemSpawnArgs args)
-            args.PickItemCallback?.Invoke(args.mySpawnPoint);
+        if (Owner.Get<ItemSpawnInfo>()?.args is ItemSpawnArgs mySpawnArgs)
+            mySpawnArgs.PickItemCallback?.Invoke(mySpawnArgs.mySpawnPoint);
         scaleCor?.Stop();
         isDropped = false;
         col.Enabled = false;
         Rend.Enabled = true;
         Owner.SetParent(slotToPick);
         Owner.LocalPosition = pickOffset;
-        if (pickRotOverride is { } angles)
-            Owner.LocalRotation = Rotations.Euler(angles);
-        Size = pickedScale;
+        if (usePickRotOverride)
+            Owner.LocalRotation = Rotations.Euler(pickRotOverride);
+        Size = m_pickedScale;
     }
 
     public void Drop()
     {
         isDropped = true;
-        isDroppedIndoors = !Managers.player.IsPlayerOutside;
+        dropLocation = Managers.player.CurLocation;
         droppedCooldown = 0;
         Owner.SetParent(startParent);
         Owner.LocalPosition += dropOffset;
@@ -97,31 +97,32 @@ public class Item : Component, IRespawnable
         Owner.LeavePlay();
     }
 
+    public void FireDestroyEvent() => DestroyEvent?.Invoke(this);
+
     protected override void OnCreate()
     {
         col = Owner.GetBelow<Collider>(includeInactive: true)!;
         (StartScale, startParent) = (Size, Owner.Parent);
     }
 
+    protected override void Start() =>
+        this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation);
+
     protected override void Update()
     {
-        if (isDropped && (droppedCooldown += Time.Delta) >= droppedLifetime)
+        droppedCooldown += Time.Delta;
+        if (isDropped && droppedCooldown >= droppedLifetime)
         {
             isDropped = false;
             DroppedLifetimeOver();
         }
 
-        // A player who steps out of a hole must not find the world empty for a second.
-        LocationType location = Managers.player.CurLocation;
-        bool hasComeOut = location != lastPlayerLocation && Managers.player.IsPlayerOutside;
-        lastPlayerLocation = location;
-        if (((rendUpdateCooldown += Time.Delta) >= RendUpdateInterval || hasComeOut) && IsRunning && IsCulled)
+        rendUpdateCooldown += Time.Delta;
+        if (rendUpdateCooldown >= rendUpdateInterval)
             UpdateRenderer();
     }
 
     protected virtual void DroppedLifetimeOver() => SelfDestroy();
-
-    protected void FireDestroyEvent() => DestroyEvent?.Invoke(this);
 
     protected void Grow()
     {
@@ -137,9 +138,16 @@ public class Item : Component, IRespawnable
         scaleCor = StartRoutine(Scaling(target, endAction));
     }
 
+    // A player who steps out of a hole must not find the world empty for a second.
+    private void OnChangeLocation(LocationType previous, LocationType next)
+    {
+        if (next.IsIn(Locations.Outdoors))
+            UpdateRenderer();
+    }
+
     private void UpdateRenderer()
     {
-        if (Managers.player.playerGO is null)
+        if (!IsRunning || !IsCulled || Managers.player.playerGO is null)
             return;
         rendUpdateCooldown = 0;
         float range = Managers.player.IsPlayerInForest ? Managers.items.ForestDisableRenderDist : Managers.items.HouseDisableRenderDist;
@@ -169,7 +177,8 @@ public class Item : Component, IRespawnable
         DroppedLifetimeOver();
     }
 
-    private bool IsLeftBehind() =>
-        IsRemovedWhenFar && !(isDropped && isDroppedIndoors) && Managers.player is { playerGO: not null, IsPlayerOutside: true }
-        && !Managers.player.IsPlayerWithin(Managers.items.unspawnRadius, Owner.Position);
+    private bool IsLeftBehind() => IsRemovedWhenFar && (!isDropped || dropLocation.IsIn(Locations.Outdoors))
+        && Managers.player is { playerGO: not null, IsPlayerOutside: true } && !IsItemInRaduis();
+
+    private bool IsItemInRaduis() => Managers.player.IsPlayerWithin(Managers.items.unspawnRadius, Owner.Position);
 }

@@ -5,7 +5,7 @@ public sealed class ItemSpawner : ForageSpawner
 {
     public required SpawnItem[] spawnItems;
 
-    public override IEnumerable<SpawnRow> Rows => spawnItems;
+    protected override IEnumerable<SpawnRow> Rows => spawnItems;
 
     protected override void Update()
     {
@@ -13,7 +13,8 @@ public sealed class ItemSpawner : ForageSpawner
             return;
         foreach (SpawnItem row in spawnItems)
         {
-            if ((row.spawnMinCooldown -= Time.Delta) <= 0 && row.IsBelowMinimum)
+            row.spawnMinCooldown -= Time.Delta;
+            if (row.spawnMinCooldown <= 0 && row.IsBelowMinimum)
             {
                 row.spawnMinCooldown = row.spawnMinInterval;
                 row.FillToMinimum();
@@ -25,6 +26,8 @@ public sealed class ItemSpawner : ForageSpawner
     /// <summary>The row of one kind of item.</summary>
     public sealed class SpawnItem : SpawnRow
     {
+        public required ItemType type;
+
         /// <summary>The least number of seconds between two refills to the minimum.</summary>
         public float spawnMinInterval = 3;
 

@@ -9,36 +9,43 @@ public sealed class NearestHoleEnterIcon : Component, IInitializableUI
     private Widget iconImg = null!;
     private List<Teleport> holeEnters = [];
     private Teleport? curNearestEnter;
-    private double nextRecalc;
+    private float recalcCooldown;
 
     public void OnInitializeUI()
     {
         iconImg = Owner.Require<Widget>();
-        this.FollowPlayer<PlayerTeleporter>(teleporter =>
-        {
-            holeEnters = Teleport.FindHoleEnters();
-            teleporter.TeleportEvent += () => nextRecalc = 0;
-            nextRecalc = 0;
-        });
+        this.FollowPlayer<PlayerTeleporter>(_ => (holeEnters, curNearestEnter) = (Teleport.FindHoleEnters(), null));
     }
 
     protected override void LateUpdate()
     {
-        iconImg.Alpha = 0;
-        if (Managers.player.playerGO is not { } player || !Managers.player.CurLocation.IsIn(outsideHoleMask))
-            return;
-        if (Time.Now >= nextRecalc)
-            (curNearestEnter, nextRecalc) = (FindNearestTP(player), Time.Now + recalcInterval);
-        if (curNearestEnter?.Owner.Position is not { } entrance || player.Forward.AngleTo(entrance - player.Position) >= 90)
-            return;
-        if (Camera.Main?.ToScreen(entrance) is not { Z: > 0 } seen)
+        ChangeIconState(false);
+        if (Managers.player.playerGO is not { } player)
             return;
 
-        // On the doorstep it would only hide the door.
-        iconImg.Alpha = Maths.Share(5, 10, entrance.DistanceTo(player.Position));
+        recalcCooldown += Time.Delta;
+        if (recalcCooldown >= recalcInterval)
+            (curNearestEnter, recalcCooldown) = (FindNearestTP(player), 0);
+
+        if (curNearestEnter?.Owner.Position is not { } entrance || !Managers.player.CurLocation.IsIn(outsideHoleMask))
+            return;
+        // What lies ahead of the mouse may still be behind a camera that was swung round.
+        if (IsImgAngleCorrect(player, entrance) && Camera.Main?.ToScreen(entrance) is { Z: > 0 } seen)
+        {
+            ChangeIconState(true);
+            CorrectIconPos(new(seen.X, seen.Y));
+        }
+    }
+
+    private static bool IsImgAngleCorrect(SceneObject player, Vector3 entrance) => player.Forward.AngleTo(entrance - player.Position) < 90;
+
+    private void ChangeIconState(bool enabled) => iconImg.Alpha = enabled ? 1 : 0;
+
+    private void CorrectIconPos(Vector2 onScreen)
+    {
         Vector2 size = iconImg.ScreenRect.Size;
         Vector2 corner = size * iconImg.Pivot;
-        iconImg.ScreenPosition = Vector2.Clamp(new(seen.X, seen.Y), corner, corner + App.ScreenSize - size);
+        iconImg.ScreenPosition = Vector2.Clamp(onScreen, corner, corner + App.ScreenSize - size);
     }
 
     private Teleport? FindNearestTP(SceneObject player)

@@ -24,9 +24,11 @@ public sealed class TeleportButton : SpecialButton, IInitializableUI
     private void UpdateButtonState(Teleport? tp)
     {
         if (tp is not null)
-            buttonImg.Sprite = tp.teleportOutLocation.IsIn(outLocMask) ? tpOutSprite : tpInSprite;
+            UpdateButtonSprite(tp);
         (IsShown, jumpButtonGO.IsActive) = (tp is not null, tp is null);
     }
+
+    private void UpdateButtonSprite(Teleport tp) => buttonImg.Sprite = tp.teleportOutLocation.IsIn(outLocMask) ? tpOutSprite : tpInSprite;
 }
 
 /// <summary>Points at the teleport button for its first few uses, and in the cottage until the player has found the way out.</summary>

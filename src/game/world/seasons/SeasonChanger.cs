@@ -18,13 +18,13 @@ public sealed class SeasonChanger : Component
         SeasonManager season = Managers.season;
         if (!season.isTimeChangeSeason || !Managers.player.CurLocation.IsIn(bedroomMask))
             return;
-        season.curSeason = season.curSeason == SeasonType.Summer ? SeasonType.Winter : SeasonType.Summer;
-        ChangeSeasonEvent?.Invoke();
+        ChangeSeasonType();
         Scenes.LoadInBackground(season.PlayScene);
         season.isTimeChangeSeason = false;
     }
 
-    protected override void OnCreate() => this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += TryChangeSeason);
+    protected override void OnCreate() =>
+        this.FollowPlayer<PlayerSleeper>(sleeper => sleeper.SleepEvent += TryChangeSeason, "Nullref: SeasonChanger");
 
     protected override void Update()
     {
@@ -35,5 +35,11 @@ public sealed class SeasonChanger : Component
             season.curSeasonCoolodwn += Time.Delta;
         if (season.curSeasonCoolodwn >= curSeasonDuration)
             (season.curSeasonCoolodwn, season.isTimeChangeSeason) = (0, true);
+    }
+
+    private void ChangeSeasonType()
+    {
+        Managers.season.curSeason = Managers.season.curSeason == SeasonType.Summer ? SeasonType.Winter : SeasonType.Summer;
+        ChangeSeasonEvent?.Invoke();
     }
 }

@@ -25,7 +25,7 @@ public sealed class SeasonManager : SavedManager
 
     public override void Init()
     {
-        Owner.Require<SeasonChanger>().ChangeSeasonEvent += () => ChangeSeasonEvent?.Invoke();
+        Owner.Require<SeasonChanger>().ChangeSeasonEvent += OnSeasonChange;
         base.Init();
     }
 
@@ -34,4 +34,6 @@ public sealed class SeasonManager : SavedManager
         Mend.Member(ref curSeason, SeasonType.Summer);
         Mend.Range(ref curSeasonCoolodwn, 0, Mend.Plenty);
     }
+
+    private void OnSeasonChange() => ChangeSeasonEvent?.Invoke();
 }

@@ -12,7 +12,7 @@ public abstract class ForageSpawner : Component
     private bool isFirstSpawnEnded;
 
     /// <summary>The rows, which keep their objects below the spawner.</summary>
-    public abstract IEnumerable<SpawnRow> Rows { get; }
+    protected abstract IEnumerable<SpawnRow> Rows { get; }
 
     protected bool IsRefilling => isFirstSpawnEnded && Managers.player.IsPlayerOutside;
 
@@ -40,7 +40,7 @@ public abstract class ForageSpawner : Component
         tempSP.Clear();
         foreach (SpawnPointMeta point in points)
         {
-            if (!point.IsValid() || !Managers.player.IsPlayerWithin(spawnRadius, point.pos))
+            if (!IsPointValidToSpawn(point))
                 continue;
             if (tempSP.Count > 0 && point.CurPriority < tempSP[0].CurPriority)
                 tempSP.Clear();
@@ -49,6 +49,8 @@ public abstract class ForageSpawner : Component
         }
         return tempSP.Count > 0 ? Draw(tempSP) : null;
     }
+
+    private bool IsPointValidToSpawn(SpawnPointMeta point) => point.IsValid() && Managers.player.IsPlayerWithin(spawnRadius, point.pos);
 
     private void AddZeroPriority(SpawnPointMeta point)
     {
@@ -64,7 +66,9 @@ public abstract class ForageSpawner : Component
         {
             foreach (SpawnPointMeta point in zeroPriorityPoints)
             {
-                if (point.IsBusy || (point.resetPriorityCooldown += RecoveryStep) < CurSpResetPrior)
+                if (!point.IsBusy)
+                    point.resetPriorityCooldown += RecoveryStep;
+                if (point.IsBusy || point.resetPriorityCooldown < CurSpResetPrior)
                     continue;
                 point.resetPriorityCooldown = 0;
                 point.IncPriority();

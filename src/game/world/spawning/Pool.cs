@@ -12,10 +12,10 @@ public sealed class Pool(SceneObject objectPool, params IReadOnlyList<Template> 
 
     public SpawnInfo Spawn(Vector3 position, Quaternion rotation, SpawnArgs args)
     {
-        SpawnInfo info = freeObjs.Count > 0 ? freeObjs[0] : MakeHidden();
+        SpawnInfo info = FetchItem();
         freeObjs.Remove(info);
         busyObjs.Add(info);
-        info.args = args;
+        info.InitSpawn(args);
         (info.Owner.Position, info.Owner.Rotation) = (position, rotation);
         info.Owner.IsActive = true;
         foreach (IRespawnable part in info.Owner.GetAll<IRespawnable>())
@@ -34,8 +34,10 @@ public sealed class Pool(SceneObject objectPool, params IReadOnlyList<Template> 
         return true;
     }
 
-    private SpawnInfo MakeHidden()
+    private SpawnInfo FetchItem()
     {
+        if (freeObjs.Count > 0)
+            return freeObjs[0];
         SceneObject made = Chance.Pick(templates).Build();
         made.IsActive = false;
         return objectPool.Add(made).Require<SpawnInfo>();

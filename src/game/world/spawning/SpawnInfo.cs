@@ -15,12 +15,20 @@ public sealed class ItemSpawnArgs(Action<SpawnInfo> unspawnCallback, SpawnPointM
 }
 
 /// <summary>On every spawned object: its way back to its spawner.</summary>
-public class SpawnInfo : Component
+public abstract class SpawnInfo : Component
 {
-    public SpawnArgs? args;
+    public SpawnArgs? args { get; private set; }
+
+    public void InitSpawn(SpawnArgs spawnArgs) => args = spawnArgs;
 
     public void Unspawn() => args?.unspawnCallback(this);
 }
+
+public sealed class ItemSpawnInfo : SpawnInfo;
+
+public sealed class SnowHeapSpawnInfo : SpawnInfo;
+
+public sealed class AISpawnInfo : SpawnInfo;
 
 public static class SpawnInfoExt
 {

@@ -17,14 +17,16 @@ public class SpawnRow
     private Func<List<SpawnPointMeta>, SpawnPointMeta?> choosePoint = null!;
     private Action<SpawnPointMeta>? onPick;
 
-    internal List<SpawnPointMeta> Points { get; private set; } = [];
+    internal List<SpawnPointMeta> spawnPointsMeta { get; private set; } = [];
     internal IReadOnlyList<SpawnInfo> InPlay => pool.Busy;
-    internal bool IsBelowMinimum => InPlay.Count < minItemsCount;
+    internal bool IsBelowMinimum => curItemsCount < minItemsCount;
+
+    private int curItemsCount => InPlay.Count;
 
     internal void SetUp(SceneObject objectPool, Func<List<SpawnPointMeta>, SpawnPointMeta?> choose, Action<SpawnPointMeta>? picked = null)
     {
         pool = new Pool(objectPool, itemPrefab);
-        Points = SpawnPointMeta.Below(spawnPointsParent);
+        spawnPointsMeta = SpawnPointMeta.Below(spawnPointsParent);
         (choosePoint, onPick) = (choose, picked);
         nextSpawnCooldown = nextSpawnInterval;
     }
@@ -40,9 +42,9 @@ public class SpawnRow
 
     internal void FillToMinimum()
     {
-        while (IsBelowMinimum && TrySpawn())
-        {
-        }
+        while (IsBelowMinimum)
+            if (!TrySpawn())
+                return;
     }
 
     internal void Spawn(SpawnPointMeta point)
@@ -54,7 +56,7 @@ public class SpawnRow
     private bool TrySpawn()
     {
         nextSpawnCooldown = 0;
-        if (InPlay.Count >= maxItemsCount || choosePoint(Points) is not { } point)
+        if (curItemsCount >= maxItemsCount || choosePoint(spawnPointsMeta) is not { } point)
             return false;
         Spawn(point);
         return true;

@@ -1,9 +1,9 @@
 namespace Nolbex;
 
 /// <summary>A spawner of things to work on, which keeps them in number wherever the player is.</summary>
-public abstract class WorkSpawner : Component
+public abstract class WorkSpawner<TRow> : Component where TRow : SpawnRow
 {
-    public required SpawnRow[] spawnItems;
+    public required TRow[] spawnItems;
 
     protected override void Start()
     {
@@ -29,7 +29,10 @@ public abstract class WorkSpawner : Component
 }
 
 /// <summary>Keeps up the things that can be gnawed apart, a row for each kind.</summary>
-public sealed class RuinItemSpawner : WorkSpawner;
+public sealed class RuinItemSpawner : WorkSpawner<RuinItemSpawner.RuinSpawnItem>
+{
+    public sealed class RuinSpawnItem : SpawnRow;
+}
 
 /// <summary>Raises snow heaps on its <see cref="SnowHeapSpawnPoint"/>s.</summary>
-public sealed class SnowHeapSpawner : WorkSpawner;
+public sealed class SnowHeapSpawner : WorkSpawner<SpawnRow>;

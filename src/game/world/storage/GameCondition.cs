@@ -8,7 +8,8 @@ public enum BuildConditionType
 public static class BuildConditionTypeExt
 {
     /// <summary>The material of the same name, or None for food and level.</summary>
-    public static ItemType ToItemType(this BuildConditionType myType) => Enum.TryParse(myType.ToString(), out ItemType material) ? material : ItemType.None;
+    public static ItemType ToItemType(this BuildConditionType myType) =>
+        Enum.TryParse(myType.ToString(), out ItemType material) ? material : ItemType.None;
 }
 
 /// <summary>At least this level, or this much in store. What is in store is also what the deed costs.</summary>
@@ -21,6 +22,9 @@ public sealed class GameConditionList(params GameCondition[] requirements)
 
     public bool IsMet => conditions.All(Managers.holes.gameConditionChecker.CheckCondition);
 
+    /// <summary>For work on a building, a watched video stands in once for both the requirements and the cost.</summary>
+    internal bool IsMetOrWaived => Managers.holes.isCompeleteVideo || IsMet;
+
     public void Pay()
     {
         foreach ((BuildConditionType type, int cost) in conditions)
@@ -31,17 +35,38 @@ public sealed class GameConditionList(params GameCondition[] requirements)
                 Managers.holes.SpendResource(type.ToItemType(), cost);
         }
     }
+
+    internal void PayUnlessWaived()
+    {
+        if (!Managers.holes.isCompeleteVideo)
+            Pay();
+        Managers.holes.isCompeleteVideo = false;
+    }
 }
 
 public sealed class GameConditionChecker : Component
 {
-    public bool CheckCondition(GameCondition condition) => GetCurValue(condition.type) >= condition.value;
+    private static int curLvl => Managers.player.levelingData.curLevel;
+
+    public bool CheckCondition(GameCondition condition) => condition.type switch
+    {
+        BuildConditionType.Level => CheckLvl(condition),
+        BuildConditionType.Food => CheckFood(condition),
+        _ => CheckResource(condition),
+    };
 
     /// <summary>What the player has to set against a requirement of this kind.</summary>
     public int GetCurValue(BuildConditionType type) => type switch
     {
-        BuildConditionType.Level => Managers.player.levelingData.curLevel,
+        BuildConditionType.Level => curLvl,
         BuildConditionType.Food => Managers.holes.CurFood,
         _ => Managers.holes.GetResourceCount(type.ToItemType()),
     };
+
+    private static bool CheckLvl(GameCondition condition) => curLvl >= condition.value;
+
+    private static bool CheckFood(GameCondition condition) => Managers.holes.IsHaveFood(condition.value);
+
+    private static bool CheckResource(GameCondition condition) =>
+        Managers.holes.IsHaveResource(condition.type.ToItemType(), condition.value);
 }

@@ -8,6 +8,9 @@ public sealed partial class HolesManager
     public readonly ItemType foodMask = ItemTypes.Food;
     public readonly ItemType forestFoodMask = ItemTypes.ForestFood;
     public readonly ItemType houseFoodMask = ItemTypes.HouseFood;
+    public readonly LocationType playerForestMask = Locations.ForestSide;
+
+    private List<StorageRes> storageFood = [];
 
     /// <summary>Raised after stored counts change, often several times for one operation.</summary>
     public event Action? ChangeResourcesEvent;
@@ -71,7 +74,7 @@ public sealed partial class HolesManager
         while (amount > 0)
         {
             float ratio = amount / (float)CurFood;
-            foreach (StorageRes food in storageResources.Where(storage => storage.type.IsIn(foodMask) && storage.curCount > 0))
+            foreach (StorageRes food in storageFood.Where(storage => storage.curCount > 0))
             {
                 int take = Math.Clamp((int)(ratio * food.curCount), 1, food.maxCount);
                 int spent = Math.Min(amount, food.curCount - Math.Clamp(food.curCount - take, 0, food.maxCount));
@@ -102,7 +105,7 @@ public sealed partial class HolesManager
         if (stored < foodAmount)
             AddResources(foodAmount - stored, livesInForest ? houseFoodMask : forestFoodMask, haul);
 
-        bool isInForest = Managers.player.IsPlayerInForest;
+        bool isInForest = Managers.player.CurLocation.IsIn(playerForestMask);
         AddResources(res1Amount, isInForest ? ItemType.Branch : ItemType.Paper, haul);
         AddResources(res2Amount, isInForest ? ItemType.Hay : ItemType.Thread, haul);
         ChangeResourcesEvent?.Invoke();

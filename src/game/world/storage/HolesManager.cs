@@ -72,6 +72,7 @@ public sealed partial class HolesManager : SavedManager
         Mend.Records(buildingsUpgradeState, sceneBuildings, record => record.type);
         Mend.Records(repairableState, NewNests(), record => record.type);
         storageOf = storageResources.ToDictionary(record => record.type);
+        storageFood = storageResources.FindAll(record => record.type.IsIn(foodMask));
         buildingOf = buildingsUpgradeState.ToDictionary(record => record.type);
 
         foreach (StorageRes scene in sceneStorages)

@@ -1,7 +1,7 @@
 namespace Nolbex;
 
 /// <summary>The store of a hole. Each level's model carries its own heaps, which is how an upgrade makes more room.</summary>
-public sealed class Storage : Building
+public sealed class Storage : TieredBuilding
 {
-    public bool TryDeposit(Item item) => Owner.GetAllBelow<StorageHeap>().Find(heap => heap.type == item.type)?.TryDeposit(item) ?? false;
+    public bool TryDeposit(Item item) => Owner.GetAllBelow<StorageHeap>().Find(heap => heap.type == item.Type)?.TryDeposit(item) ?? false;
 }

@@ -52,6 +52,8 @@ public sealed class FoodCounter : Component
 /// <summary>Shows the food of the player's side on the heads-up display, while the player is in a store room.</summary>
 public sealed class StorageFoodPanel : Component, IInitializableUI
 {
+    private const string Missing = "Null ref: FoodCounterPanel";
+
     public required Label counterText;
     public LocationType storageMask = LocationType.ForestHole_Storage | LocationType.House_Storage;
 
@@ -60,12 +62,12 @@ public sealed class StorageFoodPanel : Component, IInitializableUI
     public void OnInitializeUI()
     {
         Managers.holes.ChangeResourcesEvent += Refresh;
-        this.FollowPlayer<PlayerPicker>(picker => picker.NearStorageEvent += OnNearStorage);
+        this.FollowPlayer<PlayerPicker>(picker => picker.NearStorageEvent += OnNearStorage, Missing);
         this.FollowPlayer<PlayerTeleporter>(teleporter =>
         {
             teleporter.ChangeLocationEvent += (_, _) => Refresh();
             Refresh();
-        });
+        }, Missing);
         Refresh();
     }
 
@@ -92,7 +94,7 @@ public sealed class StorageFoodPanel : Component, IInitializableUI
 public sealed class GetResourceButton : Component
 {
     public int foodCount = 50;
-    public required (ItemType type, int amount)[] resources;
+    public required ResourceAmount[] resources;
 
     public void GetResources()
     {
@@ -100,4 +102,6 @@ public sealed class GetResourceButton : Component
         foreach ((ItemType type, int amount) in resources)
             Managers.holes.AddResource(type, amount);
     }
+
+    public sealed record ResourceAmount(ItemType type, int amount);
 }

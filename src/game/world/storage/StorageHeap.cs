@@ -26,17 +26,19 @@ public sealed class StorageHeap : Component
         }
     }
 
+    private static bool IsTreeBuilded => Managers.holes.IsBuilt(ConstructionType.Forest_Tree_Statue);
+
     private HolesManager.StorageRes Record => field ??= Managers.holes.StorageOf(type);
 
     public bool TryDeposit(Item item)
     {
-        if (item.type != type || CurCount >= maxCount)
+        if (item.Type != type || CurCount >= maxCount)
             return false;
 
         int added = 1;
         if (itemToEat is not null)
             added = Math.Min(itemToEat.StoragePoints, maxCount - CurCount);
-        else if (type is ItemType.Branch or ItemType.Hay && Managers.holes.IsBuilt(ConstructionType.Forest_Tree_Statue))
+        else if (type is ItemType.Branch or ItemType.Hay && IsTreeBuilded)
             added = Managers.holes.tree_branchHayBoost; // In full, even past the capacity.
         else
             return DepositOne();
@@ -82,7 +84,7 @@ public sealed class StorageHeap : Component
         if (itemToEat?.Owner is not { } portion)
             return;
         Vector3 home = portion.LocalPosition;
-        portion.Require<SpawnInfo>().args = new SpawnArgs(_ => portion.LocalPosition = home);
+        portion.Require<ItemSpawnInfo>().InitSpawn(new SpawnArgs(_ => portion.LocalPosition = home));
     }
 
     protected override void OnDisable() => Managers.holes.ChangeResourcesEvent -= UpdateHeapMesh;

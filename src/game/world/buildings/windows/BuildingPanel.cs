@@ -1,29 +1,25 @@
 namespace Nolbex;
 
-/// <summary>The build window: what the next level of a building brings, and what it takes.</summary>
+/// <summary>What the build window shows: what the next level of a building brings, and what it takes.</summary>
 public sealed class BuildingPanel : Component
 {
-    public required Window buildWindow;
-    public required Window gameWindow;
     public required BuildingUpgradeUI[] buildingUpgradeUIs;
     public required Image img;
     public required Label actionNameText;
     public required Label actionInfoText;
+    public required SceneObject videoButton;
     public required Button upgradeButton;
     public required ConditionRows rows;
 
-    public bool IsNestUpgrading { get; private set; }
-
     /// <param name="cs">The site of a building that has a next level.</param>
-    public void OpenBuildWindow(ConstructionSite cs)
+    public void SetupBuildingPanel(ConstructionSite cs)
     {
         Building building = cs.upgradableBuilding;
-        IsNestUpgrading = building is Nest;
-        upgradeButton.Interactable = building.IsCanUpgrade();
+        upgradeButton.Interactable = cs.IsCanUpgrade();
+        videoButton.IsActive = !cs.IsMaxLvl();
         if (Array.Find(buildingUpgradeUIs, ui => ui.constructionType == cs.Type && ui.upgradeLvl == building.CurUpgrade + 1) is { } next)
             (img.Sprite, actionNameText.Text, actionInfoText.Text) = (next.sprite, next.actionName.Value, next.actionInfo.Value);
         rows.SetupConditionsUI(building.NextConditions());
-        buildWindow.Replace(gameWindow);
     }
 
     /// <summary>How one level of one building is presented.</summary>

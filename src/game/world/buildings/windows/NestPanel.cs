@@ -6,12 +6,15 @@ namespace Nolbex;
 public sealed class NestPanel : Component, IInitializableUI
 {
     public required SceneObject nestNotExistUI;
+    public required NestUpgradeButton buildButton;
+
     public required SceneObject nestExistUI;
-    public required SceneObject nestDestroyedUI;
     public required Label durabilityText;
-    public required Button upgradeButton;
-    public required BuildingPanel buildingPanel;
-    public required RepairPanel repairPanel;
+    public required NestUpgradeButton upgradeButton;
+    public required NestRepairButton repairButton;
+
+    public required SceneObject nestDestroyedUI;
+    public required NestRepairButton destroyedRepairButton;
 
     private ConstructionSite? nearNestCS;
     private RepairSite? nearNestRS;
@@ -21,16 +24,12 @@ public sealed class NestPanel : Component, IInitializableUI
         UpdatePanelState();
         this.FollowPlayer<PlayerNestBuilder>(builder =>
         {
-            SetSites(null, null);
-            builder.NearNestEvent += SetSites;
+            UpdatePanelState(null, null);
+            builder.NearNestEvent += UpdatePanelState;
             builder.UpgradeNestEvent += _ => UpdatePanelState();
         });
         this.FollowPlayer<PlayerTeleporter>(teleporter => teleporter.ChangeLocationEvent += OnChangeLocation);
     }
-
-    public void OpenBuildWindow() => buildingPanel.OpenBuildWindow(nearNestCS!);
-
-    public void OpenRepairWindow() => repairPanel.OpenRepairWindow(nearNestRS!);
 
     internal static string Durability(Nest nest) =>
         string.Create(CultureInfo.InvariantCulture, $"{nest.CurDurability}/{nest.MaxDurability}");
@@ -38,29 +37,34 @@ public sealed class NestPanel : Component, IInitializableUI
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
         if (!next.IsIn(Locations.Bedrooms))
-            SetSites(null, null);
+            UpdatePanelState(null, null);
     }
 
-    private void SetSites(ConstructionSite? cs, RepairSite? rs)
+    private void UpdatePanelState(ConstructionSite? cs, RepairSite? rs)
     {
-        nearNestRS?.repairableBuilding.DurabilityChangeEvent -= UpdatePanelState;
+        nearNestRS?.repairableBuilding.DurabilityChangeEvent -= UpdateDurability;
         (nearNestCS, nearNestRS) = (cs, rs);
-        nearNestRS?.repairableBuilding.DurabilityChangeEvent += UpdatePanelState;
+        nearNestRS?.repairableBuilding.DurabilityChangeEvent += UpdateDurability;
         UpdatePanelState();
     }
 
     private void UpdatePanelState()
     {
+        buildButton.SetupButton(nearNestCS);
+        upgradeButton.SetupButton(nearNestCS);
+        repairButton.SetupButton(nearNestRS);
+        destroyedRepairButton.SetupButton(nearNestRS);
+        UpdateDurability();
+    }
+
+    // The form follows too, for a nest can fall apart under its sleeper.
+    private void UpdateDurability()
+    {
         Nest? nest = nearNestRS?.repairableBuilding;
-        SceneObject? curUI = nest is null ? null
-            : nest.CurUpgrade < 0 ? nestNotExistUI
-            : nest.IsBuildingBroken() ? nestDestroyedUI
-            : nestExistUI;
-        foreach (SceneObject form in (ReadOnlySpan<SceneObject>)[nestNotExistUI, nestExistUI, nestDestroyedUI])
-            form.IsActive = form == curUI;
-        if (nest is null)
-            return;
-        durabilityText.Text = Durability(nest);
-        upgradeButton.Interactable = !nest.IsMaxLvl();
+        nestNotExistUI.IsActive = nest is { CurUpgrade: < 0 };
+        nestExistUI.IsActive = nest is { CurUpgrade: >= 0 } && !nest.IsBuildingBroken();
+        nestDestroyedUI.IsActive = nest is { CurUpgrade: >= 0 } && nest.IsBuildingBroken();
+        if (nest is not null)
+            durabilityText.Text = Durability(nest);
     }
 }

@@ -1,15 +1,12 @@
 namespace Nolbex;
 
-/// <summary>The repair window: how worn a nest is, and what one repair takes.</summary>
+/// <summary>What the repair window shows: how worn a nest is, and what one repair takes.</summary>
 public sealed class RepairPanel : Component
 {
-    public required Window repairWindow;
-    public required Window gameWindow;
-    public required Image img;
-
-    /// <summary>The picture of a nest at a level.</summary>
-    public required Func<ConstructionType, int, Sprite> pictureOf;
-
+    public required Image forestNestImg;
+    public required Image houseNest1Img;
+    public required Image houseNest23Img;
+    public required Image durabilityImg;
     public required UI_Bar bar;
     public required Label durabilityText;
     public required Button repairButton;
@@ -18,22 +15,25 @@ public sealed class RepairPanel : Component
 
     private RepairSite? lastRS;
 
-    public void OpenRepairWindow(RepairSite rs)
+    public void SetupRepairPanel(RepairSite? rs)
     {
         lastRS = rs;
-        UpdatePanel();
-        repairWindow.Replace(gameWindow);
-    }
-
-    public void UpdatePanel()
-    {
-        if (lastRS?.repairableBuilding is not { } nest)
+        repairButton.Interactable = rs is not null && rs.IsCanRepair();
+        if (rs is null)
             return;
-        img.Sprite = pictureOf(nest.type, Math.Max(nest.CurUpgrade, 0));
-        bar.SetValueInstant(nest.CurDurability / nest.MaxDurability);
+
+        Nest nest = rs.repairableBuilding;
+        durabilityImg.Fill = nest.CurDurability / nest.MaxDurability;
+        bar.SetValueInstant(durabilityImg.Fill);
         durabilityText.Text = NestPanel.Durability(nest);
-        repairButton.Interactable = nest.IsCanRepair();
-        VideoButton.IsActive = nest.IsWorn();
+        VideoButton.IsActive = !rs.IsMaxLvl();
+
+        bool isInForest = rs.Type == ConstructionType.Forest_Bedroom_Nest;
+        forestNestImg.Enabled = isInForest;
+        houseNest1Img.Enabled = !isInForest && nest.CurUpgrade == 0;
+        houseNest23Img.Enabled = !isInForest && nest.CurUpgrade != 0;
         rows.SetupConditionsUI(nest.ConditionsForRepair);
     }
+
+    public void UpdatePanel() => SetupRepairPanel(lastRS);
 }

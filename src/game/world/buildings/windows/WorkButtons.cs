@@ -3,60 +3,69 @@ namespace Nolbex;
 /// <summary>The two ways that a window offers of getting its work done: by paying for it, or by watching a video.</summary>
 public abstract class PayOrWatchButtons(string placementCode) : Component
 {
+    internal const string NoBuilder = "Null ref: BuildUpgradeButton";
+
     public required BackgroundSound UISound;
 
-    protected override void OnCreate() => GameEntry.Ad.NativeMsgReceiver.AddEvent(placementCode, _ =>
-    {
-        Managers.holes.isCompeleteVideo = true;
-        Order();
-    });
+    protected override void OnCreate() => GameEntry.Ad.NativeMsgReceiver.AddEvent(placementCode, _ => OnVideoWatched());
 
     protected override void OnDestroy() => GameEntry.Ad.NativeMsgReceiver.RemoveEvent(placementCode);
 
-    protected void Order()
-    {
-        UISound.PlayUIClick();
-        RaiseFlag();
-    }
-
     protected void AskForVideo(string note)
     {
-        UISound.PlayUIClick();
         Log.Error(note);
         GameEntry.Ad.ShowRewardedVideoAd(placementCode);
     }
 
-    /// <summary>Tells the player's controller to do the work.</summary>
-    protected abstract void RaiseFlag();
+    protected abstract void OnVideoWatched();
 }
 
 /// <summary>The buttons of the build window, which closes once the building stands.</summary>
 public sealed class UpgradeBuildingButton() : PayOrWatchButtons("1005"), IInitializableUI
 {
-    public required BuildingPanel buildingPanel;
+    public required WindowChangeButton cancelButton;
+    public required OpenBuildingWindowButton openBuildWindowButton;
+    public required NestUpgradeButton[] nestUpgradeButtons;
+
+    private bool isNestUpgrading;
 
     public void OnInitializeUI()
     {
+        openBuildWindowButton.OpenBuildWindowEvent += () => isNestUpgrading = false;
+        foreach (NestUpgradeButton button in nestUpgradeButtons)
+            button.OpenBuildWindowEvent += () => isNestUpgrading = true;
         this.FollowPlayer<PlayerHoleBuilder>(builder => builder.UpgradeEvent += OnBuildingUpgrade);
         this.FollowPlayer<PlayerNestBuilder>(builder => builder.UpgradeNestEvent += OnBuildingUpgrade);
     }
 
-    public void UpgradeBuilding() => Order();
-
-    public void UpgradeBuilding_Video() => AskForVideo($"看视频 建造--->{buildingPanel.IsNestUpgrading}");
-
-    protected override void RaiseFlag()
+    public void UpgradeBuilding()
     {
-        if (buildingPanel.IsNestUpgrading)
+        UISound.PlayUIClick();
+        if (isNestUpgrading)
             Input.isNestUpgradePressed = true;
         else
             Input.isUpgradePressed = true;
     }
 
+    public void UpgradeBuilding_Video()
+    {
+        UISound.PlayUIClick();
+        AskForVideo($"看视频 建造--->{isNestUpgrading}");
+    }
+
+    public void UpgradeBuilding_VideoGetReward()
+    {
+        Managers.holes.isCompeleteVideo = true;
+        UpgradeBuilding();
+    }
+
+    protected override void OnVideoWatched() => UpgradeBuilding_VideoGetReward();
+
+    // The message about the new building may have taken the window's place already.
     private void OnBuildingUpgrade(ConstructionSite cs)
     {
-        if (buildingPanel.buildWindow.IsOpened)
-            buildingPanel.gameWindow.Replace(buildingPanel.buildWindow);
+        if (cancelButton.windowToClose.IsOpened)
+            cancelButton.ChangeWindow();
     }
 }
 
@@ -65,11 +74,22 @@ public sealed class RepairButton() : PayOrWatchButtons("1003"), IInitializableUI
 {
     public required RepairPanel repPanel;
 
-    public void OnInitializeUI() => this.FollowPlayer<PlayerNestBuilder>(builder => builder.RepairNestEvent += repPanel.UpdatePanel);
+    public void OnInitializeUI() =>
+        this.FollowPlayer<PlayerNestBuilder>(builder => builder.RepairNestEvent += repPanel.UpdatePanel, NoBuilder);
 
-    public void Repair() => Order();
+    public void Repair()
+    {
+        UISound.PlayUIClick();
+        Input.isNestRepairPressed = true;
+    }
 
     public void GetFreeRepair() => AskForVideo("看视频 升级--->");
 
-    protected override void RaiseFlag() => Input.isNestRepairPressed = true;
+    public void GetReward_Repair()
+    {
+        Managers.holes.isCompeleteVideo = true;
+        Repair();
+    }
+
+    protected override void OnVideoWatched() => GetReward_Repair();
 }
