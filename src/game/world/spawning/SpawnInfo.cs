@@ -28,8 +28,6 @@ public sealed class ItemSpawnInfo : SpawnInfo;
 
 public sealed class SnowHeapSpawnInfo : SpawnInfo;
 
-public sealed class AISpawnInfo : SpawnInfo;
-
 public static class SpawnInfoExt
 {
     /// <summary>Hides the object and hands it back to its spawner, or destroys it if it has none.</summary>
