@@ -1,7 +1,8 @@
 namespace Nolbex;
 
 /// <summary>A bar of love or growth, on the heads-up display or above a figure in the bedroom.</summary>
-public abstract class FamilyBar : Component, IWindowChild
+/// <param name="missing">What is logged for a player who has no family to follow.</param>
+public abstract class FamilyBar(string? missing = null) : Component, IWindowChild
 {
     protected const float GlideSeconds = 0.5f;
 
@@ -21,7 +22,7 @@ public abstract class FamilyBar : Component, IWindowChild
     protected override void Start()
     {
         Bar.enabled = false;
-        this.FollowFamily(player => Refresh(IsShown(player.Require<PlayerFamilyController>())));
+        this.FollowFamily(player => Refresh(IsShown(player.Require<PlayerFamilyController>())), missing);
     }
 
     private void Refresh(bool isShown)
@@ -68,7 +69,7 @@ public sealed class ChildLoveBar : FamilyBar
         followers.isChildSummoned && Family.childStageLvl == ChildLevelingData.Adult;
 }
 
-public sealed class BedroomWifePanel : FamilyBar
+public sealed class BedroomWifePanel() : FamilyBar("Nullref: BedroomWifePanel")
 {
     public required UI_Bar loveBar;
 
@@ -78,7 +79,7 @@ public sealed class BedroomWifePanel : FamilyBar
     protected override bool IsShown(PlayerFamilyController followers) => Family.haveWife;
 }
 
-public sealed class ChildStage2Panel : FamilyBar
+public sealed class ChildStage2Panel() : FamilyBar("Nullref: ChildStage2Panel")
 {
     public required UI_Bar growBar;
 
@@ -88,7 +89,7 @@ public sealed class ChildStage2Panel : FamilyBar
     protected override bool IsShown(PlayerFamilyController followers) => Family.childStageLvl == ChildLevelingData.Pupil;
 }
 
-public sealed class ChildStage3Panel : FamilyBar
+public sealed class ChildStage3Panel() : FamilyBar("Nullref: ChildStage3Panel")
 {
     public required UI_Bar loveBar;
 

@@ -45,7 +45,7 @@ public sealed class ChildStage1Panel : NeedSign
         // The follower draws a need for the same child as the scene begins.
         keeper.Owner.Require<PlayerFamilyController>().childFollower.needsSpawner.ChangeChildNeedEvent += ShowNeed;
         ShowNeed();
-    });
+    }, missing: "Nullref: ChildStage1Panel");
 
     private void ShowGrowth()
     {

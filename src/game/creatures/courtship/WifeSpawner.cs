@@ -42,15 +42,16 @@ public sealed class WildWife : Component, IWifeBehaviour
     public float distToDisable = 60;
     public float checkInterval = 2;
 
-    private double nextCheck;
+    private float checkCooldown = float.PositiveInfinity;
 
     private Renderer Rend => field ??= Owner.GetBelow<Renderer>()!;
 
     protected override void Update()
     {
-        if (Time.Now < nextCheck || Managers.player.playerGO is not { } player)
+        checkCooldown += Time.Delta;
+        if (checkCooldown < checkInterval || Managers.player.playerGO is not { } player)
             return;
-        nextCheck = Time.Now + checkInterval;
+        checkCooldown = 0;
         ChangeWifeState(Owner.DistanceTo(player) < distToDisable);
     }
 
@@ -66,13 +67,14 @@ public sealed class WildWifeIcon : Component
     public float changeIconDist = 10;
     public float updateInterval = 0.5f;
 
-    private double nextUpdate;
+    private float updateCooldown = float.PositiveInfinity;
 
     protected override void Update()
     {
-        if (Time.Now < nextUpdate || Managers.player is not { CurLocation: LocationType.Forest, playerGO: { } player })
+        updateCooldown += Time.Delta;
+        if (updateCooldown < updateInterval || Managers.player is not { CurLocation: LocationType.Forest, playerGO: { } player })
             return;
-        nextUpdate = Time.Now + updateInterval;
+        updateCooldown = 0;
         giftObj.IsActive = myWifeObj.Owner.DistanceTo(player) < changeIconDist;
         loveObj.IsActive = !giftObj.IsActive;
     }

@@ -132,9 +132,9 @@ public abstract partial class FamilyFollower : Walker
         Animator?.Enabled = isShown;
     }
 
-    private void ChangeState(FollowerState next, IEnumerable<Wait> script)
+    private void ChangeState(FollowerState next_state, IEnumerable<Wait> script)
     {
-        cur_state = next;
+        cur_state = next_state;
         Behave(script);
         FollowerChangeStateEvent?.Invoke();
     }

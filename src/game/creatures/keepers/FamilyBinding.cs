@@ -7,7 +7,7 @@ public static class FamilyBinding
     /// Calls <paramref name="refresh"/> with the player when there is a new one, and again whenever the family's members, their
     /// love, their growth or their whereabouts may have changed.
     /// </summary>
-    public static void FollowFamily(this Component listener, Action<SceneObject> refresh)
+    public static void FollowFamily(this Component listener, Action<SceneObject> refresh, string? missing = null)
     {
         SceneObject? bound = null;
         ChildLevelingData growth = Managers.family.childLevelingData;
@@ -45,7 +45,7 @@ public static class FamilyBinding
 
             bound.Require<PlayerTeleporter>().ChangeLocationEvent += (_, _) => Refresh();
             Refresh();
-        });
+        }, missing);
 
         void Refresh()
         {

@@ -108,9 +108,9 @@ public sealed partial class AIBrain : Walker, IRespawnable
             BeginChase();
     }
 
-    private void ChangeState(AI_State next, IEnumerable<Wait> script)
+    private void ChangeState(AI_State next_state, IEnumerable<Wait> script)
     {
-        cur_state = next;
+        cur_state = next_state;
         Behave(script);
     }
 }

@@ -19,10 +19,10 @@ public sealed class Window : Component
     /// <summary>The window that closing this one "back" returns to.</summary>
     public Window? CallbackWindow { get; private set; }
 
-    /// <param name="callbackWindow">Without one, a window remembered earlier stays remembered.</param>
-    public void Open(Window? callbackWindow = null)
+    /// <param name="_callbackWindow">Without one, a window remembered earlier stays remembered.</param>
+    public void Open(Window? _callbackWindow = null)
     {
-        CallbackWindow = callbackWindow ?? CallbackWindow;
+        CallbackWindow = _callbackWindow ?? CallbackWindow;
         Owner.IsActive = true;
         TellChildren(true);
         IsOpened = true;

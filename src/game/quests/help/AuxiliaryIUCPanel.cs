@@ -14,6 +14,8 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
     public int lvlCottageFind = 5;
     public int lvlMakeChild = 15;
 
+    private const string Unbound = "Null ref: AuxiliaryPanel";
+
     private readonly Queue<AuxiliaryEvent> waiting = [];
     private bool IsFirstMove;
     private bool isHoleKnown;
@@ -25,14 +27,14 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
         Managers.player.levelingData.LvlUpEvent += OnLevelUp;
         Managers.family.childLevelingData.StageUpEvent += OnChildStageUp;
         Managers.family.childLevelingData.ReleaseEvent += OnChildLeave;
-        this.FollowPlayer<PlayerMove>(move => move.MoveEvent += OnFirstPlayerMove);
-        this.FollowPlayer<PlayerWifeKeeper>(keeper => keeper.GetWifeEvent += CheckGetWife);
+        this.FollowPlayer<PlayerMove>(move => move.MoveEvent += OnFirstPlayerMove, Unbound);
+        this.FollowPlayer<PlayerWifeKeeper>(keeper => keeper.GetWifeEvent += CheckGetWife, Unbound);
         this.FollowPlayer<PlayerTeleporter>(teleporter =>
         {
             isHoleKnown = Managers.player.IsForestHoleVisited;
             teleporter.ChangeLocationEvent += CheckFirstBuildEnter;
             teleporter.ChangeLocationEvent += CheckFirstHoleEnter;
-        });
+        }, Unbound);
     }
 
     protected override void LateUpdate()

@@ -50,9 +50,9 @@ public abstract class QuestBehaviour(QuestId id) : Component, IQuest
     public bool CanStart(int needProgress = IQuest.OwnTarget) =>
         Managers.player.levelingData.curLevel >= lvlToStart && IsCalledFor(TargetOr(needProgress));
 
-    public void StartQuest(Action questCompleteCallback, Action questCancelCallback, int curNeedProgress = IQuest.OwnTarget)
+    public void StartQuest(Action questCompleteCallback, Action questCancelCallback, int curGlobalNeedProgress = IQuest.OwnTarget)
     {
-        NeedProgress = TargetOr(curNeedProgress);
+        NeedProgress = TargetOr(curGlobalNeedProgress);
         if (UseLocalProgress)
         {
             int drawn = Chance.Range(localProgressStartVal, localProgressEndVal + 1);
