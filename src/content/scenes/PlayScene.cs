@@ -8,6 +8,7 @@ public sealed class PlayScene
     [
         Surroundings.Furnish,
         Passages.Furnish,
+        Signs.Furnish,
         Spawners.Furnish,
         Storages.Furnish,
         Buildings.Furnish,

@@ -6,7 +6,7 @@ public static class ItemTemplates
     /// <summary>Larger than life, to stand clear of the grass.</summary>
     private const float WorldScale = 1.35f;
 
-    private const float PickedScale = 0.8f;
+    private const float PickedScale = 1.15f;
 
     private static readonly ParticleStyle glints = new()
     {

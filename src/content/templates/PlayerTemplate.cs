@@ -133,8 +133,8 @@ public static class PlayerTemplate
 
     private static void AddCamera(SceneObject player, MouseFigure figure)
     {
-        SceneObject anchor = player.AddChild("Camera anchor", new(0, 3.5f, -6.6f));
-        anchor.LocalRotation = Rotations.Euler(10.5f, 0, 0);
+        SceneObject anchor = player.AddChild("Camera anchor", new(0, 4.6f, -7.1f));
+        anchor.LocalRotation = Rotations.Euler(14, 0, 0);
         SceneObject camera = player.AddChild("Camera");
         camera.Add(new Camera { FieldOfView = 60 });
         camera.Add(new PlayerCamera

@@ -6,6 +6,8 @@ public static partial class SceneTexts
     {
         { "wayIntoHole", "Way home", "Вход в норку", "回家的洞口" },
         { "wayOutOfHole", "Way out", "Выход наружу", "出口" },
+        { "storageRoomSign", "Storage room", "Кладовая", "储藏室" },
+        { "bedroomSign", "Bedroom", "Спальня", "卧室" },
         { "wayToCottage", "Crack to the cottage", "Щель в дом", "通往小屋的裂缝" },
         { "wayToForest", "Crack to the forest", "Щель в лес", "通往森林的裂缝" },
     };

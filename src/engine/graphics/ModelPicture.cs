@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>A sprite that shows a model. Nothing is built until a host with a window first draws it.</summary>
+/// <summary>A sprite that shows a model. Nothing is built until a host with a window first needs it.</summary>
 /// <param name="build">Makes a loose object, already posed, possibly on a worker thread.</param>
 public sealed class ModelPicture(int width, int height, Func<SceneObject> build) : Picture(width, height)
 {
@@ -17,6 +17,12 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
 
     /// <summary>Gives the picture a backdrop of sky or fog. Without it the model is cut out, in studio light.</summary>
     public Atmosphere? Atmosphere { get; init; }
+
+    public override void Prepare()
+    {
+        if (App.IsRealTime)
+            _ = model.Value;
+    }
 
     /// <summary>
     /// Lists what to draw, through the model's own camera if it has one. False while the model is still being built, which a

@@ -63,7 +63,12 @@ public sealed class WorldCanvas : Canvas
 
     public float DrawDistance { get; init; } = 120;
 
+    /// <summary>It has faded away when the camera is this close, so as not to fill the picture.</summary>
+    public float NearDistance { get; init; }
+
     internal static List<WorldCanvas> Running { get; } = [];
+
+    internal float Presence => Distance <= DrawDistance ? Maths.Share(NearDistance, NearDistance + 2, Distance) : 0;
 
     internal Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Owner.Matrix;
 
@@ -83,7 +88,7 @@ public sealed class WorldCanvas : Canvas
     {
         Area = new(-Pivot * Size, (Vector2.One - Pivot) * Size);
         ToPixels = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
-        Shade = Colour.White.WithAlpha(Alpha);
+        Shade = Colour.White.WithAlpha(Alpha * Presence);
     }
 
     protected override void OnEnable() => Running.Add(this);

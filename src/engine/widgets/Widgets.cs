@@ -16,7 +16,7 @@ public static class Widgets
         OnScreen.Clear();
         WorldCanvas.Running.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (WorldCanvas canvas in WorldCanvas.Running)
-            if (canvas.Distance <= canvas.DrawDistance)
+            if (canvas.Presence > 0)
                 InWorld.Painter.Paint(canvas);
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
             OnScreen.Painter.Paint(canvas);

@@ -8,10 +8,10 @@ internal sealed class Cavern(params Chamber[] chambers)
     private const float PassageRadius = 5.2f;
     private const float PassageHeight = 9.5f;
 
-    /// <summary>What the mouse and the camera meet: a little inside the lumps of <see cref="Earth"/>.</summary>
-    public Surface Body() => Dig(1.8f, roughness: 0, point => Colour.White);
+    /// <summary>What the mouse and the camera meet: far enough inside <see cref="Earth"/> to keep a nose out of its roots.</summary>
+    public Surface Body() => Dig(1.8f, roughness: 0, inset: 0.75f, point => Colour.White);
 
-    public Surface Earth() => Dig(1.15f, roughness: 0.4f, point =>
+    public Surface Earth() => Dig(1.15f, roughness: 0.4f, inset: 0, point =>
     {
         float stratum = Noise.At(new Vector3(point.X * 0.05f, point.Y * 0.55f, point.Z * 0.05f));
         Colour wall = ((Colour)0x8A684A).Mixed(0xC2A070, 0.5f + 0.9f * stratum).Mixed(0x6E5440, Maths.Share(7, 14, point.Y) * 0.7f);
@@ -44,12 +44,13 @@ internal sealed class Cavern(params Chamber[] chambers)
                 ((Colour)0xA8A098).Mixed(0xC9B08A, Vary(i, 3, 0, 1)), 6, Aim(yaw, 0, Vary(i, 4, -25, 25)));
     });
 
-    private Surface Dig(float cell, float roughness, Func<Vector3, Colour> paint)
+    private Surface Dig(float cell, float roughness, float inset, Func<Vector3, Colour> paint)
     {
         Bounds bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(
             Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2,
                 new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
-        return SurfaceNet.Of(point => -MathF.Max(Air(point) - roughness * (0.4f + Noise.At(point * 0.33f)), -point.Y), bounds, cell,
+        return SurfaceNet.Of(
+            point => -MathF.Max(Air(point) + inset - roughness * (0.4f + Noise.At(point * 0.33f)), -point.Y), bounds, cell,
             (point, normal) => (new(MathF.Abs(point.Y) < 0.25f ? point.WithY(0) : point, normal, paint(point)), null));
     }
 

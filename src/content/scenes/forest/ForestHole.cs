@@ -64,8 +64,8 @@ internal static class ForestHole
         Child = Against(bedroom, ToBedroom - 86, gap: 4.5f),
         Signposts =
         [
-            new(new(origin + Towards(ToStorage) * 9, ToStorage), LocationType.ForestHole_Storage),
-            new(new(origin + Towards(ToBedroom) * 9, ToBedroom), LocationType.ForestHole_Bedroom),
+            new(new(origin + Towards(ToStorage) * 18, ToStorage), LocationType.ForestHole_Storage),
+            new(new(origin + Towards(ToBedroom) * 18, ToBedroom), LocationType.ForestHole_Bedroom),
         ],
     };
 

@@ -9,8 +9,8 @@ internal static class Storages
         ConstructionType type = place.Layout.IsForest ? ConstructionType.Forest_Storage : ConstructionType.House_Storage;
         SceneObject root = place.Scene.Add($"{type}");
 
-        // Anywhere in the room will do for a deposit.
-        root.AddVolume("Room", Layers.Storage, hole.Storage.Volume);
+        // Anywhere in the room will do for a deposit, and a round room bulges out of its volume.
+        root.AddVolume("Room", Layers.Storage, hole.Storage.Volume.Grown(3));
         GameConditionList[] levels = BuildingTuning.Levels[type];
         Storage storage = root.Add(new Storage
         {

@@ -31,8 +31,6 @@ internal static class Surroundings
             root.AddVolume($"{room.Location}", Layers.Teleport, room.Volume).Add(new LocationTrigger { location = room.Location });
         foreach (Area area in layout.Areas)
             Furnish(root, area);
-        if (layout.IsForest)
-            root.Add(Signposts(layout.Hole));
     }
 
     private static void Furnish(SceneObject root, Area area)
@@ -47,16 +45,4 @@ internal static class Surroundings
 
     private static List<TeleportEnviromentSetting.ItemMaterial> ForEveryItem(Material material) =>
         [.. ItemTuning.Facts.Keys.Select(kind => new TeleportEnviromentSetting.ItemMaterial(kind, material))];
-
-    private static SceneObject Signposts(Hole hole)
-    {
-        var arrows = new SceneObject("Signposts");
-        arrows.Add(new HoleHelpArrows());
-        foreach (Signpost signpost in hole.Signposts)
-        {
-            SceneObject arrow = arrows.Add(signpost.Spot.Mark($"To {signpost.To}"));
-            arrow.AddChild("Arrow", Vectors.Up * 0.15f).Add(new MeshRenderer(MarkerModels.Arrow) { CastsShadow = false });
-        }
-        return arrows;
-    }
 }

@@ -30,8 +30,8 @@ public sealed record Hole
     public required Spot Spouse { get; init; }
     public required Spot Child { get; init; }
 
-    /// <summary>Arrows for a first visit, each pointing the way to a room.</summary>
-    public IReadOnlyList<Signpost> Signposts { get; init; } = [];
+    /// <summary>The mouths of the lobby's passages, each facing the room that it leads to.</summary>
+    public required IReadOnlyList<Signpost> Signposts { get; init; }
 
     public IEnumerable<Room> Rooms => [Lobby, Storage, Bedroom];
 }

@@ -6,6 +6,9 @@ public abstract class Sprite
     /// <summary>Its natural size, of which an image uses only the proportions unless the sprite is sliced.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>Tells a sprite that takes a while to make that it is about to be shown.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>The sprite's pixels, for drawing it about this many pixels wide and high.</summary>
     internal abstract PicturePatch PatchFor(Vector2 pixels);
 }

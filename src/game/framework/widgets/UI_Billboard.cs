@@ -1,11 +1,11 @@
 namespace Nolbex;
 
-/// <summary>Keeps a canvas that stands in the scene facing the camera.</summary>
+/// <summary>Keeps a canvas that stands in the scene square to the camera, so that its words are level anywhere in the picture.</summary>
 public sealed class UI_Billboard : Component
 {
     protected override void LateUpdate()
     {
         if (Camera.Main is { } camera)
-            Owner.Rotation = Rotations.Look(Owner.Position - camera.Owner.Position, camera.Owner.Up);
+            Owner.Rotation = camera.Owner.Rotation;
     }
 }

@@ -30,6 +30,11 @@ public sealed class IUCPanel : Component
     {
         if (!InitPanel(iucList))
             return;
+        foreach (InfoUnitChain page in iucList)
+        {
+            page.sprite1.Prepare();
+            page.sprite2?.Prepare();
+        }
         closeLoadingButton.IsActive = false;
         Window? replaced = windowGame.IsOpened ? windowGame : windowMenu.IsOpened ? windowMenu : null;
         replaced?.BackClose(false);

@@ -1,0 +1,45 @@
+namespace Crumbhollow.Content;
+
+/// <summary>What tells the player where each way in the hole leads, and where the crack does.</summary>
+internal static class Signs
+{
+    private const float Width = 250, Height = 62;
+
+    public static void Furnish(PlayScene place)
+    {
+        Layout layout = place.Layout;
+        SceneObject root = place.Scene.Add("Signs");
+        foreach (Signpost signpost in layout.Hole.Signposts)
+        {
+            bool isStorage = signpost.To == layout.Hole.Storage.Location;
+            Hang(root, signpost.Spot.Ahead(-1.5f), isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
+        }
+        Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), layout.IsForest ? Icons.Forest : Icons.Cottage, "wayOutOfHole");
+        Hang(root, layout.Crack.Threshold.Ahead(2), layout.IsForest ? Icons.Cottage : Icons.Forest,
+            layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
+        if (layout.IsForest)
+            root.Add(FirstVisitArrows(layout.Hole));
+    }
+
+    private static void Hang(SceneObject root, Spot below, Sprite icon, string key)
+    {
+        SceneObject sign = root.AddChild(key, below.Position + Vectors.Up * 5.6f);
+        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 8, DrawDistance = 60 });
+        sign.Add(new UI_Billboard());
+        SceneObject board = sign.Panel("Board", At.Size(Width, Height), Theme.Sand);
+        board.Icon(icon, At.Left(14, 2, Height - 16));
+        board.Text(key, At.Fill(Height + 4, 2, 14, 6), Theme.Heading);
+    }
+
+    private static SceneObject FirstVisitArrows(Hole hole)
+    {
+        var arrows = new SceneObject("Arrows");
+        arrows.Add(new HoleHelpArrows());
+        foreach (Signpost signpost in hole.Signposts)
+        {
+            SceneObject arrow = arrows.Add(signpost.Spot.Ahead(-9).Mark($"To {signpost.To}"));
+            arrow.AddChild("Arrow", Vectors.Up * 0.15f).Add(new MeshRenderer(MarkerModels.Arrow) { CastsShadow = false });
+        }
+        return arrows;
+    }
+}
