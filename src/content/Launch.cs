@@ -19,6 +19,7 @@ public static class Launch
         {
             Glade.Add(scene, isDressed: true);
             scene.Add(ManagersObject.Build(options));
+            Soundtrack.AddBirdsAndTheme(scene);
         }),
         PlayScene.Define("Test", () => Forest.In(SeasonType.Summer)),
         PlayScene.Define("Test Winter", () => Forest.In(SeasonType.Winter)),

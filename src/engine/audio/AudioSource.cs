@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
+    public bool PlaysAtStart { get; init; }
 
     /// <summary>The distance from the camera at which it has faded to nothing. By default it is heard everywhere alike.</summary>
     public float Range { get; set; } = float.PositiveInfinity;
@@ -45,6 +46,12 @@ public sealed class AudioSource : Component
     {
         if (IsRunning)
             Mixer.Begin(new(this, clip, volume, loops: false));
+    }
+
+    protected override void Start()
+    {
+        if (PlaysAtStart)
+            Play();
     }
 
     protected override void OnDisable() => Stop();

@@ -25,6 +25,14 @@ internal static class Soundtrack
         root.Add(new ForestMusicController { melodyPlayer = melody, forestPlayer = air, randStartVal = 45, randEndVal = 90 });
     }
 
+    /// <summary>For the menu, and not the start screen before it, which does not know yet how loud the player wants things.</summary>
+    public static void AddBirdsAndTheme(Scene scene)
+    {
+        SceneObject root = scene.Add("Music");
+        root.Add(new AudioSource { Clip = Ambience.Summer, Volume = 0.6f, Loops = true, PlaysAtStart = true });
+        root.Add(new AudioSource { Clip = ForestMusic.Theme, Volume = 0.45f, Loops = true, PlaysAtStart = true });
+    }
+
     /// <summary>The themes live with the interface, because they play only while the heads-up window is open.</summary>
     public static void AddThemes(GameInterface ui) => ui.Root.Add(new BackgroundMusic
     {
