@@ -23,6 +23,9 @@ public sealed class Scene(string name)
     public IReadOnlyList<SceneObject> Roots => roots;
     public Atmosphere Atmosphere { get; set; } = new();
 
+    /// <summary>The components of a class or interface in the objects that were added, switched on or not.</summary>
+    public List<T> All<T>() where T : class => [.. roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true))];
+
     public SceneObject Add(SceneObject root)
     {
         roots.Add(root);

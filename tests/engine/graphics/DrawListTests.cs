@@ -105,5 +105,6 @@ public sealed class DrawListTests : IDisposable
     }
 
     private static Mesh Triangle(float size) => new(
-        [.. new[] { Vectors.Up, Vectors.Right, -Vectors.Right }.Select(tip => new Vertex(tip * size, Vectors.Up, Colour.White))], [0, 1, 2]);
+        [.. new[] { Vectors.Up, Vectors.Right, -Vectors.Right }.Select(tip => new Vertex(tip * size, Vectors.Up, Colour.White))],
+        [0, 1, 2]);
 }

@@ -2,8 +2,8 @@ namespace Crumbhollow.Engine.Tests;
 
 public sealed class PhysicsTests
 {
-    private static readonly Layer Ground = Layer.Named("Terrain");
-    private static readonly Vector3 FarAway = new(500, 0, 500);
+    private static readonly Layer ground = Layer.Named("Terrain");
+    private static readonly Vector3 farAway = new(500, 0, 500);
 
     public static TheoryData<string> Shapes => ["box", "sphere", "capsule", "mesh", "mirrored mesh"];
 
@@ -18,23 +18,23 @@ public sealed class PhysicsTests
             "capsule" => new CapsuleCollider(1, 6) { Axis = Vectors.Forward },
             _ => new MeshCollider(Hills(8, (_, _) => 1)),
         }).Owner;
-        thing.Layer = Ground;
-        thing.Position = FarAway;
+        thing.Layer = ground;
+        thing.Position = farAway;
         thing.Rotation = Rotations.Yaw(30);
         thing.LocalScale = new(shape == "mirrored mesh" ? -2 : 2, 2, 2);
 
-        Vector3 above = FarAway.WithY(10);
-        Assert.True(Physics.RayCast(above, -Vectors.Up, 9, Ground, out Hit ray));
+        Vector3 above = farAway.WithY(10);
+        Assert.True(Physics.RayCast(above, -Vectors.Up, 9, ground, out Hit ray));
         Assert.Equal(8, ray.Distance, 0.01f);
         Assert.True(ray.Normal.AngleTo(Vectors.Up) < 2);
-        Assert.True(Physics.SphereCast(above, 0.5f, -Vectors.Up, 9, Ground, out Hit ball));
+        Assert.True(Physics.SphereCast(above, 0.5f, -Vectors.Up, 9, ground, out Hit ball));
         Assert.Equal(7.5f, ball.Distance, 0.01f);
-        Assert.True(ball.Normal.AngleTo(Vectors.Up) < 2 && ball.Point.DistanceTo(FarAway.WithY(2)) < 0.05f);
+        Assert.True(ball.Normal.AngleTo(Vectors.Up) < 2 && ball.Point.DistanceTo(farAway.WithY(2)) < 0.05f);
 
-        Assert.False(Physics.RayCast(above, -Vectors.Up, 7.9f, Ground, out _));
+        Assert.False(Physics.RayCast(above, -Vectors.Up, 7.9f, ground, out _));
         Assert.False(Physics.RayCast(above, -Vectors.Up, 9, Layer.Default, out _));
-        Assert.False(Physics.RayCast(FarAway.WithY(1), Vectors.Up, 9, Ground, out _));
-        Assert.False(Physics.RayCast(Vectors.Up * 10, -Vectors.Up, 20, Ground, out _));
+        Assert.False(Physics.RayCast(farAway.WithY(1), Vectors.Up, 9, ground, out _));
+        Assert.False(Physics.RayCast(Vectors.Up * 10, -Vectors.Up, 20, ground, out _));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class PhysicsTests
         SceneObject bearer = stage.Add(new Ear("bearer", heard)).Owner;
         bearer.AddChild("sensor").Add(new Sensor(1));
         Collider a = Volume("a", new(1.5f, 0, 0));
-        Volume("b", FarAway);
+        Volume("b", farAway);
 
         Expect("bearer meets a", "a meets sensor");
         a.Enabled = false;
@@ -70,7 +70,7 @@ public sealed class PhysicsTests
         a.Owner.IsActive = false;
         a.Owner.IsActive = true;
         Expect("bearer meets a", "a meets sensor");
-        bearer.Position = FarAway;
+        bearer.Position = farAway;
         Expect("bearer leaves a", "a leaves sensor", "bearer meets b", "b meets sensor");
 
         Collider Volume(string name, Vector3 position)
@@ -92,8 +92,8 @@ public sealed class PhysicsTests
     public void A_character_hurled_about_hills_at_ten_frames_a_second_stays_above_them_and_allocates_nothing()
     {
         using var stage = new Stage { FrameRate = 10 };
-        stage.Add(new MeshCollider(Hills(120, (x, z) => 4 * MathF.Sin(x / 3) * MathF.Cos(z / 4))), FarAway);
-        CharacterController body = stage.Add(new CharacterController(0.6f), FarAway.WithY(30));
+        stage.Add(new MeshCollider(Hills(120, (x, z) => 4 * MathF.Sin(x / 3) * MathF.Cos(z / 4))), farAway);
+        CharacterController body = stage.Add(new CharacterController(0.6f), farAway.WithY(30));
         body.Owner.AddChild("sensor").Add(new Sensor(2));
         var random = new Random(1);
 
@@ -102,7 +102,7 @@ public sealed class PhysicsTests
         {
             if (frame == 3000)
                 allocated = GC.GetAllocatedBytesForCurrentThread();
-            Vector3 goal = FarAway + new Vector3(random.Next(-40, 40), 0, random.Next(-40, 40));
+            Vector3 goal = farAway + new Vector3(random.Next(-40, 40), 0, random.Next(-40, 40));
             body.Move((goal - body.Centre).WithY(0).Normalized() * 2 - Vectors.Up * 4);
             stage.Frames();
             if (!Physics.SphereCast(body.Centre, 0.1f, -Vectors.Up, 40, Layer.Default, out _))

@@ -115,7 +115,7 @@ public sealed class CottageTests
 
     private static void Place(Playground game, Spot spot)
     {
-        game.Player.Require<PlayerTeleporter>().Teleporting(LocationType.House, spot.Position, spot.Rotation);
+        game.Move(spot, LocationType.House);
         Sustain();
     }
 

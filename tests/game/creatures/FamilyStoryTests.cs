@@ -23,7 +23,7 @@ public sealed class FamilyStoryTests
     public void The_baby_s_sign_shows_its_real_wish_and_food_that_leaves_play_in_mid_meal_is_left_alone()
     {
         using Playground game = Playground.Playing(() => Playground.HaveFamily(ChildLevelingData.Baby));
-        game.Put(game.Layout.Hole.Child.Ahead(2.2f).Turned(180));
+        game.Put(game.Layout.Hole.Child.Opposite(2.2f));
         ChildStage1Panel sign = World.Find<ChildStage1Panel>()!;
         Assert.Equal(sign.needsSprites(Family.curChildNeed), sign.needsImg.Sprite);
 
@@ -40,7 +40,7 @@ public sealed class FamilyStoryTests
     {
         Assert.Null(World.Find<WildWife>());
         Managers.player.levelingData.ExpGain(Managers.player.levelingData.maxExp);
-        game.Put(game.Layout.SpouseCandidates[0].Ahead(3).Turned(180));
+        game.Put(game.Layout.SpouseCandidates[0].Opposite(3));
         game.Seconds(1);
         Assert.Null(game.Control<GetWifeButton>());
 
@@ -125,7 +125,7 @@ public sealed class FamilyStoryTests
     }
 
     private static void StandBy(Playground game, Spot figure) =>
-        game.Put(figure.Ahead(2.5f).Turned(180), game.Layout.Hole.Bedroom.Location);
+        game.Put(figure.Opposite(2.5f), game.Layout.Hole.Bedroom.Location);
 
     private static void Sleep(Playground game)
     {

@@ -2,8 +2,6 @@ namespace Nolbex.Tests;
 
 public sealed class ShellTests
 {
-    private static T Part<T>() where T : class => World.Find<T>(includeInactive: true)!;
-
     private static string[] OpenWindows() =>
         [.. World.FindAll<Window>().Where(window => window.IsOpened).Select(window => window.Owner.Name)];
 

@@ -74,8 +74,7 @@ public sealed class WindowOrderTests
 
     private static Playground Quiet()
     {
-        Playground game = Playground.Playing().WithoutWildlife();
-        World.Find<QuestSpawner>()!.StopAllRoutines();
+        Playground game = Playground.Playing().WithoutWildlife().WithoutQuests();
         return game;
     }
 

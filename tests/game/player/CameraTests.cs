@@ -7,7 +7,7 @@ public sealed class CameraTests
     [Fact]
     public void A_drag_orbits_the_mouse_and_running_brings_the_camera_back_behind_it()
     {
-        using Playground game = Course.Begin();
+        using Playground game = Sandbox.Begin();
         float distance = Eye.DistanceTo(game.Player);
         var start = new Vector2(App.ScreenSize.X * 0.6f, App.ScreenSize.Y * 0.7f);
 
@@ -24,7 +24,7 @@ public sealed class CameraTests
     [Fact]
     public void Uneven_frames_do_not_shake_the_mouse_on_the_screen()
     {
-        using Playground game = Course.Begin();
+        using Playground game = Sandbox.Begin();
         Devices.ReportKey(Key.W, true);
         Devices.ReportKey(Key.D, true);
         game.Seconds(3);
@@ -41,8 +41,8 @@ public sealed class CameraTests
     [Fact]
     public void With_its_back_to_a_wall_the_camera_stays_in_front_of_it_and_looks_down_on_the_mouse()
     {
-        using Playground game = Course.Begin();
-        Course.Block(new(-40, 0, -12), new(40, 40, -10), Layers.Barrier);
+        using Playground game = Sandbox.Begin();
+        Sandbox.Block(new(-40, 0, -12), new(40, 40, -10), Layers.Barrier);
         game.FrameEvent += () => Assert.True(Eye.Position.Z > -9.8f);
 
         game.Hold(Key.S, 3);

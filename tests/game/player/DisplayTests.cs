@@ -92,18 +92,15 @@ public sealed class DisplayTests : IDisposable
         Assert.True(Part<SceneChangeGroup>().houseImg.IsActive);
 
         game.Click("Change scene");
-        game.Until(() => game.Control("Continue") is not null);
-        game.Click("Continue");
+        game.AwaitAndClick("Continue");
         game.Seconds(0.5f);
         Assert.Equal((Managers.season.houseScene, 1), (Scenes.Active.Name, Time.Scale));
         Assert.NotNull(game.Control("Jump"));
     }
 
-    private static T Part<T>() where T : class => World.Find<T>(includeInactive: true)!;
-
     private void GoTo(Vector3 place)
     {
-        game.Player.Require<PlayerTeleporter>().Teleporting(LocationType.Forest, place + Vectors.Up * 0.3f, Quaternion.Identity);
+        game.Move(new(place + Vectors.Up * 0.3f), LocationType.Forest);
         game.Seconds(0.6f);
     }
 }

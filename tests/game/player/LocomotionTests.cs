@@ -7,7 +7,7 @@ public sealed class LocomotionTests
     [Theory, MemberData(nameof(FrameRates))]
     public void The_mouse_runs_turns_and_jumps_alike_at_any_frame_rate(float frameRate)
     {
-        using Playground game = Course.Begin(frameRate);
+        using Playground game = Sandbox.Begin(frameRate);
         float highest = 0;
         game.FrameEvent += () => highest = MathF.Max(highest, game.Player.Position.Y);
 
@@ -28,9 +28,9 @@ public sealed class LocomotionTests
     [Theory, MemberData(nameof(FrameRates))]
     public void It_climbs_a_leg_and_round_the_edge_on_to_a_table_and_drops_off_the_far_side(float frameRate)
     {
-        using Playground game = Course.Begin(frameRate);
-        Course.Block(new(-1, 0, 9), new(1, 19, 11));
-        Course.Block(new(-9, 19, 6), new(9, 20, 30));
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-1, 0, 9), new(1, 19, 11));
+        Sandbox.Block(new(-9, 19, 6), new(9, 20, 30));
 
         game.RunUntil(place => place is { Y: > 19.9f, Z: > 15 }, seconds: 5.5f);
         game.RunUntil(place => place.Y < 0.1f, seconds: 3.5f);
@@ -42,9 +42,9 @@ public sealed class LocomotionTests
     [Theory, MemberData(nameof(FrameRates))]
     public void It_runs_over_a_box_and_holds_on_round_a_thin_trunk(float frameRate)
     {
-        using Playground game = Course.Begin(frameRate);
-        Course.Block(new(-5, 0, 4), new(5, 6, 10));
-        Course.Put(new(0, 0, 20), Layers.Terrain, new CapsuleCollider(1.5f, 100));
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-5, 0, 4), new(5, 6, 10));
+        Sandbox.Put(new(0, 0, 20), Layers.Terrain, new CapsuleCollider(1.5f, 100));
 
         game.RunUntil(place => place is { Z: > 15, Y: > 15 }, seconds: 5.5f);
         game.Hold(Key.D, 0.5f);
@@ -57,9 +57,9 @@ public sealed class LocomotionTests
     [Fact]
     public void It_brushes_along_a_wall_met_at_a_slant_and_never_climbs_a_barrier()
     {
-        using Playground game = Course.Begin();
-        Course.Block(new(2, 0, 0), new(4, 30, 40));
-        Course.Block(new(-40, 0, 30), new(40, 30, 32), Layers.Barrier);
+        using Playground game = Sandbox.Begin();
+        Sandbox.Block(new(2, 0, 0), new(4, 30, 40));
+        Sandbox.Block(new(-40, 0, 30), new(40, 30, 32), Layers.Barrier);
         game.Player.Rotation = Rotations.Yaw(20);
 
         game.Hold(Key.W, 5);
@@ -70,8 +70,8 @@ public sealed class LocomotionTests
     [Fact]
     public void A_jump_off_a_wall_is_a_hop_and_a_jump_at_one_catches_hold()
     {
-        using Playground game = Course.Begin();
-        Course.Block(new(-40, 0, 4), new(40, 60, 6));
+        using Playground game = Sandbox.Begin();
+        Sandbox.Block(new(-40, 0, 4), new(40, 60, 6));
         game.Press(Key.Space);
         game.RunUntil(place => place.Y > 10, seconds: 1.5f);
 
@@ -89,7 +89,7 @@ public sealed class LocomotionTests
     [InlineData(SkinType.Knight, LocationType.House, 5, 16.5f)]
     public void Skins_and_buildings_count_on_their_own_side(SkinType skin, LocationType location, float speed, float jump)
     {
-        using Playground game = Course.Begin(arrange: () =>
+        using Playground game = Sandbox.Begin(arrange: () =>
         {
             (Managers.skin.curSkin, Managers.player.CurLocation) = (skin, location);
             Managers.holes.BuildingOf(ConstructionType.Forest_Squirel_Statue).curUpgrade = 0;

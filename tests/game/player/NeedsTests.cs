@@ -10,7 +10,7 @@ public sealed class NeedsTests
     [InlineData(SkinType.Gold, 300, 0.075f)]
     public void A_minute_costs_satiety_according_to_thirst_and_skin(SkinType skin, float sinceDrink, float lost)
     {
-        using Playground game = Course.Begin(arrange: () => (Managers.skin.curSkin, Record.drinkAbilityCooldown) = (skin, sinceDrink));
+        using Playground game = Sandbox.Begin(arrange: () => (Managers.skin.curSkin, Record.drinkAbilityCooldown) = (skin, sinceDrink));
         game.Seconds(62);
         Assert.Equal(1 - lost, Record.curSatietyPercent, 0.004f);
     }
@@ -20,7 +20,7 @@ public sealed class NeedsTests
     [InlineData(ItemType.MushroomBad, 0.3f, 0.55f)]
     public void Food_in_reach_is_picked_up_and_eaten_unless_the_meal_is_broken_off(ItemType kind, float health, float satiety)
     {
-        using Playground game = Course.Begin(arrange: () => Record.curHealthPercent = Record.curSatietyPercent = 0.5f);
+        using Playground game = Sandbox.Begin(arrange: () => Record.curHealthPercent = Record.curSatietyPercent = 0.5f);
         SceneObject food = ItemTemplates.Of(kind).Instantiate(Vectors.Forward, Quaternion.Identity);
         game.Frames(2);
 
@@ -41,8 +41,8 @@ public sealed class NeedsTests
     [Fact]
     public void A_drink_counts_only_when_it_is_finished_even_if_the_water_was_left_meanwhile()
     {
-        using Playground game = Course.Begin(arrange: () => Record.drinkAbilityCooldown = 300);
-        SceneObject water = Course.Put(default, Layers.Water, new SphereCollider(1) { IsTrigger = true }, new Water { expPerDrink = 5 });
+        using Playground game = Sandbox.Begin(arrange: () => Record.drinkAbilityCooldown = 300);
+        SceneObject water = Sandbox.Put(default, Layers.Water, new SphereCollider(1) { IsTrigger = true }, new Water { expPerDrink = 5 });
         PlayerEater eater = game.Player.Require<PlayerEater>();
         game.Frames(2);
 
@@ -70,7 +70,7 @@ public sealed class NeedsTests
     [InlineData(LocationType.House_Bedroom, 0, 100, 0.4f)]
     public void An_exhausted_mouse_sleeps_as_well_as_place_and_nest_allow(LocationType place, int nest, float wear, float gain)
     {
-        using Playground game = Course.Begin(arrange: () =>
+        using Playground game = Sandbox.Begin(arrange: () =>
         {
             (Record.CurLocation, Record.curCheerfulPercent) = (place, 0.001f);
             Managers.holes.BuildingOf(ConstructionType.Forest_Bedroom_Nest).curUpgrade = nest;
@@ -86,7 +86,7 @@ public sealed class NeedsTests
     [Fact]
     public void Winter_frosts_and_then_hurts_the_mouse_outdoors_and_the_hole_thaws_it()
     {
-        using Playground game = Course.Begin(arrange: () => Record.curHeatPercent = 0.1f);
+        using Playground game = Sandbox.Begin(arrange: () => Record.curHeatPercent = 0.1f);
         Renderer fur = game.Player.Require<PlayerWarmBody>().meshRend;
         game.Seconds(5);
         Assert.Equal(0.1f, Record.curHeatPercent);
@@ -103,7 +103,7 @@ public sealed class NeedsTests
     [Fact]
     public void A_ghost_shrugs_off_bites_but_not_hunger_and_a_level_raises_health_at_once()
     {
-        using Playground game = Course.Begin(arrange: () => Managers.skin.curSkin = SkinType.Ghost);
+        using Playground game = Sandbox.Begin(arrange: () => Managers.skin.curSkin = SkinType.Ghost);
         PlayerDamageTaker health = game.Player.Require<PlayerDamageTaker>();
 
         health.TakeDamage(this, 100, isAttack: true);
@@ -117,7 +117,7 @@ public sealed class NeedsTests
     [Fact]
     public void The_nearest_name_shows_until_its_thing_is_picked_up()
     {
-        using Playground game = Course.Begin();
+        using Playground game = Sandbox.Begin();
         PlayerNameDetector names = game.Player.Require<PlayerNameDetector>();
         SceneObject far = ItemTemplates.Of(ItemType.Corn).Instantiate(Vectors.Forward * 1.6f, Quaternion.Identity);
         game.Frames(2);

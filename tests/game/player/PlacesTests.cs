@@ -9,7 +9,7 @@ public sealed class PlacesTests
     {
         using var game = Playground.Playing();
         Passage door = game.Layout.Hole.FrontDoor;
-        HoleHelpArrows arrows = World.Find<HoleHelpArrows>(includeInactive: true)!;
+        HoleHelpArrows arrows = Part<HoleHelpArrows>();
         Assert.True(game.Player.Position.DistanceTo(game.Layout.Spawn.Position) < 1);
 
         game.Pass(door.Outside);
@@ -33,12 +33,11 @@ public sealed class PlacesTests
         foreach (LocationType arrival in (LocationType[])[LocationType.House_Lobby, LocationType.Forest])
         {
             game.Pass(game.Layout.Crack);
-            game.Until(() => game.Control("Continue") is not null);
-            game.Click("Continue");
+            game.AwaitAndClick("Continue");
 
             Assert.Equal(arrival, Record.CurLocation);
             Assert.True(game.Player.Position.DistanceTo(game.Layout.Crack.Landing.Position) < 1);
-            Assert.Equal((6, 3), (Managers.holes.GetResourceCount(ItemType.Cheese), Managers.holes.GetResourceCount(ItemType.Paper)));
+            Assert.Equal((6, 3), (game.Stored(ItemType.Cheese), game.Stored(ItemType.Paper)));
         }
     }
 
@@ -78,15 +77,15 @@ public sealed class PlacesTests
             (Record.CurLocation, Record.curSatietyPercent) = (LocationType.ForestHole_Lobby, 0.2f);
             Managers.holes.AddResource(ItemType.Corn, 1);
         });
-        Spot pile = game.Layout.Hole.Piles[ItemType.Corn].Ahead(2).Turned(180);
+        Spot pile = game.Layout.Hole.Piles[ItemType.Corn].Opposite(2);
 
         game.Put(pile, LocationType.ForestHole_Storage);
         game.Press(Key.R);
-        Assert.Equal(0, Managers.holes.GetResourceCount(ItemType.Corn));
+        Assert.Equal(0, game.Stored(ItemType.Corn));
         game.Player.Require<DamageTaker>().TakeDamage(this, 1000, isAttack: false);
         game.Until(() => !Record.IsDead && Time.Scale > 0);
 
-        Assert.Equal(1, Managers.holes.GetResourceCount(ItemType.Corn));
+        Assert.Equal(1, game.Stored(ItemType.Corn));
         Assert.Equal((0.4f, LocationType.ForestHole_Lobby), (Record.curHealthPercent, Record.CurLocation));
         Assert.Equal(0.5f, Record.curSatietyPercent, 0.01f);
 
@@ -106,11 +105,11 @@ public sealed class PlacesTests
     [Fact]
     public void Scenery_shows_while_any_zone_that_lists_it_holds_the_mouse_and_the_last_zone_lingers()
     {
-        using Playground game = Course.Begin();
+        using Playground game = Sandbox.Begin();
         var visibility = new ZoneVisibility();
         SceneObject[] scenery = [new("a"), new("b"), new("shared")];
         foreach (int i in (int[])[0, 1])
-            Course.Put(new(20 * i, 0, 0), Layer.Default, new BoxCollider(new(24)) { IsTrigger = true },
+            Sandbox.Put(new(20 * i, 0, 0), Layer.Default, new BoxCollider(new(24)) { IsTrigger = true },
                 new GOVisibilityTrigger { visibility = visibility, triggerList = [scenery[i], scenery[2]] });
 
         foreach ((float x, string shown) in ((float, string)[])[(0, "a"), (-50, "a"), (0, "a"), (10, "ab"), (20, "b"), (50, "b"), (0, "a")])

@@ -14,8 +14,7 @@ public sealed class AchievementTests
     [MemberData(nameof(All))]
     public void Each_achievement_is_earned_by_its_last_step_and_is_still_on_show_after_a_restart(Achievement achievement)
     {
-        using Playground game = Playground.Playing(() => Arrange(achievement)).WithoutWildlife();
-        World.Find<QuestSpawner>()!.StopAllRoutines();
+        using Playground game = Playground.Playing(() => Arrange(achievement)).WithoutWildlife().WithoutQuests();
         Action lastStep = Approach(game, achievement);
         Assert.False(IsEarned(achievement));
         lastStep();
@@ -108,7 +107,7 @@ public sealed class AchievementTests
                     Defeat(game, AIType.Spider);
                 });
             case Marriage:
-                game.Put(game.Layout.SpouseCandidates[0].Ahead(3).Turned(180));
+                game.Put(game.Layout.SpouseCandidates[0].Opposite(3));
                 game.Seconds(1);
                 game.Carry(ItemType.Flower);
                 return game.Click<GetWifeButton>;
@@ -123,7 +122,7 @@ public sealed class AchievementTests
                 });
             case Genes:
                 Managers.holes.AddFood(Family.FoodForChild);
-                game.Put(game.Layout.Hole.Spouse.Ahead(2.5f).Turned(180));
+                game.Put(game.Layout.Hole.Spouse.Opposite(2.5f));
                 game.Click<OpenChildWindowButton>();
                 return game.Click<GetChildButton>;
             case HappyFamily:
@@ -189,10 +188,7 @@ public sealed class AchievementTests
     {
         foreach (HolesManager.StorageRes storage in Managers.holes.storageResources)
             game.Stock(storage.type, storage.maxCount);
-        game.VisitSite(type);
-        game.Click(game.Control("upgradeNestTxt") ?? game.Control<OpenBuildingWindowButton>()!);
-        game.Click("Build");
-        game.SitOutMessage();
+        game.BuildAt(type);
     }
 
     private static void Defeat(Playground game, AIType species)

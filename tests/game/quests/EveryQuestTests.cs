@@ -6,8 +6,8 @@ namespace Crumbhollow.Game.Tests;
 /// <summary>Each quest and chain of the scene is made the only one on offer, and is played to its end.</summary>
 public sealed class EveryQuestTests
 {
-    public static TheoryData<string> OnOffer => new(Launch.SceneOrder(new())[1].Assemble().Roots
-        .Select(root => root.GetBelow<QuestSpawner>()).OfType<QuestSpawner>().Single().questsParent.Children.Select(quest => quest.Name));
+    public static TheoryData<string> OnOffer => new(Launch.SceneOrder(new()).Single(scene => scene.Name == PlayButton.MenuScene)
+        .Assemble().All<QuestSpawner>().Single().questsParent.Children.Select(quest => quest.Name));
 
     [Theory, MemberData(nameof(OnOffer))]
     public void It_starts_when_it_is_called_for_and_real_deeds_complete_it(string name)
@@ -112,7 +112,7 @@ public sealed class EveryQuestTests
         {
             if (present != ItemType.None)
                 game.Carry(present);
-            ClickAt(game, figure.Ahead(2.5f).Turned(180), click);
+            ClickAt(game, figure.Opposite(2.5f), click);
         }
 
         if (id is GetSpouse)

@@ -3,7 +3,7 @@ namespace Crumbhollow.Game.Tests;
 public sealed class QuestFlowTests
 {
     private static QuestSpawner Spawner => Managers.quest.questSpawner;
-    private static QuestPanel Panel => World.Find<QuestPanel>(includeInactive: true)!;
+    private static QuestPanel Panel => Part<QuestPanel>();
 
     [Fact]
     public void A_new_game_leads_through_the_hole_to_food_and_a_nest_and_giving_up_moves_on()
@@ -83,7 +83,7 @@ public sealed class QuestFlowTests
     {
         using var game = Playground.InMenu();
         game.ShowsHelp = true;
-        IUCPanel help = World.Find<IUCPanel>(includeInactive: true)!;
+        IUCPanel help = Part<IUCPanel>();
         game.Play().Hold(Key.W, 0.1f);
         game.Click("Next");
         Assert.Equal("introduceIU2Info", help.curIUC!.info.key);

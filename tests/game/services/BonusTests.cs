@@ -61,8 +61,7 @@ public sealed class BonusTests
         {
             Playground.HaveFamily();
             Record.CurLocation = measure is CottagePace or CottageLeap or ExtraCheese ? LocationType.House : LocationType.Forest;
-        }).WithoutWildlife();
-        World.Find<QuestSpawner>()!.StopAllRoutines();
+        }).WithoutWildlife().WithoutQuests();
         float plain = Take(game, measure);
 
         game.Wear(skin);
@@ -194,8 +193,7 @@ public sealed class BonusTests
             game.Until(() => game.Control("Collect") is not null);
         });
         game.Click("Collect");
-        game.Until(() => game.Control("Next") is not null);
-        game.Click("Next");
+        game.AwaitAndClick("Next");
         return haul;
     }
 }

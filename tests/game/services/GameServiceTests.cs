@@ -63,7 +63,7 @@ public sealed class GameServiceTests
     public void The_link_is_there_only_for_a_web_address(string url, bool isOffered)
     {
         using var game = Playground.InMenu();
-        World.Find<OpenURLButton>(includeInactive: true)!.url = url;
+        Part<OpenURLButton>().url = url;
         game.Click("Settings");
         game.Click("Close");
         if (game.Control<OpenURLButton>() is { } link)

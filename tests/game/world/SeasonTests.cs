@@ -69,8 +69,7 @@ public sealed class SeasonTests
     {
         game.Put(game.Layout.Crack.Threshold.Ahead(2), game.Layout.Crack.Location);
         game.Click("Change scene");
-        game.Until(() => game.Control("Continue") is not null);
-        game.Click("Continue");
+        game.AwaitAndClick("Continue");
     }
 
     /// <summary>The handlers on the events of everything that lives for the whole run.</summary>

@@ -38,7 +38,7 @@ public sealed class StoresTests
         Managers.holes.AddLoveResourcesEvent += (_, haul, _) => hauled = haul.Sum(row => row.Amount);
 
         Managers.family.SpendWifeLove();
-        Assert.Equal((120, 3, 0), (Managers.holes.CurForestFood, Managers.holes.GetResourceCount(ItemType.Hay), Managers.family.curWifeLove));
+        Assert.Equal((120, 3, 0), (Managers.holes.CurForestFood, game.Stored(ItemType.Hay), Managers.family.curWifeLove));
         Assert.Equal(20, Managers.holes.CurHouseFood);
         Assert.Equal(36, hauled);
     }

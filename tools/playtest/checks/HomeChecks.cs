@@ -8,31 +8,28 @@ internal sealed class HomeChecks : ICheck
 
     public IEnumerable<string> Problems(Survey survey)
     {
-        HolesManager home = survey.All<HolesManager>().Single().Thing;
-        List<Building> buildings = [.. survey.All<Building>().Select(sighting => sighting.Thing).DistinctBy(building => building.type)];
+        HolesManager home = survey.All<HolesManager>().Single();
+        List<Building> buildings = [.. survey.All<Building>().DistinctBy(building => building.type)];
         return
         [
             .. survey.Scenes.SelectMany(scene => Heaps(scene, home)),
             .. Requirements(survey, buildings),
-            .. Levels(buildings, home, survey.All<BuildingPanel>().Single().Thing),
+            .. Levels(buildings, home, survey.All<BuildingPanel>().Single()),
             .. GoldCheese(survey),
             .. SpecialItems(survey, buildings),
         ];
     }
 
-    private static IEnumerable<T> In<T>(Scene scene) where T : class =>
-        scene.Roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true));
-
     private static List<StorageHeap> HeapsOf(Storage storage, int level) =>
         storage.buildingGOs[level].GetAllBelow<StorageHeap>(includeInactive: true);
 
-    private static IEnumerable<ItemType> FoundIn(Scene scene) => In<ItemSpawner>(scene)
+    private static IEnumerable<ItemType> FoundIn(Scene scene) => scene.All<ItemSpawner>()
         .SelectMany(spawner => spawner.spawnItems).Select(row => row.type)
-        .Concat(In<SpecialItemSpawner>(scene).SelectMany(spawner => spawner.spawnItems).Select(row => row.type));
+        .Concat(scene.All<SpecialItemSpawner>().SelectMany(spawner => spawner.spawnItems).Select(row => row.type));
 
     private static IEnumerable<string> Heaps(Scene scene, HolesManager home)
     {
-        foreach (Storage storage in In<Storage>(scene))
+        foreach (Storage storage in scene.All<Storage>())
         {
             ItemType[] stored = [.. FoundIn(scene).Where(kind => !kind.IsIn(Unstored))];
             for (int level = 0; level < storage.buildingGOs.Length; level++)
@@ -99,8 +96,8 @@ internal sealed class HomeChecks : ICheck
         List<Vector2>? first = null;
         foreach (Scene scene in survey.Scenes)
         {
-            bool isForest = In<Landscape>(scene).Any(landscape => landscape.Layout.IsForest);
-            List<SpecialCheeseSpawner> spawners = [.. In<SpecialCheeseSpawner>(scene)];
+            bool isForest = scene.All<Landscape>().Any(landscape => landscape.Layout.IsForest);
+            List<SpecialCheeseSpawner> spawners = [.. scene.All<SpecialCheeseSpawner>()];
             if (spawners.Count != (isForest ? 1 : 0))
                 yield return $"{scene.Name} has {spawners.Count} spawners of gold cheese. Each forest, and only a forest, needs one.";
             foreach (SpecialCheeseSpawner spawner in spawners)
@@ -117,7 +114,7 @@ internal sealed class HomeChecks : ICheck
 
     private static IEnumerable<string> SpecialItems(Survey survey, List<Building> buildings)
     {
-        if (survey.All<SpecialItemSpawner>().ToList() is not [{ Thing: var spawner }])
+        if (survey.All<SpecialItemSpawner>().ToList() is not [var spawner])
         {
             yield return "The save has one list of special items, so the game must have exactly one spawner of them.";
             yield break;

@@ -5,12 +5,12 @@ internal sealed class QuestChecks : ICheck
 {
     public IEnumerable<string> Problems(Survey survey)
     {
-        QuestPanel panel = survey.All<QuestPanel>().First().Thing;
-        List<QuestChainBehaviour> chains = [.. survey.All<QuestChainBehaviour>().Select(sighting => sighting.Thing)];
+        QuestPanel panel = survey.All<QuestPanel>().First();
+        List<QuestChainBehaviour> chains = [.. survey.All<QuestChainBehaviour>()];
         foreach (QuestChainBehaviour chain in chains.Where(chain => !panel.qcUI.Any(entry => entry.questChainBeh == chain)))
             yield return $"{chain} has no entry in the quest panel.";
 
-        foreach (QuestBehaviour quest in survey.All<QuestBehaviour>().Select(sighting => sighting.Thing))
+        foreach (QuestBehaviour quest in survey.All<QuestBehaviour>())
         {
             float target = chains.SelectMany(chain => chain.questChain).FirstOrDefault(element => element.quest == quest)?.needProgress
                 ?? quest.NeedProgress;

@@ -7,10 +7,10 @@ internal sealed class ReachChecks : ICheck
     {
         foreach (Scene scene in survey.Scenes)
         {
-            if (scene.Roots.Select(root => root.GetBelow<Landscape>()).OfType<Landscape>().FirstOrDefault() is not { } landscape)
+            if (scene.All<Landscape>() is not [var landscape])
                 continue;
             using var scout = new Scout(landscape.Layout);
-            foreach (SceneObject point in scene.Roots.SelectMany(root => root.GetAllBelow<SpawnPoint>()).Select(point => point.Owner))
+            foreach (SceneObject point in scene.All<SpawnPoint>().Select(point => point.Owner))
             {
                 // What is found only once is tried for real. For the many others, open ground is proof enough.
                 bool isUnique = point.GetAbove<SpecialCheeseSpawner>() is not null || point.GetAbove<SpecialItemSpawner>() is not null;

@@ -12,14 +12,14 @@ internal sealed class SceneChecks : ICheck
 
     private static IEnumerable<string> UnusedComponents(Survey survey)
     {
-        HashSet<Type> used = [.. survey.All<Component>().Select(sighting => sighting.Thing.GetType())];
+        HashSet<Type> used = [.. survey.All<Component>().Select(component => component.GetType())];
         return typeof(Managers).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom))
             .Select(type => $"{type.Name} is in no scene or template.").Order(StringComparer.Ordinal);
     }
 
     private IEnumerable<string> UnsetValues(Survey survey) =>
-        from sighting in survey.All<object>()
+        from sighting in survey.Sightings<object>()
         from field in sighting.Thing.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
         where !field.FieldType.IsValueType && IsUnset(field.GetValue(sighting.Thing), nullability.Create(field))
         group sighting.Where by field into places

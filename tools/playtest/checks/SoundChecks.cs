@@ -1,12 +1,12 @@
 namespace Crumbhollow.Playtest;
 
-/// <summary>Every sound that a scene or a template holds can be heard, does not clip, and joins its own beginning without a click.</summary>
+/// <summary>Every sound in a scene or a template can be heard, does not clip, and joins its own beginning without a click.</summary>
 internal sealed class SoundChecks : ICheck
 {
     private const float Quietest = 0.05f, Loudest = 0.98f, WidestSeam = 0.02f;
 
     public IEnumerable<string> Problems(Survey survey) =>
-        survey.All<AudioClip>().Select(sighting => sighting.Thing).Distinct().AsParallel().AsOrdered().Select(FaultOf).OfType<string>();
+        survey.All<AudioClip>().Distinct().AsParallel().AsOrdered().Select(FaultOf).OfType<string>();
 
     private static string? FaultOf(AudioClip clip)
     {

@@ -31,7 +31,10 @@ internal sealed class Survey
     public List<string> Failures { get; } = [];
 
     /// <summary>The components of a type, and the game's own records of it that components hold.</summary>
-    public IEnumerable<Sighting<T>> All<T>() =>
+    public IEnumerable<T> All<T>() => sightings.Select(sighting => sighting.Thing).OfType<T>();
+
+    /// <summary>The same, each with where it was found.</summary>
+    public IEnumerable<Sighting<T>> Sightings<T>() =>
         sightings.Where(sighting => sighting.Thing is T).Select(sighting => new Sighting<T>((T)sighting.Thing, sighting.Where));
 
     private static bool IsTheGames(Type type) => type.Assembly == typeof(Managers).Assembly || type.Assembly == typeof(Launch).Assembly;

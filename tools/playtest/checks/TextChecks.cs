@@ -13,7 +13,7 @@ internal sealed class TextChecks : ICheck
 
     public IEnumerable<string> Problems(Survey survey) =>
     [
-        .. survey.All<LocaleString>().Where(use => Entry(use.Thing) is null)
+        .. survey.Sightings<LocaleString>().Where(use => Entry(use.Thing) is null)
             .Select(use => $"There is no text {use.Thing.key} for {use.Where}"),
         .. SceneTexts.All.Keys.Where(Locale.db.ContainsKey).Select(key => $"The text {key} is in both tables."),
         .. AllTexts.Where(cell => cell.Text.Trim() == "" && (cell.Key, cell.Language) != (EmptyInChinese, "Chinese"))
@@ -34,36 +34,34 @@ internal sealed class TextChecks : ICheck
     /// <summary>Each label, with every text that it may have to show.</summary>
     private static IEnumerable<(Label Label, IEnumerable<LocaleString> Texts)> Uses(Survey survey)
     {
-        IEnumerable<T> All<T>() => survey.All<T>().Select(sighting => sighting.Thing);
-
-        foreach ((Label text, LocaleString words) in All<WindowLocale>().SelectMany(part => part.localeObjs))
+        foreach ((Label text, LocaleString words) in survey.All<WindowLocale>().SelectMany(part => part.localeObjs))
             yield return (text, [words]);
-        foreach (IUCPanel help in All<IUCPanel>())
-            yield return (help.infoText, All<InfoUnitChain>().Select(page => page.info));
-        foreach (NamePanel panel in All<NamePanel>())
-            yield return (panel.text, All<NameBehaviour>().Select(named => named.name));
-        foreach (PausePanel panel in All<PausePanel>())
+        foreach (IUCPanel help in survey.All<IUCPanel>())
+            yield return (help.infoText, survey.All<InfoUnitChain>().Select(page => page.info));
+        foreach (NamePanel panel in survey.All<NamePanel>())
+            yield return (panel.text, survey.All<NameBehaviour>().Select(named => named.name));
+        foreach (PausePanel panel in survey.All<PausePanel>())
             yield return (panel.text, [panel.eatString, panel.drinkString]);
-        foreach (ImportantEventsPanel panel in All<ImportantEventsPanel>())
+        foreach (ImportantEventsPanel panel in survey.All<ImportantEventsPanel>())
             yield return (panel.infoText, panel.importantEvents.Select(message => message.info));
-        foreach (BuildingPanel panel in All<BuildingPanel>())
+        foreach (BuildingPanel panel in survey.All<BuildingPanel>())
         {
             yield return (panel.actionNameText, panel.buildingUpgradeUIs.Select(level => level.actionName));
             yield return (panel.actionInfoText, panel.buildingUpgradeUIs.Select(level => level.actionInfo));
         }
-        foreach (QuestPanel panel in All<QuestPanel>())
+        foreach (QuestPanel panel in survey.All<QuestPanel>())
         {
             yield return (panel.questNameText, panel.questUI.Select(quest => quest.name));
             yield return (panel.qcNameText, panel.qcUI.Select(chain => chain.name));
         }
-        foreach (ShopPanel shop in All<ShopPanel>())
+        foreach (ShopPanel shop in survey.All<ShopPanel>())
         {
             yield return (shop.skinName, shop.shopPages.Select(page => page.name));
             yield return (shop.skinDescription, shop.shopPages.Select(page => page.description));
         }
-        foreach (AchievementsScreen screen in All<AchievementsScreen>())
+        foreach (AchievementsScreen screen in survey.All<AchievementsScreen>())
             yield return (screen.description, screen.entries.Select(entry => entry.description));
-        foreach (ConditionRows rows in All<ConditionRows>())
+        foreach (ConditionRows rows in survey.All<ConditionRows>())
             yield return (rows.conditionsUI[0].label, rows.conditionsInfo.Select(condition => condition.label));
     }
 

@@ -13,7 +13,7 @@ internal sealed class WildlifeChecks : ICheck
         HashSet<AIType> met = [];
         foreach (Scene scene in survey.Scenes)
         {
-            if (Find<AISpawner>(scene) is not { } spawner || Find<Landscape>(scene) is not { Layout: var layout })
+            if (scene.All<AISpawner>() is not [var spawner] || scene.All<Landscape>() is not [{ Layout: var layout }])
                 continue;
             AIType[] species = [.. spawner.aiBalance.SelectMany(band => band.aiList).Select(entry => entry.type).Distinct()];
             met.UnionWith(species);
@@ -27,12 +27,10 @@ internal sealed class WildlifeChecks : ICheck
 
         foreach (AIType type in Enum.GetValues<AIType>().Except([AIType.None, .. met]))
             yield return $"The species {type} lives in no scene.";
-        foreach ((AIManager manager, _) in survey.All<AIManager>())
+        foreach (AIManager manager in survey.All<AIManager>())
             if (FirstUncovered(manager.aggroRanges.Select(band => (band.minPlayerLvl, band.maxPlayerLvl))) is { } level)
                 yield return $"Level {level} has no band of aggression.";
     }
-
-    private static T? Find<T>(Scene scene) where T : class => scene.Roots.Select(root => root.GetBelow<T>()).OfType<T>().FirstOrDefault();
 
     private static int? FirstUncovered(IEnumerable<(float From, float To)> bands) =>
         Enumerable.Range(1, HighestLevel).Cast<int?>().FirstOrDefault(level => !bands.Any(band => band.From <= level && level <= band.To));

@@ -68,7 +68,7 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
     public void View(string name, Action arrange) => Playing(name, game =>
     {
         View view = game.Layout.Views.Single(view => view.Name == name);
-        game.Player.Require<PlayerTeleporter>().Teleporting(view.Location, view.Spot.Position, view.Spot.Rotation);
+        game.Move(view.Spot, view.Location);
         game.Seconds(1);
     }, arrange);
 

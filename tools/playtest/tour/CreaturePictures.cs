@@ -52,7 +52,7 @@ internal sealed class CreaturePictures : ITourTopic
 
         tour.Playing("wedding", game =>
         {
-            game.Put(game.Layout.SpouseCandidates[0].Ahead(3).Turned(180));
+            game.Put(game.Layout.SpouseCandidates[0].Opposite(3));
             game.Carry(ItemType.Flower);
             game.Seconds(1);
             game.Click<GetWifeButton>();
@@ -73,7 +73,7 @@ internal sealed class CreaturePictures : ITourTopic
 
         tour.Playing("make-child", game =>
         {
-            game.Put(game.Layout.Hole.Spouse.Ahead(3).Turned(180), game.Layout.Hole.Bedroom.Location);
+            game.Put(game.Layout.Hole.Spouse.Opposite(3), game.Layout.Hole.Bedroom.Location);
             game.Seconds(0.5f);
             game.Click<OpenChildWindowButton>();
             game.Seconds(0.5f);
@@ -89,8 +89,7 @@ internal sealed class CreaturePictures : ITourTopic
             game.Put(game.Layout.Hole.Nest, game.Layout.Hole.Bedroom.Location);
             game.Seconds(0.5f);
             Input.isSleepAction = true;
-            game.Until(() => game.Control("Collect") is not null);
-            game.Click("Collect");
+            game.AwaitAndClick("Collect");
             game.Seconds(0.5f);
         }, arrange: () =>
         {

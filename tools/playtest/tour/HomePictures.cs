@@ -57,13 +57,13 @@ internal sealed class HomePictures : ITourTopic
             game.Build(storage, 1);
             foreach ((int index, ItemType kind) in game.Layout.Hole.Piles.Keys.Index())
                 game.Stock(kind, (int)MathF.Ceiling(Managers.holes.StorageOf(kind).maxCount * (0.9f - index % 4 * 0.25f)));
-            game.Put(game.Layout.Hole.StorageSite.Ahead(19).Turned(180));
+            game.Put(game.Layout.Hole.StorageSite.Opposite(19));
             game.Seconds(1);
         }, arrange);
         tour.Playing($"{name}-bedroom", game =>
         {
             game.Build(nest, 1);
-            game.Put(game.Layout.Hole.Nest.Ahead(6.5f).Turned(180));
+            game.Put(game.Layout.Hole.Nest.Opposite(6.5f));
             game.Seconds(1);
         }, arrange);
         foreach (bool isInside in new[] { true, false })

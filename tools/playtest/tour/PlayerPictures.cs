@@ -7,7 +7,7 @@ internal sealed class PlayerPictures : ITourTopic
     {
         tour.Playing("forest-climb", game =>
         {
-            World.Find<QuestSpawner>()!.StopAllRoutines();
+            game.WithoutQuests();
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
             game.Put(Spot.Facing(door.Turned(60).Ahead(16).Position, door.Ahead(-18).Position));
             game.Until(() =>
@@ -25,8 +25,7 @@ internal sealed class PlayerPictures : ITourTopic
         {
             game.Put(game.Layout.Views.Single(view => view.Name == "forest-pond").Spot);
             Devices.ReportKey(Key.W, true);
-            game.Until(() => game.Control("DrinkButton") is not null);
-            game.Click("DrinkButton");
+            game.AwaitAndClick("DrinkButton");
             game.Seconds(1);
         }, arrange: () => Managers.player.drinkAbilityCooldown = 300);
         tour.Playing("winter-frost", _ => { },

@@ -14,6 +14,9 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
 
     public Spot Turned(float degrees) => this with { Yaw = Yaw + degrees };
 
+    /// <summary>The spot this far ahead that faces back at this one.</summary>
+    public Spot Opposite(float distance) => Ahead(distance).Turned(180);
+
     /// <summary>A loose object that stands here.</summary>
     public SceneObject Mark(string name) => new(name) { LocalPosition = Position, LocalRotation = Rotation };
 }

@@ -1,7 +1,7 @@
 namespace Crumbhollow.Game.Tests;
 
 /// <summary>The real mouse at the origin of a bare floor, facing along z, with nothing about but what a test puts there.</summary>
-internal static class Course
+internal static class Sandbox
 {
     public static Playground Begin(float frameRate = 30, Action? arrange = null)
     {
@@ -14,8 +14,7 @@ internal static class Course
         List<Window> windows = World.FindAll<Window>(includeInactive: true);
         windows.Single(window => window.Owner.Name == "Game").Replace(windows.Single(window => window.Owner.IsActive));
         game.Seconds(0.2f);
-        World.Find<QuestSpawner>()!.StopAllRoutines();
-        return game;
+        return game.WithoutQuests();
     }
 
     public static void Block(Vector3 min, Vector3 max, Layer? layer = null) =>
