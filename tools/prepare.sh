@@ -2,6 +2,8 @@
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The SDK itself would not start on a machine without ICU.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 fontconfig fonts-wqy-microhei)
 screen_packages=(xvfb xauth xdotool)
