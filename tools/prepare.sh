@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # The SDK itself would not start on a machine without ICU.
 export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
-game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 fontconfig fonts-wqy-microhei)
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libasound2 fontconfig fonts-wqy-microhei)
 screen_packages=(xvfb xauth xdotool)
 
 say() { echo "$*" >&2; }
@@ -16,9 +16,10 @@ command -v dotnet >/dev/null || { say "Crumbhollow needs the .NET 10 SDK, and th
 install() {
     command -v dpkg-query >/dev/null || return 0
     local present missing=() package as_root=()
-    present=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    # A package that a later Debian has renamed is still provided under its old name.
+    present=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides}\n')
     for package; do
-        grep -qx "installed $package" <<<"$present" || missing+=("$package")
+        grep -qE "^installed (.* )?$package([ ,]|$)" <<<"$present" || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
     say "Installing ${missing[*]}..."

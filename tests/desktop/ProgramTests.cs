@@ -50,7 +50,8 @@ public sealed class ProgramTests : IDisposable
 
         // The save is not looked for until the start screen has been left.
         game.Until(() => game.HasSaid("save not found"), meanwhile: () => game.Click(startButton, size));
-        game.Signal("TERM");
+        // As at logging out.
+        game.Signal("TERM", "HUP");
 
         Assert.Equal(0, game.AwaitExit());
         Assert.False(game.HasSaid($"{LogType.Exception}:"), string.Join('\n', game.Lines));

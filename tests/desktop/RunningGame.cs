@@ -15,7 +15,9 @@ internal sealed class RunningGame : IDisposable
     public RunningGame(string display, string[] arguments, params (string Name, string Value)[] environment)
     {
         this.display = display;
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+        // Tests that a script runs in the background have SIGINT ignored, and would hand that down.
+        string[] command = ["--default-signal", "dotnet", typeof(GameWindow).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         environment =
         [
             .. environment, ("DISPLAY", display), ("WAYLAND_DISPLAY", "none"),
@@ -53,7 +55,7 @@ internal sealed class RunningGame : IDisposable
     public void Click(Vector2 pixel, PixelSize screen) =>
         Do("xdotool", "mousemove", $"{(int)pixel.X}", $"{screen.Height - (int)pixel.Y}", "click", "1");
 
-    public void Signal(string name) => Do("sh", "-c", $"kill -{name} {process.Id}");
+    public void Signal(params string[] names) => Do("sh", "-c", string.Join(';', names.Select(name => $"kill -{name} {process.Id}")));
 
     public int AwaitExit()
     {

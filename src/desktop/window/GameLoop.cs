@@ -9,21 +9,23 @@ namespace Crumbhollow.Desktop;
 /// <summary>Plays a run in the window by the real clock, until the player or the system ends it.</summary>
 internal sealed unsafe class GameLoop : IDisposable
 {
-    private static readonly TimeSpan nap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan nap = TimeSpan.FromMilliseconds(50), grace = TimeSpan.FromSeconds(5);
 
     private readonly GameWindow window;
     private readonly Controls controls;
-    private readonly Speaker speaker = new();
+    private readonly Speaker speaker;
     private readonly PosixSignalRegistration[] signals;
+    private readonly Stopwatch sinceSignal = new();
     private volatile bool isEnding;
     private bool isMinimised;
 
     public GameLoop(GameWindow window)
     {
         this.window = window;
-        controls = new(window);
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
+        controls = new(window);
+        speaker = new();
     }
 
     public void Play(Run run)
@@ -82,10 +84,14 @@ internal sealed unsafe class GameLoop : IDisposable
         speaker.Pause(isMinimised);
     }
 
-    /// <summary>The first signal asks the loop to end. A second is left to end the process, in case the loop is stuck.</summary>
+    /// <summary>
+    /// A signal asks the loop to end. They often come in pairs, as at logging out, so only one that comes much later takes the
+    /// loop for stuck and is left to end the process.
+    /// </summary>
     private void End(PosixSignalContext signal)
     {
-        signal.Cancel = !isEnding;
+        sinceSignal.Start();
+        signal.Cancel = sinceSignal.Elapsed < grace;
         isEnding = true;
     }
 }
