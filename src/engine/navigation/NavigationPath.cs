@@ -23,6 +23,9 @@ public sealed class NavigationPath
     /// <summary>Where it leads. An invalid path has no end.</summary>
     public Vector3 End => Corners[^1].Point.Position;
 
+    /// <summary>Its start, its turns and its end.</summary>
+    public IEnumerable<Vector3> Points => Corners.Select(corner => corner.Footing.Position);
+
     internal List<PathCorner> Corners { get; } = new(32);
 
     public void Find(NavigationMesh? mesh, Vector3 from, Vector3 goal)

@@ -1,0 +1,88 @@
+namespace Crumbhollow.Playtest;
+
+// Finding the way. Each of these takes one stride or one click towards its goal, and is true once the mouse is there.
+internal sealed partial class Bot
+{
+    private static readonly LayerMask solids = [Layers.Terrain, Layers.Floor, Layers.Barrier];
+
+    private readonly NavigationPath path = new();
+
+    private Vector3 Here => game.Player.Position;
+    private Hole Hole => Layout.Hole;
+
+    private IEnumerable<Passage> OpenPassages =>
+        Hole.Tunnels.Where(tunnel => Managers.holes.IsBuilt(tunnel.Key)).Select(tunnel => tunnel.Value).Prepend(Hole.FrontDoor);
+
+    /// <summary>Gets to a point on this side, in the hole or out of it.</summary>
+    private bool GoTo(Vector3 goal, float near = 1.5f)
+    {
+        Room? room = RoomAt(goal);
+        if (room is null != Me.IsPlayerOutside)
+        {
+            Passage passage = OpenPassages.MinBy(way => Walk(way.Outside.Landing.Position, room is null ? goal : Here))!;
+            Pass<TeleportButton>(room is null ? passage.Inside : passage.Outside);
+            return false;
+        }
+        if (Here.DistanceTo(goal) <= near)
+            return true;
+        if (room is null)
+            StrideOutdoors(goal, near);
+        else
+            StrideIndoors(goal, near, room);
+        return false;
+    }
+
+    private bool GoTo(Room room) => Me.CurLocation == room.Location || GoTo(FloorOf(room), near: 0);
+
+    private bool GoToSide(bool isForest)
+    {
+        if (Me.IsPlayerInForest == isForest)
+            return true;
+        Pass<SceneChangeGroup>(Layout.Crack);
+        return false;
+    }
+
+    private void Pass<TButton>(Opening opening) where TButton : class
+    {
+        if (GoTo(opening.Threshold.Ahead(2).Position) && !TryClick<TButton>())
+            legs.Stride(opening.Threshold.Position, near: 0);
+    }
+
+    private void StrideOutdoors(Vector3 goal, float near)
+    {
+        path.Find(NavigationGround.MeshFor(0), Here, goal);
+        // Where the ground ends short of the goal, the rest is a climb.
+        bool isClimbing = path.Status == PathStatus.Invalid
+            || (path.Status == PathStatus.Partial && Here.OnMap().AtHeight(0).DistanceTo(goal.WithY(0)) < path.End.WithY(0).DistanceTo(goal.WithY(0)) + 2);
+        Vector3 aim = isClimbing ? goal : path.Points.Skip(1).FirstOrDefault(corner => corner.DistanceTo(Here) > 1.2f, goal);
+        legs.Stride(aim, aim == goal ? near : 1.2f, isClimbing);
+    }
+
+    private void StrideIndoors(Vector3 goal, float near, Room room)
+    {
+        Vector3 aim = ((Vector3[])[goal, FloorOf(room), FloorOf(Hole.Lobby)])
+            .FirstOrDefault(IsInSight, FloorOf(Hole.Rooms.MinBy(other => other.Volume.DistanceTo(Here))!));
+        legs.Stride(aim, near);
+
+        bool IsInSight(Vector3 point) =>
+            !Physics.SphereCast(Here + Vectors.Up * 1.5f, 0.7f, (point - Here).WithY(0).Normalized(), point.DistanceTo(Here) - 1.5f, solids, out _);
+    }
+
+    private Room? RoomAt(Vector3 point) => Hole.Rooms.FirstOrDefault(room => room.Volume.Grown(6).Contains(point));
+
+    private Vector3 FloorOf(Room room) => room.Volume.Centre.WithY(Hole.Spawn.Position.Y);
+
+    /// <summary>How far it is on foot between two points outdoors. What must be climbed to counts as far away.</summary>
+    private float Walk(Vector3 from, Vector3 to)
+    {
+        path.Find(NavigationGround.MeshFor(0), from, to);
+        return path.Status == PathStatus.Invalid
+            ? from.DistanceTo(to)
+            : path.Points.Zip(path.Points.Skip(1), Vector3.Distance).Sum() + (path.Status == PathStatus.Partial ? Climb : 0);
+    }
+
+    /// <summary>How far it is to a point outdoors, from in the hole or out of it.</summary>
+    private float WalkTo(Vector3 point) => Me.IsPlayerOutside ? Walk(Here, point) : WalkHome(point);
+
+    private float WalkHome(Vector3 point) => OpenPassages.Min(way => Walk(way.Outside.Landing.Position, point));
+}

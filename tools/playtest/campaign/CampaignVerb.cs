@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Crumbhollow.Playtest;
+
+/// <summary>Shows that a new game can be played through, at the pace that it is meant to have.</summary>
+internal sealed class CampaignVerb : IVerb
+{
+    /// <summary>How much more memory the end may take than the moment by which every scene had been built.</summary>
+    private const double SlackMegabytes = 30;
+
+    private static readonly string[] alarms = ["Null ref", "Nullref", "QuestSpawner: Quest not finded"];
+
+    public Command Command()
+    {
+        var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+        var dataDir = new Option<string>("--data-dir") { Description = "Leave the last save in this folder", HelpName = "DIR" };
+        var diary = new Option<bool>("--diary") { Description = "Tell of every quest and snag" };
+        var command = new Command("campaign", "Without a window: a bot plays a new game with a player's input only") { seed, dataDir, diary };
+        command.SetAction(given => Play(given.GetValue(seed), given.GetValue(dataDir), given.GetValue(diary)));
+        return command;
+    }
+
+    private static int Play(int seed, string? dataDir, bool isWordy)
+    {
+        using Playground game = Playground.InMenu(seed: seed);
+        game.ShowsHelp = true;
+        game.Play();
+        var legs = new Legs(game, new(seed));
+        var chronicle = new Chronicle(legs, isWordy);
+        var bot = new Bot(game, legs);
+        double? early = null;
+        // By the real clock, which goes on even if a window has stopped the game for good.
+        while (!chronicle.IsComplete && Time.RealNow < Chronicle.Longest * 60)
+        {
+            bot.Step();
+            chronicle.Look();
+            if (chronicle.Reached.ContainsKey("winter") && chronicle.Reached.ContainsKey("cottage") && Managers.player.IsPlayerInForest)
+                early ??= Megabytes();
+        }
+        double late = Megabytes();
+
+        List<string> faults = [.. chronicle.Faults];
+        string before = Belongings();
+        game.Restart().Play();
+        if (Belongings() != before)
+            faults.Add($"A restart changed\n  {before}\ninto\n  {Belongings()}");
+        if (late > early + SlackMegabytes)
+            faults.Add($"Memory grew from {early} to {late} MB.");
+        faults.AddRange(game.Host.Entries.Select(entry => entry.Message).Where(line => alarms.Any(line.Contains)).Distinct());
+        if (dataDir is not null)
+        {
+            using var folder = new DataFolder(dataDir);
+            folder.Preferences.Set(LoadSaveManager.Key, game.SaveText!);
+        }
+
+        faults.ForEach(Console.WriteLine);
+        int exceptions = Verdict.Tell(game.TakeExceptions());
+        var findings = new
+        {
+            Milestones = chronicle.Reached,
+            exceptions,
+            Faults = faults.Count,
+            QuestsCompleted = chronicle.Completed,
+            QuestsGivenUp = chronicle.GivenUp,
+            chronicle.Deaths,
+            chronicle.Snags,
+            EarlyMb = early,
+            LateMb = late,
+        };
+        return Verdict.Give(findings, exceptions == 0 && faults.Count == 0);
+    }
+
+    private static double Megabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+
+    /// <summary>What a player would miss, read from the game and not from its save.</summary>
+    private static string Belongings() => JsonSerializer.Serialize(new
+    {
+        Managers.player.levelingData.curLevel,
+        Managers.player.levelingData.curExp,
+        Managers.player.IsPlayerInForest,
+        Managers.player.exploredAreas,
+        Stores = Managers.holes.storageResources.Select(store => store.curCount),
+        Buildings = Managers.holes.buildingsUpgradeState.Select(building => building.curUpgrade),
+        Nests = Managers.holes.repairableState.Select(nest => nest.curDurable),
+        Managers.items.goldCheeseState,
+        Managers.family.haveWife,
+        Managers.family.haveChild,
+        Managers.family.childStageLvl,
+        Managers.family.curWifeLove,
+        Managers.season.curSeason,
+        Managers.skin.curSkin,
+    });
+}
