@@ -11,8 +11,8 @@ internal sealed class QuestBook
 
     private static readonly QuestCategoryChance[] weights =
     [
-        new(Collecting, 4), new(QuestCategory.Building, 3.5f), new(Child, 3),
-        new(QuestCategory.Family, 2), new(HuntingRuining, 2), new(Exploring, 2), new(SpecialItems, 2),
+        new(QuestCategory.Building, 6), new(Collecting, 2.5f), new(Child, 3), new(QuestCategory.Family, 2), new(HuntingRuining, 2),
+        new(Exploring, 2), new(SpecialItems, 2),
     ];
 
     private readonly SceneObject offered;
@@ -108,17 +108,18 @@ internal sealed class QuestBook
         Project(QuestCategory.Building, new BuildQC(), new GnawTheWallQuest());
         Project(SpecialItems, new RemasterBuildQC(), new BuildDuckOnWashclothQuest());
         Project(SpecialItems, new RemasterBuildQC(), new BuildMoneybagQuest());
-        Project(SpecialItems, new RemasterBuildQC(), new BuildMousetrapQuest());
+        // Its parts lie where the rats and the cat prowl.
+        Project(SpecialItems, new RemasterBuildQC(), new BuildMousetrapQuest(), fromLevel: 15);
     }
 
     private void AddErrands()
     {
-        Add(Collecting, new CollectCornQuest(), InForest);
-        Add(Collecting, new CollectBerriesQuest(), InForest);
-        Add(Collecting, new CollectMushroomQuest(), InForest);
-        Add(Collecting, new CollectBreadQuest(), InHouse);
-        Add(Collecting, new CollectCheeseQuest(), InHouse);
-        Add(Collecting, new CollectCatFoodQuest(), InHouse);
+        Foraging(new CollectCornQuest(), InForest, mostPieces: 5);
+        Foraging(new CollectBerriesQuest(), InForest, mostPieces: 5);
+        Foraging(new CollectMushroomQuest(), InForest, mostPieces: 5);
+        Foraging(new CollectBreadQuest(), InHouse, mostPieces: 4);
+        Foraging(new CollectCheeseQuest(), InHouse, mostPieces: 4);
+        Foraging(new CollectCatFoodQuest(), InHouse, mostPieces: 4);
 
         Add(Exploring, new ExploringForestQuest(), InForest);
         Add(Exploring, new ExploringHouseQuest(), InHouse);
@@ -143,13 +144,20 @@ internal sealed class QuestBook
         offered.AddChild(quest.GetType().Name).Add(quest);
     }
 
+    /// <summary>A piece may be worth five units, and a pile that filled before the last piece would leave the quest undone.</summary>
+    private void Foraging(ForageQuest quest, LocationType side, int mostPieces)
+    {
+        (quest.startRandVal, quest.endRandVal, quest.maxPartToStart) = (mostPieces - 2, mostPieces, 0.6f);
+        Add(Collecting, quest, side);
+    }
+
     /// <summary>Gathering what a building costs, then building it. Where the goal is any of several, the dearest sets the terms.</summary>
-    private void Project(QuestCategory category, QuestChainBehaviour chain, BuildQuest goal)
+    private void Project(QuestCategory category, QuestChainBehaviour chain, BuildQuest goal, int fromLevel = 0)
     {
         ConstructionType building = EnumUtil.GetValues<ConstructionType>().Last(type => goal.Buildings.HasFlag(type));
         int level = (goal as UpgradeQuest)?.upgrLvl ?? 0;
         GameConditionList needs = BuildingTuning.Levels[building][level];
-        (goal.lvlToStart, goal.ExpForQuest) = (LevelFor(needs), category == Important ? 100 : 200);
+        (goal.lvlToStart, goal.ExpForQuest) = (Math.Max(LevelFor(needs), fromLevel), category == Important ? 100 : 200);
 
         // The three parts of the mousetrap are one errand.
         IEnumerable<QuestChainElem> gathering = needs.conditions

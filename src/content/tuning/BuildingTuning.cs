@@ -7,7 +7,7 @@ namespace Crumbhollow.Content;
 public static class BuildingTuning
 {
     public const float DurabilityPerRepair = 25;
-    public const float WearPerCrossing = 1;
+    public const float WearPerCrossing = 0.5f;
     public const float WearPerSleep = 8;
 
     /// <summary>One list for each level. The storages start at their first, which is why it is empty.</summary>

@@ -25,8 +25,8 @@ internal sealed partial class Bot
         CareOfTheSpouseQuest => GiveGift(),
         MakeChildQuest => Do(HaveChild),
         FeedChildQuest => Do(FeedBaby),
-        WalkWithWifeQuest => TakeOut<SummonWifeButton>(),
-        TeachChildQuest or WalkWithChildQuest => TakeOut<SummonChildButton>(),
+        WalkWithWifeQuest => TakeOut<SummonWifeButton>(Followers.isWifeSummoned),
+        TeachChildQuest or WalkWithChildQuest => TakeOut<SummonChildButton>(Followers.isChildSummoned),
         FamilyMigrationQuest => Do(() => GoToSide(!Me.IsPlayerInForest)),
         _ => false,
     };
@@ -37,10 +37,10 @@ internal sealed partial class Bot
         return true;
     }
 
-    /// <summary>Once it has a child it no longer waits to be told, and sees to whatever it has not done yet.</summary>
+    /// <summary>Once it has a child, it puts whatever it has not done yet before all but the important quests.</summary>
     private bool FollowAmbitions()
     {
-        if (!Managers.family.wasHaveChild || Managers.family.childStageLvl == ChildLevelingData.Baby)
+        if (!Managers.family.wasHaveChild || Managers.quest.questSpawner.CurQuest?.Category == QuestCategory.Important)
             return false;
         if (!Chronicle.HasBuilt(Chronicle.Tunnels))
             return !GoToSide(isForest: true) || Build(ConstructionType.Forest_HoleEntrance1);

@@ -4,6 +4,7 @@ namespace Crumbhollow.Playtest;
 internal sealed partial class Bot
 {
     private ItemType Gift => Layout.IsForest ? ItemType.Flower : ItemType.Ring;
+    private PlayerFamilyController Followers => game.Player.Require<PlayerFamilyController>();
 
     private void Marry()
     {
@@ -13,7 +14,7 @@ internal sealed partial class Bot
 
     private bool GiveGift()
     {
-        if (game.Carried?.Type != Gift && Layout.Gifts.All(spot => outOfReach.Contains(spot.Position)))
+        if (!IsToBeHad(Gift))
             return false;
         if (Fetch(Gift) && (game.Player.Require<PlayerWifeKeeper>().CanGiveGift() || GoTo(Hole.Spouse.Position, near: 3)))
             TryClick<GiveGiftButton>();
@@ -35,17 +36,14 @@ internal sealed partial class Bot
     }
 
     /// <summary>Takes one of the family out for something to eat. Nobody comes out in winter.</summary>
-    private bool TakeOut<TSummons>() where TSummons : FamilyButton
+    private bool TakeOut<TSummons>(bool isWithUs) where TSummons : FamilyButton
     {
-        PlayerFamilyController family = game.Player.Require<PlayerFamilyController>();
-        if (Managers.season.curSeason == SeasonType.Winter)
+        if (!Managers.family.ComesOutdoors)
             return false;
-        if (Me.IsPlayerOutside && !(typeof(TSummons) == typeof(SummonWifeButton) ? family.isWifeSummoned : family.isChildSummoned))
+        if (Me.IsPlayerOutside && !isWithUs)
             _ = TryClick<TSummons>() || TryClick<UnsummonButton>();
-        if (Choose<Item>(item => IsLying(item, ItemTypes.Food), WalkTo) is not { } food)
-            Roam(ForageOf(ItemTypes.Food));
-        else if (Approach(food) && TryClick<FamilyEatButton>())
-            game.TryUntil(() => family.CanCall() || game.Player.Require<PlayerAgressor>().IsAggro());
+        if (Find(ItemTypes.Food) is { } food && Approach(food) && TryClick<FamilyEatButton>())
+            game.TryUntil(() => Followers.CanCall() || game.Player.Require<PlayerAgressor>().IsAggro());
         return true;
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class Bot
         if (foes.MinBy(foe => foe.Owner.Position.DistanceTo(Here)) is not { } nearest)
             return false;
         if (!CanBeat(foes) || (Quest is AngryPredatorQuest tease && tease.aiMask.HasFlag(nearest.type)))
-            GoTo(Hole.Lobby);
+            Flee();
         else if (nearest.Owner.Position.DistanceTo(Here) < nearest.attackRange + 3)
             Bite(nearest);
         else
@@ -21,7 +21,13 @@ internal sealed partial class Bot
         return true;
     }
 
-    private bool CanBeat(List<AIBrain> foes)
+    private void Flee()
+    {
+        target = null;
+        GoTo(Hole.Lobby);
+    }
+
+    private bool CanBeat(params List<AIBrain> foes)
     {
         PlayerDamageDealer teeth = game.Player.Require<PlayerDamageDealer>();
         float seconds = foes.Sum(foe => foe.Health.CurHealth) / teeth.Damage * teeth.attackInterval * 1.2f;
@@ -74,7 +80,7 @@ internal sealed partial class Bot
     {
         if (game.Player.Require<PlayerEater>().HaveNearWater)
         {
-            if (EmptyMouth() && TryClick<DrinkButton>())
+            if (EmptyMouth(isInHaste: true) && TryClick<DrinkButton>())
                 game.Seconds(2.1f);
             return;
         }

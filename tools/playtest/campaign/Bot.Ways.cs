@@ -51,12 +51,26 @@ internal sealed partial class Bot
     private void StrideOutdoors(Vector3 goal, float near)
     {
         path.Find(NavigationGround.MeshFor(0), Here, goal);
+        Vector3[] corners = [.. path.Points];
         // Where the ground ends short of the goal, the rest is a climb.
-        bool isClimbing = path.Status == PathStatus.Invalid
-            || (path.Status == PathStatus.Partial && Here.OnMap().AtHeight(0).DistanceTo(goal.WithY(0)) < path.End.WithY(0).DistanceTo(goal.WithY(0)) + 2);
-        Vector3 aim = isClimbing ? goal : path.Points.Skip(1).FirstOrDefault(corner => corner.DistanceTo(Here) > 1.2f, goal);
-        legs.Stride(aim, aim == goal ? near : 1.2f, isClimbing);
+        if (corners is [] || (path.Status == PathStatus.Partial && OnMap(Here, goal) < OnMap(path.End, goal) + 2))
+        {
+            legs.Stride(goal, near, mayClimb: true);
+            return;
+        }
+        // Halfway over something that walkers jump, the path would lead back to the take-off.
+        int next = 1;
+        while (next < corners.Length - 1 && IsOnStretch(corners[next], corners[next + 1]))
+            next++;
+        Vector3 aim = next < corners.Length - 1 ? corners[next] : goal;
+        if (aim == goal && path.Status == PathStatus.Partial)
+            aim = path.End;
+        legs.Stride(aim, aim == goal ? near : 1, mayClimb: Here.Y - corners[0].Y < 4);
+
+        bool IsOnStretch(Vector3 from, Vector3 to) => OnMap(Here, from.MoveTowards(to, OnMap(Here, from))) < 1.2f;
     }
+
+    private static float OnMap(Vector3 from, Vector3 to) => Vector2.Distance(from.OnMap(), to.OnMap());
 
     private void StrideIndoors(Vector3 goal, float near, Room room)
     {

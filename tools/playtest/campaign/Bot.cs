@@ -9,15 +9,15 @@ internal sealed partial class Bot(Playground game, Legs legs)
     /// <summary>The seconds without progress after which it gives a quest up, and a climb.</summary>
     private const float Patience = 240, ClimbPatience = 25;
 
-    /// <summary>How far it would rather walk than climb.</summary>
-    private const float Climb = 600;
+    /// <summary>How far it would rather walk than climb, and than go near a creature that is too strong for it.</summary>
+    private const float Climb = 600, Fear = 400;
 
     private readonly Window gameWindow = World.Find<IUCPanel>(includeInactive: true)!.windowGame;
     private (QuestBehaviour? Quest, float Progress) latest;
     private double latestSince;
 
     /// <summary>The quest that the panel shows.</summary>
-    public static QuestBehaviour? Quest => Managers.quest.questSpawner.CurQuest switch
+    private static QuestBehaviour? Quest => Managers.quest.questSpawner.CurQuest switch
     {
         QuestChainBehaviour chain => chain.CurQuest,
         var quest => quest as QuestBehaviour,
@@ -30,6 +30,7 @@ internal sealed partial class Bot(Playground game, Legs legs)
     public void Step()
     {
         long before = Time.Frame;
+        if (Environment.GetEnvironmentVariable("TR") is { } tr && Time.Now / 60 - double.Parse(tr) is > 0 and < 2 && Me.playerGO is not null) Console.WriteLine($"   {Time.Now:F1} {Here:F1} up{game.Player.Up.Y:F1} {target?.Owner.Name} {target?.Owner.Position:F1} c={game.Carried?.Type} e={isEating} a={game.Player.Require<PlayerAgressor>().IsAggro()} {path.Status} h{Me.curHealthPercent:F2}"); //TRACE
         if (!gameWindow.IsOpened)
             LeafThrough();
         else if (Me is { playerGO: not null, IsDead: false } && !FaceDanger() && !SeeToNeeds() && !FollowAmbitions())
@@ -42,8 +43,10 @@ internal sealed partial class Bot(Playground game, Legs legs)
     {
         if (Quest is not { } quest)
             return;
-        if (latest != (quest, quest.CurLocalProgress))
-            (latest, latestSince) = ((quest, quest.CurLocalProgress), Time.Now);
+        // Saving up for a child shows no progress on the panel.
+        float progress = quest is MakeChildQuest ? Managers.holes.CurFood : quest.CurLocalProgress;
+        if (latest != (quest, progress))
+            (latest, latestSince) = ((quest, progress), Time.Now);
         if (Time.Now - latestSince > Patience || !TryWorkOn(quest))
             GiveUp();
     }

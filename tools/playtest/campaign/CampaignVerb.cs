@@ -15,13 +15,14 @@ internal sealed class CampaignVerb : IVerb
     {
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string>("--data-dir") { Description = "Leave the last save in this folder", HelpName = "DIR" };
+        var minutes = new Option<float>("--minutes") { Description = "Play on after the last milestone, until this minute", HelpName = "M" };
         var diary = new Option<bool>("--diary") { Description = "Tell of every quest and snag" };
-        var command = new Command("campaign", "Without a window: a bot plays a new game with a player's input only") { seed, dataDir, diary };
-        command.SetAction(given => Play(given.GetValue(seed), given.GetValue(dataDir), given.GetValue(diary)));
+        var command = new Command("campaign", "Without a window: a bot plays a new game with a player's input only") { seed, minutes, dataDir, diary };
+        command.SetAction(given => Play(given.GetValue(seed), given.GetValue(minutes), given.GetValue(dataDir), given.GetValue(diary)));
         return command;
     }
 
-    private static int Play(int seed, string? dataDir, bool isWordy)
+    private static int Play(int seed, float minutes, string? dataDir, bool isWordy)
     {
         using Playground game = Playground.InMenu(seed: seed);
         game.ShowsHelp = true;
@@ -31,7 +32,7 @@ internal sealed class CampaignVerb : IVerb
         var bot = new Bot(game, legs);
         double? early = null;
         // By the real clock, which goes on even if a window has stopped the game for good.
-        while (!chronicle.IsComplete && Time.RealNow < Chronicle.Longest * 60)
+        while (Time.RealNow / 60 < (chronicle.IsComplete ? minutes : Chronicle.Longest))
         {
             bot.Step();
             chronicle.Look();

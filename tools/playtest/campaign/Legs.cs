@@ -34,7 +34,8 @@ internal sealed class Legs(Playground game, Random random)
 
     private void Steer(Vector3 aim, bool runs)
     {
-        Vector3 way = aim - Mouse.Position;
+        // Tilted with the mouse, so that on a wall the way to what lies behind it is up.
+        Vector3 way = Rotations.FromTo(Vectors.Up, Mouse.Up).Turn((aim - Mouse.Position).WithY(0));
         float turn = MathF.Atan2(Vector3.Dot(way, Mouse.Right), Vector3.Dot(way, Mouse.Forward)) * Maths.ToDegrees;
         Devices.ReportKey(Key.W, runs && MathF.Abs(turn) < Math.Clamp(way.Length() * 5, 15, 35));
         Devices.ReportKey(Key.A, turn < -4);

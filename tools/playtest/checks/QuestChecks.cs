@@ -18,9 +18,22 @@ internal sealed class QuestChecks : ICheck
                 yield return $"{quest} has no entry with help in the quest panel.";
             if (quest is StorageQuest gathering && target > MostAskable(gathering))
                 yield return $"{quest} asks for {target}, which no storage allows.";
+            if (quest is ForageQuest forage && CanFillItsPile(forage))
+                yield return $"{quest} may fill its pile before the last piece is brought.";
             if (quest is NeedQuest need && target <= need.LowMark)
                 yield return $"{quest} would complete at its start.";
         }
+    }
+
+    private static bool CanFillItsPile(ForageQuest quest)
+    {
+        int worth = ItemTuning.Facts[quest.Kinds].Meal!.StoragePoints + quest.Kinds switch
+        {
+            ItemType.Corn => Managers.holes.squirrel_CornBoost,
+            ItemType.Cheese => Managers.holes.mousetrap_CheeseBoost,
+            _ => 0,
+        };
+        return (quest.endRandVal - 1) * worth > (1 - quest.maxPartToStart) * StorageTuning.Capacity(quest.Kinds, level: 0);
     }
 
     /// <summary>A theft may fill its heap; other gathering is offered only for a target below the capacity.</summary>

@@ -49,6 +49,9 @@ public sealed class FamilyManager : SavedManager
     public float ChildLoveShare => curChildLove / maxChildLove;
     public float GrowthShare => childLevelingData.CurExp / CurStage.maxExp;
 
+    /// <summary>Nobody goes for a walk in winter.</summary>
+    public bool ComesOutdoors => Managers.season.curSeason == SeasonType.Summer;
+
     /// <summary>Whether the family lives on the side that the player is on.</summary>
     public bool IsFamilyInHole
     {

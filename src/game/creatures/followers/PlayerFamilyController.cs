@@ -32,7 +32,7 @@ public sealed class PlayerFamilyController : Component
     private static FamilyManager Family => Managers.family;
 
     private bool CanSummonAnyone =>
-        !isSummoned && Managers.player.IsPlayerOutside && Managers.season.curSeason == SeasonType.Summer;
+        !isSummoned && Managers.player.IsPlayerOutside && Family.ComesOutdoors;
 
     public void Init()
     {

@@ -52,7 +52,7 @@ public sealed class WalkWithWifeQuest() : WalkQuest(QuestId.WalkWithWife)
     private float innerCurProgress;
 
     protected override bool IsCalledFor(float target) =>
-        Managers.family is { haveWife: true } family && family.curWifeLove / family.maxWifeLove < loveToStart;
+        Managers.family is { haveWife: true } family && family.WifeLoveShare < loveToStart && family.ComesOutdoors;
 
     protected override void StartQuest()
     {
@@ -73,7 +73,7 @@ public sealed class WalkWithChildQuest() : WalkQuest(QuestId.WalkWithChild)
 {
     protected override bool IsCalledFor(float target) =>
         Managers.family is { haveWife: true, haveChild: true, childStageLvl: ChildLevelingData.Adult } family
-        && family.curChildLove / family.maxChildLove < loveToStart;
+        && family.ChildLoveShare < loveToStart && family.ComesOutdoors;
 
     protected override void EventProcessing(QuestEventType type, QuestEventArgs? args)
     {
@@ -98,4 +98,7 @@ public abstract class RaiseChildQuest(QuestId id, int stage, QuestEventType care
 
 public sealed class FeedChildQuest() : RaiseChildQuest(QuestId.FeedChild, ChildLevelingData.Baby, QuestEventType.FeedChild);
 
-public sealed class TeachChildQuest() : RaiseChildQuest(QuestId.TeachChild, ChildLevelingData.Pupil, QuestEventType.TeachChild);
+public sealed class TeachChildQuest() : RaiseChildQuest(QuestId.TeachChild, ChildLevelingData.Pupil, QuestEventType.TeachChild)
+{
+    protected override bool IsCalledFor(float target) => base.IsCalledFor(target) && Managers.family.ComesOutdoors;
+}
