@@ -50,24 +50,30 @@ internal sealed partial class Bot
 
     private void StrideOutdoors(Vector3 goal, float near)
     {
-        path.Find(NavigationGround.MeshFor(0), Here, goal);
-        Vector3[] corners = [.. path.Points];
+        Vector3 ground = FindPath(Here, goal);
+        bool isAloft = Here.Y - ground.Y > 4;
         // Where the ground ends short of the goal, the rest is a climb.
-        if (corners is [] || (path.Status == PathStatus.Partial && OnMap(Here, goal) < OnMap(path.End, goal) + 2))
-        {
+        if (path.Status == PathStatus.Partial && OnMap(Here, goal) < OnMap(path.End, goal) + 2)
             legs.Stride(goal, near, mayClimb: true);
-            return;
-        }
-        // Halfway over something that walkers jump, the path would lead back to the take-off.
-        int next = 1;
-        while (next < corners.Length - 1 && IsOnStretch(corners[next], corners[next + 1]))
-            next++;
-        Vector3 aim = next < corners.Length - 1 ? corners[next] : goal;
-        if (aim == goal && path.Status == PathStatus.Partial)
-            aim = path.End;
-        legs.Stride(aim, aim == goal ? near : 1, mayClimb: Here.Y - corners[0].Y < 4);
+        else if (isAloft && OnMap(Here, ground) > 0.5f)
+            legs.Stride(ground + (ground - Here).WithY(0).Normalized() * 4, near: 0, mayClimb: false);
+        else if (NextCorner() is { } corner)
+            legs.Stride(corner, near: 1, mayClimb: !isAloft);
+        else
+            legs.Stride(path.Status == PathStatus.Complete ? goal : path.End, near, mayClimb: !isAloft);
+    }
 
-        bool IsOnStretch(Vector3 from, Vector3 to) => OnMap(Here, from.MoveTowards(to, OnMap(Here, from))) < 1.2f;
+    /// <summary>Passes over a corner that the mouse is beyond, or halfway over a hurdle it would go back to the take-off.</summary>
+    private Vector3? NextCorner() => path.Points.Skip(1).Zip(path.Points.Skip(2))
+        .SkipWhile(stretch => OnMap(Here, stretch.First.MoveTowards(stretch.Second, OnMap(Here, stretch.First))) < 1.2f)
+        .Select(stretch => (Vector3?)stretch.First).FirstOrDefault();
+
+    /// <summary>Plans a walk from the ground that is nearest to a point, and gives that ground.</summary>
+    private Vector3 FindPath(Vector3 from, Vector3 to)
+    {
+        Vector3 ground = NavigationGround.NearestPoint(from, within: float.MaxValue)!.Value;
+        path.Find(NavigationGround.MeshFor(radius: 0), ground, to);
+        return ground;
     }
 
     private static float OnMap(Vector3 from, Vector3 to) => Vector2.Distance(from.OnMap(), to.OnMap());
@@ -89,10 +95,8 @@ internal sealed partial class Bot
     /// <summary>How far it is on foot between two points outdoors. What must be climbed to counts as far away.</summary>
     private float Walk(Vector3 from, Vector3 to)
     {
-        path.Find(NavigationGround.MeshFor(0), from, to);
-        return path.Status == PathStatus.Invalid
-            ? from.DistanceTo(to)
-            : path.Points.Zip(path.Points.Skip(1), Vector3.Distance).Sum() + (path.Status == PathStatus.Partial ? Climb : 0);
+        FindPath(from, to);
+        return path.Points.Zip(path.Points.Skip(1), Vector3.Distance).Sum() + (path.Status == PathStatus.Partial ? Climb : 0);
     }
 
     /// <summary>How far it is to a point outdoors, from in the hole or out of it.</summary>

@@ -3,11 +3,11 @@ namespace Crumbhollow.Playtest;
 /// <summary>Steers the mouse with W, A, D and the space bar, a stride at a time.</summary>
 internal sealed class Legs(Playground game, Random random)
 {
-    private const float StrideSeconds = 0.25f;
-    private const int StridesUntilSnagged = 10;
+    private const float StrideSeconds = 0.25f, SecondsUntilSnagged = 2.5f;
 
     private Vector3 lastHeadway;
-    private int stridesInPlace;
+    private double lastHeadwayAt;
+    private long lastFrame;
 
     /// <summary>The mouse has got nowhere for a while, and is about to struggle free.</summary>
     public event Action? SnagEvent;
@@ -17,16 +17,19 @@ internal sealed class Legs(Playground game, Random random)
     /// <summary>Runs at a point until it is this near or the stride is over. What is in the way is climbed only if it may be.</summary>
     public void Stride(Vector3 aim, float near, bool mayClimb = false)
     {
-        if (!mayClimb && Mouse.Up.Y < 0.3f && Mouse.Forward.Y > 0.5f)
-            game.Press(Key.Space);
-        for (int frame = 0; frame < StrideSeconds * game.FrameRate && (frame == 0 || Mouse.Position.DistanceTo(aim) > near); frame++)
-            Steer(aim, runs: true);
-
-        stridesInPlace++;
-        if (Mouse.Position.DistanceTo(lastHeadway) > 2)
-            (lastHeadway, stridesInPlace) = (Mouse.Position, 0);
-        if (stridesInPlace >= StridesUntilSnagged && Time.Scale > 0)
+        // Time spent on anything else is not time spent stuck.
+        if (Mouse.Position.DistanceTo(lastHeadway) > 2 || Time.Frame != lastFrame)
+            (lastHeadway, lastHeadwayAt) = (Mouse.Position, Time.Now);
+        if (Time.Now - lastHeadwayAt > SecondsUntilSnagged)
             Struggle();
+        if (!mayClimb && Mouse.Up.Y < 0.3f && Mouse.Forward.Y > -0.5f)
+            game.Press(Key.Space);
+
+        double end = Time.RealNow + StrideSeconds;
+        do
+            Steer(aim, runs: true);
+        while (Time.RealNow < end && Mouse.Position.DistanceTo(aim) > near);
+        lastFrame = Time.Frame;
     }
 
     /// <summary>Turns on the spot, for one frame.</summary>
@@ -48,7 +51,8 @@ internal sealed class Legs(Playground game, Random random)
     private void Struggle()
     {
         SnagEvent?.Invoke();
-        stridesInPlace = 0;
+        lastHeadwayAt = Time.Now;
+        { List<Collider> l = []; Physics.OverlapSphere(Mouse.Position + Mouse.Up * 0.6f, 0.8f, LayerMask.Everything, l); Console.WriteLine("      touching " + string.Join("; ", l.Where(k => !k.IsTrigger && k.Bounds.Size.X < 150).Select(k => $"{k.Owner.Name} {k.GetType().Name} {k.Layer} {k.Bounds.Min:F1} {k.Bounds.Max:F1}"))); } //TRACE
         game.Hold(random.Next(2) == 0 ? Key.A : Key.D, random.Range(0.3f, 0.9f));
         game.Press(Key.Space);
         game.Hold(Key.W, random.Range(0.4f, 1));
