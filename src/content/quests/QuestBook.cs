@@ -85,7 +85,8 @@ internal sealed class QuestBook
         Add(Important, new GetSpouseQuest { ExpForQuest = 300 });
         Add(Important, new MakeChildQuest { ExpForQuest = 300 });
         Add(Important, new FeedChildQuest { NeedProgress = 3 });
-        Add(Important, new HouseEnterQuest { ExpForQuest = 200 });
+        // A younger mouse would not live through its first meeting with the cat.
+        Add(Important, new HouseEnterQuest { lvlToStart = 7, ExpForQuest = 200 });
         Add(Important, new VisitTheForest { lvlToStart = 0 });
         // Cancelling the last important quest silences them all for a while, so the last comes up only for a player who has
         // given up every lesson before it.

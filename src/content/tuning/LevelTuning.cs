@@ -4,9 +4,8 @@ internal static class LevelTuning
 {
     public static LevelRange[] Needs { get; } =
     [
-        new(200, 1, 1),
-        new(350, 2, 2),
-        new(550, 3, 4),
+        new(200, 1, 2),
+        new(650, 3, 4),
         new(950, 5, 9),
         new(1500, 10, 19),
         new(1800, 20, 34),

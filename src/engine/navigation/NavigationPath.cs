@@ -24,7 +24,7 @@ public sealed class NavigationPath
     public Vector3 End => Corners[^1].Point.Position;
 
     /// <summary>Its start, its turns and its end.</summary>
-    public IEnumerable<Vector3> Points => Corners.Select(corner => corner.Footing.Position);
+    public IEnumerable<Vector3> Points => Corners.Select(corner => corner.Point.Position);
 
     internal List<PathCorner> Corners { get; } = new(32);
 

@@ -65,6 +65,20 @@ public sealed class QuestFlowTests
     }
 
     [Theory]
+    [InlineData(nameof(WalkWithWifeQuest), null)]
+    [InlineData(nameof(TeachChildQuest), ChildLevelingData.Pupil)]
+    [InlineData(nameof(WalkWithChildQuest), ChildLevelingData.Adult)]
+    public void No_outing_is_asked_for_while_the_family_keeps_indoors(string name, int? childStage)
+    {
+        using var game = Playground.InMenu();
+        IQuest outing = game.OfferOnly(name)[0];
+        Playground.HaveFamily(childStage);
+        Assert.True(outing.CanStart());
+        Managers.season.curSeason = SeasonType.Winter;
+        Assert.False(outing.CanStart());
+    }
+
+    [Theory]
     [InlineData(nameof(CollectCornQuest), false)]
     [InlineData(nameof(HuntingMouseQuest), true)]
     [InlineData(nameof(GetSpouseQuest), true)]

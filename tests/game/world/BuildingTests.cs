@@ -35,7 +35,7 @@ public sealed class BuildingTests
         using var game = Playground.Playing();
         game.VisitStorage();
         game.VisitSite(Forest_Bedroom_Nest);
-        Assert.Equal(99, Nest.CurDurability);
+        Assert.Equal(100 - BuildingTuning.WearPerCrossing, Nest.CurDurability);
 
         game.Build(Forest_Bedroom_Nest);
         Nest.CurDurability = 8;

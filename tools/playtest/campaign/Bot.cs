@@ -30,7 +30,6 @@ internal sealed partial class Bot(Playground game, Legs legs)
     public void Step()
     {
         long before = Time.Frame;
-        if (Environment.GetEnvironmentVariable("TR") is { } tr && Time.Now / 60 - double.Parse(tr) is > 0 and < 2 && Me.playerGO is not null) Console.WriteLine($"   {Time.Now:F1} {Here:F1} up{game.Player.Up.Y:F1} {target?.Owner.Name} {target?.Owner.Position:F1} c={game.Carried?.Type} e={isEating} a={game.Player.Require<PlayerAgressor>().IsAggro()} {path.Status} h{Me.curHealthPercent:F2}"); //TRACE
         if (!gameWindow.IsOpened)
             LeafThrough();
         else if (Me is { playerGO: not null, IsDead: false } && !FaceDanger() && !SeeToNeeds() && !FollowAmbitions())

@@ -52,7 +52,6 @@ internal sealed class Legs(Playground game, Random random)
     {
         SnagEvent?.Invoke();
         lastHeadwayAt = Time.Now;
-        { List<Collider> l = []; Physics.OverlapSphere(Mouse.Position + Mouse.Up * 0.6f, 0.8f, LayerMask.Everything, l); Console.WriteLine("      touching " + string.Join("; ", l.Where(k => !k.IsTrigger && k.Bounds.Size.X < 150).Select(k => $"{k.Owner.Name} {k.GetType().Name} {k.Layer} {k.Bounds.Min:F1} {k.Bounds.Max:F1}"))); } //TRACE
         game.Hold(random.Next(2) == 0 ? Key.A : Key.D, random.Range(0.3f, 0.9f));
         game.Press(Key.Space);
         game.Hold(Key.W, random.Range(0.4f, 1));

@@ -36,10 +36,10 @@ internal static class LivingFurniture
 
     /// <summary>48 high.</summary>
     public static Piece Bookcase() => Joinery.Shelves(38, 10, Walnut, 2, 13.5f, 25, 36.5f, 48)
-        .With(Ornaments.BookRow(34, 1), new(0, 2, 6.4f)).With(Ornaments.BookRow(20, 2), new(7, 13.5f, 6.4f))
+        .With(Shelved(34, 1), new(0, 2, 6.4f)).With(Shelved(20, 2), new(7, 13.5f, 6.4f))
         .With(Ornaments.BookPile(3, 1), new(-11, 13.5f, 6))
-        .With(Ornaments.BookRow(24, 3), new(-5, 25, 6.4f)).With(Crockery.Jug(Teal, Mustard), new(12, 25, 6))
-        .With(Ornaments.BookRow(34, 4), new(0, 36.5f, 6.4f));
+        .With(Shelved(24, 3), new(-5, 25, 6.4f)).With(Crockery.Jug(Teal, Mustard), new(12, 25, 6))
+        .With(Shelved(34, 4), new(0, 36.5f, 6.4f));
 
     public static Surface MantelClock() => new Surface().Box(new(0, 0.6f, 0), new(10, 1.2f, 3.6f), Oak)
         .Rod(new(0, 3.8f, -1.5f), new(0, 3.8f, 1.5f), 3.4f, Oak, 14)
@@ -93,4 +93,7 @@ internal static class LivingFurniture
         return new Surface().Rod(new(-12, 4.6f, 0), new(12, 4.6f, 0), 0.2f, Iron, 4)
             .Repeat(11, (guard, i) => guard.Append(bar, new(i * 2.2f - 11, 0, 0)));
     }
+
+    /// <summary>Solid as far as the wall, for a mouse that got behind the books would hardly find its way out again.</summary>
+    private static Piece Shelved(float width, int seed) => Ornaments.BookRow(width, seed).Bulk(new(0, 4, -4), new(width, 8, 6));
 }
