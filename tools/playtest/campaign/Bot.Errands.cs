@@ -9,8 +9,9 @@ internal sealed partial class Bot
         SatisfyHungerQuest or CureQuest => Do(Eat),
         SatisfyThirstQuest => Do(Drink),
         GetSleepQuest => Do(Sleep),
-        GetWarmQuest => Do(() => GoTo(Hole.Lobby)),
-        RoomQuest => Do(() => GoTo(quest is ForestHoleNestQuest ? Hole.Bedroom : quest is ForestHoleStorageQuest ? Hole.Storage : Hole.Lobby)),
+        GetWarmQuest or ForestHoleEnterQuest => Do(() => GoTo(Hole.Lobby)),
+        ForestHoleStorageQuest => Do(() => GoTo(Hole.Storage)),
+        ForestHoleNestQuest => Do(() => GoTo(Hole.Bedroom)),
         CrossingQuest => Do(() => GoToSide(isForest: quest is VisitTheForest)),
         StorageQuest stock => Gather(stock.Kinds),
         BuildQuest build => Build(build.Buildings),
@@ -57,7 +58,8 @@ internal sealed partial class Bot
     /// <summary>Raises the first of these buildings that can rise.</summary>
     private bool Build(ConstructionType buildings)
     {
-        ConstructionSite? site = World.FindAll<ConstructionSite>().Find(site => buildings.HasFlag(site.Type) && !site.upgradableBuilding.IsMaxLvl());
+        ConstructionSite? site = World.FindAll<ConstructionSite>()
+            .Find(site => buildings.HasFlag(site.Type) && !site.upgradableBuilding.IsMaxLvl());
         if (site is null)
             return false;
         if (Lack(site.upgradableBuilding.NextConditions()) is { } lacking)

@@ -9,7 +9,8 @@ internal sealed partial class Bot
     {
         if (!game.Player.Require<PlayerAgressor>().IsAggro() || !Me.IsPlayerOutside)
             return false;
-        List<AIBrain> foes = World.FindAll<AIBrain>().FindAll(creature => creature.cur_state is AIBrain.AI_State.PURSUIT or AIBrain.AI_State.ATTACK);
+        List<AIBrain> foes = World.FindAll<AIBrain>()
+            .FindAll(creature => creature.cur_state is AIBrain.AI_State.PURSUIT or AIBrain.AI_State.ATTACK);
         if (foes.MinBy(foe => foe.Owner.Position.DistanceTo(Here)) is not { } nearest)
             return false;
         if (!CanBeat(foes) || (Quest is AngryPredatorQuest tease && tease.aiMask.HasFlag(nearest.type)))

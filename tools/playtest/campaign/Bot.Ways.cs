@@ -84,8 +84,8 @@ internal sealed partial class Bot
             .FirstOrDefault(IsInSight, FloorOf(Hole.Rooms.MinBy(other => other.Volume.DistanceTo(Here))!));
         legs.Stride(aim, near);
 
-        bool IsInSight(Vector3 point) =>
-            !Physics.SphereCast(Here + Vectors.Up * 1.5f, 0.7f, (point - Here).WithY(0).Normalized(), point.DistanceTo(Here) - 1.5f, solids, out _);
+        bool IsInSight(Vector3 point) => !Physics.SphereCast(
+            Here + Vectors.Up * 1.5f, radius: 0.7f, (point - Here).WithY(0).Normalized(), OnMap(Here, point) - 1.5f, solids, out _);
     }
 
     private Room? RoomAt(Vector3 point) => Hole.Rooms.FirstOrDefault(room => room.Volume.Grown(6).Contains(point));

@@ -15,9 +15,12 @@ internal sealed class CampaignVerb : IVerb
     {
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string>("--data-dir") { Description = "Leave the last save in this folder", HelpName = "DIR" };
-        var minutes = new Option<float>("--minutes") { Description = "Play on after the last milestone, until this minute", HelpName = "M" };
+        var minutes = new Option<float>("--minutes") { Description = "Play on until this minute at least", HelpName = "M" };
         var diary = new Option<bool>("--diary") { Description = "Tell of every quest and snag" };
-        var command = new Command("campaign", "Without a window: a bot plays a new game with a player's input only") { seed, minutes, dataDir, diary };
+        var command = new Command("campaign", "Without a window: a bot plays a new game with a player's input only")
+        {
+            seed, minutes, dataDir, diary,
+        };
         command.SetAction(given => Play(given.GetValue(seed), given.GetValue(minutes), given.GetValue(dataDir), given.GetValue(diary)));
         return command;
     }

@@ -5,8 +5,8 @@ namespace Crumbhollow.Playtest;
 /// <summary>Notes what happens in a campaign, and when.</summary>
 internal sealed class Chronicle
 {
-    public const ConstructionType Tunnels =
-        Forest_HoleEntrance1 | Forest_HoleEntrance2 | Forest_HoleEntrance3 | Forest_HoleEntrance4 | House_HoleEntrance1 | House_HoleEntrance2;
+    public const ConstructionType Tunnels = Forest_HoleEntrance1 | Forest_HoleEntrance2 | Forest_HoleEntrance3 | Forest_HoleEntrance4
+        | House_HoleEntrance1 | House_HoleEntrance2;
 
     public const ConstructionType Statues = Forest_WaterStorage_Statue | Forest_Squirel_Statue | Forest_Tree_Statue | Forest_Heart_Statue
         | House_SpoungeDuck_Statue | House_Moneybag_Statue | House_Mousetrap_Statue;
@@ -51,8 +51,6 @@ internal sealed class Chronicle
         legs.SnagEvent += () => Note($"snagged ({++Snags})");
     }
 
-    public static double Minute => Time.Now / 60;
-
     /// <summary>The minute of each milestone so far, in the order in which they came.</summary>
     public OrderedDictionary<string, double> Reached { get; } = [];
 
@@ -63,9 +61,10 @@ internal sealed class Chronicle
     public int Snags { get; private set; }
 
     public IEnumerable<string> Faults => milestones
-        .Where(milestone => !Reached.TryGetValue(milestone.Name, out double minute) || minute < milestone.Earliest || minute > milestone.Latest)
+        .Where(milestone => !(Reached.TryGetValue(milestone.Name, out double at) && at >= milestone.Earliest && at <= milestone.Latest))
         .Select(milestone => $"{milestone.Name} did not come between minutes {milestone.Earliest} and {milestone.Latest}.");
 
+    private static double Minute => Time.Now / 60;
     private static int Level => Managers.player.levelingData.curLevel;
 
     public static bool HasBuilt(ConstructionType anyOf) =>
@@ -83,7 +82,7 @@ internal sealed class Chronicle
         PlayerManager me = Managers.player;
         if (isNews || isWordy)
             Console.WriteLine($"{Minute,6:F1}  {happening,-32} level {Level,2}, health {me.curHealthPercent * 100,3:F0}, "
-                + $"satiety {me.curSatietyPercent * 100,3:F0}, heat {me.curHeatPercent * 100,3:F0}; {me.CurLocation} {me.playerGO?.Position:F0}");
+                + $"satiety {me.curSatietyPercent * 100,3:F0}; {me.CurLocation} {me.playerGO?.Position:F0}");
     }
 
     private sealed record Milestone(string Name, Func<bool> IsReached, float Earliest = 0, float Latest = Longest);

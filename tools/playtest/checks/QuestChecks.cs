@@ -6,6 +6,7 @@ internal sealed class QuestChecks : ICheck
     public IEnumerable<string> Problems(Survey survey)
     {
         QuestPanel panel = survey.All<QuestPanel>().First();
+        HolesManager holes = survey.All<HolesManager>().First();
         List<QuestChainBehaviour> chains = [.. survey.All<QuestChainBehaviour>()];
         foreach (QuestChainBehaviour chain in chains.Where(chain => !panel.qcUI.Any(entry => entry.questChainBeh == chain)))
             yield return $"{chain} has no entry in the quest panel.";
@@ -18,19 +19,19 @@ internal sealed class QuestChecks : ICheck
                 yield return $"{quest} has no entry with help in the quest panel.";
             if (quest is StorageQuest gathering && target > MostAskable(gathering))
                 yield return $"{quest} asks for {target}, which no storage allows.";
-            if (quest is ForageQuest forage && CanFillItsPile(forage))
+            if (quest is ForageQuest forage && CanFillItsPile(forage, holes))
                 yield return $"{quest} may fill its pile before the last piece is brought.";
             if (quest is NeedQuest need && target <= need.LowMark)
                 yield return $"{quest} would complete at its start.";
         }
     }
 
-    private static bool CanFillItsPile(ForageQuest quest)
+    private static bool CanFillItsPile(ForageQuest quest, HolesManager holes)
     {
         int worth = ItemTuning.Facts[quest.Kinds].Meal!.StoragePoints + quest.Kinds switch
         {
-            ItemType.Corn => Managers.holes.squirrel_CornBoost,
-            ItemType.Cheese => Managers.holes.mousetrap_CheeseBoost,
+            ItemType.Corn => holes.squirrel_CornBoost,
+            ItemType.Cheese => holes.mousetrap_CheeseBoost,
             _ => 0,
         };
         return (quest.endRandVal - 1) * worth > (1 - quest.maxPartToStart) * StorageTuning.Capacity(quest.Kinds, level: 0);
