@@ -32,6 +32,7 @@ public sealed class GameInterface
         EventWindow.Add,
         FamilyWidgets.Add,
         LoadingScreen.Add,
+        PublisherPlacements.Add,
         VideoWindow.Add,
     ];
 
@@ -88,12 +89,15 @@ public sealed class GameInterface
     public Dialog AddDialog(string name, float width, float height, string? titleKey = null)
     {
         Window window = AddWindow(name);
-        window.Owner.Put("Backdrop", new Image { Colour = new(0.13f, 0.09f, 0.05f, 0.55f), BlocksPointer = true }, At.Fill());
+        window.Owner.Put("Backdrop", Backdrop(), At.Fill());
         SceneObject card = window.Owner.Panel("Card", At.Centre(0, -12, width, height)).PopsIn(from: 0.92f);
         if (titleKey is not null)
             AddTitle(card).Text(titleKey, At.Fill(16, 3, 16, 8), Theme.Heading);
         return new(window, card);
     }
+
+    /// <summary>Dims what is behind a card, and keeps clicks from it.</summary>
+    public static Image Backdrop() => new() { Colour = new(0.13f, 0.09f, 0.05f, 0.55f), BlocksPointer = true };
 
     /// <summary>The empty plate that a card's title goes on.</summary>
     public static SceneObject AddTitle(SceneObject card)

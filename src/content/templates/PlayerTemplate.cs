@@ -107,7 +107,13 @@ public static class PlayerTemplate
     {
         SceneObject slot = player.AddChild("Mouth slot").Add(new PlayerPickSlot { slotBone = figure.Mouth }).Owner;
         AudioSource voice = player.Require<AudioSource>();
-        player.Add(new PlayerPicker { slotToPick = slot, audioSource = voice, dropStorageSound = new(Sounds.Deposit), pickSound = new(Sounds.Pick) });
+        player.Add(new PlayerPicker
+        {
+            slotToPick = slot,
+            audioSource = voice,
+            dropStorageSound = new(Sounds.Deposit),
+            pickSound = new(Sounds.Pick),
+        });
         player.Add(new PlayerSpecialCheeseUser
         {
             goldParticle = player.Effect("Gold", Glitter with { Count = 30, Life = 1 }),

@@ -84,6 +84,23 @@ public sealed class NeedsTests
     }
 
     [Fact]
+    public void The_sleep_button_waits_at_the_nest_until_the_mouse_is_tired()
+    {
+        using var game = Playground.Playing(() => Record.curCheerfulPercent = 0.32f);
+        SleepButton offer = World.Find<SleepButton>()!;
+        game.Build(ConstructionType.Forest_Bedroom_Nest);
+        Assert.False(offer.button.IsRunning);
+
+        game.Put(game.Layout.Hole.Nest);
+        Assert.Equal((true, false), (offer.button.IsRunning, offer.button.Interactable));
+        game.Until(() => game.Control<SleepButton>() is not null, 20);
+        game.Click<SleepButton>();
+        Assert.Equal(1, Record.curCheerfulPercent, 0.01f);
+        game.Until(() => Time.Scale == 1);
+        Assert.Null(game.Control<SleepButton>());
+    }
+
+    [Fact]
     public void Winter_frosts_and_then_hurts_the_mouse_outdoors_and_the_hole_thaws_it()
     {
         using Playground game = Sandbox.Begin(arrange: () => Record.curHeatPercent = 0.1f);

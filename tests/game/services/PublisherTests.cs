@@ -16,6 +16,22 @@ public sealed class PublisherTests
     }
 
     [Fact]
+    public void The_treasure_box_holds_the_game_still_and_a_tip_lasts_its_time_of_play()
+    {
+        using var game = Playground.Playing();
+        PanelManager panels = World.Find<PanelManager>()!;
+        panels.ShowTipText("Well done");
+        panels.ShowBoxHanler();
+        panels.ShowBoxHanler();
+        game.Seconds(3);
+        Assert.Equal((0, "Well done"), (Time.Scale, panels.TipText[0].Text));
+
+        game.Click<PanelManager>();
+        game.Seconds(1.6f);
+        Assert.Equal((1, false), (Time.Scale, panels.TipText[0].IsRunning));
+    }
+
+    [Fact]
     public void The_treasure_box_is_asked_for_after_three_minutes_of_game_time_and_then_every_two()
     {
         using var game = Playground.InMenu();

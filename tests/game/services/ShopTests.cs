@@ -37,11 +37,11 @@ public sealed class ShopTests
         Managers.holes.AddFood(200);
         game.Click("Shop");
         game.Click("Back");
-        Assert.Equal(SkinType.Gold, Shop.CurShopPage.type);
+        Assert.Equal(SkinType.Gold, Shop.curShopPage.type);
         Assert.Null(game.Control("Buy") ?? game.Control("Wear"));
         Assert.False(Managers.skin.skinBuyer.TryBuySkinFood(SkinType.Gold) || Managers.skin.skinDresser.TryDressSkin(SkinType.Gold));
         game.Click("Next");
-        Assert.Equal(SkinType.Simple, Shop.CurShopPage.type);
+        Assert.Equal(SkinType.Simple, Shop.curShopPage.type);
         Assert.Equal(Enum.GetValues<SkinType>(), Shop.shopPages.Select(page => page.type).Order());
     }
 

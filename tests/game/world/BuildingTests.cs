@@ -98,6 +98,31 @@ public sealed class BuildingTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_building_that_is_finished_as_its_builder_drops_or_dies_leaves_one_window_open_at_a_time(bool isDying)
+    {
+        using var game = Playground.Playing();
+        game.Stock(Branch, 30);
+        game.Stock(Hay, 30);
+        game.VisitSite(Forest_Bedroom_Nest);
+        game.Click("buildNestTxt");
+        Window hud = World.Find<OpenBuildingWindowButton>(includeInactive: true)!.gameWindow;
+        game.FrameEvent += () =>
+            Assert.Equal(Assert.Single(World.FindAll<Window>(), window => window.IsOpened) == hud, Time.Scale > 0);
+        int endings = 0;
+        Part<ImportantEventsPanel>().SleepEndEvent += () => endings++;
+        Part<ImportantEventsPanel>().DieEndEvent += () => endings++;
+
+        Input.isSleepAction = !isDying;
+        game.Click("Build");
+        if (isDying)
+            game.Player.Require<PlayerDamageTaker>().TakeDamage(this, float.MaxValue, isAttack: false);
+        game.Seconds(12);
+        Assert.Equal((0, 1, true), (Nest.CurUpgrade, endings, hud.IsOpened));
+    }
+
     [Fact]
     public void Only_a_video_left_to_its_end_builds_for_nothing_and_only_once()
     {

@@ -75,6 +75,37 @@ public sealed class CarryingTests
         Assert.Null(game.Carried);
     }
 
+    [Theory]
+    [InlineData(Branch, false)]
+    [InlineData(Corn, true)]
+    public void What_a_dying_mouse_carries_stays_where_it_fell_even_if_it_was_being_eaten(ItemType kind, bool isEating)
+    {
+        using var game = Playground.Playing();
+        game.VisitStorage();
+        Item item = game.Carry(kind);
+        Vector3 fell = game.Player.Position;
+        if (isEating)
+            game.Press(Key.R);
+        game.Player.Require<PlayerDamageTaker>().TakeDamage(this, float.MaxValue, isAttack: false);
+        game.Until(() => !Managers.player.IsDead && Time.Scale == 1);
+        game.Seconds(1.1f);
+
+        Assert.True(item.IsRunning && item.Owner.Position.DistanceTo(fell) < 3);
+        Assert.Equal((null, null, null), (game.Carried, game.Control("Pick"), game.Control("Eat")));
+        game.Fetch(item);
+    }
+
+    [Fact]
+    public void An_item_used_up_underground_has_its_daylight_look_for_its_next_life()
+    {
+        using var game = Playground.Playing();
+        Item acorn = game.Fetch(World.FindAll<Food>().First(item => item.Type == Corn));
+        game.VisitStorage();
+        Assert.Same(ItemTemplates.InLamplight, acorn.Rend.Material);
+        game.Store(acorn);
+        Assert.Same(ItemTemplates.InDaylight, acorn.Rend.Material);
+    }
+
     [Fact]
     public void A_meal_from_a_pile_is_paid_for_once_and_not_at_all_if_it_is_broken_off()
     {

@@ -42,6 +42,8 @@ internal sealed class TextChecks : ICheck
             yield return (panel.text, survey.All<NameBehaviour>().Select(named => named.name));
         foreach (PausePanel panel in survey.All<PausePanel>())
             yield return (panel.text, [panel.eatString, panel.drinkString]);
+        foreach (SceneChangeGroup group in survey.All<SceneChangeGroup>())
+            yield return (group.sceneNameText, [group.forestSceneName, group.houseSceneName]);
         foreach (ImportantEventsPanel panel in survey.All<ImportantEventsPanel>())
             yield return (panel.infoText, panel.importantEvents.Select(message => message.info));
         foreach (BuildingPanel panel in survey.All<BuildingPanel>())

@@ -26,7 +26,7 @@ internal static class ActionControls
     private static void AddOffers(Hud hud)
     {
         (DrinkButton drink, DiggButton dig, RuinButton gnaw, SleepButton sleep) = (new(), new(), new(), new());
-        hud.AddAction(sleep, Icons.Sleep, sleep.Sleep);
+        sleep.button = hud.AddAction(sleep, Icons.Sleep, sleep.Sleep);
         hud.AddAction(drink, Icons.Drink, drink.Drink);
         hud.AddAction(dig, Icons.Dig, dig.Digg);
         hud.AddAction(gnaw, Icons.Gnaw, gnaw.Ruin);
@@ -41,7 +41,8 @@ internal static class ActionControls
             drinkString = new("drinkingTxt"),
         });
         card.Add(new Button()).OnClick(busy.UndoContiniousAction);
-        hud.AddAction(new CancelButton(), Icons.Cross, busy.UndoContiniousAction).KeyHint("Esc");
+        var cancel = new CancelButton();
+        cancel.button = hud.AddAction(cancel, Icons.Cross, busy.UndoContiniousAction).KeyHint("Esc");
     }
 
     private static void AddSceneChange(GameInterface ui)
@@ -50,17 +51,16 @@ internal static class ActionControls
         Button button = group.RoundButton("Change scene", Icons.Next, At.Size(120), Theme.Honey);
         button.Owner.PopsIn();
         button.Face().Enabled = false;
-        SceneObject Side(Sprite icon, string key)
-        {
-            SceneObject side = button.Owner.Icon(icon, At.Centre(0, 10, 72)).Owner;
-            side.Text(key, At.Bottom(0, -30, 124, 28), Theme.Outlined.Sized(21));
-            return side;
-        }
+        SceneObject Side(Sprite icon) => button.Owner.Icon(icon, At.Centre(0, 10, 72)).Owner;
+
         button.OnClick(group.Add(new SceneChangeGroup
         {
             UISound = ui.Sound,
-            forestImg = Side(Icons.Forest, "sceneForestNameTxt"),
-            houseImg = Side(Icons.Cottage, "sceneCottageNameTxt"),
+            forestImg = Side(Icons.Forest),
+            houseImg = Side(Icons.Cottage),
+            sceneNameText = button.Owner.Label(At.Bottom(0, 4, 124, 28), Theme.Outlined.Sized(21)),
+            forestSceneName = new("sceneForestNameTxt"),
+            houseSceneName = new("sceneCottageNameTxt"),
             jumpButtonGO = ui.Hud.Jump,
         }).SceneChange);
     }

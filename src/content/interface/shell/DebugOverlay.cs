@@ -5,7 +5,7 @@ internal static class DebugOverlay
 {
     public static void Add(GameInterface ui)
     {
-        SceneObject tools = ui.Root.Row("Debug", Flow.Right, At.Bottom(0, 0, 700, 30), spacing: 4, alignment: 0.5f);
+        SceneObject tools = ui.Root.Row("Debug", Flow.Right, At.Bottom(0, 0, 760, 30), spacing: 4, alignment: 0.5f);
         Button Tool(string name, float width = 100)
         {
             Button button = tools.TextButton(name, null, At.Size(width, 30), colour: Theme.Sand);
@@ -19,6 +19,9 @@ internal static class DebugOverlay
         GetResourceButton.ResourceAmount[] materials =
             [new(ItemType.Branch, 20), new(ItemType.Hay, 20), new(ItemType.Paper, 20), new(ItemType.Thread, 20)];
         Tool("Resources").OnClick(tools.Add(new GetResourceButton { resources = materials }).GetResources);
+        PanelManager panels = ui.Find<PanelManager>();
+        Tool("Treasure").OnClick(panels.ShowBoxHanler);
+        Tool("Tip", width: 60).OnClick(() => panels.ShowTipText("A tip"));
 
         Button open = Tool("Log", width: 170);
         SceneObject log = ui.Root.Panel("Log", At.Fill(30, 30, 30, 36)).Hidden();

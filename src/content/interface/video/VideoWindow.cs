@@ -1,11 +1,10 @@
 namespace Crumbhollow.Content;
 
-/// <summary>The panel in which rewarded videos play, over every other window, and the publisher's other placements.</summary>
+/// <summary>The panel in which rewarded videos play, over every other window.</summary>
 internal static class VideoWindow
 {
     public static void Add(GameInterface ui)
     {
-        AddPlacements(ui);
         var darkness = new Image { Colour = new(0.1f, 0.06f, 0.04f, 0.88f), BlocksPointer = true };
         SceneObject screen = ui.Root.Put("Video", darkness, At.Fill()).Owner.Hidden();
         SceneObject card = screen.Panel("Card", At.Centre(0, -12, Interlude.Width + 48, Interlude.Height + 130)).PopsIn(from: 0.92f);
@@ -19,13 +18,5 @@ internal static class VideoWindow
             countdown = card.Icon(Theme.Disc, At.BottomLeft(24, 18, 64)).Owner.Label(At.Fill(4, 2, 4, 6), Theme.Heading),
         });
         card.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 64)).OnClick(ui.Sound.PlayUIClick).OnClick(panel.Close);
-    }
-
-    private static void AddPlacements(GameInterface ui)
-    {
-        ui.ManagersRoot.AddChild("Placements").Add(new PanelManager());
-        ui.Find<PlayButton>().Owner.Add(new ShowAD_Btn { isWhiteAD = true });
-        ui.Find<OpenBuildingWindowButton>().buildWindow.Owner.Add(new ShowAD_Panel { ShowWhite = true });
-        ui.Find<RepairPanel>().Owner.GetBelow<WindowChangeButton>()!.Owner.Add(new AddBox_Btn());
     }
 }

@@ -27,7 +27,7 @@ public sealed class PlayerCameraPos : Component
     private float pivotHeight;
 
     /// <summary>The orbit, in -180..180 degrees.</summary>
-    private float rotAngle;
+    private float m_rotAngle;
 
     /// <summary>From the anchor to the point that it swings about.</summary>
     public float Distance { get; private set; }
@@ -37,7 +37,7 @@ public sealed class PlayerCameraPos : Component
     {
         Quaternion body = Levelled(lean.Follow(lerpLean, FastestLean));
         float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
-        Owner.Rotation = body * Rotations.Euler(upRotAngle, rotAngle, 0) * restRotation;
+        Owner.Rotation = body * Rotations.Euler(upRotAngle, m_rotAngle, 0) * restRotation;
         Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;
     }
 
@@ -54,9 +54,9 @@ public sealed class PlayerCameraPos : Component
     protected override void Update()
     {
         if (Input.HorAxis != 0 || Input.VertAxis != 0)
-            rotAngle *= MathF.Exp(-rotAroundRestoreLerp * Time.Delta);
+            m_rotAngle *= MathF.Exp(-rotAroundRestoreLerp * Time.Delta);
         else if (Time.Scale > 0)
-            rotAngle = MathF.IEEERemainder(rotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
+            m_rotAngle = MathF.IEEERemainder(m_rotAngle + Swipe() / App.ScreenSize.Y * SwipeTurn, 360);
     }
 
     /// <summary>On what is still a slope and not a wall, the horizon does not roll with the mouse.</summary>

@@ -3,7 +3,7 @@ namespace Nolbex;
 /// <summary>The player's mouth: it knows the items and the storage within reach, and carries one item at a time.</summary>
 public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerListener
 {
-    private const ItemEventType ItemLostMask = ItemEventType.EAT | ItemEventType.LOST;
+    private const ItemEventType itemLostMask = ItemEventType.EAT | ItemEventType.LOST;
 
     public bool canDropInclined = true;
 
@@ -32,10 +32,11 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
 
     public Item? PickedItem { get; private set; }
     public bool IsItemPicked => PickedItem is not null;
+    public bool HaveNearItems => nearItems.Count > 0;
 
     public void Init() => this.InitItemUser();
 
-    public bool CanPick() => !IsItemPicked && nearItems.Count > 0;
+    public bool CanPick() => !IsItemPicked && HaveNearItems;
 
     public bool CanDrop() => IsItemPicked && IsInclineValid();
 
@@ -88,7 +89,7 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
 
     public void OnItemEvent(ItemEventType eventType, Item item)
     {
-        if ((eventType & ItemLostMask) == 0)
+        if ((eventType & itemLostMask) == 0)
             return;
         if (item == PickedItem)
             PickedItem = null;
@@ -100,9 +101,7 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
     {
         if (PickedItem is not { } item)
             return;
-        // A meal that ended after the death has taken its food out of play already.
-        if (item.Owner.IsWithin(slotToPick))
-            item.Drop();
+        item.Drop();
         LetGo(item, ItemEventType.LOST);
     }
 

@@ -6,10 +6,12 @@ public sealed class PlayerEatCommand(PlayerMove playerMove, PlayerPicker playerP
 {
     public override bool IsUndoable => true;
 
-    protected override bool Perform() => playerMove.IsJumpHeight
-        && (playerEater.TryEat() || (playerPicker.TryPick(item => item is Food) && playerEater.TryEat()) || playerEater.TryEatFromHeap());
+    protected override bool Perform() =>
+        playerMove.IsJumpHeight && (playerEater.TryEat() || TryPickAndEat() || playerEater.TryEatFromHeap());
 
-    protected override bool CutShort() => playerEater.TryUndoEat();
+    protected override bool CutShort() => playerEater.BreakOffMeal();
+
+    private bool TryPickAndEat() => playerPicker.TryPick(item => item is Food) && playerEater.TryEat();
 }
 
 public sealed class PlayerDrinkCommand(PlayerMove playerMove, PlayerEater playerEater) : PlayerCommand(playerEater.drinkInterval)

@@ -9,13 +9,13 @@ public sealed class PlayerBrain : Component
     public Key eatButtonCode = Key.R;
     public Key undoButtonCode = Key.Escape;
 
-    private PlayerMove move = null!;
-    private PlayerDamageTaker damageTaker = null!;
-    private PlayerTeleporter teleporter = null!;
-    private PlayerHoleBuilder holeBuilder = null!;
-    private PlayerNestBuilder nestBuilder = null!;
-    private PlayerWifeKeeper wifeKeeper = null!;
-    private PlayerFamilyController famContr = null!;
+    private PlayerMove _move = null!;
+    private PlayerDamageTaker _damageTaker = null!;
+    private PlayerTeleporter _teleporter = null!;
+    private PlayerHoleBuilder _holeBuilder = null!;
+    private PlayerNestBuilder _nestBuilder = null!;
+    private PlayerWifeKeeper _wifeKeeper = null!;
+    private PlayerFamilyController _famController = null!;
 
     private PlayerCommand attackCommand = null!;
     private PlayerCommand moveCommand = null!;
@@ -36,8 +36,8 @@ public sealed class PlayerBrain : Component
     /// <summary>A timed command has run out or was cut short.</summary>
     public event Action<PlayerCommand>? commandInterruptEvent;
 
-    public PlayerCommand EatCommand { get; private set; } = null!;
-    public PlayerCommand DrinkCommand { get; private set; } = null!;
+    public PlayerCommand eatCommand { get; private set; } = null!;
+    public PlayerCommand drinkCommand { get; private set; } = null!;
 
     public bool IsCommandExecuting() => curCommand is { IsExecuting: true };
 
@@ -45,87 +45,87 @@ public sealed class PlayerBrain : Component
     {
         Owner.SendMessage("Init");
 
-        move = Owner.Require<PlayerMove>();
-        damageTaker = Owner.Require<PlayerDamageTaker>();
-        teleporter = Owner.Require<PlayerTeleporter>();
-        holeBuilder = Owner.Require<PlayerHoleBuilder>();
-        nestBuilder = Owner.Require<PlayerNestBuilder>();
-        wifeKeeper = Owner.Require<PlayerWifeKeeper>();
-        famContr = Owner.Require<PlayerFamilyController>();
+        _move = Owner.Require<PlayerMove>();
+        _damageTaker = Owner.Require<PlayerDamageTaker>();
+        _teleporter = Owner.Require<PlayerTeleporter>();
+        _holeBuilder = Owner.Require<PlayerHoleBuilder>();
+        _nestBuilder = Owner.Require<PlayerNestBuilder>();
+        _wifeKeeper = Owner.Require<PlayerWifeKeeper>();
+        _famController = Owner.Require<PlayerFamilyController>();
 
-        attackCommand = new PlayerAttackCommand(Owner.Require<PlayerDamageDealer>(), move);
-        moveCommand = new PlayerMoveCommand(move);
-        jumpCommand = new PlayerJumpCommand(move);
-        pickDropCommand = new PlayerPickDropCommand(Owner.Require<PlayerPicker>(), move);
-        EatCommand = new PlayerEatCommand(move, Owner.Require<PlayerPicker>(), Owner.Require<PlayerEater>());
-        DrinkCommand = new PlayerDrinkCommand(move, Owner.Require<PlayerEater>());
-        sleepCommand = new PlayerSleepCommand(move, Owner.Require<PlayerSleeper>());
-        getWifeCommand = new PlayerGetWifeCommand(move, wifeKeeper);
-        giveGiftCommand = new PlayerGiveGiftCommand(move, wifeKeeper, famContr);
-        makeChildCommand = new PlayerMakeChildCommand(move, Owner.Require<PlayerChildKeeper>());
-        giveFoodCommand = new PlayerGiveFoodCommand(move, Owner.Require<PlayerChildKeeper>());
-        ruinCommand = new PlayerRuinCommand(move, Owner.Require<PlayerRuiner>());
-        diggCommand = new PlayerDiggCommand(move, Owner.Require<PlayerDigger>());
-        teleportCommand = new PlayerTeleportCommand(teleporter);
+        attackCommand = new PlayerAttackCommand(Owner.Require<PlayerDamageDealer>(), _move);
+        moveCommand = new PlayerMoveCommand(_move);
+        jumpCommand = new PlayerJumpCommand(_move);
+        pickDropCommand = new PlayerPickDropCommand(Owner.Require<PlayerPicker>(), _move);
+        eatCommand = new PlayerEatCommand(_move, Owner.Require<PlayerPicker>(), Owner.Require<PlayerEater>());
+        drinkCommand = new PlayerDrinkCommand(_move, Owner.Require<PlayerEater>());
+        sleepCommand = new PlayerSleepCommand(_move, Owner.Require<PlayerSleeper>());
+        getWifeCommand = new PlayerGetWifeCommand(_move, _wifeKeeper);
+        giveGiftCommand = new PlayerGiveGiftCommand(_move, _wifeKeeper, _famController);
+        makeChildCommand = new PlayerMakeChildCommand(_move, Owner.Require<PlayerChildKeeper>());
+        giveFoodCommand = new PlayerGiveFoodCommand(_move, Owner.Require<PlayerChildKeeper>());
+        ruinCommand = new PlayerRuinCommand(_move, Owner.Require<PlayerRuiner>());
+        diggCommand = new PlayerDiggCommand(_move, Owner.Require<PlayerDigger>());
+        teleportCommand = new PlayerTeleportCommand(_teleporter);
 
         Broadcaster.Broadcast(GameEvent.PLAYER_SPAWNED, Owner);
     }
 
     protected override void Update()
     {
-        if (damageTaker.IsDead)
+        if (_damageTaker.IsDead)
             return;
 
         if (Input.isAttackPressed || WasPressed(attackButtonCode))
             ExecuteCommand(attackCommand);
         if (!ExecuteCommand(moveCommand))
-            move.StopMove();
+            _move.StopMove();
         if (Input.Consume(ref Input.isJumpPressed) || WasPressed(jumpButtonCode))
             ExecuteCommand(jumpCommand);
         if (Input.Consume(ref Input.isPickDropPressed) || WasPressed(pickDropButtonCode))
             ExecuteCommand(pickDropCommand);
         if (Input.Consume(ref Input.isEatPressed) || WasPressed(eatButtonCode))
-            ExecuteCommand(EatCommand);
+            ExecuteCommand(eatCommand);
 
         if (Input.Consume(ref Input.isUpgradePressed))
-            holeBuilder.TryUpgrade();
+            _holeBuilder.TryUpgrade();
         if (Input.Consume(ref Input.isNestUpgradePressed))
-            nestBuilder.TryUpgrade();
+            _nestBuilder.TryUpgrade();
         if (Input.Consume(ref Input.isNestRepairPressed))
-            nestBuilder.TryRepair();
+            _nestBuilder.TryRepair();
         // Exhaustion waits while a window holds the game still.
         if ((Input.Consume(ref Input.isSleepPressed) || (Input.isSleepAction && Time.Scale > 0)) && ExecuteCommand(sleepCommand))
             Input.isSleepAction = false;
         if (Input.Consume(ref Input.isGetWifePressed))
             ExecuteCommand(getWifeCommand);
         if (Input.Consume(ref Input.isSummonFamilyPressed))
-            wifeKeeper.TrySummonFamilyInHole();
+            _wifeKeeper.TrySummonFamilyInHole();
         if (Input.Consume(ref Input.isGiveGiftPressed))
             ExecuteCommand(giveGiftCommand);
         if (Input.Consume(ref Input.isDrinkPressed))
-            ExecuteCommand(DrinkCommand);
+            ExecuteCommand(drinkCommand);
 
         if (Input.Consume(ref Input.isMakeEatPressed))
-            famContr.TryMakeEat();
+            _famController.TryMakeEat();
         if (Input.Consume(ref Input.isMakeDrinkPressed))
-            famContr.TryMakeDrink();
+            _famController.TryMakeDrink();
         if (Input.Consume(ref Input.isSummonWifePressed))
-            famContr.TrySummonWife();
+            _famController.TrySummonWife();
         if (Input.Consume(ref Input.isSummonChildPressed))
-            famContr.TrySummonChild();
+            _famController.TrySummonChild();
         if (Input.Consume(ref Input.isUnsummonPressed))
-            famContr.Unsummon();
+            _famController.Unsummon();
         if (Input.Consume(ref Input.isMakeChildPressed))
             ExecuteCommand(makeChildCommand);
         if (Input.Consume(ref Input.isGiveFoodPressed))
             ExecuteCommand(giveFoodCommand);
 
         if (Input.Consume(ref Input.isSceneChangePressed))
-            teleporter.TryChangeScene();
+            _teleporter.TryChangeScene();
         if (Input.Consume(ref Input.isRuinPressed))
             ExecuteCommand(ruinCommand);
         if (Input.Consume(ref Input.isMakeRuinPressed))
-            famContr.TryMakeRuin();
+            _famController.TryMakeRuin();
         if (Input.Consume(ref Input.isDiggPressed))
             ExecuteCommand(diggCommand);
 

@@ -8,7 +8,8 @@ public sealed class JumpButton : Component
 }
 
 /// <summary>A button that cannot be used while the mouse is eating, drinking or gnawing.</summary>
-public abstract class ActionButton : Component, IInitializableUI
+/// <param name="missing">What is logged for a player that lacks what it needs.</param>
+public abstract class ActionButton(string missing) : Component, IInitializableUI
 {
     private bool isCommandExecuting;
 
@@ -16,19 +17,23 @@ public abstract class ActionButton : Component, IInitializableUI
 
     public void OnInitializeUI() => this.FollowPlayer<PlayerBrain>(brain =>
     {
-        brain.commandExecuteEvent += command =>
-        {
-            if (command is { IsExecuting: true, IsUndoable: true })
-                SetBusy(true);
-        };
-        brain.commandInterruptEvent += _ => SetBusy(false);
+        brain.commandExecuteEvent += OnExecuteCommand;
+        brain.commandInterruptEvent += OnInterruptCommand;
         Bind(brain.Owner);
         SetBusy(false);
-    });
+    }, missing);
 
     protected virtual void Bind(SceneObject player) { }
 
     protected virtual void UpdateButtonState() => Owner.Require<Button>().Interactable = IsPossible && !isCommandExecuting;
+
+    private void OnExecuteCommand(PlayerCommand command)
+    {
+        if (command is { IsExecuting: true, IsUndoable: true })
+            SetBusy(true);
+    }
+
+    private void OnInterruptCommand(PlayerCommand command) => SetBusy(false);
 
     private void SetBusy(bool isBusy)
     {
@@ -37,12 +42,12 @@ public abstract class ActionButton : Component, IInitializableUI
     }
 }
 
-public sealed class AttackButton : ActionButton
+public sealed class AttackButton() : ActionButton("Null ref: AttackButton pb")
 {
     public void Attack(bool state) => Input.isAttackPressed = state;
 }
 
-public sealed class PickDropButton : ActionButton
+public sealed class PickDropButton() : ActionButton("Null ref: PickDropButton picker")
 {
     public required Image buttonImage;
     public required Sprite pickSprite;
@@ -68,7 +73,7 @@ public sealed class PickDropButton : ActionButton
     }
 }
 
-public sealed class EatButton : ActionButton
+public sealed class EatButton() : ActionButton("Null ref: EatButton")
 {
     private PlayerEater eater = null!;
     private PlayerPicker picker = null!;

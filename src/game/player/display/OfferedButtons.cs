@@ -26,6 +26,8 @@ public sealed class RuinButton : SpecialButton, IInitializableUI
 /// <summary>Is there at a nest, and can be pressed once the mouse is tired.</summary>
 public sealed class SleepButton : SpecialButton, IInitializableUI
 {
+    public Button button = null!;
+
     public void Sleep() => Input.isSleepPressed = true;
 
     public void OnInitializeUI() => this.FollowPlayer<PlayerSleeper>(sleeper =>
@@ -37,7 +39,7 @@ public sealed class SleepButton : SpecialButton, IInitializableUI
 
         void OnNearNest()
         {
-            Owner.Children[0].Require<Button>().Interactable = sleeper.CanSleepInNest();
+            button.Interactable = sleeper.CanSleepInNest();
             IsShown = sleeper.HaveNearNest();
         }
     });
@@ -46,27 +48,36 @@ public sealed class SleepButton : SpecialButton, IInitializableUI
 /// <summary>Is there while the mouse is busy with anything but a bite, and can be pressed if that can be cut short.</summary>
 public sealed class CancelButton : SpecialButton, IInitializableUI
 {
+    public Button button = null!;
+
     public void OnInitializeUI() => this.FollowPlayer<PlayerBrain>(brain =>
     {
-        brain.commandExecuteEvent += command =>
-        {
-            if (!command.IsExecuting || command is PlayerAttackCommand)
-                return;
-            Owner.Children[0].Require<Button>().Interactable = command.IsUndoable;
-            Offer(true);
-        };
+        brain.commandExecuteEvent += OnContiniousCommand;
         brain.commandInterruptEvent += _ => Offer(false);
         Offer(false);
-    });
+    }, "Null ref: CancelButton pb");
+
+    private void OnContiniousCommand(PlayerCommand command)
+    {
+        if (!command.IsExecuting || command is PlayerAttackCommand)
+            return;
+        button.Interactable = command.IsUndoable;
+        Offer(true);
+    }
 }
 
 /// <summary>Takes the jump button's place at the crack between the forest and the cottage, and names the other side.</summary>
-public sealed class SceneChangeGroup : Component, IInitializableUI
+public sealed class SceneChangeGroup : Component, IInitializableUI, IWindowChild
 {
     public required BackgroundSound UISound;
     public required SceneObject forestImg;
     public required SceneObject houseImg;
+    public required Label sceneNameText;
+    public required LocaleString forestSceneName;
+    public required LocaleString houseSceneName;
     public required SceneObject jumpButtonGO;
+
+    private static bool IsNextForest => Managers.player.CurLocation == LocationType.House_Lobby;
 
     public void OnInitializeUI()
     {
@@ -78,6 +89,9 @@ public sealed class SceneChangeGroup : Component, IInitializableUI
         });
     }
 
+    // The language may have been changed in another window.
+    public void WindowChangeState(bool enabled) => ShowName();
+
     public void SceneChange()
     {
         UISound.PlayUIClick();
@@ -88,8 +102,10 @@ public sealed class SceneChangeGroup : Component, IInitializableUI
 
     private void Show(bool isShown)
     {
-        bool isNextForest = Managers.player.CurLocation == LocationType.House_Lobby;
-        (forestImg.IsActive, houseImg.IsActive) = (isNextForest, !isNextForest);
+        (forestImg.IsActive, houseImg.IsActive) = (IsNextForest, !IsNextForest);
+        ShowName();
         (Owner.IsActive, jumpButtonGO.IsActive) = (isShown, !isShown);
     }
+
+    private void ShowName() => sceneNameText.Text = (IsNextForest ? forestSceneName : houseSceneName).Value;
 }

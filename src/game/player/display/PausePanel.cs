@@ -15,12 +15,12 @@ public sealed class PausePanel : Component, IWindowChild, IInitializableUI
         AnimateEnd();
         this.FollowPlayer<PlayerBrain>(brain =>
         {
-            brain.EatCommand.executeEvent += () => ShowPausePanel(eatString, brain.EatCommand.ExecuteInterval);
-            brain.DrinkCommand.executeEvent += () => ShowPausePanel(drinkString, brain.DrinkCommand.ExecuteInterval);
+            brain.eatCommand.executeEvent += () => ShowPausePanel(eatString, brain.eatCommand.ExecuteInterval);
+            brain.drinkCommand.executeEvent += () => ShowPausePanel(drinkString, brain.drinkCommand.ExecuteInterval);
             brain.commandInterruptEvent += _ => AnimateEnd();
             brain.Owner.Require<PlayerDamageTaker>().TakeAttackDamageEvent += (_, _) => UndoContiniousAction();
             AnimateEnd();
-        });
+        }, "Null ref: PausePanel brain");
     }
 
     public void UndoContiniousAction() => Input.isUndoPressed = true;

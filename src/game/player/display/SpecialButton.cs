@@ -14,7 +14,7 @@ public abstract class SpecialButton : Component
     protected void Offer(bool isPossible)
     {
         if (isPossible)
-            Owner.MoveToEnd();
+            ActivateSpecialButton();
         IsShown = isPossible;
     }
 
@@ -24,4 +24,6 @@ public abstract class SpecialButton : Component
         Offer(isPossible());
         return () => Offer(isPossible());
     }
+
+    private void ActivateSpecialButton() => Owner.MoveToEnd();
 }

@@ -24,9 +24,9 @@ public sealed class PlayerMove : Component
     public float rotSpeedMod = 0.9f;
     public float jumpSpeedMod = 20;
 
-    private CharacterController controller = null!;
+    private CharacterController _charController = null!;
     private RotationCorrector corrector = null!;
-    private Animator animator = null!;
+    private Animator _animator = null!;
     private float walkAxis;
     private float turnAxis;
     private float curVertSpeed;
@@ -46,6 +46,8 @@ public sealed class PlayerMove : Component
 
     public float JumpHeight => jumpHeight * (1 + MoveBonuses.Jump);
 
+    public float RotSpeed => rotSpeed * (isFloorReduced ? rotSpeedMod : 1);
+
     public float MoveSpeed => moveSpeed * (1 + MoveBonuses.Speed) * (isFloorReduced, jumping) switch
     {
         (false, _) => 1 - MoveBonuses.Burden,
@@ -55,9 +57,15 @@ public sealed class PlayerMove : Component
 
     public void Init()
     {
-        controller = Owner.Require<CharacterController>();
+        if (!Owner.TryGet(out CharacterController? controller) || !Owner.TryGet(out Animator? animator))
+        {
+            Log.Error("Null ref: PlayerMove Start");
+            Enabled = false;
+            return;
+        }
+
+        (_charController, _animator) = (controller, animator);
         corrector = Owner.Require<RotationCorrector>();
-        animator = Owner.Require<Animator>();
         Owner.Require<PlayerTeleporter>().TeleportEvent += () => (curVertSpeed, jumping) = (0, false);
     }
 
@@ -79,7 +87,7 @@ public sealed class PlayerMove : Component
         if (jumpCooldown < jumpInterval || !IsJumpHeight)
             return false;
         (curVertSpeed, jumpCooldown, jumping, IsGrounded) = (JumpHeight, 0, true, false);
-        animator.SetTrigger("Jump");
+        _animator.SetTrigger("Jump");
         return true;
     }
 
@@ -88,19 +96,19 @@ public sealed class PlayerMove : Component
         isFloorReduced = ReduceNotFloorSpeed && Managers.player.CurLocation == LocationType.House
             && (Owner.Position.Y <= floorMinY || Owner.Position.Y >= floorMaxY);
         float speed = walkAxis * MoveSpeed * (isFloorReduced && jumping ? jumpSpeedMod : 1);
-        TurnedBy = turnAxis * rotSpeed * (isFloorReduced ? rotSpeedMod : 1) * Time.Delta;
+        TurnedBy = turnAxis * RotSpeed * Time.Delta;
 
         int slices = (int)MathF.Ceiling(Time.Delta * MathF.Max(59, MathF.Abs(speed) / LongestStride));
-        float fallen = 0;
+        float realVertSpeed = 0;
         for (int i = 0; i < slices; i++)
         {
             Owner.Turn(Owner.Up, TurnedBy / slices);
-            fallen += Advance(speed, Time.Delta / slices);
+            realVertSpeed += Advance(speed, Time.Delta / slices);
         }
 
-        animator.SetFloat("speed", MathF.Abs(walkAxis));
-        animator.SetFloat("vertSpeed", fallen);
-        animator.SetFlag("isFalling", !IsJumpHeight);
+        _animator.SetFloat("speed", MathF.Abs(walkAxis));
+        _animator.SetFloat("vertSpeed", realVertSpeed);
+        _animator.SetFlag("isFalling", !IsJumpHeight);
         StopMove();
     }
 
@@ -109,19 +117,20 @@ public sealed class PlayerMove : Component
     {
         jumpCooldown += seconds;
         curVertSpeed = IsGrounded ? 0 : MathF.Max(curVertSpeed + gravity * seconds, MathF.Min(maxFallSpeed, curVertSpeed));
-        (Vector3 start, Vector3 up, Vector3 travel) = (controller.Centre, Owner.Up, Owner.Forward * speed);
-        controller.Move((corrector.AlongBarriers(travel) + up * curVertSpeed) * seconds);
-        float rise = IsGrounded ? 0 : Vector3.Dot(controller.Centre - start, up);
+        (Vector3 start, Vector3 up, Vector3 travel) = (_charController.Centre, Owner.Up, Owner.Forward * speed);
+        _charController.Move((corrector.AlongBarriers(travel) + up * curVertSpeed) * seconds);
+        float rise = IsGrounded ? 0 : Vector3.Dot(_charController.Centre - start, up);
 
         float sixtieths = MathF.Max(seconds * 60, MathF.Abs(speed) * seconds / LongestStride);
         Hit? foothold = corrector.Align(travel.Normalized(), isRising: curVertSpeed > 0, sixtieths);
         if (foothold is { } hold)
-            controller.Move(hold.Normal * MathF.Min(0, controller.Radius - hold.Distance));
+            _charController.Move(hold.Normal * MathF.Min(0, _charController.Radius - hold.Distance));
         // A leap ends where the mouse catches hold of something, or knocks its head.
         if (foothold is not null || (curVertSpeed > 0 && rise < curVertSpeed * seconds / 4))
             curVertSpeed = 0;
 
-        IsJumpHeight = foothold is not null || Physics.RayCast(controller.Centre, -Owner.Up, 2 * controller.Radius, groundMask, out _);
+        IsJumpHeight = foothold is not null
+            || Physics.RayCast(_charController.Centre, -Owner.Up, 2 * _charController.Radius, groundMask, out _);
         jumping &= !IsJumpHeight || jumpCooldown < jumpInterval;
         IsGrounded = foothold is not null && !jumping;
         return MathF.Abs(rise);

@@ -21,6 +21,8 @@ public sealed partial class PlayerEater
     public Water? NearWater => nearWater.NearestTo(Owner);
     public bool HaveNearWater => nearWater.Any;
 
+    private static bool IsWaterstorageActive => Managers.holes.IsBuilt(ConstructionType.Forest_WaterStorage_Statue);
+
     public bool IsDrinkAbilityReady() => Managers.player.drinkAbilityCooldown >= drinkAbilityInterval;
 
     public bool IsThirst() => Managers.player.drinkAbilityCooldown >= thirstInterval;
@@ -32,7 +34,7 @@ public sealed partial class PlayerEater
         if (!CanDrink() || NearWater is not { } water)
             return false;
         drinking = StartRoutine(Drinking(water));
-        animator.SetFlag("isDrinking", true);
+        _animator.SetFlag("isDrinking", true);
         drinkSound?.PlayOn(Owner.Require<AudioSource>());
         FireNearWater();
         return true;
@@ -51,7 +53,7 @@ public sealed partial class PlayerEater
         yield return Wait.Seconds(drinkInterval);
         Managers.player.drinkAbilityCooldown = 0;
         SatietyChange(water.satietyPerDrink * MaxSatiety / 100);
-        if (Managers.holes.IsBuilt(ConstructionType.Forest_WaterStorage_Statue))
+        if (IsWaterstorageActive)
             myDamageTaker.RestoreHealth(myDamageTaker.MaxHealth * Managers.holes.waterstorage_HealthRestore);
         Managers.player.levelingData.ExpGain(water.expPerDrink);
         Input.FireQuestEvent(QuestEventType.SatisfyThirst);
@@ -63,7 +65,7 @@ public sealed partial class PlayerEater
     {
         drinking?.Stop();
         drinking = null;
-        animator.SetFlag("isDrinking", false);
+        _animator.SetFlag("isDrinking", false);
         FireNearWater();
     }
 

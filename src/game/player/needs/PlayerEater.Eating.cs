@@ -11,7 +11,10 @@ public sealed partial class PlayerEater
     private readonly Nearby<Food> nearFood;
     private readonly Nearby<StorageHeap> nearFoodHeaps;
     private Item? pickedItem;
-    private Meal? meal;
+
+    /// <summary>The food of the meal under way, and the pile that it came from unless it was carried.</summary>
+    private Food? pickedFood;
+    private StorageHeap? choosenHeap;
 
     public event Action? EatEvent;
 
@@ -24,43 +27,34 @@ public sealed partial class PlayerEater
     public bool HaveNearFood => nearFood.Any;
     public bool HaveNearHeaps => nearFoodHeaps.Any;
 
+    private bool IsEating => pickedFood is not null;
+    private bool IsEatingFromHeap => choosenHeap is not null;
+
     public bool TryEat()
     {
-        if (meal is not null || pickedItem is not Food food)
+        if (IsEating || pickedItem is not Food food)
             return false;
-        Begin(new(food));
+        BeginMeal(food, null);
         return true;
     }
 
+    public bool CanEatFromHeap() => !IsEating && pickedItem is null && HaveNearHeaps;
+
     public bool TryEatFromHeap()
     {
-        if (meal is not null || pickedItem is not null || nearFoodHeaps.NearestTo(Owner) is not { } heap)
+        if (!CanEatFromHeap() || ChooseHeapToEat() is not { } heap || heap.TryGetFood() is not { } portion)
             return false;
-        if (heap.TryGetFood() is not { } food)
-            return false;
-        myPicker.TryPickItemFromStorage(food);
-        Begin(new(food, heap));
+
+        myPicker.TryPickItemFromStorage(portion);
+        BeginMeal(portion, heap);
         if (heap.CurCount == 0)
             nearFoodHeaps.Remove(heap);
         FireNearFoodUpdate();
         return true;
     }
 
-    /// <summary>Breaks off a meal. Carried food stays in the mouth, and a pile's portion goes back.</summary>
-    public bool TryUndoEat()
-    {
-        if (End() is not var (food, heap))
-            return false;
-        food.StopEating();
-        if (heap is not null)
-        {
-            heap.UndoGetFood();
-            food.SelfDestroy();
-            nearFoodHeaps.Add(heap, heap.Owner.Require<Collider>());
-            FireNearFoodUpdate();
-        }
-        return true;
-    }
+    /// <summary>Carried food stays in the mouth, and a pile's portion goes back.</summary>
+    public bool BreakOffMeal() => IsEatingFromHeap ? TryUndoEatFromHeap() : UndoEat();
 
     /// <summary>Hands over the food in the mouth.</summary>
     public Food? TryGiveFood()
@@ -86,26 +80,46 @@ public sealed partial class PlayerEater
 
     private static bool IsWholesome(Food food) => food.Type != ItemType.MushroomBad;
 
-    private void Begin(Meal next)
+    private StorageHeap? ChooseHeapToEat() => nearFoodHeaps.NearestTo(Owner);
+
+    private void BeginMeal(Food food, StorageHeap? heap)
     {
-        meal = next;
-        animator.SetFlag("isEating", true);
+        (pickedFood, choosenHeap) = (food, heap);
+        _animator.SetFlag("isEating", true);
         eatSound?.PlayOn(Owner.Require<AudioSource>());
-        StartRoutine(next.Food.Eating(eatInterval, Eat));
+        StartRoutine(food.Eating(eatInterval, () => Eat(food, isFromHeap: heap is not null)));
     }
 
-    private Meal? End()
+    private void EndMeal()
     {
-        Meal? ended = meal;
-        meal = null;
-        animator.SetFlag("isEating", false);
-        return ended;
+        (pickedFood, choosenHeap) = (null, null);
+        _animator.SetFlag("isEating", false);
     }
 
-    private void Eat()
+    private bool UndoEat()
     {
-        if (End() is not var (food, heap))
-            return;
+        if (pickedFood is null)
+            return false;
+        pickedFood.StopEating();
+        EndMeal();
+        return true;
+    }
+
+    private bool TryUndoEatFromHeap()
+    {
+        if (pickedFood is not { } portion || choosenHeap is not { } heap)
+            return false;
+        UndoEat();
+        heap.UndoGetFood();
+        portion.SelfDestroy();
+        nearFoodHeaps.Add(heap, heap.Owner.Require<Collider>());
+        FireNearFoodUpdate();
+        return true;
+    }
+
+    private void Eat(Food food, bool isFromHeap)
+    {
+        EndMeal();
         ItemEvent?.Invoke(ItemEventType.EAT, food);
 
         float health = food.HealthPerEat * myDamageTaker.MaxHealth / 100;
@@ -124,13 +138,10 @@ public sealed partial class PlayerEater
 
         OnItemEvent(ItemEventType.EAT, food);
         EatEvent?.Invoke();
-        if (heap is not null)
+        if (isFromHeap)
             Input.FireQuestEvent(QuestEventType.SpendItem);
         Input.FireAchievementEvent(AchievementType.Eating, new ItemAchievementEventArgs(food.Type, 1));
     }
 
     private void FireNearFoodUpdate() => NearFoodUpdateEvent?.Invoke();
-
-    /// <param name="Heap">The pile that the food came from, unless it was carried.</param>
-    private sealed record Meal(Food Food, StorageHeap? Heap = null);
 }

@@ -3,6 +3,7 @@ namespace Nolbex;
 /// <summary>The player's satiety, which falls with time and at nothing costs health, and the food and water that restore it.</summary>
 public sealed partial class PlayerEater : Component, ITriggerListener, IItemUser, IRespawnable
 {
+    public float _maxSatiety = 100;
     public required float satietyDecInterval;
 
     /// <summary>Added at each step, so negative.</summary>
@@ -12,10 +13,10 @@ public sealed partial class PlayerEater : Component, ITriggerListener, IItemUser
     public float hpDecPerc = 0.01f;
     public float thirstSatietyDec = 1.2f;
 
-    private Animator animator = null!;
+    private Animator _animator = null!;
     private PlayerDamageTaker myDamageTaker = null!;
     private PlayerPicker myPicker = null!;
-    private NeedClock satietyClock;
+    private NeedClock satietyDecCooldown;
 
     public PlayerEater()
     {
@@ -27,20 +28,22 @@ public sealed partial class PlayerEater : Component, ITriggerListener, IItemUser
     public event Action? satietyChangeEvent;
     public event Action<ItemEventType, Item>? ItemEvent;
 
-    public float MaxSatiety { get; init; } = 100;
+    public float MaxSatiety => _maxSatiety;
     public float CurSatiety => Managers.player.curSatietyPercent * MaxSatiety;
 
-    private float SatietyDecValue => satietyDecValue * (IsThirst() ? thirstSatietyDec : 1)
-        * (Managers.skin.curSkin == SkinType.Gold ? Managers.skin.gold_hungryReduce : 1);
+    private static bool IsGoldActive => Managers.skin.curSkin == SkinType.Gold;
+
+    private float SatietyDecValue =>
+        satietyDecValue * (IsThirst() ? thirstSatietyDec : 1) * (IsGoldActive ? Managers.skin.gold_hungryReduce : 1);
 
     public void Init()
     {
-        animator = Owner.Require<Animator>();
+        _animator = Owner.Require<Animator>();
         myPicker = Owner.Require<PlayerPicker>();
         myDamageTaker = Owner.Require<PlayerDamageTaker>();
         myDamageTaker.TakeFatalDamageEvent += _ =>
         {
-            TryUndoEat();
+            BreakOffMeal();
             TryUndoDrink();
         };
         this.InitItemUser();
@@ -96,7 +99,7 @@ public sealed partial class PlayerEater : Component, ITriggerListener, IItemUser
 
     protected override void Update()
     {
-        if (satietyClock.IsStepDue(satietyDecInterval) && !myDamageTaker.IsDead)
+        if (satietyDecCooldown.IsStepDue(satietyDecInterval) && !myDamageTaker.IsDead)
         {
             SatietyChange(SatietyDecValue);
             if (CurSatiety == 0)

@@ -3,6 +3,7 @@ namespace Nolbex;
 /// <summary>The player's vivacity, which falls with time and is restored at once by sleep. At nothing, the player must sleep.</summary>
 public sealed class PlayerSleeper : Component, ITriggerListener, IRespawnable
 {
+    public float _maxCheerful = 100;
     public required float cheerfulDecInterval;
 
     /// <summary>Added at each step, so negative.</summary>
@@ -14,14 +15,14 @@ public sealed class PlayerSleeper : Component, ITriggerListener, IRespawnable
     public float sleepOutsideNestInc = 20;
     public float canSleepValue = 30;
 
-    private NeedClock clock;
+    private NeedClock cheerfulDecCooldown;
     private Nest? nearNest;
 
     public event Action? NearNestEvent;
     public event Action? SleepEvent;
     public event Action? CheerfulChangeEvent;
 
-    public float MaxCheerful { get; init; } = 100;
+    public float MaxCheerful => _maxCheerful;
     public float CurCheerful => Managers.player.curCheerfulPercent * MaxCheerful;
 
     private static ConstructionType BedroomNest =>
@@ -36,9 +37,11 @@ public sealed class PlayerSleeper : Component, ITriggerListener, IRespawnable
         _ => 0,
     };
 
-    private float SleepGain => !Managers.player.CurLocation.IsIn(Locations.Holes) ? sleepOutsideNestInc
-        : Managers.holes.LevelOf(BedroomNest) >= 0 && Managers.holes.DurabilityOf(BedroomNest).curDurable > 0 ? sleepInNestInc
-        : sleepInBrokenNestInc;
+    private static bool IsPlayerInHole => Managers.player.CurLocation.IsIn(Locations.Holes);
+    private static bool IsNestSound => Managers.holes.IsBuilt(BedroomNest) && Managers.holes.DurabilityOf(BedroomNest).curDurable > 0;
+
+    private float CheerfulDecValue => cheerfulDecValue * (1 + NestBoost);
+    private float SleepGain => !IsPlayerInHole ? sleepOutsideNestInc : IsNestSound ? sleepInNestInc : sleepInBrokenNestInc;
 
     public bool HaveNearNest() => nearNest is not null;
 
@@ -75,8 +78,8 @@ public sealed class PlayerSleeper : Component, ITriggerListener, IRespawnable
 
     protected override void Update()
     {
-        if (clock.IsStepDue(cheerfulDecInterval) && !Managers.player.IsDead)
-            CheerfulChange(cheerfulDecValue * (1 + NestBoost));
+        if (cheerfulDecCooldown.IsStepDue(cheerfulDecInterval) && !Managers.player.IsDead)
+            CheerfulChange(CheerfulDecValue);
     }
 
     private void CheerfulChange(float amount)

@@ -5,6 +5,7 @@ public sealed class PlayerWarmBody : Component, IRespawnable
 {
     public required Renderer meshRend;
     public required DecalText[] snowDecals;
+    public float _maxHeat = 100;
     public required float heatDecInterval;
 
     /// <summary>Added at each step outdoors, so negative.</summary>
@@ -13,14 +14,18 @@ public sealed class PlayerWarmBody : Component, IRespawnable
     public float heatIncInterval = 0.02f;
     public float heatIncValue = 0.1f;
 
-    private NeedClock clock;
+    private NeedClock curCooldown;
 
     public event Action? ChangeHeatEvent;
 
-    public float MaxHeat { get; init; } = 100;
+    public float MaxHeat => _maxHeat;
     public float CurHeat => Managers.player.curHeatPercent * MaxHeat;
 
     private static bool IsWinter => Managers.season.curSeason == SeasonType.Winter;
+    private static bool IsInTheCold => Managers.player.CurLocation == LocationType.Forest;
+
+    private float CurInterval => IsInTheCold ? heatDecInterval : heatIncInterval;
+    private float CurVal => IsInTheCold ? heatDecValue : heatIncValue;
 
     public void Init()
     {
@@ -59,9 +64,8 @@ public sealed class PlayerWarmBody : Component, IRespawnable
 
     protected override void Update()
     {
-        bool isInTheCold = Managers.player.CurLocation == LocationType.Forest;
-        if (IsWinter && clock.IsStepDue(isInTheCold ? heatDecInterval : heatIncInterval))
-            ChangeHeat(isInTheCold ? heatDecValue : heatIncValue);
+        if (IsWinter && curCooldown.IsStepDue(CurInterval))
+            ChangeHeat(CurVal);
     }
 
     private void OnChangeSeason() => ChangeHeat(MaxHeat);

@@ -18,11 +18,17 @@ public sealed class ExploreArea : Component
     public required ExploreAreaId myId;
     public required Collider myCol;
 
+    private bool MyExploreState
+    {
+        get => Managers.player.exploredAreas[myId];
+        set => Managers.player.exploredAreas[myId] = value;
+    }
+
     public void Explore()
     {
-        Managers.player.exploredAreas[myId] = true;
+        MyExploreState = true;
         myCol.Enabled = false;
     }
 
-    protected override void Start() => myCol.Enabled = !Managers.player.exploredAreas.GetValueOrDefault(myId);
+    protected override void Start() => myCol.Enabled = !MyExploreState;
 }

@@ -53,12 +53,11 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
         if (nearSCTrigger is null)
             return false;
         Relocate(Managers.player.IsPlayerInForest ? LocationType.House_Lobby : LocationType.Forest, ChangeSceneEvent);
-        Managers.player.OnSceneChange();
-        Scenes.LoadInBackground(Managers.season.PlayScene);
+        ChangeScene(Managers.season.PlayScene);
 
         // This scene goes on until the next is built, and its volumes must not put the player back.
         Enabled = false;
-        SetNear((SceneChangeTrigger?)null);
+        SetNearWay(null);
         return true;
     }
 
@@ -67,9 +66,9 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
         if (other.Layer != Layers.Teleport)
             return;
         if (other.Owner.TryGet(out Teleport? tp))
-            SetNear(tp);
+            SetNearPoint(tp);
         if (other.Owner.TryGet(out SceneChangeTrigger? way))
-            SetNear(way);
+            SetNearWay(way);
         if (other.Owner.TryGet(out LocationTrigger? room))
             ChangeLoc(room.location);
     }
@@ -77,9 +76,15 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
     public void OnTriggerExit(Collider other)
     {
         if (other.Owner == nearTP?.Owner)
-            SetNear((Teleport?)null);
+            SetNearPoint(null);
         if (other.Owner == nearSCTrigger?.Owner)
-            SetNear((SceneChangeTrigger?)null);
+            SetNearWay(null);
+    }
+
+    private static void ChangeScene(string sceneName)
+    {
+        Managers.player.OnSceneChange();
+        Scenes.LoadInBackground(sceneName);
     }
 
     private static void Relocate(LocationType next, Action<LocationType, LocationType>? notice)
@@ -97,13 +102,13 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
         ChangeLoc(location);
     }
 
-    private void SetNear(Teleport? tp)
+    private void SetNearPoint(Teleport? tp)
     {
         nearTP = tp;
         NearTeleportEvent?.Invoke(tp);
     }
 
-    private void SetNear(SceneChangeTrigger? way)
+    private void SetNearWay(SceneChangeTrigger? way)
     {
         nearSCTrigger = way;
         NearSceneChangeEvent?.Invoke();

@@ -16,7 +16,8 @@ public enum LocationType
 
 public static class Locations
 {
-    public const LocationType ForestHole = LocationType.ForestHole_Lobby | LocationType.ForestHole_Storage | LocationType.ForestHole_Bedroom;
+    public const LocationType ForestHole =
+        LocationType.ForestHole_Lobby | LocationType.ForestHole_Storage | LocationType.ForestHole_Bedroom;
     public const LocationType HouseHole = LocationType.House_Lobby | LocationType.House_Storage | LocationType.House_Bedroom;
     public const LocationType ForestSide = LocationType.Forest | ForestHole;
     public const LocationType HouseSide = LocationType.House | HouseHole;

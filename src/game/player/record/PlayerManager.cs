@@ -46,7 +46,11 @@ public sealed class PlayerManager : SavedManager
     public LocationType CurLocation
     {
         get => curLocation;
-        set => visitedLocations |= curLocation = value;
+        set
+        {
+            curLocation = value;
+            visitedLocations |= value;
+        }
     }
 
     public LocationType VisitedLocations => visitedLocations;

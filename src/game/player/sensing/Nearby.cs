@@ -18,7 +18,8 @@ internal sealed class Nearby<T>(Action changed) where T : Component
 
     public void Remove(T? thing)
     {
-        if (IndexOf(thing) is not (>= 0 and int index))
+        int index = IndexOf(thing);
+        if (index < 0)
             return;
         entries.RemoveAt(index);
         changed();

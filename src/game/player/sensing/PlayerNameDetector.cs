@@ -25,7 +25,7 @@ public sealed class PlayerNameDetector : Component, ITriggerListener, IRespawnab
         aggressor = Owner.Require<PlayerAgressor>();
         aggressor.AggressionChangeEvent += OnAggressionChange;
         aggressor.ChangeAggroTargetEvent += OnAggressionChange;
-        Owner.Require<PlayerHoleBuilder>().MaxUpgradeEvent += site => nearNameBehs.Remove(site.myTrigger.Owner.Get<NameBehaviour>());
+        Owner.Require<PlayerHoleBuilder>().MaxUpgradeEvent += site => RemoveNearBeh(site.myTrigger.Owner);
         Owner.Require<PlayerFamilyController>().FollowerEatEvent += food => nearNameBehs.Remove(food.Owner.Get<NameBehaviour>());
 
         LanguageSetting language = Managers.settings.languageSetting;
@@ -39,17 +39,14 @@ public sealed class PlayerNameDetector : Component, ITriggerListener, IRespawnab
             nearNameBehs.Add(other.Owner.Get<NameBehaviour>(), other);
     }
 
-    public void OnTriggerExit(Collider other) => nearNameBehs.Remove(other.Owner.Get<NameBehaviour>());
+    public void OnTriggerExit(Collider other) => RemoveNearBeh(other.Owner);
 
     public void OnRespawn() => nearNameBehs.Clear();
 
-    // Whatever is picked up, eaten, killed, married or mended loses its collider, and so its place in the list.
-    protected override void FixedUpdate()
-    {
-        nearNameBehs.Sweep();
-        if (nearNameBehs.NearestTo(Owner) != CurNameBeh)
-            UpdateNearBeh();
-    }
+    // Whatever is picked up, eaten, killed, married or finished loses its collider, and so its place in the list.
+    protected override void FixedUpdate() => nearNameBehs.Sweep();
+
+    private void RemoveNearBeh(SceneObject named) => nearNameBehs.Remove(named.Get<NameBehaviour>());
 
     private void UpdateNearBeh()
     {

@@ -11,10 +11,11 @@ public sealed partial class Achievements
     /// <summary>The fourth tunnel does not count.</summary>
     private const ConstructionType MoleMask = Forest_HoleEntrance1 | Forest_HoleEntrance2 | Forest_HoleEntrance3;
 
-    private const ConstructionType ApartmentMask = House_Bedroom_Nest | House_SpoungeDuck_Statue | House_Moneybag_Statue
+    private const ConstructionType apartmentMask = House_Bedroom_Nest | House_SpoungeDuck_Statue | House_Moneybag_Statue
         | House_Mousetrap_Statue | House_HoleEntrance1 | House_HoleEntrance2;
 
     private const ConstructionType EveryBuilding = (ConstructionType)~0;
+    private const LocationType holeMask = Locations.Holes;
 
     private static readonly Achievement[] forestOwnerNeeds =
     [
@@ -36,48 +37,48 @@ public sealed partial class Achievements
 
     public bool IsEarned(Achievement achievement) => achievement switch
     {
-        HomeSweetHome => Data.homeSweetHomeState,
-        FirstBrick => Data.firstBrickState,
-        Soldier => Data.soldierState,
-        Jacuzzi => Data.jacuzziState,
-        Mole => Data.moleState,
-        DeepSleep => Data.deepSleepState,
-        Marriage => Data.marriageState,
-        Love => Data.loveState,
-        Genes => Data.genesState,
-        HappyFamily => Data.happyFamilyState,
-        ResponsibleParents => Data.responsibleParentsState,
-        Gourmet => Data.gourmetState,
-        Glutton => Data.gluttonState,
-        Gatherer => Data.gathererState,
-        Cleaner => Data.cleanerState,
-        MrDollar => Data.mrDollarState,
-        Apartment => Data.apartmentState,
-        LittleMonster => Data.littleMonsterState,
-        HardWorker => Data.hardWorkerState,
-        GoldRush => Data.goldRushState,
-        TrueGamer => Data.trueGamerState,
-        ThankYou => Data.thankyouState,
-        ForestOwner => Data.forestOwnerState,
+        HomeSweetHome => achievemenetsData.homeSweetHomeState,
+        FirstBrick => achievemenetsData.firstBrickState,
+        Soldier => achievemenetsData.soldierState,
+        Jacuzzi => achievemenetsData.jacuzziState,
+        Mole => achievemenetsData.moleState,
+        DeepSleep => achievemenetsData.deepSleepState,
+        Marriage => achievemenetsData.marriageState,
+        Love => achievemenetsData.loveState,
+        Genes => achievemenetsData.genesState,
+        HappyFamily => achievemenetsData.happyFamilyState,
+        ResponsibleParents => achievemenetsData.responsibleParentsState,
+        Gourmet => achievemenetsData.gourmetState,
+        Glutton => achievemenetsData.gluttonState,
+        Gatherer => achievemenetsData.gathererState,
+        Cleaner => achievemenetsData.cleanerState,
+        MrDollar => achievemenetsData.mrDollarState,
+        Apartment => achievemenetsData.apartmentState,
+        LittleMonster => achievemenetsData.littleMonsterState,
+        HardWorker => achievemenetsData.hardWorkerState,
+        GoldRush => achievemenetsData.goldRushState,
+        TrueGamer => achievemenetsData.trueGamerState,
+        ThankYou => achievemenetsData.thankyouState,
+        ForestOwner => achievemenetsData.forestOwnerState,
         _ => throw new ArgumentOutOfRangeException(nameof(achievement)),
     };
 
     /// <summary>An achievement that is a single deed has a goal of 1.</summary>
     public (int Count, int Goal) ProgressOf(Achievement achievement) => achievement switch
     {
-        Soldier => (Data.kills, killsForSoldier),
+        Soldier => (achievemenetsData.kills, killsForSoldier),
         Mole => Finished(MoleMask),
-        Love => (Data.wifeGiftCount, loveGiftCount),
+        Love => (achievemenetsData.wifeGiftCount, loveGiftCount),
         HappyFamily => (FamilyLove, 100),
-        Gourmet => (int.PopCount((int)(Data.tastedFood & ItemTypes.Food)), int.PopCount((int)ItemTypes.Food)),
-        Glutton => (Data.eatCount, gluttonEatCount),
-        Gatherer => (Data.collectedFood, gathererFood),
-        Cleaner => (Data.collectedNotFood, cleanerNotFood),
-        Apartment => Finished(ApartmentMask),
+        Gourmet => (int.PopCount((int)(achievemenetsData.tastedFood & ItemTypes.Food)), int.PopCount((int)ItemTypes.Food)),
+        Glutton => (achievemenetsData.eatCount, gluttonEatCount),
+        Gatherer => (achievemenetsData.collectedFood, gathererFood),
+        Cleaner => (achievemenetsData.collectedNotFood, cleanerNotFood),
+        Apartment => Finished(apartmentMask),
         HardWorker => Finished(EveryBuilding),
         GoldRush => (Managers.items.CurGoldCheese, Managers.items.MaxGoldCheese),
         TrueGamer => (Managers.player.levelingData.curLevel, trueGamerLvl),
-        ThankYou => (Data.thankYouElapsedSeconds / 3600, m_hoursToThankYou),
+        ThankYou => (achievemenetsData.thankYouElapsedSeconds / 3600, m_hoursToThankYou),
         ForestOwner => (forestOwnerNeeds.Count(IsEarned), forestOwnerNeeds.Length),
         _ => (IsEarned(achievement) ? 1 : 0, 1),
     };

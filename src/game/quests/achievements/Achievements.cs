@@ -7,7 +7,7 @@ public sealed partial class Achievements : Component
 {
     public required GPInit gpInit;
 
-    private static AchievementsData Data => Managers.service.achievementsData;
+    private static AchievementsData achievemenetsData => Managers.service.achievementsData;
 
     protected override void Start()
     {
@@ -27,94 +27,100 @@ public sealed partial class Achievements : Component
     /// <summary>Once in a game, at the first sign-in, catches up with what had been done before.</summary>
     private void ReportAllAchieves()
     {
-        if (!gpInit.IsAuthenticated || Data.haveFirstAuth)
+        if (!gpInit.IsAuthenticated || achievemenetsData.haveFirstAuth)
             return;
-        TestGoldRush();
-        Data.thankyouState |= IsReached(ThankYou);
-        Data.loveState |= IsReached(Love);
-        Data.trueGamerState |= IsReached(TrueGamer);
-        Data.soldierState |= IsReached(Soldier);
-        TestStores();
-        Data.gluttonState |= IsReached(Glutton);
-        Data.forestOwnerState |= IsReached(ForestOwner);
-        Data.haveFirstAuth = true;
+        GoldRushReportProgress();
+        achievemenetsData.thankyouState |= IsReached(ThankYou);
+        achievemenetsData.loveState |= IsReached(Love);
+        achievemenetsData.trueGamerState |= IsReached(TrueGamer);
+        achievemenetsData.soldierState |= IsReached(Soldier);
+        CollectReportProgress();
+        achievemenetsData.gluttonState |= IsReached(Glutton);
+        ForestOwnerReportProgress();
+        achievemenetsData.haveFirstAuth = true;
     }
 
     private void OnAchievementEvent(AchievementType type, AchievementEventArgs? args)
     {
         switch (type)
         {
-            case AchievementType.GoldCorn: TestGoldRush(); break;
-            case AchievementType.ThankYou: Data.thankyouState |= IsReached(ThankYou); break;
-            case AchievementType.Marriage: Data.marriageState = true; break;
-            case AchievementType.Love: CountGift(); break;
-            case AchievementType.Genes: Data.genesState = true; break;
-            case AchievementType.ResponsibleParents: Data.responsibleParentsState = true; break;
-            case AchievementType.HappyFamily: Data.happyFamilyState |= IsReached(HappyFamily); break;
-            case AchievementType.UpgradeBuilding: TestBuildings(); break;
-            case AchievementType.LittleMonster: Data.littleMonsterState = true; break;
-            case AchievementType.ChangeLocation: Data.homeSweetHomeState |= Managers.player.VisitedLocations.IsIn(Locations.Holes); break;
-            case AchievementType.Level: Data.trueGamerState |= IsReached(TrueGamer); break;
-            case AchievementType.Kill: CountKill(); break;
-            case AchievementType.CollectItem: CountDeposit(args as ItemAchievementEventArgs); break;
-            case AchievementType.Eating: CountMeal(args as ItemAchievementEventArgs); break;
+            case AchievementType.GoldCorn: GoldRushReportProgress(); break;
+            case AchievementType.ThankYou: achievemenetsData.thankyouState |= IsReached(ThankYou); break;
+            case AchievementType.Marriage: achievemenetsData.marriageState = true; break;
+            case AchievementType.Love: LoveAddProgress(); break;
+            case AchievementType.Genes: achievemenetsData.genesState = true; break;
+            case AchievementType.ResponsibleParents: achievemenetsData.responsibleParentsState = true; break;
+            case AchievementType.HappyFamily: achievemenetsData.happyFamilyState |= IsReached(HappyFamily); break;
+            case AchievementType.UpgradeBuilding: BuildingsReportProgress(); break;
+            case AchievementType.LittleMonster: achievemenetsData.littleMonsterState = true; break;
+            case AchievementType.ChangeLocation: HomeSweetHomeAddProgress(); break;
+            case AchievementType.Level: achievemenetsData.trueGamerState |= IsReached(TrueGamer); break;
+            case AchievementType.Kill: SoldierAddProgress(); break;
+            case AchievementType.CollectItem: CollectAddProgress(args as ItemAchievementEventArgs); break;
+            case AchievementType.Eating: EatingAddProgress(args as ItemAchievementEventArgs); break;
         }
-        Data.forestOwnerState |= IsReached(ForestOwner);
+        ForestOwnerReportProgress();
     }
 
-    private void TestGoldRush()
+    private void GoldRushReportProgress()
     {
         if (!IsReached(GoldRush))
             return;
-        Data.goldRushState = true;
+        achievemenetsData.goldRushState = true;
         Managers.skin.skinBuyer.GetFreeSkin(SkinType.Gold);
     }
 
-    private void TestStores()
+    private void CollectReportProgress()
     {
-        Data.gathererState |= IsReached(Gatherer);
-        Data.cleanerState |= IsReached(Cleaner);
+        achievemenetsData.gathererState |= IsReached(Gatherer);
+        achievemenetsData.cleanerState |= IsReached(Cleaner);
     }
 
-    private void TestBuildings()
+    private void BuildingsReportProgress()
     {
         HolesManager holes = Managers.holes;
-        Data.deepSleepState |= holes.buildingsUpgradeState.Exists(building => Nests.HasFlag(building.type) && building.curUpgrade == 2);
-        Data.firstBrickState |= holes.buildingsUpgradeState.Exists(building => !Nests.HasFlag(building.type) && building.curUpgrade >= 0);
-        Data.jacuzziState |= holes.IsBuilt(ConstructionType.Forest_WaterStorage_Statue);
-        Data.moleState |= IsReached(Mole);
-        Data.apartmentState |= IsReached(Apartment);
-        Data.hardWorkerState |= IsReached(HardWorker);
-        Data.mrDollarState |= holes.IsBuilt(ConstructionType.House_Moneybag_Statue);
+        List<HolesManager.BuildingUpgradeState> buildings = holes.buildingsUpgradeState;
+        achievemenetsData.deepSleepState |= buildings.Exists(building => Nests.HasFlag(building.type) && building.curUpgrade == 2);
+        achievemenetsData.firstBrickState |= buildings.Exists(building => !Nests.HasFlag(building.type) && building.curUpgrade >= 0);
+        achievemenetsData.jacuzziState |= holes.IsBuilt(ConstructionType.Forest_WaterStorage_Statue);
+        achievemenetsData.moleState |= IsReached(Mole);
+        achievemenetsData.apartmentState |= IsReached(Apartment);
+        achievemenetsData.hardWorkerState |= IsReached(HardWorker);
+        achievemenetsData.mrDollarState |= holes.IsBuilt(ConstructionType.House_Moneybag_Statue);
     }
 
-    private void CountGift()
+    private void ForestOwnerReportProgress() => achievemenetsData.forestOwnerState |= IsReached(ForestOwner);
+
+    private static void HomeSweetHomeAddProgress() =>
+        achievemenetsData.homeSweetHomeState |= Managers.player.VisitedLocations.IsIn(holeMask);
+
+    private void LoveAddProgress()
     {
-        Data.wifeGiftCount++;
-        Data.loveState |= IsReached(Love);
+        achievemenetsData.wifeGiftCount++;
+        achievemenetsData.loveState |= IsReached(Love);
     }
 
-    private void CountKill()
+    private void SoldierAddProgress()
     {
-        Count(ref Data.kills, 1, killsForSoldier);
-        Data.soldierState |= IsReached(Soldier);
+        Count(ref achievemenetsData.kills, 1, killsForSoldier);
+        achievemenetsData.soldierState |= IsReached(Soldier);
     }
 
-    private void CountDeposit(ItemAchievementEventArgs? item)
+    private void CollectAddProgress(ItemAchievementEventArgs? item)
     {
         if (item is not null && item.type.IsIn(ItemTypes.Food))
-            Count(ref Data.collectedFood, item.amount, gathererFood);
+            Count(ref achievemenetsData.collectedFood, item.amount, gathererFood);
         else if (item is not null)
-            Count(ref Data.collectedNotFood, item.amount, cleanerNotFood);
-        TestStores();
+            Count(ref achievemenetsData.collectedNotFood, item.amount, cleanerNotFood);
+        CollectReportProgress();
     }
 
-    private void CountMeal(ItemAchievementEventArgs? item)
+    private void EatingAddProgress(ItemAchievementEventArgs? item)
     {
-        Data.tastedFood |= (item?.type ?? ItemType.None) & ItemTypes.Food;
-        Data.gourmetState |= IsReached(Gourmet);
-        Count(ref Data.eatCount, 1, gluttonEatCount);
-        Data.gluttonState |= IsReached(Glutton);
+        achievemenetsData.tastedFood |= (item?.type ?? ItemType.None) & ItemTypes.Food;
+        achievemenetsData.gourmetState |= IsReached(Gourmet);
+        Count(ref achievemenetsData.eatCount, 1, gluttonEatCount);
+        achievemenetsData.gluttonState |= IsReached(Glutton);
     }
 
     private static void Count(ref int counter, int amount, int goal) => counter = (int)Math.Clamp((long)counter + amount, 0, goal);

@@ -14,22 +14,30 @@ public sealed class AdCreator : Component
     /// <summary>The videos are local, so there always is one.</summary>
     public bool IsAdReady() => true;
 
-    public void ShowAd(bool isRewardedAd) => GameEntry.Ad.ShowRewardedVideoAd(isRewardedAd ? RewardedCode : SimpleCode);
+    public bool ShowAd(bool isRewardedAd) => GameEntry.Ad.ShowRewardedVideoAd(isRewardedAd ? RewardedCode : SimpleCode);
+
+    public void GetReward()
+    {
+        Log.Info("RewardedAd: Finished");
+        RewardedFinishedEvent?.Invoke();
+    }
+
+    public void GetReward2()
+    {
+        Log.Info("Ad: Finished");
+        BannerFinishedEvent?.Invoke();
+    }
 
     protected override void OnCreate()
     {
-        Listen(RewardedCode, "RewardedAd: Finished", () => RewardedFinishedEvent?.Invoke());
-        Listen(SimpleCode, "Ad: Finished", () => BannerFinishedEvent?.Invoke());
+        Listen(RewardedCode, GetReward);
+        Listen(SimpleCode, GetReward2);
     }
 
-    private void Listen(string code, string note, Action announce)
+    private void Listen(string code, Action onWatched)
     {
         NativeMsgReceiver receiver = GameEntry.Ad.NativeMsgReceiver;
-        receiver.AddEvent(code, _ =>
-        {
-            Log.Info(note);
-            announce();
-        });
+        receiver.AddEvent(code, _ => onWatched());
         WhenDestroyed(() => receiver.RemoveEvent(code));
     }
 }

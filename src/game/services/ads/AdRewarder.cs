@@ -11,8 +11,8 @@ public sealed class AdRewarder : Component
 
     protected override void Start()
     {
-        adCreator.RewardedFinishedEvent += () => Pay(foodForRewarded, lvlPercForRewarded);
-        adCreator.BannerFinishedEvent += () => Pay(foodForSimple, lvlPercForSimple);
+        adCreator.RewardedFinishedEvent += RewardAdRewarded;
+        adCreator.BannerFinishedEvent += RewardAdSimple;
     }
 
     private static void Pay(int food, float levelShare)
@@ -21,4 +21,8 @@ public sealed class AdRewarder : Component
         LevelingData leveling = Managers.player.levelingData;
         leveling.ExpGain(levelShare * leveling.maxExp);
     }
+
+    private void RewardAdRewarded() => Pay(foodForRewarded, lvlPercForRewarded);
+
+    private void RewardAdSimple() => Pay(foodForSimple, lvlPercForSimple);
 }

@@ -15,7 +15,7 @@ public sealed class RewardedAdTimer : Component
     {
         adCreator.RewardedFinishedEvent += ResetTimer;
         if (!Managers.ad.IsDataLoaded)
-            SetReady(true);
+            FireTimerEvent();
         if (!Managers.ad.isRewardedAdReady)
             StartRoutine(CoolingDown());
     }
@@ -31,8 +31,10 @@ public sealed class RewardedAdTimer : Component
     {
         long wholeSeconds = Math.Max(0, m_rewardedAdInterval - 100) / 1000;
         yield return Wait.RealSeconds(wholeSeconds);
-        SetReady(true);
+        FireTimerEvent();
     }
+
+    private void FireTimerEvent() => SetReady(true);
 
     private void SetReady(bool isReady)
     {

@@ -21,19 +21,28 @@ public sealed class AdComponent
     public bool SimulatedRewards { get; set; }
 
     /// <summary>The reward, if any, comes through the <see cref="NativeMsgReceiver"/>.</summary>
-    public void ShowRewardedVideoAd(string code)
+    /// <param name="args">The placement code.</param>
+    /// <returns>Whether the request was accepted.</returns>
+    public bool ShowRewardedVideoAd(params string[] args)
     {
+        if (args is not [var code, ..])
+            return false;
         if (SimulatedRewards)
             NativeMsgReceiver.Deliver(code);
         else
             VideoRequestEvent?.Invoke(code);
+        return true;
     }
 
-    public void ShowInterstitialAd() => Log.Info("Placement requested: first interstitial");
+    public void ShowInterstitialAd(params string[] args) => Request("first interstitial", args);
 
-    public void ShowInterstitialAd2() => Log.Info("Placement requested: second interstitial");
+    public void ShowInterstitialAd2(params string[] args) => Request("second interstitial", args);
 
-    public void BaoXiang() => Log.Info("Placement requested: treasure box");
+    /// <param name="args">Not passed on: this placement takes none.</param>
+    public void BaoXiang(params string[] args) => Request("treasure box");
+
+    private static void Request(string placement, params string[] args) =>
+        Log.Info($"Placement requested: {placement}({string.Join(", ", args)})");
 }
 
 /// <summary>Tells the one handler of a placement code that its video was watched to the end.</summary>

@@ -6,8 +6,7 @@ public class ShowAD_Btn : Component
     /// <summary>The first interstitial instead of the second.</summary>
     public bool isWhiteAD;
 
-    protected override void OnCreate() =>
-        Owner.Require<Button>().ClickEvent += isWhiteAD ? GameEntry.Ad.ShowInterstitialAd : GameEntry.Ad.ShowInterstitialAd2;
+    protected override void OnCreate() => Owner.Require<Button>().ClickEvent += () => Interstitials.Show(isFirst: isWhiteAD);
 }
 
 /// <summary>One request for the second interstitial for each click, however often the button has been shown.</summary>
@@ -24,10 +23,7 @@ public sealed class ShowAD_Panel : Component
 
     protected override void OnEnable()
     {
-        if (ShowWhite)
-            GameEntry.Ad.ShowInterstitialAd();
-        else
-            GameEntry.Ad.ShowInterstitialAd2();
+        Interstitials.Show(isFirst: ShowWhite);
         if (!ShowBox)
             return;
         GameEntry.Ad.ShowInterstitialAd2();
@@ -41,23 +37,14 @@ public sealed class ShowAD_Panel : Component
     }
 }
 
-/// <summary>Asks for the treasure-box placement at intervals of game time, for the whole run.</summary>
-public sealed class PanelManager : Component
+file static class Interstitials
 {
-    private const float FirstDelay = 180;
-    private const float Interval = 120;
-
-    protected override void OnCreate() => Owner.KeepAcrossScenes();
-
-    protected override void Start() => StartRoutine(Offering());
-
-    private static IEnumerable<Wait> Offering()
+    public static void Show(bool isFirst)
     {
-        for (float delay = FirstDelay; ; delay = Interval)
-        {
-            yield return Wait.Seconds(delay);
-            GameEntry.Ad.BaoXiang();
-        }
+        if (isFirst)
+            GameEntry.Ad.ShowInterstitialAd();
+        else
+            GameEntry.Ad.ShowInterstitialAd2();
     }
 }
 

@@ -25,13 +25,13 @@ public sealed class GPInit : Component
         });
     }
 
-    protected override void OnCreate() => Authenticate();
-
-    private void Authenticate(Action? EndAction = null) => service.SignIn(isSignedIn =>
+    public void Authenticate(Action? EndAction = null) => service.SignIn(isSignedIn =>
     {
         IsAuthenticated = isSignedIn;
         GPLoginEvent?.Invoke(isSignedIn);
         Log.Info($"AUTH {isSignedIn}");
         EndAction?.Invoke();
     });
+
+    protected override void OnCreate() => Authenticate();
 }

@@ -23,5 +23,7 @@ public sealed class AchievementsButton : Component
 {
     public required GPInit gpInit;
 
-    public void Achievements() => gpInit.WhenSignedIn(gpInit.service.ShowAchievements);
+    public void Achievements() => gpInit.WhenSignedIn(ShowUI);
+
+    private void ShowUI() => gpInit.service.ShowAchievements();
 }

@@ -26,7 +26,7 @@ public sealed class ShopPanel : Component, IInitializableUI, IWindowChild
 
     private int curPageInd;
 
-    public ShopPage CurShopPage => shopPages[curPageInd];
+    public ShopPage curShopPage => shopPages[curPageInd];
 
     public void OnInitializeUI()
     {
@@ -53,12 +53,12 @@ public sealed class ShopPanel : Component, IInitializableUI, IWindowChild
 
     private void ShowPage()
     {
-        (SkinBuyer buyer, SkinType type) = (Managers.skin.skinBuyer, CurShopPage.type);
+        (SkinBuyer buyer, SkinType type) = (Managers.skin.skinBuyer, curShopPage.type);
         foreach (ShopPage page in shopPages)
             page.marker.IsActive = page.type == type;
-        skinImage.Sprite = CurShopPage.sprite;
-        skinName.Text = CurShopPage.name.Value;
-        skinDescription.Text = CurShopPage.description.Value;
+        skinImage.Sprite = curShopPage.sprite;
+        skinName.Text = curShopPage.name.Value;
+        skinDescription.Text = curShopPage.description.Value;
         skinFoodPrice.Text = $"{buyer.GetSkinFoodPrice(type)}";
         curFood.Text = $"{Managers.holes.CurFood}";
 
@@ -83,7 +83,7 @@ public sealed class BuySkinFoodButton : Component
     public void BuySkinFood()
     {
         sound.PlayUIClick();
-        Managers.skin.skinBuyer.TryBuySkinFood(shopPanel.CurShopPage.type);
+        Managers.skin.skinBuyer.TryBuySkinFood(shopPanel.curShopPage.type);
     }
 }
 
@@ -99,7 +99,7 @@ public sealed class SkinDressButton : Component
     public void DressSkin()
     {
         sound.PlayUIClick();
-        Managers.skin.skinDresser.TryDressSkin(shopPanel.CurShopPage.type);
+        Managers.skin.skinDresser.TryDressSkin(shopPanel.curShopPage.type);
         (Scenes.Active.Name == PlayButton.MenuScene ? windowMenu : windowGame).Replace(windowShop);
     }
 }

@@ -1,10 +1,11 @@
 namespace Nolbex;
 
+/// <summary>What a skin costs in stored food.</summary>
 public sealed record SkinFoodPrice(SkinType type, int m_foodPrice)
 {
-    public int FoodPrice => Managers.holes.IsBuilt(ConstructionType.House_Moneybag_Statue)
-        ? (int)(m_foodPrice * Managers.holes.moneybag_skinPriceReduce)
-        : m_foodPrice;
+    public int FoodPrice => IsMoneybagActive ? (int)(m_foodPrice * Managers.holes.moneybag_skinPriceReduce) : m_foodPrice;
+
+    private static bool IsMoneybagActive => Managers.holes.IsBuilt(ConstructionType.House_Moneybag_Statue);
 }
 
 /// <summary>Sells skins for stored food. A skin without a price is not for sale.</summary>

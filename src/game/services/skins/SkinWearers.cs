@@ -30,11 +30,13 @@ public sealed class PlayerSkin : SkinWearer, IRespawnable
 {
     public void Init()
     {
-        Owner.Require<PlayerDamageTaker>().TakeFatalDamageEvent += _ => ghostHalo.IsActive = false;
+        Owner.Require<PlayerDamageTaker>().TakeFatalDamageEvent += OnDead;
         FollowDresser();
     }
 
     public void OnRespawn() => UpdateSkin(Managers.skin.curSkin);
+
+    private void OnDead(DamageTaker _) => ghostHalo.IsActive = false;
 }
 
 /// <summary>The look of the spouse or the child, who wear what the player wears. The halo grows with the head that it is on.</summary>

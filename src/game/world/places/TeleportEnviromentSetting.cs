@@ -66,18 +66,20 @@ public sealed class TeleportEnviromentSetting : Component
             ApplyOutsideMat(pickedItem);
     }
 
-    // An item that leaves play underground comes back into it outdoors.
     private void ApplyInsideMat(Item item)
     {
         if (TryApply(itemInsideMaterials, item))
-            item.DestroyEvent += ApplyOutsideMat;
+            item.DestroyEvent += OnItemDestroy;
     }
 
     private void ApplyOutsideMat(Item item)
     {
         TryApply(itemOutsideMaterials, item);
-        item.DestroyEvent -= ApplyOutsideMat;
+        item.DestroyEvent -= OnItemDestroy;
     }
+
+    // An item that leaves play underground comes back into it outdoors.
+    private void OnItemDestroy(Item item) => ApplyOutsideMat(item);
 
     public sealed record ItemMaterial(ItemType type, Material mat);
 }

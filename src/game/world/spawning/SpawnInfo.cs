@@ -7,12 +7,17 @@ public class SpawnArgs(Action<SpawnInfo> unspawnCallback)
 }
 
 /// <summary>The ties of an object that stands on a spawn point.</summary>
-public sealed class ItemSpawnArgs(Action<SpawnInfo> unspawnCallback, SpawnPointMeta mySpawnPoint) : SpawnArgs(unspawnCallback)
+public abstract class PointSpawnArgs(Action<SpawnInfo> unspawnCallback, SpawnPointMeta mySpawnPoint) : SpawnArgs(unspawnCallback)
 {
     public readonly SpawnPointMeta mySpawnPoint = mySpawnPoint;
+}
 
+public sealed class ItemSpawnArgs(Action<SpawnInfo> unspawnCallback, SpawnPointMeta point) : PointSpawnArgs(unspawnCallback, point)
+{
     public Action<SpawnPointMeta>? PickItemCallback { get; init; }
 }
+
+public sealed class SnowHeapSIArgs(Action<SpawnInfo> unspawnCallback, SpawnPointMeta point) : PointSpawnArgs(unspawnCallback, point);
 
 /// <summary>On every spawned object: its way back to its spawner.</summary>
 public abstract class SpawnInfo : Component

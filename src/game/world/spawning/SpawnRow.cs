@@ -50,8 +50,11 @@ public class SpawnRow
     internal void Spawn(SpawnPointMeta point)
     {
         point.TakePoint();
-        pool.Spawn(point.pos, point.rot, new ItemSpawnArgs(Unspawn, point) { PickItemCallback = onPick });
+        pool.Spawn(point.pos, point.rot, ArgsFor(point, Unspawn));
     }
+
+    protected virtual PointSpawnArgs ArgsFor(SpawnPointMeta point, Action<SpawnInfo> unspawn) =>
+        new ItemSpawnArgs(unspawn, point) { PickItemCallback = onPick };
 
     private bool TrySpawn()
     {
@@ -64,7 +67,7 @@ public class SpawnRow
 
     private void Unspawn(SpawnInfo info)
     {
-        if (pool.TakeBack(info) && info.args is ItemSpawnArgs args)
+        if (pool.TakeBack(info) && info.args is PointSpawnArgs args)
             args.mySpawnPoint.ReleasePoint();
     }
 }

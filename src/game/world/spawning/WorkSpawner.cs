@@ -35,4 +35,10 @@ public sealed class RuinItemSpawner : WorkSpawner<RuinItemSpawner.RuinSpawnItem>
 }
 
 /// <summary>Raises snow heaps on its <see cref="SnowHeapSpawnPoint"/>s.</summary>
-public sealed class SnowHeapSpawner : WorkSpawner<SpawnRow>;
+public sealed class SnowHeapSpawner : WorkSpawner<SnowHeapSpawner.HeapRow>
+{
+    public sealed class HeapRow : SpawnRow
+    {
+        protected override PointSpawnArgs ArgsFor(SpawnPointMeta point, Action<SpawnInfo> unspawn) => new SnowHeapSIArgs(unspawn, point);
+    }
+}
