@@ -108,19 +108,18 @@ public sealed class BuildingTests
         game.Stock(Hay, 30);
         game.VisitSite(Forest_Bedroom_Nest);
         game.Click("buildNestTxt");
-        Window hud = World.Find<OpenBuildingWindowButton>(includeInactive: true)!.gameWindow;
-        game.FrameEvent += () =>
-            Assert.Equal(Assert.Single(World.FindAll<Window>(), window => window.IsOpened) == hud, Time.Scale > 0);
+        game.FrameEvent += () => Assert.Single(World.FindAll<Window>(), window => window.IsOpened);
+        ImportantEventsPanel messages = Part<ImportantEventsPanel>();
         int endings = 0;
-        Part<ImportantEventsPanel>().SleepEndEvent += () => endings++;
-        Part<ImportantEventsPanel>().DieEndEvent += () => endings++;
+        messages.SleepEndEvent += () => endings++;
+        messages.DieEndEvent += () => endings++;
 
         Input.isSleepAction = !isDying;
         game.Click("Build");
         if (isDying)
             game.Player.Require<PlayerDamageTaker>().TakeDamage(this, float.MaxValue, isAttack: false);
         game.Seconds(12);
-        Assert.Equal((0, 1, true), (Nest.CurUpgrade, endings, hud.IsOpened));
+        Assert.Equal((0, 1, true, 1), (Nest.CurUpgrade, endings, messages.gameWindow.IsOpened, Time.Scale));
     }
 
     [Fact]
