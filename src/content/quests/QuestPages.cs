@@ -14,12 +14,12 @@ internal static class QuestPages
     public static QuestPanel.QuestUI EntryFor(QuestBehaviour quest) => new(quest, new($"{Stem(quest.Id)}Name"),
         [pages.GetOrAdd(quest.Id, id => Page($"{Stem(id)}Info", PicturesOf(quest)))]);
 
-    /// <summary>The beginning of a quest's text keys: its name in lower camel case, but for a few.</summary>
+    /// <summary>The beginning of a quest's text keys. Two are spelt otherwise than their quests.</summary>
     private static string Stem(QuestId id) => id switch
     {
         StealSpounge => "stealSponge",
         BuildMoneybag => "buildMoneyBag",
-        _ => char.ToLowerInvariant($"{id}"[0]) + $"{id}"[1..],
+        _ => TextKeys.Stem(id),
     };
 
     private static Sprite[] PicturesOf(QuestBehaviour quest) => quest switch

@@ -26,8 +26,6 @@ public static class CreatureVoices
             .Add(0, Cry(390 * height, 800 * height, 330 * height, 0.8f, throat: 9)).Add(0.45f, Breath(2800, 4200, 0.45f), 0.25f)),
     };
 
-    public static IEnumerable<AudioClip> All => voices.Values.SelectMany(voice => voice.Attacks.Append(voice.Death));
-
     public static CreatureVoice Of(AIType species) => voices[species];
 
     private static CreatureVoice Voice(string name, float seconds, Action<Tape, float> call) => new(

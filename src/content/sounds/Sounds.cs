@@ -33,9 +33,6 @@ public static class Sounds
     public static AudioClip Build { get; } = Tape.Clip("build", 1.9f, 0.5f, echo: 0.2f, record: tape => tape
         .Repeat(3, 0.16f, i => Woodblock(420 + i * 60, 0.14f)).Repeat(4, 0.05f, Notes(Harp, "D4 A4 D5 F#5"), 0.5f, start: 0.55f));
 
-    public static AudioClip Squeak { get; } = Tape.Clip("squeak", 0.3f, 0.32f, tape => tape
-        .Add(0, Cry(2100, 3500, 2500, 0.11f)).Add(0.12f, Cry(2400, 3200, 2000, 0.13f), 0.7f));
-
     public static AudioClip Death { get; } = Tape.Clip("death", 2.6f, 0.45f, echo: 0.3f, record: tape => tape
         .Add(0, Cry(2600, 2900, 1100, 0.45f), 0.5f).Repeat(4, 0.28f, Notes(Harp, "F#5 D5 B4 B3"), start: 0.4f));
 

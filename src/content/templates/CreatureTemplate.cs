@@ -10,7 +10,7 @@ public static class CreatureTemplate
     {
         Species species = Species.Of(type);
         Figure figure = Figures.Creature(type);
-        SceneObject creature = figure.ToObject($"{type}").Named($"{type}".ToLowerInvariant() + "AIName");
+        SceneObject creature = figure.ToObject($"{type}").Named($"{TextKeys.Stem(type)}AIName");
         creature.Layer = Layers.AI;
         creature.Add(new CapsuleCollider(species.Radius, length: 2 * (species.Reach - Nose))
         {

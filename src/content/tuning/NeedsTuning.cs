@@ -9,7 +9,7 @@ internal static class NeedsTuning
     private const float MinutesToTire = 12;
     private const float MinutesToChill = 2.5f;
 
-    private static readonly Colour Frost = 0xF2F8FF;
+    private static readonly Colour frost = 0xF2F8FF;
 
     public static PlayerEater Eater(ParticleEffect poison) => new()
     {
@@ -34,9 +34,9 @@ internal static class NeedsTuning
         snowDecals =
         [
             new(Colour.Clear, 75, 100),
-            new(Frost.WithAlpha(0.3f), 50, 75),
-            new(Frost.WithAlpha(0.55f), 25, 50),
-            new(Frost.WithAlpha(0.8f), 0, 25),
+            new(frost.WithAlpha(0.3f), 50, 75),
+            new(frost.WithAlpha(0.55f), 25, 50),
+            new(frost.WithAlpha(0.8f), 0, 25),
         ],
     };
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Crumbhollow.Content;
 
 /// <summary>A case of medals, and beside it what the chosen one is given for.</summary>
@@ -50,7 +48,7 @@ internal static class AchievementsWindow
 
     private static AchievementsScreen.Entry Entry(Achievement achievement, SceneObject place, SceneObject side)
     {
-        string stem = JsonNamingPolicy.CamelCase.ConvertName($"{achievement}"), nameKey = $"{stem}AchievementName";
+        string stem = TextKeys.Stem(achievement), nameKey = $"{stem}AchievementName";
         SceneObject frame = place.Well("Chosen", At.Fill());
         place.Text(nameKey, At.Bottom(0, 2, cell.X - 6, 32), Theme.Small.Sized(14));
         SceneObject details = side.Group($"{achievement}", At.Top(0, 0, DetailsWidth, 250)).PopsIn(from: 0.85f);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Crumbhollow.Content;
 
 /// <summary>The skin shop: the family in the skin on the left, and on the right what it does and costs.</summary>
@@ -8,7 +6,7 @@ internal static class ShopWindow
     private const float Column = 340;
 
     /// <summary>Dark enough for the Ghost to stand out against.</summary>
-    private static readonly Colour Twilight = 0x6660A6;
+    private static readonly Colour twilight = 0x6660A6;
 
     /// <summary>By price, with the prize last.</summary>
     private static readonly (SkinType Skin, Sprite Picture)[] wares =
@@ -24,7 +22,7 @@ internal static class ShopWindow
         ui.Opens(ui.Menu.AddButton("Shop", Icons.Shop, "skinsTxt"), dialog.Window);
         ui.Opens(ui.Hud.AddTopButton("Shop", Icons.Shop), dialog.Window);
 
-        SceneObject stage = dialog.Card.Well("Stage", At.TopLeft(28, 52, 520, 398), Twilight);
+        SceneObject stage = dialog.Card.Well("Stage", At.TopLeft(28, 52, 520, 398), twilight);
         stage.Sunburst(At.Top(0, 0, 398));
         SceneObject dots = stage.Row("Pages", Flow.Right, At.Bottom(0, 32, 300, 22), spacing: 8, alignment: 0.5f);
         SceneObject side = dialog.Card.Group("Side", At.TopRight(28, 52, Column, 398));
@@ -70,7 +68,7 @@ internal static class ShopWindow
 
     private static ShopPanel.ShopPage Page(SkinType skin, Sprite picture, SceneObject dots)
     {
-        string stem = JsonNamingPolicy.CamelCase.ConvertName($"{skin}");
+        string stem = TextKeys.Stem(skin);
         SceneObject dot = dots.Put($"{skin}", new Image(Theme.Dot) { Colour = Theme.Cream.WithAlpha(0.55f) }, At.Size(16)).Owner;
         SceneObject marker = dot.Icon(Icons.Acorn, At.Size(32)).Owner.PopsIn();
         return new(skin, new($"{stem}SkinName"), new($"{stem}SkinInfo"), picture, marker);

@@ -45,7 +45,7 @@ internal static class CutOuts
         """);
 
     public static readonly Sprite[] Running =
-        [.. Enumerable.Range(0, StrideFrames).Select(frame => Portrait(Figures.Mouse, "move", frame / (float)StrideFrames, pace: 10))];
+        [.. Enumerable.Range(0, StrideFrames).Select(frame => Portrait(Figures.Mouse, "move", frame / (float)StrideFrames, pace: 1))];
 
     public static readonly Sprite Standing = Portrait(Figures.Mouse, "move", yaw: 115);
     public static readonly Sprite Leaping = Portrait(Figures.Mouse, "jump", progress: 0.6f);

@@ -34,6 +34,7 @@ public static class Forest
         return new()
         {
             Outdoors = LocationType.Forest,
+            IsWinter = season == SeasonType.Winter,
             Ground = new(() => Solids(country)),
             Scenery = [new(new(() => Scenery(country)), new(new(0, -20, 0), new(Size, 120, Size))), ForestHole.Scenery],
             Daylight = Countryside.Daylight(season),

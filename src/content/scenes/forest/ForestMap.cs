@@ -7,17 +7,7 @@ internal sealed class ForestMap(Planting planting, Groundwork ground)
 
     private static readonly Vector3 toLight = Vector3.Normalize(new(-1, 1.1f, 1));
 
-    /// <summary>By each square of the map that they touch, with the largest last, so that it lies on top.</summary>
-    private readonly Lazy<ILookup<Vector2, Blot>> blots = new(() => (
-        from kind in planting.Placed
-        where kind.Prop.OnMap is not null
-        from place in kind.Places
-        let blot = new Blot(place.Position.OnMap(), kind.Prop.OnMap!.Value.Radius * place.Scale, kind.Prop.OnMap.Value.Colour * place.Tint)
-        orderby blot.Radius
-        let span = (int)(blot.Radius / Square) + 1
-        from x in Enumerable.Range(-span, 2 * span + 1)
-        from z in Enumerable.Range(-span, 2 * span + 1)
-        select (Square: SquareOf(blot.Centre) + new Vector2(x, z), blot)).ToLookup(pair => pair.Square, pair => pair.blot));
+    private readonly Lazy<ILookup<Vector2, Blot>> blots = new(() => BySquare(BlotsOf(planting)));
 
     public Colour ColourAt(Vector2 point)
     {
@@ -34,6 +24,19 @@ internal sealed class ForestMap(Planting planting, Groundwork ground)
             ? (Colour)0xC98A4A * ((inCottage.X < Farmyard.CottageSize.Z / 2 ? 1 : 0.8f) + 0.06f * MathF.Sin(inCottage.Y))
             : colour;
     }
+
+    private static IEnumerable<Blot> BlotsOf(Planting planting) => planting.Placed.SelectMany(kind => kind.Prop.OnMap is { } mark
+        ? kind.Places.Select(place => new Blot(place.Position.OnMap(), mark.Radius * place.Scale, mark.Colour * place.Tint))
+        : []);
+
+    /// <summary>Files blots under each square of the map that they touch, with the largest last, so that it lies on top.</summary>
+    private static ILookup<Vector2, Blot> BySquare(IEnumerable<Blot> blots) => (
+        from blot in blots
+        orderby blot.Radius
+        let span = (int)(blot.Radius / Square) + 1
+        from x in Enumerable.Range(-span, 2 * span + 1)
+        from z in Enumerable.Range(-span, 2 * span + 1)
+        select (Square: SquareOf(blot.Centre) + new Vector2(x, z), blot)).ToLookup(pair => pair.Square, pair => pair.blot);
 
     private static Vector2 SquareOf(Vector2 point) => Vector2.Round(point / Square);
 

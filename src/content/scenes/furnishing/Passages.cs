@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>The ways between the outdoors and the hole, and between the two sides.</summary>
 internal static class Passages
 {
-    private static readonly Vector3 Doorway = new(4, 4, 3);
+    private static readonly Vector3 doorwaySize = new(4, 4, 3);
 
     public static void Furnish(PlayScene place)
     {
@@ -33,7 +33,7 @@ internal static class Passages
     {
         SceneObject threshold = opening.Threshold.Mark(name);
         threshold.Layer = Layers.Teleport;
-        threshold.Add(new BoxCollider(Doorway) { Centre = new(0, 1, 0.5f), IsTrigger = true });
+        threshold.Add(new BoxCollider(doorwaySize) { Centre = new(0, 1, 0.5f), IsTrigger = true });
         threshold.Add(new NameBehaviour { name = new(name) });
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });

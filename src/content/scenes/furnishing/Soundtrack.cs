@@ -19,7 +19,7 @@ internal static class Soundtrack
             root.Add(new HouseMusicController { melodyPlayer = Player(0.5f, CottageMusic.Melodies) });
             return;
         }
-        MusicPlayer air = Player(0.8f, place.Layout.SnowHeaps.Count > 0 ? Ambience.Winter : Ambience.Summer);
+        MusicPlayer air = Player(0.8f, place.Layout.IsWinter ? Ambience.Winter : Ambience.Summer);
         air.Audio.Loops = true;
         MusicPlayer melody = Player(0.55f, ForestMusic.Melodies);
         root.Add(new ForestMusicController { melodyPlayer = melody, forestPlayer = air, randStartVal = 45, randEndVal = 90 });

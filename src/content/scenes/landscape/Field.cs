@@ -19,6 +19,8 @@ internal sealed class Field
         });
     }
 
+    private float Horizon { get; init; }
+
     /// <summary>Between the grid's points it runs flat across the same two triangles as the ground's mesh.</summary>
     public float this[Vector2 point]
     {
@@ -35,8 +37,6 @@ internal sealed class Field
 
     /// <summary>A field of distances to things that are yet to be marked. None is greater than <paramref name="horizon"/>.</summary>
     public static Field OfDistances(float size, float step, float horizon) => new(size, step, _ => horizon) { Horizon = horizon };
-
-    private float Horizon { get; init; }
 
     /// <summary>Marks a thick line in a field of distances. Inside it they are negative.</summary>
     public void Mark(Vector2 from, Vector2 to, float radius)

@@ -11,6 +11,9 @@ public sealed record Layout
 
     public bool IsForest => Outdoors == LocationType.Forest;
 
+    /// <summary>The cottage has no seasons.</summary>
+    public bool IsWinter { get; init; }
+
     /// <summary>Builds what is there wherever the mouse is: every collider, and whatever is seen from everywhere.</summary>
     public required Template Ground { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Content;
 
-/// <summary>The makings of noises and cries. Curves are functions of how far the tone has got, from 0 to 1.</summary>
+/// <summary>The makings of noises and cries.</summary>
 internal static class Foley
 {
     /// <summary>Noise of about unit loudness round a pitch that may move with the seconds; the sharper, the more it whistles.</summary>

@@ -17,7 +17,6 @@ internal sealed class Tape
     private Tape(Vector2[] frames, bool isLoop) => (this.frames, this.isLoop) = (frames, isLoop);
 
     public Random Random { get; } = new(7);
-    public float Seconds => frames.Length / Rate;
 
     /// <param name="peak">The level that the loudest sample is brought to.</param>
     /// <param name="echo">How much of a room is heard round it.</param>
