@@ -14,7 +14,7 @@ internal enum Uniform { Pose, Bones, ToClip, Tint, Finish, Decal, Pixel }
 internal enum Features
 {
     None = 0, Skinned = 1, Sun = 2, Lamps = 4, Gloss = 8, Grain = 16, Decal = 32, Unlit = 64, Water = 128, Grass = 256, Speck = 512,
-    Scattered = 1024,
+    Scattered = 1024, Wood = 2048, Wool = 4096,
 }
 
 /// <summary>A program made from the embedded NAME.vert and NAME.frag, each preceded by common.glsl.</summary>

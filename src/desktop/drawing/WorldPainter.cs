@@ -65,6 +65,7 @@ internal sealed class WorldPainter
             Shading.Water => light | Features.Water,
             Shading.Grass => light | Features.Grass,
             _ => light | When(material.Gloss > 0, Features.Gloss) | When(material.Grain > 0, Features.Grain)
+                | When(material.Fibre == Fibre.Wood, Features.Wood) | When(material.Fibre == Fibre.Wool, Features.Wool)
                 | When(material.Decal.A > 0, Features.Decal),
         };
 

@@ -18,6 +18,19 @@ public enum Shading
     Speck,
 }
 
+/// <summary>What a material's grain looks like.</summary>
+public enum Fibre
+{
+    /// <summary>Blotches, as of earth or plaster.</summary>
+    None,
+
+    /// <summary>Streaks along x, for floorboards.</summary>
+    Wood,
+
+    /// <summary>Rows of stitches.</summary>
+    Wool,
+}
+
 /// <summary>How a mesh is drawn. To change an object's look, give it another material, made with <c>with</c>.</summary>
 public sealed record Material
 {
@@ -41,6 +54,8 @@ public sealed record Material
 
     /// <summary>Painted mottling, 0..1, which gives broad surfaces such as ground and bark finer detail than their vertices can.</summary>
     public float Grain { get; init; }
+
+    public Fibre Fibre { get; init; }
 
     /// <summary>A patchy coat on the faces that look up, such as snow. Its opacity is how much it covers.</summary>
     public Colour Decal { get; init; } = Colour.Clear;

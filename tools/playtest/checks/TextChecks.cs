@@ -25,7 +25,7 @@ internal sealed class TextChecks : ICheck
         .. Misfits(survey),
     ];
 
-    private static LocaleValue? Entry(LocaleString text) =>
+    public static LocaleValue? Entry(LocaleString text) =>
         Locale.db.GetValueOrDefault(text.key) ?? SceneTexts.All.GetValueOrDefault(text.key);
 
     private static (string Language, string Text)[] Columns(LocaleValue? entry) =>

@@ -2,23 +2,10 @@ using SkiaSharp;
 
 namespace Crumbhollow.Playtest;
 
-/// <summary>One cell of a sheet. The label may be empty.</summary>
+/// <summary>One cell of a sheet.</summary>
 internal sealed record Exhibit(string Label, Func<SceneObject> Build)
 {
-    public Exhibit(string label, Func<Mesh> mesh, Material? material = null) : this(label, () =>
-    {
-        var model = new SceneObject(label);
-        model.Add(new MeshRenderer(mesh()) { Material = material ?? Material.Default });
-        return model;
-    })
-    {
-    }
-
-    /// <summary>Done to the living object after its first frame, such as setting off an animation.</summary>
-    public Action<SceneObject>? Act { get; init; }
-
-    /// <summary>How long after that the picture is taken.</summary>
-    public float Seconds { get; init; }
+    public Exhibit(string label, Func<Mesh> mesh) : this(label, () => new SceneObject(label).Add(new MeshRenderer(mesh())).Owner) { }
 
     /// <summary>How far round from its front the camera stands, in degrees.</summary>
     public float Yaw { get; init; } = 40;
@@ -43,18 +30,19 @@ internal static class ModelSheet
         var sheet = new SKBitmap(size.Width, size.Height);
         using var canvas = new SKCanvas(sheet);
         using var ink = new SKPaint { Color = new(0xFF4A3322), IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, Math.Clamp(cell.Height / 13f, 11, 20));
+        using var font = new SKFont(SKTypeface.Default, Math.Clamp(cell.Height / 12f, 11, 20));
+        var photo = new PixelSize(cell.Width, cell.Height - (int)(font.Size * 1.8f));
         canvas.Clear(new SKColor(0xFFFBF0DA));
         for (int i = 0; i < exhibits.Length; i++)
         {
-            var place = SKRect.Create(i % columns * cell.Width, i / columns * cell.Height, cell.Width, cell.Height);
-            using SKBitmap picture = Photograph(exhibits[i], cell, window.Painter, host);
+            var place = SKRect.Create(i % columns * cell.Width, i / columns * cell.Height, photo.Width, photo.Height);
+            using SKBitmap picture = Photograph(exhibits[i], photo, window.Painter, host);
             using SKImage image = SKImage.FromBitmap(picture);
             canvas.Save();
             canvas.ClipRoundRect(new(SKRect.Inflate(place, -3, -3), 10), antialias: true);
             canvas.DrawImage(image, place, SKSamplingOptions.Default);
-            canvas.DrawText(exhibits[i].Label, place.MidX, place.Bottom - font.Size * 0.7f, SKTextAlign.Center, font, ink);
             canvas.Restore();
+            canvas.DrawText(exhibits[i].Label, place.MidX, place.Bottom + font.Size, SKTextAlign.Center, font, ink);
         }
         return sheet;
 
@@ -66,10 +54,8 @@ internal static class ModelSheet
         SceneObject model = exhibit.Build();
         using var run = new Run(host, [new("Studio", scene => scene.Add(model))]);
         run.Frame(0);
-        exhibit.Act?.Invoke(model);
-        run.Seconds(exhibit.Seconds);
 
-        Viewpoint view = Viewpoint.Framing(model, exhibit.Yaw, exhibit.Pitch, size.Aspect, margin: 0.22f);
+        Viewpoint view = Viewpoint.Framing(model, exhibit.Yaw, exhibit.Pitch, size.Aspect, margin: 0.1f);
         Scenes.Active.Atmosphere = Atmosphere.Studio(view) with
         {
             Sky = new(backdrop, backdrop),

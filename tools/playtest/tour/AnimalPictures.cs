@@ -6,14 +6,13 @@ internal sealed class AnimalPictures : ITourTopic
     private static readonly Still standing = new("standing", "move");
     private static readonly Still moving = new("moving", "move", 0.95f, Pace: 1);
     private static readonly Still biting = new("biting", "bite", 0.2f);
-    private static readonly Still hurt = new("hurt", "hurt", 0.2f);
-    private static readonly Still dead = new("death", "death", 1);
 
     private static readonly Still[] mousePoses =
     [
         standing with { Label = "idle" }, new("walk", "move", 0.5f, Pace: 0.35f), moving with { Label = "run" },
         new("jump", "jump", 0.3f, Height: 0.4f), new("fall", "fall", 1, Height: 0.7f), new("eat", "eat", 0.2f), new("drink", "drink", 0.3f),
-        biting with { Label = "bite" }, new("dig", "dig", 0.3f), new("gnaw", "gnaw", 0.28f), hurt, dead,
+        biting with { Label = "bite" }, new("dig", "dig", 0.3f), new("gnaw", "gnaw", 0.28f),
+        new("hurt", "hurt", 0.2f), new("death", "death", 1),
     ];
 
     private static IEnumerable<AIType> Wildlife => Enum.GetValues<AIType>().Where(type => type != AIType.None);
@@ -23,7 +22,6 @@ internal sealed class AnimalPictures : ITourTopic
         tour.Sheet("mouse-poses",
             mousePoses.Select(still => new Exhibit(still.Label, () => still.Of(Figures.Mouse())) { Yaw = 55, Pitch = 12 }));
         tour.Sheet("creatures", BesideTheMouse(standing, moving, biting));
-        tour.Sheet("creatures-beaten", BesideTheMouse(hurt, dead));
         tour.Sheet("skins", Enum.GetValues<SkinType>().Select(skin => new Exhibit($"{skin}", () => Family(skin)) { Yaw = 28, Pitch = 22 }));
         tour.Sheet("family",
         [

@@ -17,17 +17,12 @@ internal sealed class CreaturePictures : ITourTopic
 
         tour.Playing("fight-cat", game =>
         {
-            game.WithoutWildlife().Put(Spot.Facing(game.Layout.Route[2], game.Layout.Route[3]));
-            AIBrain cat = game.Meet(AIType.Cat, ahead: 20);
+            game.WithoutQuests().WithoutWildlife().Put(Spot.Facing(game.Layout.Route[11], game.Layout.Route[11] + Vectors.Right));
+            AIBrain cat = game.Meet(AIType.Cat, ahead: 10);
             game.Until(() => cat.cur_state == AIBrain.AI_State.ATTACK);
-            game.Seconds(1);
+            game.Seconds(2.2f);
+            game.SwingCamera(24);
         }, arrange: () => Managers.player.CurLocation = LocationType.House);
-
-        tour.Playing("chased", game =>
-        {
-            game.WithoutWildlife().Meet(AIType.Badger, ahead: -9).Owner.Rotation = game.Player.Rotation;
-            game.Seconds(0.8f);
-        });
 
         tour.Playing("death", game =>
         {
@@ -36,22 +31,16 @@ internal sealed class CreaturePictures : ITourTopic
             game.Seconds(1);
         });
 
-        tour.Playing("courtship-afar", game =>
-        {
-            Vector3 here = game.Player.Position;
-            game.Put(Spot.Facing(here, World.Find<WifeSpawner>()!.NearestTo(game.Player)!.Owner.Position));
-            game.Seconds(1.5f);
-        }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
-
         tour.Playing("courtship", game =>
         {
-            game.Put(game.Layout.SpouseCandidates[0].Ahead(3.6f).Turned(150));
+            game.Put(game.Layout.SpouseCandidates[2].Opposite(3.4f));
             game.Carry(ItemType.Flower);
-            game.Seconds(1);
+            game.SwingCamera(-62);
         }, arrange: () => Managers.player.levelingData.curLevel = Managers.family.levelForWife);
 
         tour.Playing("wedding", game =>
         {
+            game.Build(ConstructionType.Forest_Bedroom_Nest, level: 2);
             game.Put(game.Layout.SpouseCandidates[0].Opposite(3));
             game.Carry(ItemType.Flower);
             game.Seconds(1);
@@ -66,10 +55,15 @@ internal sealed class CreaturePictures : ITourTopic
         {
             Hole hole = game.Layout.Hole;
             Vector3 between = (hole.Spouse.Position + hole.Child.Position) / 2;
-            Vector3 inFront = between + Vector3.Normalize(hole.Spouse.Forward + hole.Child.Forward) * 4;
-            game.Put(Spot.Facing(inFront, between), hole.Bedroom.Location);
-            game.Seconds(1);
-        }, arrange: () => Playground.HaveFamily(ChildLevelingData.Baby));
+            Vector3 inFront = between + Vector3.Normalize(hole.Spouse.Forward + hole.Child.Forward) * 2;
+            game.Build(ConstructionType.Forest_Bedroom_Nest, level: 2);
+            game.Put(Spot.Facing(inFront, between).Turned(-75), hole.Bedroom.Location);
+            game.SwingCamera(88);
+        }, arrange: () =>
+        {
+            Playground.HaveFamily(ChildLevelingData.Baby);
+            Managers.family.curWifeLove = Managers.family.maxWifeLove * 0.7f;
+        });
 
         tour.Playing("make-child", game =>
         {
@@ -86,11 +80,9 @@ internal sealed class CreaturePictures : ITourTopic
 
         tour.Playing("family-haul", game =>
         {
-            game.Put(game.Layout.Hole.Nest, game.Layout.Hole.Bedroom.Location);
-            game.Seconds(0.5f);
-            Input.isSleepAction = true;
+            HomePictures.GoToBed(game);
             game.AwaitAndClick("Collect");
-            game.Seconds(0.5f);
+            game.Until(() => game.Control("Next") is not null);
         }, arrange: () =>
         {
             Playground.HaveFamily(ChildLevelingData.Adult);

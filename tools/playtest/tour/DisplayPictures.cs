@@ -5,10 +5,15 @@ internal sealed class DisplayPictures : ITourTopic
 {
     public void Visit(Tour tour)
     {
-        tour.Playing("hud", game => game.Seconds(4), () => Seasoned(SeasonType.Summer));
+        tour.Playing("hud", game => game.Seconds(7), () => Seasoned(SeasonType.Summer));
         tour.Playing("map", OpenMap, () => Seasoned(SeasonType.Summer));
         tour.Playing("map-winter", OpenMap, () => Seasoned(SeasonType.Winter));
-        tour.Playing("hud-crowded", ShowEverything, () => Seasoned(SeasonType.Winter));
+        tour.Playing("hud-crowded", Crowd, () =>
+        {
+            Seasoned(SeasonType.Summer);
+            Playground.HaveFamily(ChildLevelingData.Adult);
+            (Managers.family.curWifeLove, Managers.family.curChildLove) = (Managers.family.maxWifeLove, Managers.family.maxChildLove / 2);
+        });
     }
 
     private static void Seasoned(SeasonType season)
@@ -26,19 +31,15 @@ internal sealed class DisplayPictures : ITourTopic
         game.Seconds(0.5f);
     }
 
-    /// <summary>More than play ever shows at once, at the largest size, to see that the regions keep clear of each other.</summary>
-    private static void ShowEverything(Playground game)
+    /// <summary>As much as play shows at once, at the largest size, to see that the regions keep clear of each other.</summary>
+    private static void Crowd(Playground game)
     {
-        game.Seconds(4);
         World.Find<UISizeSetting>()!.ChangeUISize(0);
-        SceneObject display = World.Find<PlayButton>(includeInactive: true)!.gameWindow.Owner;
-        string[] regions = ["Status", "Family buttons", "Family bars", "Target"];
-        foreach (SceneObject region in display.Children.Where(region => regions.Contains(region.Name)))
-            foreach (SceneObject part in region.Tree(includeInactive: true))
-                part.IsActive = true;
-        foreach (SpecialButton offer in display.Children.First(region => region.Name == "Actions").GetAllBelow<SpecialButton>().Take(3))
-            offer.Owner.Children[0].IsActive = true;
-        display.GetBelow<PausePanel>(includeInactive: true)!.Owner.IsActive = true;
-        game.Seconds(0.3f);
+        game.WithoutWildlife().Click<SummonWifeButton>();
+        game.Seconds(6);
+        game.Carry(ItemType.Berry);
+        AIBrain rat = game.Meet(AIType.Rat, ahead: 6);
+        game.Until(() => rat.cur_state == AIBrain.AI_State.ATTACK);
+        game.Seconds(0.9f);
     }
 }

@@ -10,13 +10,25 @@ internal sealed class HomePictures : ITourTopic
         tour.Playing("carrying", game =>
         {
             game.Carry(ItemType.Corn);
-            game.Seconds(1);
-            LookAtFace(game);
+            game.SwingCamera(-125);
         });
         tour.Playing("gnawing", game => Work<RuinItem, RuinButton>(game, seconds: 2.3f), InCottage);
         tour.Playing("digging", game => Work<SnowHeap, DiggButton>(game, seconds: 0.4f), InWinter);
+        tour.Playing("sleep", game =>
+        {
+            GoToBed(game);
+            game.Until(() => Time.Scale == 0);
+            game.Seconds(1);
+        });
         VisitHole(tour, "hole", Forest_Storage, Forest_Bedroom_Nest, arrange: null);
         VisitHole(tour, "cottage-home", House_Storage, House_Bedroom_Nest, InCottage);
+        tour.Playing("tunnel", game =>
+        {
+            (ConstructionType type, Passage passage) = game.Layout.Hole.Tunnels.First();
+            game.Build(type);
+            game.Put(passage.Outside.Threshold.Ahead(6).Turned(165), passage.Outside.Location);
+            game.Seconds(1);
+        });
 
         tour.Playing("build-window", game => OpenBuildWindow(game, Forest_Heart_Statue));
         tour.Playing("repair-window", game =>
@@ -28,13 +40,20 @@ internal sealed class HomePictures : ITourTopic
             game.Click("repairNestTxt");
             game.Seconds(0.5f);
         });
-        foreach ((string name, float seconds) in new[] { ("video", 5.2f), ("video-end", 13.2f) })
-            tour.Playing(name, game =>
-            {
-                OpenBuildWindow(game, Forest_Tree_Statue);
-                game.Click("Watch");
-                game.Seconds(seconds);
-            });
+        tour.Playing("video", game =>
+        {
+            OpenBuildWindow(game, Forest_Tree_Statue);
+            game.Click("Watch");
+            game.Seconds(5.2f);
+        });
+    }
+
+    public static void GoToBed(Playground game)
+    {
+        game.Build(Forest_Bedroom_Nest);
+        game.Put(game.Layout.Hole.Nest);
+        game.Seconds(0.5f);
+        Input.isSleepAction = true;
     }
 
     private static void InWinter() => Managers.season.curSeason = SeasonType.Winter;
@@ -43,7 +62,7 @@ internal sealed class HomePictures : ITourTopic
 
     private static void Work<TThing, TButton>(Playground game, float seconds) where TThing : Component where TButton : SpecialButton
     {
-        game.WithoutWildlife().Seconds(1.5f);
+        game.WithoutQuests().WithoutWildlife().Seconds(1.5f);
         SceneObject thing = World.Find<TThing>()!.Owner;
         game.Put(Spot.Facing(thing.Position + new Vector3(2.2f, 0.3f, -2.2f), thing.Position).Turned(-25));
         game.Click<TButton>();
@@ -57,7 +76,7 @@ internal sealed class HomePictures : ITourTopic
             game.Build(storage, 1);
             foreach ((int index, ItemType kind) in game.Layout.Hole.Piles.Keys.Index())
                 game.Stock(kind, (int)MathF.Ceiling(Managers.holes.StorageOf(kind).maxCount * (0.9f - index % 4 * 0.25f)));
-            game.Put(game.Layout.Hole.StorageSite.Opposite(19));
+            game.Put(game.Layout.Hole.StorageSite.Opposite(18));
             game.Seconds(1);
         }, arrange);
         tour.Playing($"{name}-bedroom", game =>
@@ -66,15 +85,6 @@ internal sealed class HomePictures : ITourTopic
             game.Put(game.Layout.Hole.Nest.Opposite(6.5f));
             game.Seconds(1);
         }, arrange);
-        foreach (bool isInside in new[] { true, false })
-            tour.Playing($"{name}-tunnel-{(isInside ? "inside" : "outside")}", game =>
-            {
-                (ConstructionType type, Passage passage) = game.Layout.Hole.Tunnels.First();
-                game.Build(type);
-                Opening end = isInside ? passage.Inside : passage.Outside;
-                game.Put(end.Threshold.Ahead(6).Turned(165), end.Location);
-                game.Seconds(1);
-            }, arrange);
         tour.Playing($"{name}-statues", game =>
         {
             foreach (ConstructionType type in game.Layout.Hole.Statues.Keys)
@@ -92,13 +102,5 @@ internal sealed class HomePictures : ITourTopic
         game.VisitSite(type);
         game.Click<OpenBuildingWindowButton>();
         game.Seconds(0.5f);
-    }
-
-    private static void LookAtFace(Playground game)
-    {
-        var camera = new SceneObject("Tour camera") { LocalPosition = game.Player.ToWorld(new(3, 2, 4.5f)) };
-        camera.LookAt(game.Player.ToWorld(new(0, 1, 0.5f)));
-        World.Add(camera.Add(new Camera()).Owner);
-        game.Frames();
     }
 }

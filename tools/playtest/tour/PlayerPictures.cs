@@ -9,16 +9,12 @@ internal sealed class PlayerPictures : ITourTopic
         {
             game.WithoutQuests();
             Spot door = game.Layout.Hole.FrontDoor.Outside.Threshold;
-            game.Put(Spot.Facing(door.Turned(60).Ahead(16).Position, door.Ahead(-18).Position));
+            game.Put(Spot.Facing(door.Turned(56).Ahead(16).Position, door.Ahead(-18).Position));
             game.Until(() =>
             {
                 Devices.Stick = new(Math.Clamp(3 * game.Player.Right.Y, -1, 1), 1);
-                return game.Player.Position.Y > door.Position.Y + 22;
+                return game.Player.Position.Y > door.Position.Y + 14;
             });
-            // High on the old oak, it turns to look down at its doorstep.
-            Devices.Stick = default;
-            game.Hold(Key.D, 0.9f);
-            game.Seconds(1);
         });
         tour.Playing("front-door", game => game.Approach(game.Layout.Hole.FrontDoor.Outside));
         tour.Playing("drinking", game =>

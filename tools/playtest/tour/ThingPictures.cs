@@ -7,17 +7,19 @@ internal sealed class ThingPictures : ITourTopic
     {
         tour.Sheet("items",
         [
-            .. Enum.GetValues<ItemType>().Skip(1).Select(type => new Exhibit($"{type}", () => ItemModels.Of(type))),
-            new("GoldCheese", () => ItemModels.GoldCheese),
-            new("Snow", () => SnowModels.Heap),
-            new("Build", () => MarkerModels.Build),
-            new("Repair", () => MarkerModels.Repair),
+            .. Enum.GetValues<ItemType>().Skip(1).Select(type => new Exhibit(Named(ItemTuning.Facts[type].NameKey), () => ItemModels.Of(type))),
+            new("Gold cheese", () => ItemModels.GoldCheese),
+            new("Heap of snow", () => SnowModels.Heap),
+            new("Building site", () => MarkerModels.Build),
+            new("Repairs", () => MarkerModels.Repair),
         ]);
         tour.Sheet("ruins", Enum.GetValues<RuinItemType>().Skip(1).SelectMany(type =>
-            (Exhibit[])[new($"{type}", () => RuinModels.Whole(type)), new("ruined", () => RuinModels.Ruined(type))]));
-        tour.Sheet("buildings", Enum.GetValues<ConstructionType>().SelectMany(type => Enumerable.Range(0, Levels(type))
-            .Select(level => new Exhibit($"{type} {level + 1}", () => BuildingModels.Of(type, level)) { Yaw = 25 })));
+            (Exhibit[])[new(Named($"{type}Name"), () => RuinModels.Whole(type)), new("gnawed", () => RuinModels.Ruined(type))]));
+        tour.Sheet("buildings",
+            from type in Enum.GetValues<ConstructionType>().DistinctBy(type => (type.ToString()[0], BuildingTexts.Name(type, 0)))
+            from level in Enumerable.Range(0, BuildingTuning.Levels[type].Length)
+            select new Exhibit(Named(BuildingTexts.Name(type, level)), () => BuildingModels.Of(type, level)) { Yaw = 25 });
     }
 
-    private static int Levels(ConstructionType type) => type < ConstructionType.Forest_WaterStorage_Statue ? 3 : 1;
+    private static string Named(string key) => TextChecks.Entry(new(key))!.stringEN;
 }

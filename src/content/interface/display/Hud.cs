@@ -18,7 +18,6 @@ public sealed class Hud
         Quest = screen.Group("Quest", At.TopRight(12, 80, 310, 230));
         Target = screen.Row("Target", Flow.Down, At.Top(0, 12, 340, 84), spacing: 4);
         Banners = screen.Group("Banners", At.Top(0, 104, 370, 84));
-        Notices = screen.Row("Notices", Flow.Up, At.Bottom(0, 114, 440, 220));
         Actions = screen.Row("Actions", Flow.Left, At.BottomRight(262, 18, 550, ActionSize));
         Cluster = screen.Group("Cluster", At.BottomRight(16, 18, 236, 230));
         JumpPlace = Cluster.Group("Jump place", At.BottomRight(0, 0, 120));
@@ -57,10 +56,7 @@ public sealed class Hud
     /// <summary>Under that, 370 by 84, for one banner at a time.</summary>
     public SceneObject Banners { get; }
 
-    /// <summary>Bottom centre, a column of cards up to 440 wide that grows upward.</summary>
-    public SceneObject Notices { get; }
-
-    /// <summary>Along the bottom, a row of the actions that are possible just now.</summary>
+    /// <summary>Along the bottom, below the mouse, a row of the actions that are possible just now.</summary>
     public SceneObject Actions { get; }
 
     /// <summary>Bottom right, the buttons that are always there.</summary>

@@ -9,6 +9,7 @@ internal static class MapWindow
     {
         Dialog dialog = ui.AddDialog("Map", 526, 530);
         dialog.Card.Require<Widget>().Offset = new(0, -4);
+        dialog.Window.Owner.Group("Frame", At.Size(GameInterface.Smallest.Y)).Add(new FillsScreen()).Owner.Add(dialog.Card);
         Image map = dialog.Card.Put("Map", new Image(summer), At.Top(0, 10, 506));
         Button open = ui.Opens(ui.Hud.AddTopButton("Map", Icons.Map), dialog.Window);
         open.Owner.Icon(Icons.Love, At.Share(0.55f, 0.55f, 1.15f, 1.15f)).Owner.Pulse().Owner.Add(new MapHeartIcon());

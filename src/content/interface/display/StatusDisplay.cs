@@ -12,7 +12,7 @@ internal static class StatusDisplay
     public static void Add(GameInterface ui)
     {
         SceneObject status = ui.Hud.Status;
-        AddLevel(status.Shape("Level", Theme.Disc, Theme.Bark, At.TopLeft(0, 0, 84)).Owner);
+        AddLevel(status.Shape("Level", Theme.Disc, Theme.Cream, At.TopLeft(0, 0, 84)).Owner);
 
         SceneObject needs = status.Row("Needs", Flow.Down, At.TopRight(0, 0, 204, 160), spacing: 0);
         UI_Bar Need(string name, Colour colour, Sprite icon)
@@ -38,8 +38,8 @@ internal static class StatusDisplay
     {
         Image Ring(Colour colour) =>
             medal.Put("Ring", new Image(ring) { Colour = colour, FillShape = FillShape.Radial, Fill = 0 }, At.Fill());
-        medal.Add(new ExpBar { bar = new() { MainBarObject = medal, animFillImage = Ring(0xE4F7C4), mainFillImage = Ring(Theme.Leaf) } });
-        SceneObject face = medal.Shape("Face", Theme.Disc, Theme.Cream, At.Size(58)).Owner;
+        medal.Add(new ExpBar { bar = new() { MainBarObject = medal, animFillImage = Ring(0xE4F7C4), mainFillImage = Ring(0x7CC242) } });
+        SceneObject face = medal.Shape("Face", Theme.Disc, Theme.Honey, At.Size(58)).Owner;
         medal.Add(new LvlIcon { lvlText = face.Label(At.Fill(7, 6, 7, 10), Theme.Heading) });
         medal.Icon(Icons.Star, At.Bottom(0, -4, 26));
     }

@@ -17,13 +17,13 @@ internal static class FamilySigns
 
     public static void AboveSpouse(SceneObject spouse)
     {
-        SceneObject sign = Sign(spouse, height: 2.1f);
+        SceneObject sign = Sign(spouse, height: 2.1f, unitLength: 0.01f);
         sign.Add(new BedroomWifePanel { loveBar = sign.Bar("Love", Theme.Rose, BarPlace, Icons.Love) });
     }
 
     public static void AboveChildAtHome(SceneObject child, ChildNeedsSpawner needs)
     {
-        SceneObject sign = Sign(child, height: 1.8f);
+        SceneObject sign = Sign(child, height: 2.2f, unitLength: 0.01f);
         Image need = Bubble(sign, null);
         UI_Bar growth = sign.Bar("Baby's growth", Theme.Leaf, BarPlace, Icons.Bottle);
         sign.Add(new ChildStage1Panel

@@ -3,13 +3,19 @@ namespace Crumbhollow.Content;
 /// <summary>The window in which a child is wished for, and the one that counts up what the family gathered.</summary>
 internal static class FamilyWindows
 {
+    private static readonly Sprite newborn = Illustration.Narrow(Footing.Burrow, it => it
+        .Animal(Figures.Mouse(), -2, 0.7f, yaw: 150, scale: 1.45f).Animal(Figures.Spouse(), 2, 0.7f, yaw: 210, scale: 1.45f)
+        .Model(NestShapes.Cradle().ToMesh(), 0, -1.2f).Child(ChildLevelingData.Baby, 0, -1.4f, yaw: 170, y: NestShapes.CradleBed));
+
+    private static readonly Sprite harvest = Illustration.Narrow(Footing.Burrow, it => it
+        .Pile(ItemType.Corn, -1.3f, 1.2f, count: 80).Pile(ItemType.Berry, 1.7f, 1.1f)
+        .Animal(Figures.Spouse(), -1.2f, -1, yaw: 150, scale: 1.25f).Item(ItemType.Hay, 1.6f, -1.1f).Item(ItemType.Branch, 0.7f, -1.9f));
+
     public static Window AddMakeChild(GameInterface ui)
     {
         Dialog dialog = ui.AddDialog("Make child", 880, 430, "makeChildTxt");
         SceneObject card = dialog.Card;
-        Sprite portrait = Illustration.Narrow(Footing.Burrow, it => it
-            .Mouse(-1.7f, 0.4f, yaw: 140).Animal(Figures.Spouse(), 1.7f, 0.4f, yaw: 220).Child(ChildLevelingData.Baby, 0, -1.3f, yaw: 170));
-        card.Well("Portrait", At.TopLeft(28, 56, 380, 346)).Icon(portrait, At.Fill(6));
+        card.Easel("Portrait", At.TopLeft(28, 56, 380, 346)).Icon(newborn, At.Fill(6));
         card.Text("childInfoTxt", At.TopRight(28, 52, 420, 104), Theme.Body.Sized(20).Left);
         card.Add(new MakeChildPanel { conditions = RequirementList.Add(card, At.TopRight(28, 172, 420, 126), lines: 2) });
 
@@ -21,21 +27,24 @@ internal static class FamilyWindows
 
     public static void AddHaul(GameInterface ui)
     {
-        Dialog dialog = ui.AddDialog("Family haul", 700, 440);
+        Dialog dialog = ui.AddDialog("Family haul", 800, 452);
         SceneObject card = dialog.Card;
-        card.Badge(Icons.Family, At.Top(0, -52, 100));
-        card.Text("familyResourcesTxt", At.Top(0, 50, 640, 44), Theme.Heading);
+        card.Require<Widget>().Offset = new(0, -4);
+        card.Badge(Icons.Family, At.Top(0, -52, 92));
+        card.Text("familyResourcesTxt", At.Top(0, 40, 740, 44), Theme.Heading);
+        card.Easel("Harvest", At.TopLeft(28, 92, 410, 228)).Icon(harvest, At.Fill(-14));
 
-        SceneObject spouse = Gatherer(card, "spouseTxt", Icons.Spouse, At.TopLeft(28, 104, 314, 108));
-        SceneObject child = Gatherer(card, "childTxt", Icons.Child, At.TopRight(28, 104, 314, 108));
+        SceneObject spouse = Gatherer(card, "spouseTxt", Icons.Spouse, At.TopRight(28, 92, 322, 108));
+        SceneObject child = Gatherer(card, "childTxt", Icons.Child, At.TopRight(28, 212, 322, 108));
         At love = At.BottomRight(14, 18, 206, 40);
 
-        SceneObject amounts = card.Row("Amounts", Flow.Right, At.Top(0, 236, 644, 76), spacing: 16, alignment: 0.5f);
-        Label Amount(Sprite icon) => amounts.Counter(icon, At.Size(180, 76));
+        SceneObject amounts = card.Row("Amounts", Flow.Right, At.Top(0, 332, 744, 72), spacing: 16, alignment: 0.5f);
+        Label Amount(Sprite icon) => amounts.Counter(icon, At.Size(190, 72));
         (Label food, Label first, Label second) = (Amount(Icons.Food), Amount(Icons.Branch), Amount(Icons.Hay));
         food.FontSize = first.FontSize = second.FontSize = 32;
 
-        At button = At.Bottom(0, 30, 280, 66);
+        // On the card's edge, where they leave no gap while the count runs and neither is shown.
+        At button = At.Bottom(0, -32, 280, 66);
         FamilyResourcesPanel panel = dialog.Window.Owner.Add(new FamilyResourcesPanel
         {
             UISound = ui.Sound,
@@ -52,7 +61,7 @@ internal static class FamilyWindows
             resource2Img = IconBeside(second),
             itemSprites = PictureOf,
             getResourcesButton = card.TextButton("Collect", "getResTxt", button, Icons.Gift),
-            buttonNext = card.TextButton("Next", null, button, Icons.Tick, Theme.Leaf),
+            buttonNext = card.TextButton("Next", null, button, Icons.Next, Theme.Leaf),
         });
         panel.getResourcesButton.OnClick(panel.GetResources);
         panel.buttonNext.OnClick(panel.NextButton);

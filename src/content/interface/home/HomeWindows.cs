@@ -81,12 +81,7 @@ internal static class HomeWindows
         return panel;
     }
 
-    private static SceneObject AddFrame(SceneObject card)
-    {
-        SceneObject well = card.Well("Picture", At.TopLeft(Margin, 52, PictureSide), 0xDDE8C0);
-        well.Icon(Theme.Dot, At.Fill(22)).Colour = 0xF1F5D8;
-        return well;
-    }
+    private static SceneObject AddFrame(SceneObject card) => card.Easel("Picture", At.TopLeft(Margin, 52, PictureSide));
 
     private static (Button Pay, Button Watch) AddOffers(SceneObject card, string name, string key, Sprite icon)
     {

@@ -3,21 +3,21 @@ namespace Crumbhollow.Content;
 /// <summary>The card that comes up beside a nest, in each of its three forms.</summary>
 internal static class NestCards
 {
-    private const float Width = 440, ButtonSize = 68;
+    private const float Width = 380, ButtonSize = 62, WordsFrom = 72;
 
     /// <summary>Its buttons lead to the same windows as <paramref name="build"/> and <paramref name="mend"/>.</summary>
     public static NestPanel Add(GameInterface ui, BuildWindowButton build, RepairWindowButton mend)
     {
-        SceneObject holder = ui.Hud.Notices.AddChild("Nest");
-        SceneObject unbuilt = AddCard(holder, "nestNotExistTxt", At.Fill(88, 8, ButtonSize + 24, 12));
-        SceneObject broken = AddCard(holder, "nestDestroyedTxt", At.Fill(88, 8, ButtonSize + 24, 12));
-        SceneObject standing = AddCard(holder, "nestDurabilityTxt", At.TopLeft(88, 14, 180, 28));
+        SceneObject holder = ui.Hud.Actions.AddChild("Nest");
+        SceneObject unbuilt = AddCard(holder, "nestNotExistTxt", At.Fill(WordsFrom, 6, ButtonSize + 18, 10));
+        SceneObject broken = AddCard(holder, "nestDestroyedTxt", At.Fill(WordsFrom, 6, ButtonSize + 18, 10));
+        SceneObject standing = AddCard(holder, "nestDurabilityTxt", At.TopLeft(WordsFrom, 10, 166, 28));
         NestPanel panel = holder.Add(new NestPanel
         {
             nestNotExistUI = unbuilt,
             buildButton = Upgrades(AddButton(unbuilt, "buildNestTxt", Icons.Build)),
             nestExistUI = standing,
-            durabilityText = standing.Label(At.TopLeft(88, 42, 180, 32), Theme.Heading.Left),
+            durabilityText = standing.Label(At.TopLeft(WordsFrom, 38, 166, 32), Theme.Heading.Left),
             upgradeButton = Upgrades(AddButton(standing, "upgradeNestTxt", Icons.Upgrade)),
             repairButton = Repairs(AddButton(standing, "repairNestTxt", Icons.Repair, place: 1)),
             nestDestroyedUI = broken,
@@ -28,7 +28,7 @@ internal static class NestCards
         return panel;
 
         Button AddButton(SceneObject card, string name, Sprite icon, int place = 0) => card
-            .RoundButton(name, icon, At.Right(14 + place * (ButtonSize + 6), 2, ButtonSize), Theme.Honey).OnClick(ui.Sound.PlayUIClick);
+            .RoundButton(name, icon, At.Right(10 + place * (ButtonSize + 4), 2, ButtonSize), Theme.Honey).OnClick(ui.Sound.PlayUIClick);
 
         NestUpgradeButton Upgrades(Button button)
         {
@@ -59,8 +59,8 @@ internal static class NestCards
 
     private static SceneObject AddCard(SceneObject holder, string key, At words)
     {
-        SceneObject card = holder.Panel(key, At.Size(Width, 92)).PopsIn();
-        card.Icon(Icons.Nest, At.Left(16, 2, 60));
+        SceneObject card = holder.Panel(key, At.Size(Width, Hud.ActionSize)).PopsIn();
+        card.Icon(Icons.Nest, At.Left(12, 2, 52));
         card.Text(key, words, Theme.Strong.Sized(20).Left);
         return card;
     }

@@ -24,7 +24,7 @@ public sealed class Illustration
         if (motion == "run")
             figure.Animator.Freeze("move", progress: 0.95f, pace: 1);
         else
-            figure.Animator.Freeze(motion, progress: 0.25f);
+            figure.Animator.Freeze(motion, progress: motion == "death" ? 1 : 0.25f);
         return Add(figure.ToObject("Animal"), x, z, yaw, scale);
     }
 
@@ -36,11 +36,13 @@ public sealed class Illustration
         return Animal(mouse, x, z, yaw, motion);
     }
 
-    public Illustration Child(int stage, float x, float z, float yaw)
+    public Illustration Child(int stage, float x, float z, float yaw, float y = 0)
     {
         MouseFigure child = Figures.Child();
         child.Animator.SetFloat("stage", stage);
-        return Animal(child, x, z, yaw, scale: 0.25f + 0.2f * stage);
+        float scale = 0.25f + 0.2f * stage;
+        child.Model.LocalPosition = Vectors.Up * y / scale;
+        return Animal(child, x, z, yaw, scale: scale);
     }
 
     public Illustration Item(ItemType kind, float x, float z, float yaw = 160) => Model(ItemModels.Of(kind), x, z, yaw);
@@ -68,7 +70,7 @@ public sealed class Illustration
         arrange(illustration.Model(Ground(footing, reach).ToMesh(), 0, 0, yaw: 0));
         return illustration.stage;
     })
-    { Yaw = 180, Pitch = 18, Margin = 0.02f };
+    { Yaw = 180, Pitch = 23, Margin = 0.02f };
 
     private static Surface Ground(Footing footing, float reach)
     {
@@ -77,7 +79,7 @@ public sealed class Illustration
                 new(2 * reach - Math.Abs(i - 2) * 0.6f, 0.3f, 1.04f), (Colour)0xC8955A * (1 + 0.1f * Noise.Hash(i)), bevel: 0.06f));
 
         var radii = new Vector2(reach, Depth);
-        Vector2[] rim = [.. Forms.Outline(48, angle => 1 + 0.035f * MathF.Sin(angle * 7)).Select(point => point * radii)];
+        Vector2[] rim = [.. Forms.Outline(84, angle => 1 + 0.02f * MathF.Sin(angle * 7)).Select(point => point * radii)];
         Surface turf = Forms.Slice(rim, 0.3f, footing == Footing.Meadow ? 0x86B84A : 0xB08455, 0x80593A);
         int plants = (int)(reach * 3);
         // Round the back and the sides, where they hide nothing.

@@ -61,6 +61,12 @@ public static class Theme
         <rect width="64" height="64" fill="url(#g)"/>
         """);
 
+    /// <summary>Solid in the middle and clear at the rim.</summary>
+    public static readonly Sprite Glow = Drawn(64, """
+        <radialGradient id="g"><stop offset=".35" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient>
+        <rect width="64" height="64" fill="url(#g)"/>
+        """);
+
     /// <summary>A square sprite from SVG shapes.</summary>
     public static VectorSprite Drawn(int side, string shapes, float border = 0) =>
         new(() => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}">{shapes}</svg>""") { Border = border };

@@ -38,6 +38,14 @@ public static class WidgetKit
     public static SceneObject Well(this SceneObject parent, string name, At at, Colour? colour = null) =>
         parent.Shape(name, Theme.Well, colour ?? Theme.Sand, at).Owner;
 
+    /// <summary>A green well with a pool of light in it, for a picture of models.</summary>
+    public static SceneObject Easel(this SceneObject parent, string name, At at)
+    {
+        SceneObject well = parent.Well(name, at, 0xCFE3B4);
+        well.Put("Light", new Image(Theme.Glow) { Colour = 0xFBFBE2, Stretches = true }, At.Fill(2));
+        return well;
+    }
+
     public static Image Icon(this SceneObject parent, Sprite? sprite, At at) => parent.Put("Icon", new Image(sprite), at);
 
     /// <summary>An icon on a cream disc. It gives the icon's image, whose parent is the disc.</summary>

@@ -7,7 +7,7 @@ internal static class HelpWindow
     {
         (Window window, SceneObject card) = ui.AddDialog("Help", 860, 500);
         card.Require<Widget>().Offset = new(0, 8);
-        SceneObject single = card.Well("One picture", At.Top(0, 24, 812, 280));
+        SceneObject single = card.Easel("One picture", At.Top(0, 24, 812, 280));
         SceneObject pair = card.Group("Two pictures", At.Top(0, 24, 812, 280));
         Button back = card.RoundButton("Back", Icons.Back, At.BottomLeft(28, -30, 84));
         Button next = card.RoundButton("Next", Icons.Next, At.BottomRight(28, -30, 84));
@@ -24,8 +24,8 @@ internal static class HelpWindow
             singleImgObj = single,
             singleImg = single.Icon(null, At.Fill(8)),
             doubleImgObj = pair,
-            doubleImg1 = pair.Well("Left", At.Left(0, 0, 400, 280)).Icon(null, At.Fill(8)),
-            doubleImg2 = pair.Well("Right", At.Right(0, 0, 400, 280)).Icon(null, At.Fill(8)),
+            doubleImg1 = pair.Easel("Left", At.Left(0, 0, 400, 280)).Icon(null, At.Fill(8)),
+            doubleImg2 = pair.Easel("Right", At.Right(0, 0, 400, 280)).Icon(null, At.Fill(8)),
             infoText = card.Label(At.Fill(44, 314, 44, 56), Theme.Body.Sized(24)),
             backButtonObj = back.Owner,
             nextButtonObj = next.Owner,

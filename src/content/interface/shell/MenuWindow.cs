@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>The menu, which lies round the edges of the screen and leaves the middle to the scene.</summary>
 public sealed class MenuWindow
 {
-    private const float ButtonSize = 76;
+    private const float ButtonSize = 76, ButtonGap = 40;
 
     private readonly SceneObject extras;
 
@@ -16,8 +16,8 @@ public sealed class MenuWindow
         AddTitle(screen);
         AddFigures(screen);
         Offers = screen.Row("Offers", Flow.Down, At.TopRight(18, 18, 230, 400), spacing: 10);
-        Basics = screen.Row("Basics", Flow.Left, At.BottomRight(28, 44, 340, ButtonSize), spacing: 22);
-        extras = screen.Row("Extras", Flow.Right, At.BottomLeft(28, 44, 340, ButtonSize), spacing: 22);
+        Basics = screen.Row("Basics", Flow.Left, At.BottomRight(28, 44, 340, ButtonSize), ButtonGap);
+        extras = screen.Row("Extras", Flow.Right, At.BottomLeft(28, 44, 340, ButtonSize), ButtonGap);
 
         Button play = screen.TextButton("Play", "playTxt", At.Bottom(0, 32, 260, 92), Icons.Play, Theme.Leaf);
         Play = play.Owner.Add(new PlayButton { menuWindow = Window, gameWindow = ui.GameWindow, UISound = ui.Sound });

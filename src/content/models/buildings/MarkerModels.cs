@@ -17,13 +17,13 @@ public static class MarkerModels
     public static Mesh Arrow => arrow.Value;
 
     private static Surface Sign(Surface tool, Colour light) => new Surface()
-        .Repeat(10, (ring, i) => ring.Cord(t => Forms.Round((i + t * 0.6f) * MathF.Tau / 10, 1.5f, 0.12f), 0.09f, light, 2)).Glowing()
-        .Append(tool.Glowing(0.6f), new(0, 1.9f, 0), Rotations.Euler(0, 0, -30));
+        .Repeat(10, (ring, i) => ring.Cord(t => Forms.Round((i + t * 0.6f) * MathF.Tau / 10, 1.5f, 0.12f), 0.09f, light, 3, 6)).Glowing()
+        .Append(tool.Glowing(0.6f), new(0, 1.9f, 0), Rotations.Euler(0, 0, -30), 0.85f);
 
     private static Surface Hammer() => new Surface()
-        .Rod(new(0, -0.8f, 0), new(0, 0.7f, 0), 0.13f, 0xE0A456, 7, 0.1f)
-        .Rod(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), 0.3f, 0xFFD45C, 10)
-        .Pair(new Surface().Rod(new(0.28f, 0.5f, 0), new(0.38f, 0.5f, 0), 0.33f, 0xC4702A, 10));
+        .Rod(new(0, -0.8f, 0), new(0, 0.7f, 0), 0.13f, 0xE0A456, 10, 0.1f)
+        .Rod(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), 0.3f, 0xFFD45C, 16)
+        .Pair(new Surface().Rod(new(0.28f, 0.5f, 0), new(0.38f, 0.5f, 0), 0.33f, 0xC4702A, 16));
 
     private static Surface Spanner() => new Surface()
         .Box(new(0, -0.25f, 0), new(0.26f, 1.1f, 0.18f), 0xA8E4F5, 0.07f)

@@ -3,6 +3,8 @@ namespace Crumbhollow.Content;
 /// <summary>The two beds. Each is open to the front and flat within, so that a mouse walks straight in.</summary>
 internal static class NestShapes
 {
+    public const float CradleBed = 0.62f;
+
     /// <summary>A ring of twigs and hay; then a hood of leaves; then flowers and a lantern.</summary>
     public static Surface Forest(int level)
     {
@@ -48,6 +50,22 @@ internal static class NestShapes
             bed.Pair(MaterialShapes.StandingReel(0xF2BC42).Posed(new(2.55f, 0, z), scale: 1.5f)
                 .Rod(new(2.55f, 1.3f, z), new(2.55f, 4.7f, z), 0.13f, 0xF0D5A0).Ball(new(2.55f, 4.8f, z), 0.28f, 0xD6402F));
         return bed.Append(StorageShapes.Awning(5.3f, 5.5f, quilt), new(0, 4.4f, 0)).Append(StorageShapes.Lantern(), new(0, 3.4f, -1.2f));
+    }
+
+    /// <summary>Half a walnut's shell on rockers, with a hood. Its mattress lies at <see cref="CradleBed"/>.</summary>
+    public static Surface Cradle()
+    {
+        var stretch = new Vector3(0.85f, 1, 1.05f);
+        Vector3 Hood(float u, float v) => new Vector3(1.12f * MathF.Cos(u * MathF.PI), 0.8f, 0) * stretch
+            + new Vector3(0, 1.25f * MathF.Sin(v * 1.4f), -1.17f * MathF.Cos(v * 1.4f)) * MathF.Sin(u * MathF.PI);
+        return new Surface().Turned(default, 0xC88C48, 24, (0.3f, 0.12f), (0.78f, 0.26f), (1.04f, 0.52f), (1.14f, 0.82f)).Mottle(0.13f, 0.3f)
+            .Turned(default, 0xFFF6E4, 24, (1.14f, 0.82f), (0.95f, CradleBed + 0.04f), (0, CradleBed)).Scaled(stretch)
+            .Repeat(30, (frill, i) => frill.Ball(Forms.Round(i * MathF.Tau / 30, 1.12f, 0.82f) * stretch, 0.09f, 0xFFFDF4, 6))
+            .Append(Shapes.Sheet(16, 5, (u, v) => new(Hood(u, v), Vectors.Up, MathF.Round(u * 16) % 2 == 0 ? 0xFFFFFF : 0x78C8C0)).Lined(0.02f))
+            .Cord(t => Hood(t, 1), 0.07f, 0xFFFDF4, 16, 5)
+            .Append(TreasureShapes.Blossom(0xFF9EC4), Hood(0.3f, 1.06f), Assembling.Upright, 0.55f).Glowing(0.25f)
+            .Repeat(2, (rockers, i) => rockers.Cord(
+                t => new(2.3f * t - 1.15f, 0.1f + 1.1f * (t - 0.5f) * (t - 0.5f), i * 1.1f - 0.55f), 0.1f, 0x8A5A30, 8, 5));
     }
 
     private static Surface Bedding(Colour middle, Colour edge) =>

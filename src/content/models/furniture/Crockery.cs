@@ -10,20 +10,20 @@ internal static class Crockery
         .Turned(default, China, 14, (2.8f, 0.4f), (2.1f, 0.12f), (0, 0.12f));
 
     public static Piece Cup(Colour band) => new Piece(new Surface()
-            .Turned(default, China, 12, (1, 0), (2.2f, 0.3f), (0.8f, 0.25f), (1.35f, 1.1f))
-            .Turned(default, band, 12, (1.35f, 1.1f), (1.5f, 1.8f))
-            .Turned(default, China, 12, (1.5f, 1.8f), (1.55f, 2.3f), (1.38f, 2.3f), (1.35f, 2))
-            .Spot(new(0, 2.02f, 0), Vectors.Up, 1.38f, 0xA85E28, 12)
-            .Cord(t => new(1.3f + 0.9f * MathF.Sin(t * MathF.PI), 1.4f + 0.55f * MathF.Cos(t * MathF.PI), 0), 0.16f, China, 6))
+            .Turned(default, China, 18, (1, 0), (2.2f, 0.3f), (0.8f, 0.25f), (1.35f, 1.1f))
+            .Turned(default, band, 18, (1.35f, 1.1f), (1.5f, 1.8f))
+            .Turned(default, China, 18, (1.5f, 1.8f), (1.55f, 2.3f), (1.38f, 2.3f), (1.35f, 2))
+            .Spot(new(0, 2.02f, 0), Vectors.Up, 1.38f, 0xA85E28, 18)
+            .Cord(t => new(1.3f + 0.9f * MathF.Sin(t * MathF.PI), 1.4f + 0.55f * MathF.Cos(t * MathF.PI), 0), 0.16f, China, 10, 5))
         .Drum(default, 1.5f, 2.3f);
 
     public static Piece Teapot(Colour glaze, Colour spots) => new Piece(new Surface()
-            .Turned(default, glaze, 14, (1.8f, 0), (2.8f, 0.9f), (3.1f, 2.3f), (2.7f, 3.7f), (1.6f, 4.5f))
+            .Turned(default, glaze, 22, (1.8f, 0), (2.5f, 0.5f), (2.95f, 1.3f), (3.1f, 2.3f), (2.95f, 3.2f), (2.45f, 4), (1.6f, 4.5f))
             .Turned(default, spots, 14, (1.75f, 4.45f), (1.2f, 5), (0.3f, 5.2f), (0.55f, 5.7f), (0, 6))
             .Append(Shapes.Tube(t => new(2.6f + 2.6f * t, 1.5f + 3 * t * t * (2 - t), 0), t => 0.8f - 0.45f * t, glaze, 6, 7))
             .Cord(t => new(-2.5f - 2.1f * MathF.Sin(t * MathF.PI), 2.5f + 1.3f * MathF.Cos(t * MathF.PI), 0), 0.32f, glaze, 8, 5)
-            .Repeat(14, (pot, i) => pot.Spot(Forms.Round((i + 0.5f) * MathF.Tau / 14, 2.93f, i % 2 == 0 ? 3 : 1.6f),
-                Forms.Round((i + 0.5f) * MathF.Tau / 14, 1, i % 2 == 0 ? 0.28f : -0.21f), 0.42f, spots)))
+            .Repeat(14, (pot, i) => pot.Spot(Forms.Round((i + 0.5f) * MathF.Tau / 14, 3.04f, i % 2 == 0 ? 3 : 1.6f),
+                Forms.Round((i + 0.5f) * MathF.Tau / 14, 1, i % 2 == 0 ? 0.28f : -0.21f), 0.42f, spots, 12)))
         .Drum(default, 3, 5);
 
     /// <summary>A labelled jar with a cloth over its top.</summary>

@@ -6,7 +6,7 @@ namespace Crumbhollow.Content;
 internal static class Oddments
 {
     public static Piece Stud(float height) => new Piece(Forms.Plank(new(2.6f, height, 2), 0.25f, Oak, 3).Posed(new(0, height / 2, 1))
-            .Repeat(3, (stud, i) => stud.Egg(new(0.4f * Noise.Hash(i), 3 + i * 5.5f, 2), new(0.28f, 0.28f, 0.12f), Iron, 6)))
+            .Repeat(3, (stud, i) => stud.Egg(new(0.4f * Noise.Hash(i), 3 + i * 5.5f, 2), new(0.28f, 0.28f, 0.12f), Iron, 10)))
         .Barrier(new(0, height / 2, 1), new(2.6f, height, 2));
 
     /// <summary>Runs along x, with a stopcock in the middle.</summary>
@@ -22,8 +22,8 @@ internal static class Oddments
     {
         Colour[] bulbs = [0xFFD060, 0xFF8A70, 0x9CE08A, 0xFFE8A0, 0x8CCCFF];
         Vector3 At(float t) => new((t - 0.5f) * swags * 9, -1.8f * MathF.Abs(MathF.Sin(t * swags * MathF.PI)), 2.3f);
-        return new Piece(new Surface().Cord(At, 0.07f, 0x2C4A30, swags * 6, 3).Repeat(swags * 3, (wire, i) =>
-                wire.Append(Shapes.Bead(new(0.34f, 0.5f, 0.34f), bulbs[i % bulbs.Length], 6)
+        return new Piece(new Surface().Cord(At, 0.07f, 0x2C4A30, swags * 12, 4).Repeat(swags * 3, (wire, i) =>
+                wire.Append(Shapes.Bead(new(0.34f, 0.5f, 0.34f), bulbs[i % bulbs.Length], 10)
                     .Glowing(), At((i + 0.5f) / swags / 3) - Vectors.Up * 0.5f)))
             .Repeat(swags, (lights, i) => lights.Shining(At((i + 0.5f) / swags) + new Vector3(0, -1, 1), Lamplight * 0.85f, 15));
     }

@@ -11,6 +11,9 @@ internal sealed class Piece(Surface? look = null)
 {
     public Surface Look { get; } = look ?? new();
 
+    /// <summary>What is woven or knitted, and drawn with its stitches.</summary>
+    public Surface Cloth { get; init; } = new();
+
     /// <summary>Sunbeams and haloes, which brighten what is behind them.</summary>
     public Surface Rays { get; } = new();
 
@@ -100,6 +103,7 @@ internal sealed class Piece(Surface? look = null)
         Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(at);
         Vector3 Moved(Vector3 point) => Vector3.Transform(point, pose);
         Look.Append(other.Look, pose);
+        Cloth.Append(other.Cloth, pose);
         Rays.Append(other.Rays, pose);
         Solids.AddRange(other.Solids.Select(solid => solid with
         {

@@ -11,6 +11,8 @@ internal static class Textiles
     /// <summary>The colour at a point of a cloth, measured in its squares.</summary>
     public delegate Colour Pattern(Vector2 square);
 
+    public static Material Wool { get; } = new() { Grain = 0.3f, Fibre = Fibre.Wool };
+
     public static Pattern Gingham(Colour dye) => square => China.Mixed(dye, ((int)square.X % 2 + (int)square.Y % 2) * 0.48f);
 
     public static Pattern Stripes(params Colour[] dyes) => square => dyes[(int)square.Y % dyes.Length];
@@ -52,11 +54,11 @@ internal static class Textiles
                 : row <= falling + 1 ? new(x, float.Lerp(0.5f, height - 0.3f, risen), 0.28f + fold)
                 : new(x, height + 0.08f, -reach * Maths.Share(falling + 2, rows, row));
         });
-        return new Piece(cloth.Lined(0.07f)).Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
+        return new Piece { Cloth = cloth.Lined(0.07f) }.Bulk(new(0, height / 2, -0.5f), new(width, height, 2), 0.9f);
     }
 
     /// <summary>A fringed rug with a border and a field of diamonds. Its measures are in squares, by fours.</summary>
-    public static Surface Kilim(int columns, int rows, float square, Colour ground, Colour border, Colour figure)
+    public static Piece Kilim(int columns, int rows, float square, Colour ground, Colour border, Colour figure)
     {
         Colour undyed = Cream.Mixed(ground, 0.2f);
         Colour Dye(Vector2 at)
@@ -76,18 +78,27 @@ internal static class Textiles
 
         float half = columns * square / 2;
         Surface rug = Woven(columns, rows, at => Dye(at) * Fleck(at), (u, v) => new((2 * u - 1) * half, Pile, (v - 0.5f) * rows * square));
-        return rug.Pair(new Surface().Repeat(rows * 3, (fringe, i) => fringe.Append(
-            Forms.Patch([new(0, -0.13f), new(0.9f, Noise.Hash(i) * 0.25f), new(0, 0.13f)], undyed),
-                new(half, Pile, ((i + 0.5f) / 3 - rows / 2f) * square), scale: square)));
+        float edge = rows * square / 2;
+        Surface Hem(float z) => new Surface().Cord(t => new((2 * t - 1) * half, 0.04f, z), 0.13f, border * 0.9f, columns / 4, 5);
+        Surface fringe = new Surface().Cord(t => new(half, 0.04f, (2 * t - 1) * edge), 0.13f, undyed, rows / 4, 5)
+            .Repeat(rows * 2, (tassels, i) => tassels.Append(Tassel(undyed), new(half, 0.04f, (i + 0.5f) / 2 * square - edge),
+                Rotations.Yaw(90 + 16 * Noise.Hash(i)), square));
+        return new() { Cloth = rug.Append(Hem(edge)).Append(Hem(-edge)).Pair(fringe) };
     }
 
-    /// <summary>An oval of plaited rags.</summary>
-    public static Surface Braided(float width, float depth, params Colour[] dyes)
+    /// <summary>An oval of plaited rags, each ring plump in the middle and dark where it meets the next.</summary>
+    public static Piece Braided(float width, float depth, params Colour[] dyes)
     {
-        int rings = (int)(2.6f * MathF.Sqrt(depth));
-        // Each ring is set half a plait on from the last, which slants the plaits.
-        return Woven(40, rings, at => dyes[(int)at.Y % dyes.Length].Mixed(Cream, (int)at.X % 2 * 0.16f) * Fleck(at),
-            (u, v) => Forms.Round((u + v * rings / 80) * MathF.Tau, 1 - v * 0.999f, Pile) * new Vector3(width / 2, 1, depth / 2));
+        int rings = (int)(2.8f * MathF.Sqrt(depth));
+        return new()
+        {
+            Cloth = new Surface().Repeat(rings, (rug, ring) => rug.Append(Shapes.Sheet(ring < rings / 2 ? 48 : 32, 2, (u, v) =>
+            {
+                Vector3 point = Forms.Round(u * MathF.Tau, 1 - (ring + v) / rings * 0.999f) * new Vector3(width / 2, 1, depth / 2);
+                Colour dye = dyes[ring % dyes.Length] * (1 + 0.04f * Noise.Hash((int)(u % 1 * 48), ring));
+                return v == 0.5f ? new(point.WithY(Pile * 2), Vectors.Up, dye * 1.04f) : new(point.WithY(Pile / 2), Vectors.Up, dye * 0.84f);
+            }))),
+        };
     }
 
     /// <summary>One of a pair, hanging from y = 0 and tied back towards +x.</summary>
@@ -105,6 +116,9 @@ internal static class Textiles
             .Repeat(2, (snake, i) => snake.Ball(new(length / 2 - 2, 2.2f, i * 1.4f - 0.7f), 0.45f, China)
                 .Ball(new(length / 2 - 1.7f, 2.3f, i * 1.6f - 0.8f), 0.24f, Ink)))
         .Bulk(new(0, 1.15f, 0), new(length, 2.3f, 3), 1.15f);
+
+    private static Surface Tassel(Colour dye) =>
+        Shapes.Tube(t => Vectors.Forward * t * 0.9f, t => 0.06f + 0.1f * t * (1 - t) * 4 * t, dye, rings: 3, sides: 3).Scaled(new(1.4f, 0.6f, 1));
 
     /// <summary>No two threads take the dye alike.</summary>
     private static float Fleck(Vector2 at) => 1 + 0.02f * Noise.Hash((int)at.X, (int)at.Y) + 0.045f * Noise.Hash((int)at.Y);

@@ -19,6 +19,8 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
     /// <summary>The strength of the streaks that run along a row.</summary>
     public float Grain { get; init; }
 
+    public bool IsWood { get; init; }
+
     /// <summary>What is painted on or driven into a whole tile, about its middle, given its place in its row and the row.</summary>
     public Func<int, int, Surface?>? Inlay { get; init; }
 
@@ -26,13 +28,14 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
     public static Tiling Boards(Colour wood, float width = 6, float length = 54) =>
         new(new(length, width), (i, row) => wood * (1 + 0.08f * Noise.Hash(i, row)))
         {
+            IsWood = true,
             Stagger = 0.38f,
             Joint = 0.11f,
             Step = new(6, 1.2f),
             Grain = 0.1f,
             Inlay = (i, row) => new Surface()
                 .Repeat(2, (nails, side) => nails.Pair(new Surface()
-                    .Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 5)))
+                    .Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 8)))
                 .Append(Forms.Patch(Forms.Outline(7, _ => 0.6f), wood * 0.5f, wood * 0.9f)
                     .Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
         };

@@ -3,13 +3,14 @@ namespace Crumbhollow.Content;
 /// <summary>What a mouse eats, and one thing that it should not.</summary>
 internal static class FoodShapes
 {
+    /// <summary>Nearly upright, so that it is an acorn from every side, and not a ball from two of them.</summary>
     public static Surface Acorn() => new Surface()
-        .Turned(default, 0xE39A38, 12, (0.3f, -0.1f), (0.32f, 0.12f), (0.25f, 0.35f), (0.08f, 0.5f), (0, 0.6f))
-        .Paint(vertex => vertex.Colour.Mixed(0xA85E22, vertex.Position.Y * 2 - 0.3f))
-        .Append(new Surface().Turned(default, 0x7A4E2A, 12, (0, -0.4f), (0.26f, -0.33f), (0.38f, -0.14f), (0.36f, 0), (0.28f, 0.02f))
-            .Mottle(0.1f, 0.25f))
-        .Rod(new(0, -0.36f, 0), new(0.07f, -0.6f, 0), 0.055f, 0x6B4526, 4)
-        .Posed(new(0, 0.35f, 0), new(0, 0, -84));
+        .Turned(default, 0xEDA53E, 14, (0, -0.02f), (0.07f, 0.07f), (0.21f, 0.18f), (0.3f, 0.38f), (0.31f, 0.64f))
+        .Paint(vertex => vertex.Colour.Mixed(0xB4682A, 0.8f - vertex.Position.Y * 2))
+        .Append(new Surface().Turned(default, 0x8A5A30, 14, (0.29f, 0.56f), (0.38f, 0.6f), (0.38f, 0.73f), (0.26f, 0.88f), (0, 0.94f))
+            .Mottle(0.07f, 0.3f))
+        .Rod(new(0, 0.9f, 0), new(0.08f, 1.12f, 0), 0.05f, 0x6B4526, 4)
+        .Posed(new(0.2f, -0.02f, 0), new(0, 0, 28));
 
     public static Surface Raspberry() => new Surface()
         .Egg(new(0, 0.4f, 0), new(0.32f, 0.36f, 0.32f), 0x9C1638, 6)
@@ -17,20 +18,20 @@ internal static class FoodShapes
         {
             float rise = 0.85f - i / 8f;
             berry.Ball(Forms.Spiral(i, 0.29f * MathF.Sqrt(1 - rise * rise * 0.9f), 0.43f + rise * 0.3f), 0.17f,
-                i % 3 == 0 ? 0xFF5578 : 0xE82E58, 5);
+                i % 3 == 0 ? 0xFF5578 : 0xE82E58, 6);
         })
         .Repeat(4, (berry, i) => berry.Append(Forms.Leaf(0.42f, 0.24f, 0x62B444, rows: 2), new(0, 0.84f, 0), Rotations.Yaw(i * 95)))
         .Rod(new(0, 0.75f, 0), new(0.06f, 1.05f, 0), 0.035f, 0x4C8F38, 3);
 
     public static Surface PennyBun() => new Surface()
         .Turned(default, 0xF7EBD0, 8, (0, 0), (0.22f, 0.02f), (0.28f, 0.2f), (0.17f, 0.6f))
-        .Turned(default, 0xF0D592, 12, (0.15f, 0.56f), (0.5f, 0.54f))
-        .Turned(default, 0xB5682C, 12, (0.5f, 0.54f), (0.53f, 0.65f), (0.42f, 0.85f), (0.2f, 0.97f), (0, 0.99f));
+        .Turned(default, 0xF0D592, 16, (0.15f, 0.56f), (0.5f, 0.54f))
+        .Turned(default, 0xB5682C, 16, (0.5f, 0.54f), (0.53f, 0.65f), (0.42f, 0.85f), (0.2f, 0.97f), (0, 0.99f));
 
     public static Surface Toadstool() => new Surface()
         .Turned(default, 0xDDE6C8, 8, (0, 0), (0.19f, 0.04f), (0.1f, 0.22f), (0.09f, 0.42f), (0.22f, 0.4f), (0.08f, 0.54f), (0.08f, 0.7f))
-        .Turned(default, 0x8E3FC4, 10, (0, 0.72f), (0.52f, 0.64f), (0.52f, 0.64f), (0.36f, 0.86f), (0.16f, 1.1f), (0, 1.18f))
-        .Repeat(8, (cap, i) => cap.Ball(Forms.Spiral(i, 0.42f - i * 0.04f, 0.75f + i * 0.046f), 0.075f, 0xD6F55E, 5));
+        .Turned(default, 0x8E3FC4, 14, (0, 0.72f), (0.52f, 0.64f), (0.52f, 0.64f), (0.36f, 0.86f), (0.16f, 1.1f), (0, 1.18f))
+        .Repeat(8, (cap, i) => cap.Ball(Forms.Spiral(i, 0.4f - i * 0.04f, 0.75f + i * 0.046f), 0.08f, 0xD6F55E, 6));
 
     public static Surface Cheese() => Wedge(0xFFD23F, 0xE09A1E);
 

@@ -40,8 +40,8 @@ internal static class MaterialShapes
 
     /// <summary>0.9 high.</summary>
     public static Surface StandingReel(Colour thread) => new Surface()
-        .Turned(default, 0xEBC890, 9, (0.08f, 0), (0.38f, 0), (0.38f, 0.08f), (0.26f, 0.14f))
-        .Turned(default, 0xEBC890, 9, (0.26f, 0.76f), (0.38f, 0.82f), (0.38f, 0.9f), (0.08f, 0.9f))
-        .Turned(default, thread, 9, (0.28f, 0.12f), (0.33f, 0.28f), (0.3f, 0.45f), (0.33f, 0.62f), (0.28f, 0.78f))
+        .Turned(default, 0xEBC890, 14, (0.08f, 0), (0.38f, 0), (0.38f, 0.08f), (0.26f, 0.14f))
+        .Turned(default, 0xEBC890, 14, (0.26f, 0.76f), (0.38f, 0.82f), (0.38f, 0.9f), (0.08f, 0.9f))
+        .Turned(default, thread, 12, (0.28f, 0.12f), (0.33f, 0.28f), (0.3f, 0.45f), (0.33f, 0.62f), (0.28f, 0.78f))
         .Rod(new(0, 0.005f, 0), new(0, 0.895f, 0), 0.09f, 0x4A3322, 4);
 }

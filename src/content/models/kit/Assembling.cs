@@ -37,7 +37,7 @@ public static class Assembling
 
     /// <summary>A ring, level unless it is turned.</summary>
     public static Surface Hoop(this Surface model, Vector3 centre, float radius, float thickness, Colour colour, Quaternion? turn = null) =>
-        model.Append(Shapes.Tube(t => Forms.Round(t * MathF.Tau, radius), _ => thickness, colour, radius > 1.5f ? 18 : 12, 5), centre,
+        model.Append(Shapes.Tube(t => Forms.Round(t * MathF.Tau, radius), _ => thickness, colour, radius > 1.2f ? 20 : 12, 5), centre,
             turn);
 
     /// <summary>A flat round mark.</summary>

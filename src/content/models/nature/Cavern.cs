@@ -14,18 +14,18 @@ internal sealed class Cavern(params Chamber[] chambers)
     public Surface Earth() => Dig(1.15f, roughness: 0.4f, inset: 0, point =>
     {
         float stratum = Noise.At(new Vector3(point.X * 0.05f, point.Y * 0.55f, point.Z * 0.05f));
-        Colour wall = ((Colour)0x8A684A).Mixed(0xC2A070, 0.5f + 0.9f * stratum).Mixed(0x6E5440, Maths.Share(7, 14, point.Y) * 0.7f);
-        float toWall = -Air(point.WithY(2));
-        Colour floor = ((Colour)0xC6A878).Mixed(0xA88C62, 0.5f + Noise.At(point * 0.25f))
-            .Mixed(0x6E8C42, Maths.SmoothStep(1.6f, 0.4f, toWall + 1.6f * Noise.At(point * 0.2f)));
-        return floor.Mixed(wall, Maths.Share(0.1f, 1, point.Y)) * (1 - 0.22f * Maths.Share(2.5f, 0, MathF.Max(toWall, point.Y)));
+        Colour earth = ((Colour)0x86625C).Mixed(0xB88C68, 0.5f + 0.9f * stratum), moss = 0x94AC5C;
+        Chamber room = chambers.MinBy(chamber => chamber.Distance(point))!;
+        float washed = Maths.Share(9.4f, 7.8f, point.Y + Noise.At(point * 0.3f)) * Maths.Share(2.2f, 0.8f, room.Distance(point));
+        Colour floor = moss.Mixed(0xA88C60, 0.55f + Noise.At(point * 0.25f) * 0.5f).Mixed(0x84B050, Maths.Share(2, 0.5f, -Air(point.WithY(2))));
+        return floor.Mixed(earth.Mixed(room.Limewash, washed), Maths.Share(0.1f, 1, point.Y));
     });
 
     /// <summary>The roots of the tree above, which rib a chamber's roof and come down its wall at these bearings.</summary>
     public static Surface Roots(Chamber chamber, params float[] bearings) => Many(bearings.Length, (roots, i) =>
     {
         Vector3 Root(float t) => chamber.Wall(bearings[i] + 16 * t * MathF.Sin(t * 8 + i), t, proud: 0.1f) - Vectors.Up * 0.4f * (1 - t);
-        roots.Append(Shapes.Tube(Root, t => 0.7f + 0.7f * t + 0.5f * Maths.Share(0.12f, 0, t), 0xC9A878, 16, 7).Mottle(1.2f, 0.16f));
+        roots.Append(Shapes.Tube(Root, t => 0.7f + 0.7f * t + 0.5f * Maths.Share(0.12f, 0, t), 0xA87444, 22, 8).Mottle(1.2f, 0.16f));
         for (int hair = 0; hair < 4; hair++)
         {
             Vector3 from = Root(0.42f + hair * 0.13f);
@@ -36,22 +36,25 @@ internal sealed class Cavern(params Chamber[] chambers)
     });
 
     /// <summary>Stones that stick out of a chamber's wall.</summary>
-    public Surface Stones(Chamber chamber) => Many(70, (stones, i) =>
+    public Surface Stones(Chamber chamber) => Many(46, (stones, i) =>
     {
-        float yaw = i * GoldenAngle, climb = Vary(i, 1, 0.04f, 0.6f);
-        if (Air(chamber.Wall(yaw, climb, proud: -1.5f)) > 0.5f)
+        float yaw = i * GoldenAngle, climb = Vary(i, 1, 0.42f, 0.75f);
+        if (HasWall(chamber, yaw, climb))
             stones.Egg(chamber.Wall(yaw, climb, proud: -0.15f), new Vector3(1.3f, 0.8f, 0.9f) * Vary(i, 2, 0.4f, 0.85f),
-                ((Colour)0xA8A098).Mixed(0xC9B08A, Vary(i, 3, 0, 1)), 6, Aim(yaw, 0, Vary(i, 4, -25, 25)));
+                ((Colour)0xA8A098).Mixed(0xC9B08A, Vary(i, 3, 0, 1)), 8, Aim(yaw, 0, Vary(i, 4, -25, 25)));
     });
+
+    /// <summary>False where a passage opens.</summary>
+    public bool HasWall(Chamber chamber, float yaw, float climb = 0.1f) => Air(chamber.Wall(yaw, climb, proud: -1.5f)) > 0.5f;
 
     private Surface Dig(float cell, float roughness, float inset, Func<Vector3, Colour> paint)
     {
         Bounds bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(
             Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2,
                 new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
-        return SurfaceNet.Of(
-            point => -MathF.Max(Air(point) + inset - roughness * (0.4f + Noise.At(point * 0.33f)), -point.Y), bounds, cell,
-            (point, normal) => (new(MathF.Abs(point.Y) < 0.25f ? point.WithY(0) : point, normal, paint(point)), null));
+        float Lumps(Vector3 point) => roughness * Maths.Share(3, 9, point.Y) * (0.4f + Noise.At(point * 0.33f));
+        return SurfaceNet.Of(point => -MathF.Max(Air(point) + inset - Lumps(point), -point.Y), bounds, cell,
+            (point, normal) => (new(point.Y < (roughness > 0 ? 0.9f : 0.25f) ? point.WithY(0) : point, normal, paint(point)), null));
     }
 
     private float Air(Vector3 point)

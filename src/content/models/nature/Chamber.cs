@@ -3,7 +3,8 @@ using static Crumbhollow.Content.Foliage;
 namespace Crumbhollow.Content;
 
 /// <summary>A round room dug out of the earth, with upright walls and a domed roof. Its floor is at y = 0.</summary>
-internal sealed record Chamber(Vector3 Centre, float Radius, float Height)
+/// <param name="Limewash">The colour of its walls.</param>
+internal sealed record Chamber(Vector3 Centre, float Radius, float Height, Colour Limewash)
 {
     private const float WallHeight = 4.5f;
 

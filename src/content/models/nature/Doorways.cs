@@ -33,13 +33,14 @@ internal static class Doorways
 
     /// <summary>A round window with a light behind it.</summary>
     public static Surface Porthole() => new Surface()
-        .Append(new Surface().Spot(default, Vectors.Forward, 1.35f, lamplight, 14).Glowing())
+        .Append(new Surface().Spot(default, Vectors.Forward, 1.35f, lamplight, 20).Glowing())
         .Hoop(default, 1.4f, 0.28f, timber, Rotations.Euler(90, 0, 0))
         .Rod(new(-1.4f, 0, 0), new(1.4f, 0, 0), 0.1f, timber).Rod(new(0, -1.4f, 0), new(0, 1.4f, 0), 0.1f, timber);
 
     /// <summary>A light in an acorn's cup.</summary>
-    public static Surface Lantern() => Shapes.Bead(new(0.48f, 0.6f, 0.48f), lamplight).Glowing()
-        .Turned(default, 0x6B4526, 10, (0.45f, 0.1f), (0.6f, 0.15f), (0.52f, 0.45f), (0.1f, 0.66f), (0, 0.85f));
+    public static Surface Lantern() => Shapes.Bead(new(0.48f, 0.6f, 0.48f), lamplight, 14)
+        .Paint(vertex => lamplight.Mixed(0xFFFBE0, 0.3f - vertex.Position.Y)).Glowing()
+        .Turned(default, 0x6B4526, 14, (0.45f, 0.1f), (0.6f, 0.15f), (0.52f, 0.45f), (0.1f, 0.66f), (0, 0.85f));
 
     public static Surface SettBank(Detail detail) => Stones.Bank(detail, new(19, 13, 15), 0xB48C5A, 0x84964E);
 

@@ -10,7 +10,7 @@ internal static class Fungi
     public static Surface Toadstool(Detail detail, Colour cap)
     {
         static Vector3 Dome(float yaw, float down) => Towards(yaw) * 2.5f * MathF.Sin(down) + Vectors.Up * (4.1f + 1.5f * MathF.Cos(down));
-        Surface top = Shapes.Sheet(detail.Pick(22, 12, 7), detail.Pick(6, 3, 2), (u, v) =>
+        Surface top = Shapes.Sheet(detail.Pick(22, 12, 7), detail.Pick(7, 3, 2), (u, v) =>
             new(Dome(-u * 360, (1 - v) * 1.75f), Vectors.Up, (cap * 1.1f).Mixed(cap * 0.88f, v), Glow: 0.2f));
         Surface gills = Shapes.Sheet(detail.Pick(44, 12, 7), 1, (u, v) => new(Vector3.Lerp(Vectors.Up * 4.4f, Dome(-u * 360, 1.75f), v),
             -Vectors.Up, MathF.Round(u * 44) % 2 == 0 ? 0xF6E0B8 : 0xD9B080, Glow: 0.6f));
@@ -43,15 +43,15 @@ internal static class Fungi
     /// <summary>A shelf that grows out of a trunk or a wall along z.</summary>
     public static Surface Bracket(Detail detail, Colour colour)
     {
-        int rings = detail.Pick(6, 3, 2);
-        Surface Face(float thickness, float side) => Shapes.Sheet(detail.Pick(14, 8, 5), rings, (u, v) =>
+        int rings = detail.Pick(6, 3, 2), columns = detail.Pick(24, 10, 5);
+        Surface Face(float thickness, float side) => Shapes.Sheet(columns, rings, (u, v) =>
         {
-            float reach = (1 - v) * (3 + 0.2f * MathF.Sin(u * 20));
+            float reach = (1 - v) * (3 + 0.12f * MathF.Sin(u * 20));
             Colour band = v == 0 ? colour.Mixed(flesh, 0.55f)
-                : side < 0 ? colour * (0.85f - 0.4f * v)
+                : side < 0 ? flesh.Mixed(colour, 0.25f + 0.6f * v + MathF.Round(u * columns) % 2 * 0.3f)
                 : colour * (MathF.Round(v * rings) % 2 == 0 ? 0.8f : 1.1f);
             Vector3 point = Towards(side * (110 - 220 * u)) * reach + Vectors.Up * thickness * MathF.Sqrt(v);
-            return new(point, Vectors.Up, band, Glow: 0.3f);
+            return new(point, Vectors.Up, band, Glow: side < 0 ? 0.6f : 0.3f);
         });
         return Face(1, 1).Append(Face(-0.9f, -1));
     }

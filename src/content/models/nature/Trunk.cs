@@ -48,6 +48,18 @@ internal sealed record Trunk(float Radius, float Height, float Spread, Colour Ba
         }));
     });
 
+    /// <summary>Stems of ivy that wander up the bark from these bearings.</summary>
+    public Surface Ivy(Detail detail, params float[] bearings) => Many(bearings.Length, (ivy, stem) =>
+    {
+        float Bearing(float t) => bearings[stem] + 5 * MathF.Sin(t * 11 + stem * 2);
+        Vector3 Stem(float t) => At(Bearing(t), 2 + t * Vary(stem, Seed, 30, 44)) + Towards(Bearing(t)) * 0.3f;
+        int leaves = detail.Pick(64, 64, 24);
+        ivy.Cord(Stem, 0.11f, 0x6C7C3C, detail.Pick(24, 24, 10), 3).Repeat(leaves, (spray, i) => spray.Append(
+            Leaf(1.7f, 1.45f, ((Colour)0x3E8C40).Mixed(0x8CC450, Vary(i, stem, 0, 1)), detail.Pick(3, 2, 1), widestAt: 0.3f).Glowing(0.2f),
+            Stem((i + 0.5f) / leaves), Aim(Bearing((i + 0.5f) / leaves), -78) * Rotations.Yaw((i % 2 * 2 - 1) * Vary(i, 1, 35, 110)),
+            Vary(i, 2, 0.65f, 1.15f)));
+    });
+
     /// <summary>Sprays of leaves round the boughs. Mostly it is their dappled shade that is seen.</summary>
     public Surface Crown(Detail detail, Colour green) => Many(detail.Pick(330, 190, 50), (crown, i) =>
     {

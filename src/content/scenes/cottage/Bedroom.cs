@@ -47,5 +47,6 @@ internal static class Bedroom
             .With(Toys.Brick(Mustard), new(0, 4, 0), -8)
             .With(Toys.Brick(Leaf), new(9, 0, 5), 35), 166, 9)
         .Put(Toys.Drawing(), 168, 55, yaw: 60)
+        .Strew(150, Sweepings.Stars, Sweepings.Beads, Sweepings.Yarn, Sweepings.Stars, Sweepings.Crumbs)
         .Put(Ornaments.Pendant(14, 0xB4A0D8), 186, 40, y: Cottage.CeilingHeight);
 }

@@ -47,7 +47,8 @@ internal static class Hall
         .Put(new Piece().With(Ornaments.PotPlant(8), scale: 1.7f), 134.6f, 74)
         .Put(Textiles.Kilim(40, 16, 1.25f, 0x486C94, 0xA85044, 0xD8A858), 104, 50, yaw: 90)
         .Put(Textiles.Braided(26, 16, Walnut, Wicker, Wicker, Oak)
-            .Repeat(3, (mat, i) => mat.Append(HallFurniture.Letter(i == 1 ? 0xE8CC98 : China),
-                new(i * 4.4f - 4, i * 0.06f - 0.05f, i % 2 * 3), Rotations.Yaw(i * 50))), 104, 11)
+            .Repeat(3, (mat, i) => mat.With(HallFurniture.Letter(i == 1 ? 0xE8CC98 : China),
+                new(i * 4.4f - 4, i * 0.06f + 0.02f, i % 2 * 3), yaw: i * 50)), 104, 11)
+        .Strew(110, Sweepings.Grit, Sweepings.Leaf, Sweepings.Grit, Sweepings.Petals, Sweepings.Leaf, Sweepings.Match)
         .Put(Ornaments.Pendant(13, Mustard), 102, 54, y: Cottage.CeilingHeight);
 }

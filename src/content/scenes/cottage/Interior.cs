@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>Furnished rooms joined by doorways, with their light baked in. Only meshes and measures are kept.</summary>
 internal sealed class Interior
 {
-    private static readonly Material painted = new() { Grain = 0.38f };
+    private static readonly Material painted = new() { Grain = 0.38f }, boards = new() { Grain = 0.75f, Fibre = Fibre.Wood };
     private static readonly Material rays = new() { Shading = Shading.Unlit, IsSeeThrough = true, IsTwoSided = true };
 
     private static readonly ParticleStyle dust = new()
@@ -49,15 +49,17 @@ internal sealed class Interior
     {
         List<Piece> furniture = plan.Furniture;
         var light = new BakedLight(field, plan.Decor.Ambient, [.. furniture.SelectMany(piece => piece.Lights)]);
-        Mesh[] Lit(IEnumerable<Piece> pieces) =>
-            [.. pieces.Where(piece => piece.Look.TriangleCount > 0).AsParallel().AsOrdered()
-                .Select(piece => piece.Look.Change(light.Light).ToMesh())];
+        Mesh[] Lit(IEnumerable<Surface> parts) =>
+            [.. parts.Where(part => part.TriangleCount > 0).AsParallel().AsOrdered().Select(part => part.Change(light.Light).ToMesh())];
 
         // What hangs high up throws no shadow: the light from above only stands in for that of the whole room.
+        Look Standing(Mesh mesh, Material material) => new(mesh, material, mesh.Bounds is { Min.Y: < 1, Max.Y: > 1 });
+        Material floor = plan.Decor.Floor.IsWood ? boards : painted;
         Look[] looks =
         [
-            .. Lit(shell).Select(mesh => new Look(mesh, painted, CastsShadow: false)),
-            .. Lit(furniture).Select(mesh => new Look(mesh, painted, mesh.Bounds is { Min.Y: < 1, Max.Y: > 1 })),
+            .. Lit(shell.Select(piece => piece.Look)).Select((mesh, i) => new Look(mesh, i == 0 ? floor : painted, CastsShadow: false)),
+            .. Lit(furniture.Select(piece => piece.Look)).Select(mesh => Standing(mesh, painted)),
+            .. Lit(furniture.Select(piece => piece.Cloth)).Select(mesh => Standing(mesh, Textiles.Wool)),
             .. furniture.Where(piece => piece.Rays.TriangleCount > 0)
             .Select(piece => new Look(piece.Rays.ToMesh(), rays, CastsShadow: false)),
         ];

@@ -60,6 +60,7 @@ internal static class Kitchen
         .Put(CatsDinner(), 101, 162)
         .Put(Groceries.Spilt(Groceries.Grain(new(0.22f), 0x98D848), 14, 6)
             .Append(Crockery.Spoon(Tin), new(3, 0, 2), Rotations.Yaw(50)), 26, 112)
+        .Strew(150, Sweepings.Crumbs, Sweepings.Oats, Sweepings.Crumbs, Sweepings.Match, Sweepings.Pips)
         .Put(Groceries.Carrot(), 24, 168, yaw: 110);
 
     private static Piece CatsDinner() => Crockery.Dish(Red, 0x8C5430)

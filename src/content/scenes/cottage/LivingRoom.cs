@@ -49,6 +49,7 @@ internal static class LivingRoom
         .Put(Ornaments.Pendant(15, Mustard), 150, 140, y: Cottage.CeilingHeight)
         .Put(Ornaments.Button(Blue).Append(Ornaments.Button(Red), new(4, 0, 7))
             .Append(Ornaments.Pencil(Mustard), new(-6, 0, 12), Rotations.Yaw(70)), 140, 122)
+        .Strew(170, Sweepings.Yarn, Sweepings.Crumbs, Sweepings.Beads, Sweepings.Petals, Sweepings.Yarn, Sweepings.Match)
         .Put(Textiles.DraughtSnake(31), 110, 140, yaw: 90);
 
     private static Piece Throw(Textiles.Pattern pattern) => Textiles.Drape(12, LivingFurniture.SeatHeight, 14, pattern);

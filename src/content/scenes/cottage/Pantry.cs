@@ -62,6 +62,7 @@ internal static class Pantry
         .Put(new Surface().Append(Groceries.OnionString(), new(0, 0, -22)).Append(Groceries.Sausages(), new(0, 0, -10))
             .Append(Groceries.Herbs(Leaf))
             .Append(Groceries.OnionString(), new(0, 0, 12)).Append(Groceries.Herbs(0x9C84C8), new(0, 0, 23)), 43.5f, 52, y: 61)
+        .Strew(120, Sweepings.Oats, Sweepings.Straw, Sweepings.Pips, Sweepings.Crumbs, Sweepings.Straw, Sweepings.Leaf)
         .Put(Ornaments.Pendant(14, Leaf), 26, 56, y: Cottage.CeilingHeight)
         .Put(Ornaments.Cobweb(9), 0.6f, 87)
         .Put(Ornaments.Cobweb(8), 57.4f, 18, yaw: 180);

@@ -31,6 +31,14 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
 
     public RoomPlan Put(Surface look, float x, float z, float yaw = 0, float y = 0) => Put(new Piece(look), x, z, yaw, y);
 
+    /// <summary>Spreads sweepings evenly over the whole floor, one kind after another.</summary>
+    public RoomPlan Strew(int count, params Func<int, Surface>[] kinds) => Put(new Surface().Repeat(count, (floor, i) =>
+    {
+        var share = new Vector2((i * 0.7549f + 0.03f * Noise.Hash(i) + 1) % 1, (i * 0.5698f + 0.03f * Noise.Hash(i, 1) + 1) % 1);
+        Vector2 place = Vector2.Lerp(min + new Vector2(2), max - new Vector2(2), share);
+        floor.Append(kinds[i % kinds.Length](i), place.AtHeight(0.08f), Rotations.Yaw(i * 83));
+    }), 0, 0);
+
     /// <param name="along">The x of a place on the north or south wall, or the z of one on the others.</param>
     public RoomPlan Against(Side side, float along, Piece piece, float y = 0)
     {

@@ -146,6 +146,6 @@ internal sealed class WallSpace
     {
         foreach ((Side side, float x) in northStuds.Select(x => (Side.North, x)).Concat(southStuds.Select(x => (Side.South, x))))
             room.Against(side, x, Oddments.Stud(Height));
-        return room;
+        return room.Strew(40, Sweepings.Straw, Sweepings.Crumbs, Sweepings.Yarn, Sweepings.Grit, Sweepings.Beads);
     }
 }

@@ -9,9 +9,9 @@ internal static class ForestHole
     private const float ToStorage = -36, ToBedroom = 36;
 
     private static readonly Vector3 origin = ForestLand.OldOak.AtHeight(-75);
-    private static readonly Chamber lobby = new(default, Radius: 19, Height: 13.5f);
-    private static readonly Chamber storage = new(Towards(ToStorage) * 43, Radius: 15.5f, Height: 12.5f);
-    private static readonly Chamber bedroom = new(Towards(ToBedroom) * 42, Radius: 14, Height: 12);
+    private static readonly Chamber lobby = new(default, Radius: 19, Height: 13.5f, Limewash: 0xFCECC4);
+    private static readonly Chamber storage = new(Towards(ToStorage) * 43, Radius: 15.5f, Height: 12.5f, Limewash: 0xF4DC9C);
+    private static readonly Chamber bedroom = new(Towards(ToBedroom) * 42, Radius: 14, Height: 12, Limewash: 0xF8E0D0);
     private static readonly Cavern cavern = new(lobby, storage, bedroom);
     private static readonly Colour mint = 0x6CF0D0, rose = 0xFF9CC0, amber = 0xFFC060;
 
@@ -20,10 +20,10 @@ internal static class ForestHole
 
     private static readonly Lazy<Mesh> body = new(() => cavern.Body().ToMesh());
     private static readonly Lazy<Mesh[]> meshes =
-        new(() => [.. new[] { cavern.Earth, Lobby, Storage, Bedroom }.AsParallel().AsOrdered().Select(make => make().ToMesh())]);
+        new(() => [.. new[] { cavern.Earth, Rugs, Lobby, Storage, Bedroom }.AsParallel().AsOrdered().Select(make => make().ToMesh())]);
 
     public static Atmosphere Air =>
-        new() { Sky = null, HasFog = false, SkyColour = 0x9E9CA0, EquatorColour = 0x8E8C96, GroundColour = 0x847A74 };
+        new() { Sky = null, HasFog = false, SkyColour = 0xB0B0BC, EquatorColour = 0xC4BCBC, GroundColour = 0xA09490 };
 
     public static SceneryGroup Scenery { get; } = new(new(Dress), Bounds.Around(origin + new Vector3(0, 6, 18), new(110, 30, 100)));
 
@@ -60,8 +60,8 @@ internal static class ForestHole
             [Forest_WaterStorage_Statue] = Against(storage, ToStorage + 112, gap: 3.5f),
             [Forest_Heart_Statue] = Against(bedroom, ToBedroom + 108, gap: 3.5f),
         },
-        Spouse = Against(bedroom, ToBedroom - 56, gap: 4.5f),
-        Child = Against(bedroom, ToBedroom - 86, gap: 4.5f),
+        Spouse = Against(bedroom, ToBedroom - 54, gap: 4.5f),
+        Child = Against(bedroom, ToBedroom - 82, gap: 4.5f),
         Signposts =
         [
             new(new(origin + Towards(ToStorage) * 18, ToStorage), LocationType.ForestHole_Storage),
@@ -83,33 +83,47 @@ internal static class ForestHole
     private static SceneObject Dress()
     {
         var hole = new SceneObject("Hole scenery") { LocalPosition = origin };
-        foreach (Mesh mesh in meshes.Value)
-            hole.Add(new MeshRenderer(mesh) { Material = mesh == meshes.Value[0] ? new() { Grain = 1 } : Material.Sheet });
+        foreach ((int index, Mesh mesh) in meshes.Value.Index())
+            hole.Add(new MeshRenderer(mesh) { Material = index switch { 0 => new() { Grain = 0.5f }, 1 => Textiles.Wool, _ => Material.Sheet } });
         foreach (Chamber chamber in (Chamber[])[lobby, storage, bedroom])
             Light(chamber.Centre + Vectors.Up * 7.5f, 0xF4D4A0, chamber.Radius * 1.55f);
         Light(lobby.Wall(180, 0.12f, proud: 2), 0xE8E4B4, 13);
         Light(lobby.Wall(ToStorage - 12, 0.1f, proud: -2), mint * 0.75f, 12);
         Light(lobby.Wall(ToBedroom + 12, 0.1f, proud: -2), rose * 0.75f, 12);
         Light(storage.Wall(ToStorage, 0.2f, proud: 4), amber * 0.7f, 15);
-        Light(bedroom.Wall(ToBedroom, 0.2f, proud: 3), rose * 0.7f, 15);
+        Light(bedroom.Wall(ToBedroom, 0.2f, proud: 3), rose * 0.5f, 15);
         hole.Add(new Weather(spores) { Region = Scenery.SeenFrom });
         return hole;
 
         void Light(Vector3 at, Colour colour, float range) => hole.AddChild("Lamp", at).Add(new Lamp { Colour = colour, Range = range });
     }
 
+    private static Surface Rugs() => HomeComforts.Rug(0xD0583C, 0xF0B848)
+        .Append(HomeComforts.Rug(0x6CA050, 0xF0B848), storage.Centre).Append(HomeComforts.Rug(0x7C9CD8, 0xF0A0B4), bedroom.Centre);
+
     private static Surface Lobby() =>
-        HomeComforts.Room(cavern, lobby, rug: 0xC0563A, mint, facing: 0, -165, -135, -99, -58, -15, 15, 58, 99, 135, 165)
+        HomeComforts.Room(cavern, lobby, paint: 0x58A8A0, mint, facing: 0, -165, -135, -99, -58, -15, 15, 58, 99, 135, 165)
         .Append(Doorways.Frame(0xFFFBD8, 0xB4DC84), lobby.Wall(180, 0, proud: 0.5f))
         .Append(Fungi.Toadstool(Detail.Near, 0xDC452E), lobby.Wall(150, 0, proud: 1.6f), scale: 0.75f)
-        .Append(HomeComforts.PassageLights(ToStorage, mint)).Append(HomeComforts.PassageLights(ToBedroom, rose))
-        .Append(HomeComforts.Flagstones(180, to: 18)).Append(HomeComforts.Flagstones(ToStorage, to: 37))
-        .Append(HomeComforts.Flagstones(ToBedroom, to: 36));
+        .Append(HomeComforts.Passage(ToStorage, from: 18, to: 29, mint)).Append(HomeComforts.Passage(ToBedroom, from: 18, to: 29, rose))
+        .Hang(Keepsakes.Wreath(), lobby, 0, 5.2f).Hang(Keepsakes.Wreath(), lobby, -150, 4.6f)
+        .Hang(Keepsakes.Picture(0xF0C048), lobby, -67).Hang(Keepsakes.Picture(0x8CA8F0), lobby, 67)
+        .Hang(Keepsakes.Shelf(0xD0583C), lobby, -90, 3.8f).Hang(Keepsakes.Shelf(0x7C9CD8), lobby, 90, 3.8f)
+        .Hang(Keepsakes.Window(0xD0583C), lobby, -118, 5).Hang(Keepsakes.Window(0xD0583C), lobby, 118, 5);
 
     private static Surface Storage() =>
-        HomeComforts.Room(cavern, storage, rug: 0xC9A040, amber, facing: ToStorage, -148, -120, -87, -57, -26, 26, 57, 90, 124, 148);
+        HomeComforts.Room(cavern, storage, paint: 0x88B060, amber, facing: ToStorage, -148, -120, -87, -57, -26, 26, 57, 90, 124, 148)
+        .Hang(Keepsakes.Shelf(0xD0583C), storage, ToStorage - 134, 3.4f).Hang(Keepsakes.Shelf(0x58A8A0), storage, ToStorage + 136, 3.4f)
+        .Hang(Keepsakes.Wreath(), storage, ToStorage + 107);
 
     private static Surface Bedroom() =>
-        HomeComforts.Room(cavern, bedroom, rug: 0x6C8CC0, rose, facing: ToBedroom, -146, -110, -70, -26, 26, 75, 124, 146)
-            .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 56, 0, proud: 1.8f), scale: 0.9f);
+        HomeComforts.Room(cavern, bedroom, paint: 0x90A8E0, rose, facing: ToBedroom, -146, -110, -70, -26, 26, 75, 124, 146)
+        .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 64, 0, proud: 1.8f), scale: 0.7f)
+        .Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom - 47).Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom + 44)
+        .Hang(Keepsakes.Picture(0xFF8FB8), bedroom, ToBedroom - 83).Hang(Keepsakes.Shelf(0x7C9CD8), bedroom, ToBedroom - 98, 3.2f)
+        .Hang(Keepsakes.Picture(0xF0C048), bedroom, ToBedroom - 128).Hang(Keepsakes.Shelf(0xF0B848), bedroom, ToBedroom + 90, 3.4f)
+        .Hang(Keepsakes.Wreath(), bedroom, ToBedroom, 5.4f);
+
+    private static Surface Hang(this Surface room, Surface thing, Chamber chamber, float yaw, float height = 4.3f) =>
+        room.Append(thing, chamber.Wall(yaw, 0, proud: 0.5f).WithY(height), Rotations.Yaw(yaw + 180));
 }

@@ -31,6 +31,7 @@ internal static class ForestLandmarks
         planting.ToClearing.Mark(OakDoor, OakDoor - Vector2.UnitY * 9, 3);
         planting.ToClearing.Mark(ForestAreas.Start, 2);
 
+        planting.Hang(Props.Ivy, oak);
         planting.Hang(Props.Porthole, OnBark(0, 12, 0.5f));
         planting.Hang(Props.Porthole, OnBark(-24, 19, 0.6f) with { Scale = 0.75f });
 

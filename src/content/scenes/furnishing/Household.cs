@@ -3,6 +3,8 @@ namespace Crumbhollow.Content;
 /// <summary>The candidates who wait in the forest, and the spouse and the child in the bedroom.</summary>
 internal static class Household
 {
+    private static readonly Lazy<Mesh> cradle = new(() => NestShapes.Cradle().ToMesh());
+
     public static void Furnish(PlayScene place)
     {
         SceneObject root = place.Scene.Add("Family");
@@ -54,6 +56,7 @@ internal static class Household
         SceneObject slot = child.AddChild("Mouth slot");
         BedroomChild rule = child.Add(new BedroomChild { meshObj = figure.Model, slotToPick = slot, needsSpawner = child.Add(needs) });
         slot.Add(new ChildPickSlot { child = rule, slotBone = figure.Mouth });
+        child.Add(new Cradle(child.AddModel("Cradle", cradle.Value), figure.Model));
         FamilySigns.AboveChildAtHome(child, needs);
         return child;
     }
@@ -64,5 +67,15 @@ internal static class Household
         (mouse.LocalPosition, mouse.LocalRotation, mouse.Layer) = (spot.Position, spot.Rotation, Layers.AI);
         mouse.Add(new SphereCollider(reach) { IsTrigger = true });
         return mouse;
+    }
+
+    /// <summary>The cradle stands ready from the start, and is put away once the child has outgrown it.</summary>
+    private sealed class Cradle(SceneObject model, SceneObject child) : Component
+    {
+        protected override void LateUpdate()
+        {
+            model.IsActive = Managers.family is not { haveChild: true, childStageLvl: > ChildLevelingData.Baby };
+            child.LocalPosition = model.IsActive ? new(0, NestShapes.CradleBed, 0.2f) : default;
+        }
     }
 }

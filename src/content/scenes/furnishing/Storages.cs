@@ -32,7 +32,7 @@ internal static class Storages
         larder.Add(new BoxCollider(shape.Bounds.Size) { Centre = shape.Bounds.Centre });
 
         StorageHeap[] heaps = [.. hole.Piles.Select(pile => AddHeap(root.Add(pile.Value.Mark($"{pile.Key} pile")), pile.Key, type, level))];
-        StorageSigns.AddTotal(larder.AddChild("Sign", new(0, shape.Bounds.Max.Y + 0.9f, 0.5f)), heaps);
+        StorageSigns.AddTotal(larder.AddChild("Sign", new(0, shape.Bounds.Max.Y + 1, 1.2f)), heaps);
         return root;
     }
 
@@ -52,7 +52,7 @@ internal static class Storages
             heap.itemToEat.Owner.Require<Collider>().Enabled = false;
             pile.Add(new SphereCollider(2.2f) { IsTrigger = true });
         }
-        StorageSigns.AddCount(pile.AddChild("Sign", isTreasure ? new(0, 2.2f, -0.8f) : new(0, 3.1f, -1.6f)), heap);
+        StorageSigns.AddCount(pile.AddChild("Sign", isTreasure ? new(0, 2.4f, -0.8f) : new(0, 3.7f, -1.2f)), heap);
         return heap;
     }
 }

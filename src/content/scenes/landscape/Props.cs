@@ -103,6 +103,7 @@ internal static class Props
 
     public static Prop FrontDoor { get; } =
         new Prop(0, Big(Doorways.FrontDoor, rough with { Grain = 0.4f })).Solid(() => Doorways.Porch(Detail.Near));
+    public static Prop Ivy { get; } = new(0, Big(detail => OldOakTrunk.Ivy(detail, 23, -42, 76), Material.Sheet));
     public static Prop Porthole { get; } = new(0, Big(_ => Doorways.Porthole(), Material.Default));
     public static Prop Sett { get; } = Bank(Doorways.Sett, Doorways.SettBank);
     public static Prop Knoll { get; } = Bank(KnollShape, KnollShape);
@@ -129,7 +130,7 @@ internal static class Props
     private static Prop Litter(Look look, float inWinter) => new(0, look, look.Snowy(0.3f) with { Share = inWinter }) { LiesFlat = true };
 
     private static Prop ToadstoolOf(Colour cap) =>
-        new(2.2f, Tall(detail => Fungi.Toadstool(detail, cap), material: new() { Gloss = 0.25f })) { Stem = 0.6f };
+        new(2.2f, new Look(detail => Fungi.Toadstool(detail, cap), (36, 60, 110), new() { Gloss = 0.25f })) { Stem = 0.6f };
 
     private static Prop Rock(Vector3 radii, int seed, Colour stone, float mossiness) =>
         new Prop(radii.X, Big(detail => Stones.Rock(detail, radii, seed, stone, moss, mossiness), rough)) { OnMap = (stone, radii.X) }

@@ -70,6 +70,15 @@ vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
 #if GRAIN
     vec3 lean = abs(normal);
     vec2 spot = lean.y > 0.6 ? vPosition.xz : vec2(lean.x > lean.z ? vPosition.z : vPosition.x, vPosition.y * 0.4);
+#if WOOL
+    // Rows of slanting stitches, which fade before they grow smaller than a pixel.
+    vec2 knit = (lean.y > 0.6 ? spot : spot.yx * vec2(2.5, 1.0)) * vec2(3.4, 2.2);
+    float across = abs(fract(knit.y) * 2.0 - 1.0), along = abs(fract(knit.x + across * 0.9) * 2.0 - 1.0), rib = abs(across * 2.0 - 1.0);
+    vec2 sharp = clamp(1.25 - fwidth(knit) * vec2(2.6, 4.5), 0.0, 1.0);
+    paint *= 1.0 + (0.33 - along * along) * 0.2 * min(sharp.x, sharp.y + 0.3) + (0.25 - rib * rib * rib) * 0.17 * sharp.y;
+#elif WOOD
+    spot *= vec2(0.22, 6.5);
+#endif
     vec2 mottle = texture(uNoise, spot * 0.043).rg - 0.5;
     float grain = (mottle.r * 0.42 + mottle.g * 0.3 * saturate(1.3 - away * 0.02)) * uFinish.y;
     paint *= 1.0 + grain * vec3(1.1, 1.0, 0.75);

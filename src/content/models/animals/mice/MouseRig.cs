@@ -33,6 +33,7 @@ internal class MouseRig() : BeastRig(Joints)
         new("eat", Eat) { Flag = "isEating", Fade = 0.2f },
         new("drink", Drink) { Flag = "isDrinking", Fade = 0.2f },
         new("dig", Dig) { Flag = "isDigging", Fade = 0.18f },
+        new("sleep", Sleep) { Flag = "isAsleep" },
         new("gnaw", Gnaw) { Flag = "isRuining", Fade = 0.18f },
     ];
 
@@ -133,6 +134,20 @@ internal class MouseRig() : BeastRig(Joints)
         Squint(pose, 0.55f);
         FoldEars(pose, 0.55f + 0.1f * chomp);
         SwayTail(pose, now.Time * 1.5f, 14);
+    }
+
+    /// <summary>Chin on its paws, and the tail drawn round. It is only ever seen in pictures, for night draws a curtain.</summary>
+    private void Sleep(Pose pose, Moment now)
+    {
+        pose.Move(Hips, new(0, -0.13f, 0));
+        pose.Turn(Chest, pitch: 8, yaw: 14);
+        pose.Move(Head, new(0, -0.08f, 0));
+        pose.Turn(Head, 4, 22, 14);
+        MoveFeet(pose, Forelegs, new(0.04f, 0.02f, 0.4f));
+        Squint(pose, 1.04f);
+        FoldEars(pose, 0.45f);
+        StraightenTail(pose, 0.9f);
+        CurlTail(pose, 0, -36);
     }
 
     /// <summary>Shoulders down and rump up.</summary>

@@ -88,28 +88,35 @@ internal static class CatModel
         HalfWidth = 0.34f,
     })
     {
-        protected override void Stand(Pose pose, Moment now, float amount) => LookAbout(pose, now, amount);
+        /// <summary>It never merely stands: it crouches, chin to the floor and rump in the air, where a mouse can see its face.</summary>
+        protected override void Stand(Pose pose, Moment now, float amount)
+        {
+            LookAbout(pose, now, 0.4f * amount);
+            pose.Move(Hips, new Vector3(0, -0.13f, -0.14f) * amount);
+            pose.Turn(Hips, pitch: 17 * amount, roll: 4 * Wave(now.Clock * 1.6f) * amount);
+            pose.Turn(Head, pitch: -25 * amount);
+            MoveFeet(pose, Forelegs, new Vector3(0.16f, 0, 0.36f) * amount);
+        }
 
         /// <summary>The faster it comes, the lower it slinks.</summary>
         protected override void Move(Pose pose, Moment now)
         {
             base.Move(pose, now);
             float slink = MathF.Min(now.Pace, 1);
-            pose.Move(Hips, new(0, -0.08f * slink, 0));
-            pose.Turn(Chest, pitch: 5 + 6 * slink);
-            pose.Turn(Head, pitch: 10 - 10 * slink);
+            pose.Move(Hips, new(0, -0.06f - 0.12f * slink, 0));
+            pose.Turn(Chest, pitch: 10 + 6 * slink);
+            pose.Turn(Head, pitch: -2 - 10 * slink);
         }
 
-        /// <summary>It drops its shoulders, hisses, and brings a paw down.</summary>
+        /// <summary>It hisses, and brings a paw down.</summary>
         protected override void Bite(Pose pose, Moment now)
         {
             float strike = Strike(now), raised = Swell(now.Progress, 0, 0.16f, 0.42f), hiss = Swell(now.Progress, 0, 0.2f, 1);
-            pose.Move(Hips, new Vector3(0, -0.08f, 0.12f) * strike);
-            pose.Turn(Hips, pitch: 10 * strike);
-            pose.Turn(Chest, 8 * strike, -8 * strike, 10 * raised);
+            pose.Move(Hips, new Vector3(0, 0.04f, 0.12f) * strike);
+            pose.Turn(Chest, 0, -8 * strike, 10 * raised);
             pose.Turn(Head, pitch: -14 * hiss);
             pose.Turn(Jaw, pitch: 46 * hiss);
-            pose.Move(Forelegs[1].Foot, new(0.35f * raised - 0.12f * strike, 0.65f * raised, 0.8f * strike));
+            pose.Move(Forelegs[1].Foot, new(0.35f * raised - 0.12f * strike, 0.65f * raised, 0.5f * strike));
             pose.Turn(Forelegs[1].Foot, pitch: -60 * raised);
             pose.Grow(Forelegs[1].Foot, new(0.3f * strike));
             FoldEars(pose, hiss);

@@ -1,0 +1,17 @@
+namespace Crumbhollow.Content;
+
+/// <summary>Shows what the mouse has in its mouth, which its own head hides from the camera.</summary>
+internal sealed class LoadBadge(Image picture) : Component
+{
+    private PlayerPicker? picker;
+
+    protected override void Start() => this.FollowPlayer<PlayerPicker>(found => picker = found);
+
+    protected override void LateUpdate()
+    {
+        Item? load = picker?.PickedItem;
+        picture.Owner.Parent!.IsActive = load is not null;
+        if (load is not null)
+            picture.Sprite = ItemPictures.Of(load.Type);
+    }
+}
