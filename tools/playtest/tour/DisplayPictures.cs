@@ -40,6 +40,6 @@ internal sealed class DisplayPictures : ITourTopic
         game.Carry(ItemType.Berry);
         AIBrain rat = game.Meet(AIType.Rat, ahead: 6);
         game.Until(() => rat.cur_state == AIBrain.AI_State.ATTACK);
-        game.Seconds(0.9f);
+        game.SwingCamera(-50);
     }
 }

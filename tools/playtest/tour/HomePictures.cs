@@ -64,7 +64,8 @@ internal sealed class HomePictures : ITourTopic
     {
         game.WithoutQuests().WithoutWildlife().Seconds(1.5f);
         SceneObject thing = World.Find<TThing>()!.Owner;
-        game.Put(Spot.Facing(thing.Position + new Vector3(2.2f, 0.3f, -2.2f), thing.Position).Turned(-25));
+        game.Put(Spot.Facing(thing.Position + new Vector3(-0.6f, 0.3f, 3), thing.Position));
+        game.SwingCamera(-50);
         game.Click<TButton>();
         game.Seconds(seconds);
     }

@@ -7,7 +7,8 @@ internal sealed class ThingPictures : ITourTopic
     {
         tour.Sheet("items",
         [
-            .. Enum.GetValues<ItemType>().Skip(1).Select(type => new Exhibit(Named(ItemTuning.Facts[type].NameKey), () => ItemModels.Of(type))),
+            .. Enum.GetValues<ItemType>().Skip(1)
+                .Select(type => new Exhibit(Named(ItemTuning.Facts[type].NameKey), () => ItemModels.Of(type))),
             new("Gold cheese", () => ItemModels.GoldCheese),
             new("Heap of snow", () => SnowModels.Heap),
             new("Building site", () => MarkerModels.Build),

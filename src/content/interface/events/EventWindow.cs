@@ -73,10 +73,12 @@ internal static class EventWindow
             star.Anchors = Rect.Around(new(x, y), Vector2.Zero);
             star.Owner.Pulse(swell: 0.5f, seconds: 1.2f + i % 5 * 0.3f);
         }
-        page.Icon(Icons.Moon, At.Centre(340, 130, 130)).Owner.Bob(new(0, 10), seconds: 2);
+        page.Icon(Icons.Moon, At.Centre(-340, 110, 130)).Owner.Bob(new(0, 10), seconds: 2);
         for (int i = 0; i < 3; i++)
-            page.Label(At.Centre(-250 - 34 * i, -10 + 44 * i, 60), new(30 + 9 * i, 0xD8D6FF, Weight: 0.03f), "z").Owner.Bob(new(0, 8), 2 + i);
+            page.Label(At.Centre(130 + 42 * i, 40 + 28 * i, 60), new(30 + 9 * i, 0xD8D6FF, Weight: 0.03f), "z")
+                .Owner.Bob(new(0, 8), 2 + i);
     }
 
-    private static Vector2 Circling(float turn) => new Vector2(30, 60) + Forms.Round(turn * MathF.Tau + 0.6f, 1).OnMap() * new Vector2(70, 18);
+    private static Vector2 Circling(float turn) =>
+        new Vector2(70, 86) + Forms.Round(turn * MathF.Tau + 0.6f, 1).OnMap() * new Vector2(70, 18);
 }

@@ -14,7 +14,8 @@ internal static class EntranceShapes
             .Stain(new(-0.8f, 3.5f, -0.9f), new(0.7f, 3.4f, -1.2f), 1.7f, 0x76A646, 0.4f);
         return earth.ToSurface(0.34f).Mottle(0.6f, 0.1f)
             .Change(vertex => vertex with { Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, -0.3f)) })
-            .Repeat(9, (turf, i) => turf.Append(i % 3 == 1 ? Wildflowers.Sprinkle(Detail.Near, 0xFFF8F4) : Grasses.Tuft(Detail.Middle, 1, 0x5E9A3C, 0xB4DA62),
+            .Repeat(9, (turf, i) => turf.Append(
+                i % 3 == 1 ? Wildflowers.Sprinkle(Detail.Near, 0xFFF8F4) : Grasses.Tuft(Detail.Middle, 1, 0x5E9A3C, 0xB4DA62),
                 Forms.Spiral(i, 0.45f * MathF.Sqrt(i), 3.1f - 0.07f * i) - Vectors.Forward * 0.6f, scale: 0.6f))
             .Append(Forms.Patch(Forms.Outline(14, _ => 1.6f), 0x0E0906, 0x3A2616), new(0, 0.06f, 0.5f))
             .Pair(new Surface().Rod(new(1.55f, 0, 1.6f), new(1.35f, 2.6f, 1.25f), 0.2f, 0xB98A52)

@@ -58,10 +58,12 @@ internal static class NestShapes
         var stretch = new Vector3(0.85f, 1, 1.05f);
         Vector3 Hood(float u, float v) => new Vector3(1.12f * MathF.Cos(u * MathF.PI), 0.8f, 0) * stretch
             + new Vector3(0, 1.25f * MathF.Sin(v * 1.4f), -1.17f * MathF.Cos(v * 1.4f)) * MathF.Sin(u * MathF.PI);
-        return new Surface().Turned(default, 0xC88C48, 24, (0.3f, 0.12f), (0.78f, 0.26f), (1.04f, 0.52f), (1.14f, 0.82f)).Mottle(0.13f, 0.3f)
+        return new Surface().Turned(default, 0xC88C48, 24, (0.3f, 0.12f), (0.78f, 0.26f), (1.04f, 0.52f), (1.14f, 0.82f))
+            .Mottle(0.13f, 0.3f)
             .Turned(default, 0xFFF6E4, 24, (1.14f, 0.82f), (0.95f, CradleBed + 0.04f), (0, CradleBed)).Scaled(stretch)
             .Repeat(30, (frill, i) => frill.Ball(Forms.Round(i * MathF.Tau / 30, 1.12f, 0.82f) * stretch, 0.09f, 0xFFFDF4, 6))
-            .Append(Shapes.Sheet(16, 5, (u, v) => new(Hood(u, v), Vectors.Up, MathF.Round(u * 16) % 2 == 0 ? 0xFFFFFF : 0x78C8C0)).Lined(0.02f))
+            .Append(Shapes.Sheet(16, 5, (u, v) => new(Hood(u, v), Vectors.Up, MathF.Round(u * 16) % 2 == 0 ? 0xFFFFFF : 0x78C8C0))
+                .Lined(0.02f))
             .Cord(t => Hood(t, 1), 0.07f, 0xFFFDF4, 16, 5)
             .Append(TreasureShapes.Blossom(0xFF9EC4), Hood(0.3f, 1.06f), Assembling.Upright, 0.55f).Glowing(0.25f)
             .Repeat(2, (rockers, i) => rockers.Cord(

@@ -24,7 +24,8 @@ internal static class Sweepings
     public static Surface Stars(int seed) => Few(3, seed, i =>
         Forms.Patch(Forms.Outline(10, angle => 0.24f + 0.09f * MathF.Cos(angle * 5)), Assorted(seed + i)).Posed(new(0, 0.07f, 0)));
 
-    public static Surface Straw(int seed) => Few(3, seed, _ => new Surface().Cord(t => new(0.3f * t * t, 0, 2 * t - 1), 0.05f, 0xF0CC68, 2, 3));
+    public static Surface Straw(int seed) =>
+        Few(3, seed, _ => new Surface().Cord(t => new(0.3f * t * t, 0, 2 * t - 1), 0.05f, 0xF0CC68, 2, 3));
 
     public static Surface Match(int seed) =>
         new Surface().Box(new(0, 0.04f, 0), new(0.14f, 0.14f, 1.8f), Pine, 0).Ball(new(0, 0.05f, 0.9f), 0.14f, seed % 4 < 2 ? Red : Ink, 5);
@@ -36,5 +37,6 @@ internal static class Sweepings
         bit(i), Forms.Spiral(i, (0.6f + 0.2f * Noise.Hash(seed, i)) * i), Rotations.Yaw(i * 67), 0.9f + 0.3f * Noise.Hash(i, seed)));
 
     private static Surface Chip(Vector3 radii, Colour colour) =>
-        Foliage.Fan(6, colour * 1.08f, colour * 0.85f, turn => (Foliage.Towards(turn * 360) - Vectors.Up * 1.4f) * radii).Posed(new(0, radii.Y, 0));
+        Foliage.Fan(6, colour * 1.08f, colour * 0.85f, turn => (Foliage.Towards(turn * 360) - Vectors.Up * 1.4f) * radii)
+            .Posed(new(0, radii.Y, 0));
 }

@@ -96,7 +96,7 @@ internal static class Textiles
             {
                 Vector3 point = Forms.Round(u * MathF.Tau, 1 - (ring + v) / rings * 0.999f) * new Vector3(width / 2, 1, depth / 2);
                 Colour dye = dyes[ring % dyes.Length] * (1 + 0.04f * Noise.Hash((int)(u % 1 * 48), ring));
-                return v == 0.5f ? new(point.WithY(Pile * 2), Vectors.Up, dye * 1.04f) : new(point.WithY(Pile / 2), Vectors.Up, dye * 0.84f);
+                return new(point.WithY(v == 0.5f ? Pile * 2 : Pile / 2), Vectors.Up, dye * (v == 0.5f ? 1.04f : 0.84f));
             }))),
         };
     }
@@ -118,7 +118,8 @@ internal static class Textiles
         .Bulk(new(0, 1.15f, 0), new(length, 2.3f, 3), 1.15f);
 
     private static Surface Tassel(Colour dye) =>
-        Shapes.Tube(t => Vectors.Forward * t * 0.9f, t => 0.06f + 0.1f * t * (1 - t) * 4 * t, dye, rings: 3, sides: 3).Scaled(new(1.4f, 0.6f, 1));
+        Shapes.Tube(t => Vectors.Forward * t * 0.9f, t => 0.06f + 0.4f * t * t * (1 - t), dye, rings: 3, sides: 3)
+            .Scaled(new(1.4f, 0.6f, 1));
 
     /// <summary>No two threads take the dye alike.</summary>
     private static float Fleck(Vector2 at) => 1 + 0.02f * Noise.Hash((int)at.X, (int)at.Y) + 0.045f * Noise.Hash((int)at.Y);

@@ -17,7 +17,8 @@ internal sealed class Cavern(params Chamber[] chambers)
         Colour earth = ((Colour)0x86625C).Mixed(0xB88C68, 0.5f + 0.9f * stratum), moss = 0x94AC5C;
         Chamber room = chambers.MinBy(chamber => chamber.Distance(point))!;
         float washed = Maths.Share(9.4f, 7.8f, point.Y + Noise.At(point * 0.3f)) * Maths.Share(2.2f, 0.8f, room.Distance(point));
-        Colour floor = moss.Mixed(0xA88C60, 0.55f + Noise.At(point * 0.25f) * 0.5f).Mixed(0x84B050, Maths.Share(2, 0.5f, -Air(point.WithY(2))));
+        Colour floor = moss.Mixed(0xA88C60, 0.55f + Noise.At(point * 0.25f) * 0.5f)
+            .Mixed(0x84B050, Maths.Share(2, 0.5f, -Air(point.WithY(2))));
         return floor.Mixed(earth.Mixed(room.Limewash, washed), Maths.Share(0.1f, 1, point.Y));
     });
 
@@ -52,9 +53,11 @@ internal sealed class Cavern(params Chamber[] chambers)
         Bounds bounds = chambers.Aggregate(Bounds.Empty, (all, chamber) => all.Including(
             Bounds.Around(chamber.Centre + Vectors.Up * chamber.Height / 2,
                 new(2 * chamber.Radius + 3, chamber.Height + 3, 2 * chamber.Radius + 3))));
-        float Lumps(Vector3 point) => roughness * Maths.Share(3, 9, point.Y) * (0.4f + Noise.At(point * 0.33f));
+        // The foot of the wall is cut back behind the wainscot, and only the roof is left rough.
+        float Lumps(Vector3 point) =>
+            roughness * (1.5f * Maths.Share(2.6f, 1.4f, point.Y) + Maths.Share(3, 9, point.Y) * (0.4f + Noise.At(point * 0.33f)));
         return SurfaceNet.Of(point => -MathF.Max(Air(point) + inset - Lumps(point), -point.Y), bounds, cell,
-            (point, normal) => (new(point.Y < (roughness > 0 ? 0.9f : 0.25f) ? point.WithY(0) : point, normal, paint(point)), null));
+            (point, normal) => (new(MathF.Abs(point.Y) < 0.25f ? point.WithY(0) : point, normal, paint(point)), null));
     }
 
     private float Air(Vector3 point)

@@ -33,7 +33,8 @@ internal static class HomeComforts
     public static Surface Passage(float yaw, float from, float to, Colour fungus)
     {
         Vector3 At(float along, float aside) => Towards(yaw) * along + Towards(yaw + 90) * aside;
-        return Many((int)((to - from) / 0.6f), (way, i) => way.Append(Round(i), At(from + i / 3 * 1.9f + i % 3 % 2 * 0.9f, (i % 3 - 1) * 1.7f)))
+        return Many((int)((to - from) / 0.6f), (way, i) =>
+                way.Append(Round(i), At(from + i / 3 * 1.9f + i % 3 % 2 * 0.9f, (i % 3 - 1) * 1.7f)))
             .Repeat(6, (way, i) => way.Append(Fungi.Troop(Detail.Near, fungus, glow: 0.85f), At(19.5f + i * 1.6f, (i % 2 * 2 - 1) * 4.5f),
                 Rotations.Yaw(i * 80), Vary(i, 1, 0.7f, 1.1f)));
     }
@@ -62,7 +63,8 @@ internal static class HomeComforts
         {
             float yaw = i * 360f / count;
             if (cavern.HasWall(chamber, yaw))
-                wall.Append(Forms.Patch(pale, Colour.White).Paint(vertex => paint * Vary(i, 1, 0.9f, 1.08f) * (0.78f + 0.11f * vertex.Position.Z))
+                wall.Append(Forms.Patch(pale, Colour.White)
+                    .Paint(vertex => paint * Vary(i, 1, 0.9f, 1.08f) * (0.78f + 0.11f * vertex.Position.Z))
                     .Posed(default, new(-90, 0, 0)), chamber.Wall(yaw, 0, proud: 0.42f), Rotations.Yaw(yaw));
         });
     }

@@ -18,8 +18,8 @@ internal static class Keepsakes
 
     /// <summary>A bracket fungus that serves as a shelf, with a night light and two pots on it.</summary>
     public static Surface Shelf(Colour glaze) => new Surface()
-        .Append(Fungi.Bracket(Detail.Near, 0xE09048).Change(vertex => vertex with { Position = vertex.Position.WithY(MathF.Min(vertex.Position.Y, 0.25f)) }),
-            scale: 0.62f)
+        .Append(Fungi.Bracket(Detail.Near, 0xE09048)
+            .Change(vertex => vertex with { Position = vertex.Position.WithY(MathF.Min(vertex.Position.Y, 0.25f)) }), scale: 0.62f)
         .Append(Pot(glaze), new(-0.95f, 0.12f, 0.7f)).Append(Pot(0xF4E4BC), new(0, 0.12f, 0.9f), scale: 0.7f)
         .Turned(new(0.95f, 0.12f, 0.7f), 0xFFF0C8, 10, (0.2f, 0), (0.2f, 0.7f), (0, 0.72f))
         .Append(Shapes.Bead(new(0.13f, 0.26f, 0.13f), 0xFFC848, 8).Glowing(), new(0.95f, 1.12f, 0.7f));
@@ -34,7 +34,8 @@ internal static class Keepsakes
     /// <summary>Leaves and berries wound into a ring.</summary>
     public static Surface Wreath() => Many(16, (wreath, i) =>
     {
-        wreath.Append(Leaf(0.9f, 0.5f, i % 2 == 0 ? 0x5C9E48 : 0x8CC450, 3), Towards(i * 22.5f) * 0.95f, Aim(i * 22.5f + 70 + i % 2 * 45, 12));
+        wreath.Append(Leaf(0.9f, 0.5f, i % 2 == 0 ? 0x5C9E48 : 0x8CC450, 3), Towards(i * 22.5f) * 0.95f,
+            Aim(i * 22.5f + 70 + i % 2 * 45, 12));
         if (i % 3 == 0)
             wreath.Ball(Towards(i * 22.5f) + Vectors.Up * 0.25f, 0.16f, 0xE0402F);
     }).Posed(new(0, 0, 0.1f), new(-90, 180, 0));

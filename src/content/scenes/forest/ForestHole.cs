@@ -83,8 +83,9 @@ internal static class ForestHole
     private static SceneObject Dress()
     {
         var hole = new SceneObject("Hole scenery") { LocalPosition = origin };
-        foreach ((int index, Mesh mesh) in meshes.Value.Index())
-            hole.Add(new MeshRenderer(mesh) { Material = index switch { 0 => new() { Grain = 0.5f }, 1 => Textiles.Wool, _ => Material.Sheet } });
+        Material[] materials = [new() { Grain = 0.5f }, Textiles.Wool, Material.Sheet, Material.Sheet, Material.Sheet];
+        foreach ((Mesh mesh, Material material) in meshes.Value.Zip(materials))
+            hole.Add(new MeshRenderer(mesh) { Material = material });
         foreach (Chamber chamber in (Chamber[])[lobby, storage, bedroom])
             Light(chamber.Centre + Vectors.Up * 7.5f, 0xF4D4A0, chamber.Radius * 1.55f);
         Light(lobby.Wall(180, 0.12f, proud: 2), 0xE8E4B4, 13);

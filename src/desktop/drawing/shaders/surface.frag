@@ -165,6 +165,9 @@ void main()
     vec2 spot = abs(vNormalAndGlow.xy);
     float reach = mix(length(spot), sqrt(spot.x) + sqrt(spot.y) - 0.1, vNormalAndGlow.z);
     opacity *= 1.0 - smoothstep(0.55, 1.0, reach);
+#elif UNLIT && SCATTERED
+    // A sunbeam thins out as one walks into it, or it would fog the whole picture.
+    opacity *= saturate(away * 0.07 - 0.3);
 #elif !UNLIT
     colour = shade(colour, toEye, away, opacity);
 #endif
