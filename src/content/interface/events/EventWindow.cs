@@ -9,10 +9,10 @@ internal static class EventWindow
     [
         new(ImportantEventType.Death, new("deathEvent")),
         new(ImportantEventType.Sleep, new("sleepEvent")),
-        new(ImportantEventType.Build, new("buildEvent"), Icons.Build, usePause: false, duration: 1.8f),
-        new(ImportantEventType.Upgrade, new("upgradeEvent"), Icons.Upgrade, usePause: false, duration: 1.8f),
-        new(ImportantEventType.MakeChild, new("makeChildEvent"), Icons.Cradle, usePause: false),
-        new(ImportantEventType.MakeSpouse, new("makeSpouseEvent"), Icons.Love, usePause: false),
+        new(ImportantEventType.Build, new("buildEvent"), Icons.Build, duration: 1.8f),
+        new(ImportantEventType.Upgrade, new("upgradeEvent"), Icons.Upgrade, duration: 1.8f),
+        new(ImportantEventType.MakeChild, new("makeChildEvent"), Icons.Cradle),
+        new(ImportantEventType.MakeSpouse, new("makeSpouseEvent"), Icons.Love),
     ];
 
     private static readonly Sprite fainted = Illustration.Narrow(Footing.Meadow, it => it
