@@ -12,6 +12,9 @@ public sealed class GameInterface
 {
     public static readonly Vector2 Smallest = new(1024, 576);
 
+    /// <summary>Where the words go on the plate of a title.</summary>
+    public static readonly At OnTitle = At.Fill(16, 3, 16, 8);
+
     /// <summary>In the order in which they are drawn and set up.</summary>
     private static readonly Action<GameInterface>[] topics =
     [
@@ -36,10 +39,9 @@ public sealed class GameInterface
         VideoWindow.Add,
     ];
 
-    private GameInterface(SceneObject managers, LaunchOptions options)
+    private GameInterface(SceneObject managers)
     {
         ManagersRoot = managers;
-        Options = options;
         Root = managers.AddChild("Interface");
         ScreenCanvas canvas = Root.Add(new ScreenCanvas());
         Root.Add(new UISizeSetting { canvasScaler = canvas, minResolution = Smallest, maxResolution = new(1280, 720) });
@@ -54,7 +56,6 @@ public sealed class GameInterface
     /// <summary>The object of the managers, below which everything lives for the whole run.</summary>
     public SceneObject ManagersRoot { get; }
 
-    public LaunchOptions Options { get; }
     public SceneObject Root { get; }
     public BackgroundSound Sound { get; }
 
@@ -67,7 +68,7 @@ public sealed class GameInterface
 
     public static void Add(SceneObject managers, LaunchOptions options)
     {
-        var ui = new GameInterface(managers, options);
+        var ui = new GameInterface(managers);
         foreach (Action<GameInterface> add in topics)
             add(ui);
         if (options.IsDebug)
@@ -92,7 +93,7 @@ public sealed class GameInterface
         window.Owner.Put("Backdrop", Backdrop(), At.Fill());
         SceneObject card = window.Owner.Panel("Card", At.Centre(0, -12, width, height)).PopsIn(from: 0.92f);
         if (titleKey is not null)
-            AddTitle(card).Text(titleKey, At.Fill(16, 3, 16, 8), Theme.Heading);
+            AddTitle(card).Text(titleKey, OnTitle, Theme.Heading);
         return new(window, card);
     }
 
@@ -119,7 +120,7 @@ public sealed class GameInterface
     /// <summary>A cross that returns to the window that the dialog remembers.</summary>
     public void AddBackButton(Dialog dialog)
     {
-        Button cross = Cross(dialog);
+        Button cross = dialog.Card.CloseButton();
         var back = new ChangeWindowButton { UISound = Sound, windowToClose = dialog.Window, openCallbackWindow = true };
         cross.OnClick(cross.Owner.Add(back).ChangeWindow);
     }
@@ -127,11 +128,9 @@ public sealed class GameInterface
     /// <summary>A cross that returns to the game.</summary>
     public WindowChangeButton AddCancelButton(Dialog dialog)
     {
-        Button cross = Cross(dialog);
+        Button cross = dialog.Card.CloseButton();
         var cancel = new WindowChangeButton { UISound = Sound, windowToOpen = GameWindow, windowToClose = dialog.Window };
         cross.OnClick(cross.Owner.Add(cancel).ChangeWindow);
         return cancel;
     }
-
-    private static Button Cross(Dialog dialog) => dialog.Card.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 64));
 }

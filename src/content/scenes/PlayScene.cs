@@ -43,7 +43,7 @@ public sealed class PlayScene
     {
         Layout plan = layout();
         // The creatures' ground is worked out while the scenery is being built.
-        Task.Run(() => Wildlife.MeshesOf(plan));
+        Task.Run(() => NavigationMeshes.Of(plan));
         var place = new PlayScene(scene, plan);
         foreach (Action<PlayScene> furnish in furnishings)
             furnish(place);

@@ -8,7 +8,7 @@ public static class PlayerTemplate
     /// <summary>How far from its middle the mouse notices things.</summary>
     public const float Reach = 1.8f;
 
-    private static readonly ParticleStyle Glitter = new()
+    private static readonly ParticleStyle glitter = new()
     {
         Colour = 0xFFD45C,
         OtherColour = 0xFFF6D8,
@@ -21,7 +21,7 @@ public static class PlayerTemplate
         Lift = 3,
     };
 
-    private static readonly ParticleStyle Poison = new()
+    private static readonly ParticleStyle poison = new()
     {
         Colour = 0x8FD14F,
         OtherColour = 0x9B5FC0,
@@ -60,10 +60,10 @@ public static class PlayerTemplate
             audioSource = player.Require<AudioSource>(),
             newQuestSound = new(Sounds.NewQuest),
             completeQuestSound = new(Sounds.Quest),
-            questParticle = player.Effect("Quest done", Glitter with { Colour = 0xA8E06A, Count = 24 }),
+            questParticle = player.Effect("Quest done", glitter with { Colour = 0xA8E06A, Count = 24 }),
         });
         player.Add(new PlayerSkin { meshRend = figure.Body, skinMaterials = figure.Coats, ghostHalo = figure.Halo });
-        player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", Glitter) });
+        player.Add(new PlayerLeveling { lvlUpParticle = player.Effect("Level up", glitter) });
 
         AddCamera(player, figure);
         return player;
@@ -116,7 +116,7 @@ public static class PlayerTemplate
         });
         player.Add(new PlayerSpecialCheeseUser
         {
-            goldParticle = player.Effect("Gold", Glitter with { Count = 30, Life = 1 }),
+            goldParticle = player.Effect("Gold", glitter with { Count = 30, Life = 1 }),
             goldSound = new(Sounds.GoldCheese),
             audioSource = voice,
         });
@@ -132,7 +132,7 @@ public static class PlayerTemplate
 
     private static void AddNeeds(SceneObject player, MouseFigure figure)
     {
-        player.Add(NeedsTuning.Eater(player.Effect("Poison", Poison)));
+        player.Add(NeedsTuning.Eater(player.Effect("Poison", poison)));
         player.Add(NeedsTuning.Sleeper());
         player.Add(NeedsTuning.WarmBody(figure.Body));
     }

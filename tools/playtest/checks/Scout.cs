@@ -20,7 +20,7 @@ internal sealed class Scout : IDisposable
     public Scout(Layout layout)
     {
         this.layout = layout;
-        ground = Wildlife.MeshesOf(layout)[0];
+        ground = NavigationMeshes.Of(layout)[0];
         start = layout.Spawn.Position;
         World.Add(layout.Ground.Build());
         PlayerTemplate.Mouse.Instantiate(start, Quaternion.Identity);

@@ -40,7 +40,7 @@ internal sealed class WildlifeChecks : ICheck
         var path = new NavigationPath();
         return layout.Hole.Tunnels.Values.Append(layout.Hole.FrontDoor).Select(passage => passage.Outside.Landing).Where(landing =>
         {
-            path.Find(Wildlife.MeshesOf(layout)[0], layout.Spawn.Position, landing.Position);
+            path.Find(NavigationMeshes.Of(layout)[0], layout.Spawn.Position, landing.Position);
             return path.Status == PathStatus.Invalid || path.End.DistanceTo(landing.Position) > Nearby;
         });
     }
@@ -53,7 +53,7 @@ internal sealed class WildlifeChecks : ICheck
         if (habitats.Count == 0)
             yield return $"the species {type} has no habitat.";
 
-        NavigationMesh mesh = Wildlife.MeshesOf(layout).MinBy(ground => MathF.Abs(ground.Clearance - Species.Of(type).Radius))!;
+        NavigationMesh mesh = NavigationMeshes.Of(layout).MinBy(ground => MathF.Abs(ground.Clearance - Species.Of(type).Radius))!;
         var path = new NavigationPath();
         foreach (Habitat habitat in habitats)
         {

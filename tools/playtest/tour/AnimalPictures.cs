@@ -48,8 +48,7 @@ internal sealed class AnimalPictures : ITourTopic
 
     private static SceneObject Child(SkinType skin, int stage)
     {
-        MouseFigure child = Figures.Child(skin);
-        child.Animator.SetFloat("stage", stage);
+        MouseFigure child = Figures.ChildAt(stage, skin);
         child.Model.LocalScale = new(0.25f + 0.2f * stage);
         return standing.Of(child);
     }

@@ -18,8 +18,8 @@ internal static class ActionControls
         Button pick = cluster.RoundButton("Pick", Icons.Pick, At.BottomRight(108, 104, 90)).KeyHint("E");
         var pickDrop = new PickDropButton { buttonImage = pick.Face(), pickSprite = Icons.Pick, dropSprite = Icons.PutDown };
         pick.OnClick(pick.Owner.Add(pickDrop).PickDrop);
-        Image load = pick.Owner.Badge(null, At.TopLeft(-34, -34, 68));
-        load.Owner.Parent!.PopsIn();
+        Badge load = pick.Owner.Badge(null, At.TopLeft(-34, -34, 68));
+        load.Disc.PopsIn();
         pick.Owner.Add(new LoadBadge(load));
 
         Button eat = cluster.RoundButton("Eat", Icons.Eat, At.BottomRight(4, 138, 90)).KeyHint("R");

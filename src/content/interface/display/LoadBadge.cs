@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
 /// <summary>Shows what the mouse has in its mouth, which its own head hides from the camera.</summary>
-internal sealed class LoadBadge(Image picture) : Component
+internal sealed class LoadBadge(Badge badge) : Component
 {
     private PlayerPicker? picker;
 
@@ -10,8 +10,8 @@ internal sealed class LoadBadge(Image picture) : Component
     protected override void LateUpdate()
     {
         Item? load = picker?.PickedItem;
-        picture.Owner.Parent!.IsActive = load is not null;
+        badge.Disc.IsActive = load is not null;
         if (load is not null)
-            picture.Sprite = ItemPictures.Of(load.Type);
+            badge.Icon.Sprite = ItemPictures.Of(load.Type);
     }
 }

@@ -15,7 +15,7 @@ internal static class MapWindow
         open.Owner.Icon(Icons.Love, At.Share(0.55f, 0.55f, 1.15f, 1.15f)).Owner.Pulse().Owner.Add(new MapHeartIcon());
         ui.AddBackButton(dialog);
 
-        Widget Marker(Sprite icon, float size) => map.Owner.Badge(icon, At.Size(size)).Owner.Parent!.Require<Widget>();
+        Widget Marker(Sprite icon, float size) => map.Owner.Badge(icon, At.Size(size)).Disc.Require<Widget>();
         Marker(Icons.Cottage, 40).Anchors = Rect.Around(ForestLand.CottageFront / Forest.Size, Vector2.Zero);
         MapPanel panel = dialog.Window.Owner.Add(new MapPanel
         {

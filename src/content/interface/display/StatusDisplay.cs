@@ -26,7 +26,7 @@ internal static class StatusDisplay
         needs.Add(new CheerfulBar { bar = Need("Vivacity", Theme.Dusk, Icons.Moon) });
         needs.Add(new HeatBar { bar = Need("Heat", Theme.Ember, Icons.Flame) });
 
-        SceneObject thirst = status.Badge(Icons.Water, At.TopLeft(19, 90, 46)).Owner.Parent!;
+        SceneObject thirst = status.Badge(Icons.Water, At.TopLeft(19, 90, 46)).Disc;
         thirst.Pulse(swell: 0.12f, seconds: 1.4f);
         thirst.Add(new ThirstIcon());
 

@@ -5,7 +5,7 @@ internal static class Wayfinding
 {
     public static void Add(GameInterface ui)
     {
-        Widget home = ui.Hud.Scene.Badge(Icons.Hole, At.Size(52)).Owner.Parent!.Require<Widget>();
+        Widget home = ui.Hud.Scene.Badge(Icons.Hole, At.Size(52)).Disc.Require<Widget>();
         // It floats above the entrance rather than covering it.
         home.Pivot = new(0.5f, -1.2f);
         home.Owner.Add(new NearestHoleEnterIcon());

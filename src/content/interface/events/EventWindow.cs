@@ -1,3 +1,4 @@
+using static Crumbhollow.Content.Placing;
 using static Nolbex.ImportantEventsPanel;
 
 namespace Crumbhollow.Content;
@@ -32,19 +33,19 @@ internal static class EventWindow
         SceneObject sleep = Curtain(window, "Sleep", "sleepInfoEvent", new(0.09f, 0.1f, 0.26f, 0.97f));
         AddNightSky(sleep);
         AddScene(sleep, asleep, 0x4C4C9C);
-        Image badge = window.Owner.Badge(null, At.Centre(0, 228, 96));
-        badge.Owner.Pulse();
+        Badge badge = window.Owner.Badge(null, At.Centre(0, 228, 96));
+        badge.Icon.Owner.Pulse();
         SceneObject plate = window.Owner.Panel("Message", At.Centre(0, 156, 440, 64), Theme.Honey).PopsIn();
         // Set up after the build window, which has then closed by the time that its news is told.
         ui.Root.AddChild("Important events").Add(new ImportantEventsPanel
         {
             gameWindow = ui.GameWindow,
             importantEventsWindow = window,
-            infoText = plate.Label(At.Fill(16, 3, 16, 8), Theme.Heading),
+            infoText = plate.Label(GameInterface.OnTitle, Theme.Heading),
             dieInfoObj = death,
             sleepInfoObj = sleep,
-            badgeObj = badge.Owner.Parent!,
-            badgeImg = badge,
+            badgeObj = badge.Disc,
+            badgeImg = badge.Icon,
             importantEvents = events,
         });
     }
@@ -80,5 +81,5 @@ internal static class EventWindow
     }
 
     private static Vector2 Circling(float turn) =>
-        new Vector2(70, 86) + Forms.Round(turn * MathF.Tau + 0.6f, 1).OnMap() * new Vector2(70, 18);
+        new Vector2(70, 86) + OnCircle(turn * MathF.Tau + 0.6f, 1).OnMap() * new Vector2(70, 18);
 }

@@ -47,7 +47,7 @@ internal static class HomeWindows
         buildingUpgradeUIs =
             [.. BuildingTuning.Levels.SelectMany(building => building.Value.Select((_, level) => Describe(building.Key, level)))],
         img = AddFrame(card).Icon(null, At.Fill(10)),
-        actionNameText = GameInterface.AddTitle(card).Label(At.Fill(16, 3, 16, 8), Theme.Heading),
+        actionNameText = GameInterface.AddTitle(card).Label(GameInterface.OnTitle, Theme.Heading),
         actionInfoText = card.Label(At.TopRight(Margin, 52, ColumnWidth, 118), Theme.Body.Left),
         videoButton = watch.Owner,
         upgradeButton = pay,

@@ -3,7 +3,7 @@ namespace Crumbhollow.Content;
 /// <summary>A heading, and under it what a deed requires: a picture, a name and a figure to each line.</summary>
 public static class RequirementList
 {
-    public const float LineHeight = 42;
+    private const float LineHeight = 42;
 
     private const float HeadingHeight = 30;
 

@@ -5,7 +5,7 @@ public static class ControlKit
 {
     public static Button RoundButton(this SceneObject parent, string name, Sprite icon, At at, Colour? colour = null)
     {
-        SceneObject disc = parent.Badge(icon, at).Owner.Parent!;
+        SceneObject disc = parent.Badge(icon, at).Disc;
         disc.Name = name;
         disc.Require<Image>().Colour = colour ?? Theme.Cream;
         return disc.Add(new Button());
@@ -22,6 +22,9 @@ public static class ControlKit
             plate.Text(key, At.Fill(icon is null ? 12 : height * 0.92f, 3, 12, 7), Theme.Strong.Sized(MathF.Max(20, height * 0.4f)));
         return plate.Add(new Button());
     }
+
+    /// <summary>The cross on the top right corner of a card.</summary>
+    public static Button CloseButton(this SceneObject card) => card.RoundButton("Close", Icons.Cross, At.TopRight(-18, -22, 64));
 
     public static Button OnClick(this Button button, Action action)
     {
@@ -44,13 +47,6 @@ public static class ControlKit
     public static Button Caption(this Button button, string key)
     {
         button.Owner.Text(key, At.Bottom(0, -25, button.Widget.Size.X + 44, 24), Theme.Outlined.Sized(17));
-        return button;
-    }
-
-    /// <summary>Puts a small second icon on a round button, for who does the thing or what with.</summary>
-    public static Button Mark(this Button button, Sprite icon)
-    {
-        button.Owner.Badge(icon, At.Share(0.58f, 0.58f, 1.1f, 1.1f));
         return button;
     }
 

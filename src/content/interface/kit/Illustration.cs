@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 public enum Footing { Meadow, Burrow, Floorboards }
@@ -38,14 +40,13 @@ public sealed class Illustration
 
     public Illustration Child(int stage, float x, float z, float yaw, float y = 0)
     {
-        MouseFigure child = Figures.Child();
-        child.Animator.SetFloat("stage", stage);
+        MouseFigure child = Figures.ChildAt(stage);
         float scale = 0.25f + 0.2f * stage;
         child.Model.LocalPosition = Vectors.Up * y / scale;
         return Animal(child, x, z, yaw, scale: scale);
     }
 
-    public Illustration Item(ItemType kind, float x, float z, float yaw = 160) => Model(ItemModels.Of(kind), x, z, yaw);
+    public Illustration Item(ItemType kind, float x, float z) => Model(ItemModels.Of(kind), x, z, yaw: 160);
 
     public Illustration Pile(ItemType kind, float x, float z, int count = 30)
     {
@@ -75,15 +76,15 @@ public sealed class Illustration
     private static Surface Ground(Footing footing, float reach)
     {
         if (footing == Footing.Floorboards)
-            return new Surface().Repeat(5, (floor, i) => floor.Box(new(0.5f * Noise.Hash(i, 3), -0.15f, (i - 2) * 1.1f),
+            return Many(5, (floor, i) => floor.Box(new(0.5f * Noise.Hash(i, 3), -0.15f, (i - 2) * 1.1f),
                 new(2 * reach - Math.Abs(i - 2) * 0.6f, 0.3f, 1.04f), (Colour)0xC8955A * (1 + 0.1f * Noise.Hash(i)), bevel: 0.06f));
 
         var radii = new Vector2(reach, Depth);
-        Vector2[] rim = [.. Forms.Outline(84, angle => 1 + 0.02f * MathF.Sin(angle * 7)).Select(point => point * radii)];
-        Surface turf = Forms.Slice(rim, 0.3f, footing == Footing.Meadow ? 0x86B84A : 0xB08455, 0x80593A);
+        Vector2[] rim = [.. Shapes.Outline(84, angle => 1 + 0.02f * MathF.Sin(angle * 7)).Select(point => point * radii)];
+        Surface turf = Shapes.Slice(rim, 0.3f, footing == Footing.Meadow ? 0x86B84A : 0xB08455, 0x80593A);
         int plants = (int)(reach * 3);
         // Round the back and the sides, where they hide nothing.
-        Vector3 PlaceOf(int plant) => Forms.Round(-0.5f + (MathF.PI + 1) * plant / (plants - 1), 0.8f) * radii.AtHeight(0);
+        Vector3 PlaceOf(int plant) => OnCircle(-0.5f + (MathF.PI + 1) * plant / (plants - 1), 0.8f) * radii.AtHeight(0);
         return turf.Posed(new(0, -0.3f, 0))
             .Repeat(plants, (verge, i) => verge.Append(Trimming(footing, i), PlaceOf(i), Rotations.Yaw(i * 77), scale: 0.65f));
     }

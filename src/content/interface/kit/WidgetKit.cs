@@ -1,5 +1,8 @@
 namespace Crumbhollow.Content;
 
+/// <summary>An icon on a disc.</summary>
+public sealed record Badge(SceneObject Disc, Image Icon);
+
 /// <summary>Builds the parts of the interface that are only looked at. Each adds one child to an object.</summary>
 public static class WidgetKit
 {
@@ -48,9 +51,11 @@ public static class WidgetKit
 
     public static Image Icon(this SceneObject parent, Sprite? sprite, At at) => parent.Put("Icon", new Image(sprite), at);
 
-    /// <summary>An icon on a cream disc. It gives the icon's image, whose parent is the disc.</summary>
-    public static Image Badge(this SceneObject parent, Sprite? icon, At at) =>
-        parent.Shape("Badge", Theme.Disc, Theme.Cream, at).Owner.Icon(icon, At.Share(0.19f, 0.21f, 0.81f, 0.83f));
+    public static Badge Badge(this SceneObject parent, Sprite? icon, At at)
+    {
+        SceneObject disc = parent.Shape("Badge", Theme.Disc, Theme.Cream, at).Owner;
+        return new(disc, disc.Icon(icon, At.Share(0.19f, 0.21f, 0.81f, 0.83f)));
+    }
 
     /// <summary>Words that a rule writes.</summary>
     public static Label Label(this SceneObject parent, At at, TextStyle? style = null, string text = "")
@@ -101,7 +106,7 @@ public static class WidgetKit
             mainFillImage = track.Shape("Fill", Theme.Jelly, colour, inside),
         };
         if (icon is not null)
-            bar.alarmAnimation = root.Badge(icon, At.Left(0, 0, height)).Owner.Parent!.Pulse(playsOnEnable: false);
+            bar.alarmAnimation = root.Badge(icon, At.Left(0, 0, height)).Disc.Pulse(playsOnEnable: false);
         return bar;
     }
 }

@@ -60,15 +60,15 @@ internal static class AchievementsWindow
 
     private static AchievementsScreen.Medal Medal(SceneObject parent, Achievement achievement, At at)
     {
-        Image Face(string name, Colour rim, Colour ground)
+        Badge Face(string name, Colour rim, Colour ground)
         {
             SceneObject disc = parent.Put(name, new Image(Theme.Disc) { Colour = rim }, at).Owner;
             disc.Put("Ground", new Image(Theme.Dot) { Colour = ground }, At.Share(0.14f, 0.155f, 0.86f, 0.875f));
-            return disc.Icon(icons[achievement], At.Share(0.15f, 0.17f, 0.85f, 0.87f));
+            return new(disc, disc.Icon(icons[achievement], At.Share(0.15f, 0.17f, 0.85f, 0.87f)));
         }
-        Image earned = Face("Earned", Theme.Honey, 0xFFF6DC), unearned = Face("Unearned", 0xD9CCB8, 0xE9DFCE);
-        unearned.Colour = new(0.8f, 0.76f, 0.72f, 0.5f);
-        unearned.Owner.Parent!.Icon(Icons.Lock, At.Share(0.68f, 0.02f, 1, 0.34f));
-        return new(earned.Owner.Parent!, unearned.Owner.Parent!);
+        Badge earned = Face("Earned", Theme.Honey, 0xFFF6DC), unearned = Face("Unearned", 0xD9CCB8, 0xE9DFCE);
+        unearned.Icon.Colour = new(0.8f, 0.76f, 0.72f, 0.5f);
+        unearned.Disc.Icon(Icons.Lock, At.Share(0.68f, 0.02f, 1, 0.34f));
+        return new(earned.Disc, unearned.Disc);
     }
 }

@@ -74,12 +74,8 @@ internal static class ShopWindow
         return new(skin, new($"{stem}SkinName"), new($"{stem}SkinInfo"), picture, marker);
     }
 
-    private static Sprite Portrait(SkinType skin) => Illustration.Narrow(Footing.Meadow, picture =>
-    {
-        MouseFigure child = Figures.Child(skin);
-        child.Animator.SetFloat("stage", ChildLevelingData.Pupil);
-        picture.Animal(Figures.Mouse(skin), -1.5f, 0.2f, yaw: 152, scale: 1.85f)
-            .Animal(Figures.Spouse(skin), 2, 0.6f, yaw: 200, scale: 1.7f)
-            .Animal(child, 0.5f, -1.8f, yaw: 195, scale: 0.8f);
-    });
+    private static Sprite Portrait(SkinType skin) => Illustration.Narrow(Footing.Meadow, picture => picture
+        .Animal(Figures.Mouse(skin), -1.5f, 0.2f, yaw: 152, scale: 1.85f)
+        .Animal(Figures.Spouse(skin), 2, 0.6f, yaw: 200, scale: 1.7f)
+        .Animal(Figures.ChildAt(ChildLevelingData.Pupil, skin), 0.5f, -1.8f, yaw: 195, scale: 0.8f));
 }

@@ -27,7 +27,7 @@ public sealed class MenuWindow
         quit.OnClick(quit.Owner.Add(new QuitButton { sound = ui.Sound }).Quit);
 
         Button save = AddButton("Save", Icons.Save, "saveTxt", Basics);
-        WidgetClip Sign(Sprite icon) => save.Owner.Badge(icon, At.Fill()).Owner.Parent!.Flash(seconds: 1.4f);
+        WidgetClip Sign(Sprite icon) => save.Owner.Badge(icon, At.Fill()).Disc.Flash(seconds: 1.4f);
         var saver = new SaveButton { sound = ui.Sound, savedSign = Sign(Icons.Tick), failedSign = Sign(Icons.Cross) };
         save.OnClick(save.Owner.Add(saver).Save);
 

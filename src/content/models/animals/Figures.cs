@@ -15,10 +15,18 @@ public static class Figures
     public static MouseFigure Child(SkinType skin = SkinType.Simple) =>
         Wearing(skin, new(MouseCoats.ChildRig, MouseCoats.Child, (int)skin));
 
-    public static Figure Creature(AIType type, int look = 0)
+    /// <summary>A child that stays at one stage, for a picture.</summary>
+    public static MouseFigure ChildAt(int stage, SkinType skin = SkinType.Simple)
+    {
+        MouseFigure child = Child(skin);
+        child.Animator.SetFloat("stage", stage);
+        return child;
+    }
+
+    public static Figure Creature(AIType type)
     {
         var species = Species.Of(type);
-        return new(species.Rig, species.Coats, look, species.Scale);
+        return new(species.Rig, species.Coats, firstCoat: 0, species.Scale);
     }
 
     private static MouseFigure Wearing(SkinType skin, MouseFigure figure)

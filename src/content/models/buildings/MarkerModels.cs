@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The glowing signs that show where there is work to do, and which way to go.</summary>
@@ -6,8 +8,8 @@ public static class MarkerModels
     private static readonly Lazy<Mesh> build = new(() => Sign(Hammer(), 0xFFD45C).ToMesh());
     private static readonly Lazy<Mesh> repair = new(() => Sign(Spanner(), 0x7FD8F0).ToMesh());
     private static readonly Lazy<Mesh> arrow = new(() => new Surface()
-        .Append(Forms.Slice([new(0, 1.2f), new(-1, 0), new(1, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
-        .Append(Forms.Slice([new(-0.4f, -1.1f), new(0.4f, -1.1f), new(0.4f, 0), new(-0.4f, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
+        .Append(Shapes.Slice([new(0, 1.2f), new(-1, 0), new(1, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
+        .Append(Shapes.Slice([new(-0.4f, -1.1f), new(0.4f, -1.1f), new(0.4f, 0), new(-0.4f, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
         .Glowing(0.8f).ToMesh());
 
     public static Mesh Build => build.Value;
@@ -17,7 +19,7 @@ public static class MarkerModels
     public static Mesh Arrow => arrow.Value;
 
     private static Surface Sign(Surface tool, Colour light) => new Surface()
-        .Repeat(10, (ring, i) => ring.Cord(t => Forms.Round((i + t * 0.6f) * MathF.Tau / 10, 1.5f, 0.12f), 0.09f, light, 3, 6)).Glowing()
+        .Repeat(10, (ring, i) => ring.Cord(t => OnCircle((i + t * 0.6f) * MathF.Tau / 10, 1.5f, 0.12f), 0.09f, light, 3, 6)).Glowing()
         .Append(tool.Glowing(0.6f), new(0, 1.9f, 0), Rotations.Euler(0, 0, -30), 0.85f);
 
     private static Surface Hammer() => new Surface()

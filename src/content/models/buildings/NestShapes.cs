@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The two beds. Each is open to the front and flat within, so that a mouse walks straight in.</summary>
@@ -17,7 +19,7 @@ internal static class NestShapes
             int tier = i / 9;
             float angle = MathF.PI * (1 + i % 9 / 8f), slope = 0.55f + tier * 0.45f;
             Colour leaf = level == 1 ? (i % 2 == 0 ? 0x6FAE44 : 0x8CC450) : (i % 3) switch { 0 => 0xE8902F, 1 => 0xD9602F, _ => 0xF2BC42 };
-            nest.Append(Forms.Leaf(2.5f, 1.7f, leaf), Forms.Round(angle, 3.2f * MathF.Cos(slope), 4.1f * MathF.Sin(slope) + 0.1f),
+            nest.Append(Shapes.Leaf(2.5f, 1.7f, leaf), OnCircle(angle, 3.2f * MathF.Cos(slope), 4.1f * MathF.Sin(slope) + 0.1f),
                 Rotations.Euler(78 - tier * 27, 90 - angle * Maths.ToDegrees, 0));
         }
         if (level == 1)
@@ -61,7 +63,7 @@ internal static class NestShapes
         return new Surface().Turned(default, 0xC88C48, 24, (0.3f, 0.12f), (0.78f, 0.26f), (1.04f, 0.52f), (1.14f, 0.82f))
             .Mottle(0.13f, 0.3f)
             .Turned(default, 0xFFF6E4, 24, (1.14f, 0.82f), (0.95f, CradleBed + 0.04f), (0, CradleBed)).Scaled(stretch)
-            .Repeat(30, (frill, i) => frill.Ball(Forms.Round(i * MathF.Tau / 30, 1.12f, 0.82f) * stretch, 0.09f, 0xFFFDF4, 6))
+            .Repeat(30, (frill, i) => frill.Ball(OnCircle(i * MathF.Tau / 30, 1.12f, 0.82f) * stretch, 0.09f, 0xFFFDF4, 6))
             .Append(Shapes.Sheet(16, 5, (u, v) => new(Hood(u, v), Vectors.Up, MathF.Round(u * 16) % 2 == 0 ? 0xFFFFFF : 0x78C8C0))
                 .Lined(0.02f))
             .Cord(t => Hood(t, 1), 0.07f, 0xFFFDF4, 16, 5)
@@ -71,23 +73,23 @@ internal static class NestShapes
     }
 
     private static Surface Bedding(Colour middle, Colour edge) =>
-        Forms.Patch(Forms.Outline(14, _ => 2.8f), middle, edge).Posed(new(0, 0.08f, 0)).Repeat(26, (bed, i) => bed.Box(
-            Forms.Spiral(i, 0.45f * MathF.Sqrt(i), 0.1f), new(1.3f, 0.06f, 0.11f), middle * (1 + 0.15f * Noise.Hash(i)), 0,
+        Shapes.Disc(14, 2.8f, middle, edge).Posed(new(0, 0.08f, 0)).Repeat(26, (bed, i) => bed.Box(
+            OnSpiral(i, 0.45f * MathF.Sqrt(i), 0.1f), new(1.3f, 0.06f, 0.11f), middle * (1 + 0.15f * Noise.Hash(i)), 0,
                 Rotations.Euler(0, i * 71, 4)));
 
     /// <summary>Strands wound into a wall that is high behind and trodden down in front.</summary>
-    private static Surface Wreath(int strands, float thickness, Colour[] colours) => new Surface().Repeat(strands, (wreath, i) =>
+    private static Surface Wreath(int strands, float thickness, Colour[] colours) => Many(strands, (wreath, i) =>
     {
         float level = (i + 0.5f) / strands;
         wreath.Append(Shapes.Tube(t =>
         {
-            float angle = i * 2.4f + t * 2.3f, height = 0.85f - 0.6f * MathF.Sin(angle);
-            return Forms.Round(angle, 2.65f + 0.4f * level + 0.22f * MathF.Sin(t * 6 + i),
+            float angle = i * GoldenRadians + t * 2.3f, height = 0.85f - 0.6f * MathF.Sin(angle);
+            return OnCircle(angle, 2.65f + 0.4f * level + 0.22f * MathF.Sin(t * 6 + i),
                 0.1f + height * (level + 0.14f * MathF.Cos(t * 7 + i * 2)));
         }, t => thickness * (1.25f - MathF.Abs(t - 0.5f) * 1.4f), colours[i % colours.Length], 8, 4));
     });
 
-    private static Surface Hood(Colour twigs) => new Surface().Repeat(4, (hood, i) => hood.Append(
+    private static Surface Hood(Colour twigs) => Many(4, (hood, i) => hood.Append(
         new Surface().Cord(t => new(3 * MathF.Cos(t * MathF.PI), 3.9f * MathF.Sin(t * MathF.PI) * (1 - i * 0.07f), 0), 0.15f, twigs, 12),
         turn: Rotations.Euler(4 - i * 22, 0, 0)));
 }

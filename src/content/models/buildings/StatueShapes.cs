@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The seven monuments: the forest's stand on sawn logs, the cottage's on jam-jar lids.</summary>
@@ -9,17 +11,17 @@ internal static class StatueShapes
         Surface Bowl(float radius) => new Surface()
             .Turned(default, shell, 12, (0.2f, 0), (radius * 0.75f, 0.2f), (radius, 0.75f), (radius * 0.9f, 0.8f), (radius * 0.85f, 0.6f))
             .Mottle(0.3f, 0.15f)
-            .Append(Forms.Patch(Forms.Outline(12, _ => radius * 0.88f), 0xC4F0FF, water).Glowing(0.5f), new(0, 0.66f, 0));
+            .Append(Shapes.Disc(12, radius * 0.88f, 0xC4F0FF, water).Glowing(0.5f), new(0, 0.66f, 0));
         return new Surface()
-            .Repeat(11, (pool, i) => pool.Egg(Forms.Round(i * MathF.Tau / 11, 1.8f, 0.35f), new(0.62f, 0.5f + 0.1f * Noise.Hash(i), 0.62f),
+            .Repeat(11, (pool, i) => pool.Egg(OnCircle(i * MathF.Tau / 11, 1.8f, 0.35f), new(0.62f, 0.5f + 0.1f * Noise.Hash(i), 0.62f),
                 i % 3 == 0 ? 0x8FA672 : 0xA8A8A4, 7))
-            .Append(Forms.Patch(Forms.Outline(12, _ => 1.8f), 0xC4F0FF, water).Glowing(0.5f), new(0, 0.55f, 0))
+            .Append(Shapes.Disc(12, 1.8f, 0xC4F0FF, water).Glowing(0.5f), new(0, 0.55f, 0))
             .Rod(default, new(0, 3.4f, 0), 0.28f, 0x8A5A30, tip: 0.18f)
             .Append(Bowl(1.25f), new(0, 1.7f, 0)).Append(Bowl(0.75f), new(0, 3.1f, 0))
             .Append(new Surface()
                 .Turned(new(0, 3.85f, 0), water, 8, (0, 0), (0.32f, 0.15f), (0.36f, 0.45f), (0.12f, 0.9f), (0, 1.2f))
                 .Repeat(5, (falls, i) => falls.Cord(t =>
-                    Forms.Round(i * 1.26f, 1.15f + 0.35f * MathF.Sqrt(t), 2.5f - 2 * t * t), 0.07f, 0xB0E8FF, 5))
+                    OnCircle(i * 1.26f, 1.15f + 0.35f * MathF.Sqrt(t), 2.5f - 2 * t * t), 0.07f, 0xB0E8FF, 5))
                 .Glowing(0.5f));
     }
 
@@ -46,18 +48,18 @@ internal static class StatueShapes
     {
         Clay tree = new Clay().Limb(default, 0.5f, new(0.1f, 2.2f, 0), 0.28f, 0x8A5A30, 0.1f);
         for (int i = 0; i < 5; i++)
-            tree.Limb(new(0, 0.4f, 0), 0.25f, Forms.Round(i * 1.26f, 1.1f), 0.14f, 0x8A5A30, 0.25f)
-                .Limb(new(0, 1.4f, 0), 0.2f, Forms.Round(i * 1.26f, 1, 2.4f), 0.14f, 0x8A5A30, 0.1f)
-                .Ball(Forms.Round(i * 1.26f, 1.05f, 2.8f + 0.2f * Noise.Hash(i)), 0.8f, i % 2 == 0 ? 0x62AC44 : 0x86C450, 0.15f);
+            tree.Limb(new(0, 0.4f, 0), 0.25f, OnCircle(i * 1.26f, 1.1f), 0.14f, 0x8A5A30, 0.25f)
+                .Limb(new(0, 1.4f, 0), 0.2f, OnCircle(i * 1.26f, 1, 2.4f), 0.14f, 0x8A5A30, 0.1f)
+                .Ball(OnCircle(i * 1.26f, 1.05f, 2.8f + 0.2f * Noise.Hash(i)), 0.8f, i % 2 == 0 ? 0x62AC44 : 0x86C450, 0.15f);
         Surface fruit = Shapes.Bead(new(0.17f), 0xFFC933, 6).Glowing(0.5f);
         Surface grown = tree.Ball(new(0, 3.5f, 0), 0.95f, 0x9AD058, 0.15f).ToSurface(0.2f).Repeat(5, (crown, i) =>
-            crown.Append(fruit, Forms.Round(i * 1.26f, 1.85f, 2.7f)).Append(fruit, Forms.Round(i * 1.26f + 0.5f, 1.1f, 3.65f)));
+            crown.Append(fruit, OnCircle(i * 1.26f, 1.85f, 2.7f)).Append(fruit, OnCircle(i * 1.26f + 0.5f, 1.1f, 3.65f)));
         return Log().Append(grown, new(0, 0.9f, 0));
     }
 
     public static Surface Heart() => Log()
-        .Repeat(3, (stem, i) => stem.Cord(t => Forms.Round(i * 2.1f + t * 5, 0.55f - 0.45f * t, 0.9f + 1.3f * t), 0.12f, 0x8A5A30))
-        .Repeat(6, (stem, i) => stem.Append(TreasureShapes.Blossom(i % 2 == 0 ? 0xFFFFFF : 0xFF9EC4), Forms.Round(i * 1.05f, 1.2f, 1)))
+        .Repeat(3, (stem, i) => stem.Cord(t => OnCircle(i * 2.1f + t * 5, 0.55f - 0.45f * t, 0.9f + 1.3f * t), 0.12f, 0x8A5A30))
+        .Repeat(6, (stem, i) => stem.Append(TreasureShapes.Blossom(i % 2 == 0 ? 0xFFFFFF : 0xFF9EC4), OnCircle(i * 1.05f, 1.2f, 1)))
         .Append(new Clay()
             .Limb(new(0, 2.15f, 0), 0.2f, new(-0.72f, 3.8f, 0), 0.95f, 0xEE3E5C, 0, new(1, 1, 0.65f))
             .Limb(new(0, 2.15f, 0), 0.2f, new(0.72f, 3.8f, 0), 0.95f, 0xEE3E5C, 0.08f, new(1, 1, 0.65f))
@@ -68,18 +70,18 @@ internal static class StatueShapes
         .Append(TreasureShapes.Sponge(), new(0, 0.55f, 0), scale: 2.3f)
         .Append(TreasureShapes.Duck(0.06f), new(0, 1.8f, 0), Rotations.Yaw(35), 2.6f)
         .Repeat(9, (foam, i) => foam.Append(Shapes.Bead(new(0.26f + 0.1f * Noise.Hash(i)), 0xE4F6FF, 8)
-            .Glowing(0.4f), Forms.Spiral(i, 1.55f, 0.8f + i / 6 * i * 0.4f)));
+            .Glowing(0.4f), OnSpiral(i, 1.55f, 0.8f + i / 6 * i * 0.4f)));
 
     public static Surface Moneybag()
     {
         Colour cloth = 0x5C9CE6;
         Clay bag = new Clay().Limb(new(0, 1.8f, 0), 1.4f, new(0, 3.3f, 0), 0.4f, cloth, 0.1f);
         for (int i = 0; i < 6; i++)
-            bag.Limb(new(0, 3.5f, 0), 0.25f, Forms.Round(i * 1.05f, 0.7f, 4.3f), 0.28f, i % 2 == 0 ? 0xFFFFFF : cloth, 0.1f);
+            bag.Limb(new(0, 3.5f, 0), 0.25f, OnCircle(i * 1.05f, 0.7f, 4.3f), 0.28f, i % 2 == 0 ? 0xFFFFFF : cloth, 0.1f);
         return Lid(0xD6402F).Append(bag.ToSurface(0.18f)).Hoop(new(0, 3.5f, 0), 0.48f, 0.11f, 0xE0455A)
             .Append(TreasureShapes.FlatCoin(), new(0, 1.9f, 1.36f), Assembling.Upright, 1.4f)
             .Repeat(9, (hoard, i) => hoard.Append(TreasureShapes.FlatCoin(),
-                Forms.Round(0.5f + i % 3 * 1.1f + i * 0.03f, 1.5f, 0.6f + i / 3 * 0.16f)));
+                OnCircle(0.5f + i % 3 * 1.1f + i * 0.03f, 1.5f, 0.6f + i / 3 * 0.16f)));
     }
 
     /// <summary>A sprung trap stood on end like a hunter's trophy, with the cheese on top.</summary>
@@ -94,7 +96,7 @@ internal static class StatueShapes
     {
         static Vector2 Edge(float t) =>
             new(16 * MathF.Pow(MathF.Sin(t), 3), 13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t));
-        return Forms.Slice([.. Enumerable.Range(0, 20).Select(i => Edge(-i * MathF.Tau / 20) / 16)], 0.15f, colour, colour);
+        return Shapes.Slice([.. Enumerable.Range(0, 20).Select(i => Edge(-i * MathF.Tau / 20) / 16)], 0.15f, colour, colour);
     }
 
     private static Surface Log() => new Surface()

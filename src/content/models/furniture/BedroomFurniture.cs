@@ -1,11 +1,12 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
 /// <summary>The big pieces of the bedroom.</summary>
 internal static class BedroomFurniture
 {
-    public const float BedHeight = 15;
+    private const float BedHeight = 15;
 
     /// <summary>36 wide and 54 long, with its head to the wall. The quilt has slipped to the floor on the +x side.</summary>
     public static Piece Bed()
@@ -26,14 +27,14 @@ internal static class BedroomFurniture
     }
 
     public static Piece Wardrobe() => Joinery.Cupboard(new(32, 50, 15), 0xA8C4B4, Cream, 2, 0)
-        .With(new Surface().Pair(new Surface().Repeat(3, (door, i) =>
+        .With(new Surface().Pair(Many(3, (door, i) =>
             door.Append(TreasureShapes.Blossom(i == 1 ? Rose : China), new(8, 16 + i * 9, 14.8f), Assembling.Upright, 3))))
         .With(Piece.Round(new Surface().Turned(default, Rose, 14, (5.6f, 0), (5.6f, 4.5f))
             .Turned(default, Cream, 14, (5.9f, 4.5f), (5.9f, 6), (0, 6.1f))), new(-7, 50, 7));
 
     /// <summary>Oval, on a stand.</summary>
     public static Piece Mirror() => new Piece(new Surface()
-            .Append(new Surface().Hoop(default, 6, 0.6f, Brass).Append(Forms.Patch(Forms.Outline(18, _ => 6), 0xF0FAFF, 0xA8CCE0)
+            .Append(new Surface().Hoop(default, 6, 0.6f, Brass).Append(Shapes.Disc(18, 6, 0xF0FAFF, 0xA8CCE0)
                 .Glowing(0.5f).Lined()).Scaled(new(1, 1, 1.3f)), new(0, 9.5f, 0), Assembling.Upright)
             .Pair(new Surface().Rod(new(6.8f, 0, 0), new(6.8f, 10, 0), 0.5f, Brass)))
         .Bulk(new(0, 8.5f, 0), new(14, 17, 1.2f));
@@ -42,8 +43,8 @@ internal static class BedroomFurniture
     public static Piece Bath() => new Piece(new Surface()
             .Turned(default, Tin, 18, (9.3f, 0), (9.3f, 1), (9.9f, 8.8f), (9.5f, 8.8f)).Hoop(new(0, 8.9f, 0), 9.8f, 0.45f, Tin * 1.1f)
             .Hoop(new(0, 3, 0), 9.5f, 0.25f, Tin * 0.8f)
-            .Append(Forms.Patch(Forms.Outline(18, _ => 9.6f), 0xBCE8F5, 0x7CC0DC), new(0, 8.8f, 0))
-            .Repeat(14, (suds, i) => suds.Ball(Forms.Round(i * 0.3f, 7.6f + Noise.Hash(i), 8.9f), 1.1f + 0.4f * Noise.Hash(i, 1), China,
+            .Append(Shapes.Disc(18, 9.6f, 0xBCE8F5, 0x7CC0DC), new(0, 8.8f, 0))
+            .Repeat(14, (suds, i) => suds.Ball(OnCircle(i * 0.3f, 7.6f + Noise.Hash(i), 8.9f), 1.1f + 0.4f * Noise.Hash(i, 1), China,
                 6)))
         .Drum(default, 9.8f, 8.9f);
 

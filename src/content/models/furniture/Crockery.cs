@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -22,15 +23,15 @@ internal static class Crockery
             .Turned(default, spots, 14, (1.75f, 4.45f), (1.2f, 5), (0.3f, 5.2f), (0.55f, 5.7f), (0, 6))
             .Append(Shapes.Tube(t => new(2.6f + 2.6f * t, 1.5f + 3 * t * t * (2 - t), 0), t => 0.8f - 0.45f * t, glaze, 6, 7))
             .Cord(t => new(-2.5f - 2.1f * MathF.Sin(t * MathF.PI), 2.5f + 1.3f * MathF.Cos(t * MathF.PI), 0), 0.32f, glaze, 8, 5)
-            .Repeat(14, (pot, i) => pot.Spot(Forms.Round((i + 0.5f) * MathF.Tau / 14, 3.04f, i % 2 == 0 ? 3 : 1.6f),
-                Forms.Round((i + 0.5f) * MathF.Tau / 14, 1, i % 2 == 0 ? 0.28f : -0.21f), 0.42f, spots, 12)))
+            .Repeat(14, (pot, i) => pot.Spot(OnCircle((i + 0.5f) * MathF.Tau / 14, 3.04f, i % 2 == 0 ? 3 : 1.6f),
+                OnCircle((i + 0.5f) * MathF.Tau / 14, 1, i % 2 == 0 ? 0.28f : -0.21f), 0.42f, spots, 12)))
         .Drum(default, 3, 5);
 
     /// <summary>A labelled jar with a cloth over its top.</summary>
     public static Surface Jar(Colour contents, Colour cover, float height = 5) => new Surface()
         .Turned(default, contents, 8, (1.7f, 0), (2, 0.5f), (2, height - 1.6f), (1.5f, height - 0.8f))
         .Turned(default, cover, 8, (2.1f, height - 1.2f), (1.6f, height - 0.6f), (1.65f, height), (0, height))
-        .Append(Shapes.Sheet(2, 1, Cream, (u, v) => Forms.Round((u + 0.5f) * MathF.PI / 2, 2.06f, height * (0.22f + 0.3f * v))));
+        .Append(Shapes.Sheet(2, 1, Cream, (u, v) => OnCircle((u + 0.5f) * MathF.PI / 2, 2.06f, height * (0.22f + 0.3f * v))));
 
     public static Surface Bottle(Colour glass) => new Surface()
         .Turned(default, glass, 8, (1.3f, 0), (1.4f, 4.5f), (0.55f, 6.2f), (0.5f, 8))
@@ -41,16 +42,11 @@ internal static class Crockery
         .Turned(default, glaze, 10, (2.3f, 3), (1.4f, 5), (1.8f, 6.2f), (1.5f, 6.1f), (0, 5))
         .Cord(t => new(-1.6f - 1.8f * MathF.Sin(t * MathF.PI) - 0.5f * t, 4 + 1.5f * MathF.Cos(t * MathF.PI), 0), 0.25f, glaze, 7);
 
-    /// <summary>Five units in radius and 2.6 high, filled nearly to the brim.</summary>
-    public static Surface Bowl(Colour glaze, Colour contents) => new Surface()
-        .Turned(default, glaze, 16, (3, 0), (4.4f, 1), (5, 2.4f)).Turned(default, China, 16, (5, 2.4f), (4.8f, 2.65f), (4.4f, 2.1f))
-        .Spot(new(0, 2.15f, 0), Vectors.Up, 4.5f, contents, 16);
-
     /// <summary>A pet's dish, low and sloping enough for a mouse to step into.</summary>
     public static Piece Dish(Colour glaze, Colour contents) => new Piece(new Surface()
             .Turned(default, glaze, 18, (4.2f, 0), (3.8f, 1.3f), (3.5f, 1.5f), (3.1f, 1.05f))
-            .Append(Forms.Patch(Forms.Outline(18, _ => 3.2f), contents.Mixed(China, 0.3f), contents), new(0, 1.15f, 0))
-            .Repeat(6, (dish, i) => dish.Spot(Forms.Round(i * MathF.Tau / 6, 4.02f, 0.7f), Forms.Round(i * MathF.Tau / 6, 1, 0.3f), 0.35f,
+            .Append(Shapes.Disc(18, 3.2f, contents.Mixed(China, 0.3f), contents), new(0, 1.15f, 0))
+            .Repeat(6, (dish, i) => dish.Spot(OnCircle(i * MathF.Tau / 6, 4.02f, 0.7f), OnCircle(i * MathF.Tau / 6, 1, 0.3f), 0.35f,
                 China)))
         .Drum(default, 3.9f, 1.25f);
 

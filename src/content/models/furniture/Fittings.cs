@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -42,7 +43,7 @@ internal static class Fittings
     }
 
     /// <summary>Crossed ribbons of light that fade towards their edges and their far end.</summary>
-    public static Surface Shaft(Vector3 from, Vector3 to, float radius, float strength) => new Surface().Repeat(2, (shaft, i) =>
+    public static Surface Shaft(Vector3 from, Vector3 to, float radius, float strength) => Many(2, (shaft, i) =>
     {
         Vector3 across = Rotations.About(to - from, i * 90).Turn((to - from).Perpendicular()) * radius;
         shaft.Append(Shapes.Grid(2, 3, (u, v) =>
@@ -58,7 +59,7 @@ internal static class Fittings
             .Pair(new Surface().Box(new(size.X / 2 + 1, size.Y / 2, 0), new(2.6f, size.Y, size.Z + 1.6f), paint, 0.5f)
                 .Box(new(size.X / 2 + 1, 2.6f, 0), new(3, 5.2f, size.Z + 2), paint * 0.92f))
             .Box(new(0, size.Y + 1, 0), new(size.X + 6, 3, size.Z + 2), paint, 0.5f)
-            .Append(Forms.Plank(new(size.X, 0.5f, size.Z + 0.6f), 0.1f, Oak, 4), new(0, -0.15f, 0)))
+            .Append(Shapes.Plank(new(size.X, 0.5f, size.Z + 0.6f), 0.1f, Oak, 4), new(0, -0.15f, 0)))
         .WithPair(new Piece().Barrier(new(0, size.Y / 2, 0), new(2.8f, size.Y, size.Z + 1.8f)), new(size.X / 2 + 1, 0, 0))
         .Barrier(new(0, size.Y + 1, 0), size.WithY(3));
 
@@ -66,9 +67,9 @@ internal static class Fittings
     public static Surface Garden(Vector3 middle)
     {
         Surface tree = new Surface().Rod(default, new(0, 70, 0), 5, Walnut)
-            .Repeat(5, (crown, i) => crown.Ball(Forms.Spiral(i, 20 - i * 4, 70 + i * 9), 22, i % 2 == 0 ? 0x8CC45C : 0x6CAC50, 7));
+            .Repeat(5, (crown, i) => crown.Ball(OnSpiral(i, 20 - i * 4, 70 + i * 9), 22, i % 2 == 0 ? 0x8CC45C : 0x6CAC50, 7));
         return new Surface().Spot(middle.WithY(-3), Vectors.Up, 420, 0x94C860, 12)
-            .Repeat(13, (garden, i) => garden.Append(tree, middle + Forms.Round(i * MathF.Tau / 13, 235), Rotations.Yaw(i * 50),
+            .Repeat(13, (garden, i) => garden.Append(tree, middle + OnCircle(i * MathF.Tau / 13, 235), Rotations.Yaw(i * 50),
                 1.1f + 0.3f * Noise.Hash(i))).Glowing(0.6f);
     }
 }

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -13,38 +14,38 @@ internal static class Groceries
         .Append(Shapes.Lathe(Walnut, 3, new(0.08f, 2), new(0.1f, 2.8f)));
 
     public static Piece Loaf() => Piece.Square(new Surface()
-        .Append(Forms.Cushion(new(9, 4.2f, 5), 0xC98238, 3, 5), new(0, 1.8f, 0))
+        .Append(Shapes.Cushion(new(9, 4.2f, 5), 0xC98238, 3, 5), new(0, 1.8f, 0))
         .Paint(vertex => vertex.Colour.Mixed(0xF0CC8C, 1 - vertex.Position.Y / 2.5f))
         .Repeat(3, (loaf, i) => loaf.Egg(new(i * 2.3f - 2.3f, 3.6f, 0), new(0.4f, 0.35f, 1.8f), 0xF7DFA8, 6, Rotations.Yaw(25))), 1.5f);
 
     /// <summary>A whole cheese, but for a wedge cut from its front.</summary>
     public static Piece CheeseWheel(Colour rind)
     {
-        Vector2[] outline = [.. Enumerable.Range(0, 15).Select(i => Forms.Round(2 + i * 0.385f, 4.5f).OnMap()), default];
-        return new Piece(Forms.Slice(outline, 3.2f, rind, rind * 0.92f).Smooth()
-                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => Forms.Round(1.98f, 4.4f * u, 3.1f * v)).Lined())
-                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => Forms.Round(1.13f, 4.4f * u, 3.1f * v)).Lined()))
+        Vector2[] outline = [.. Enumerable.Range(0, 15).Select(i => OnCircle(2 + i * 0.385f, 4.5f).OnMap()), default];
+        return new Piece(Shapes.Slice(outline, 3.2f, rind, rind * 0.92f).Smooth()
+                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => OnCircle(1.98f, 4.4f * u, 3.1f * v)).Lined())
+                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => OnCircle(1.13f, 4.4f * u, 3.1f * v)).Lined()))
             .Drum(default, 4.4f, 3.2f);
     }
 
     public static Piece Pumpkin() => new Piece(Shapes.Sheet(24, 6, (u, v) =>
         {
             float rib = MathF.Abs(MathF.Sin(u * MathF.PI * 8));
-            return new(Forms.Round(u * MathF.Tau, (4.5f + 0.5f * rib) * MathF.Pow(MathF.Abs(MathF.Sin(v * MathF.PI)), 0.7f),
+            return new(OnCircle(u * MathF.Tau, (4.5f + 0.5f * rib) * MathF.Pow(MathF.Abs(MathF.Sin(v * MathF.PI)), 0.7f),
                 3.4f - 3.4f * MathF.Cos(v * MathF.PI)),
                 Vectors.Up, ((Colour)0xF08A28) * (0.8f + 0.2f * rib));
         }).Rod(new(0, 6.4f, 0), new(0.6f, 8.4f, 0), 0.7f, 0x6A7C38, tip: 0.4f))
         .Bulk(new(0, 3.4f, 0), new(9.2f, 6.8f, 9.2f), 3.4f);
 
     public static Surface Carrot() => new Surface().Rod(new(0, 0.6f, 0), new(0, 0.2f, 5), 0.65f, 0xF07C28, 7, 0.12f)
-        .Repeat(3, (top, i) => top.Append(Forms.Leaf(3, 0.9f, Leaf, rows: 3), new(0, 0.6f, 0), Rotations.Yaw(155 + i * 25)));
+        .Repeat(3, (top, i) => top.Append(Shapes.Leaf(3, 0.9f, Leaf, rows: 3), new(0, 0.6f, 0), Rotations.Yaw(155 + i * 25)));
 
     public static Surface Onion() => new Surface()
         .Turned(default, 0xD9A050, 7, (0, 0), (1.1f, 0.4f), (1.3f, 1.3f), (0.3f, 2.4f), (0, 3.2f));
 
     /// <summary>Hangs from y = 0.</summary>
     public static Surface OnionString() => new Surface().Rod(default, new(0, -17, 0), 0.2f, Wicker, 4)
-        .Repeat(8, (rope, i) => rope.Append(Onion(), Forms.Spiral(i, 1.1f, -8 - i * 1.5f)));
+        .Repeat(8, (rope, i) => rope.Append(Onion(), OnSpiral(i, 1.1f, -8 - i * 1.5f)));
 
     /// <inheritdoc cref="OnionString"/>
     public static Surface Sausages() => new Surface()
@@ -52,7 +53,7 @@ internal static class Groceries
 
     /// <inheritdoc cref="OnionString"/>
     public static Surface Herbs(Colour leaves) => new Surface().Rod(default, new(0, -6, 0), 0.15f, Wicker, 4)
-        .Repeat(7, (bunch, i) => bunch.Append(Forms.Leaf(8, 2, leaves, 0.08f, 3), new(0, -5, 0), Rotations.Euler(74, i * 51, 0)));
+        .Repeat(7, (bunch, i) => bunch.Append(Shapes.Leaf(8, 2, leaves, 0.08f, 3), new(0, -5, 0), Rotations.Euler(74, i * 51, 0)));
 
     public static Piece Sack(Colour cloth, Colour print) => new Piece(new Clay()
             .Limb(new(0, 4, 0), 6.4f, new(0, 9.5f, 0), 5.4f, cloth, 0, new(1, 0.9f, 0.9f))
@@ -61,7 +62,7 @@ internal static class Groceries
         .Bulk(new(0, 7.2f, 0), new(12, 14.4f, 11), 4.8f);
 
     public static Piece Barrel() => new Piece(Textiles.Woven(16, 4, square => Oak * (0.95f + 0.12f * Noise.Hash((int)square.X)),
-                (u, v) => Forms.Round(u * MathF.Tau, 7.2f + 0.7f * MathF.Sin(v * MathF.PI), v * 20))
+                (u, v) => OnCircle(u * MathF.Tau, 7.2f + 0.7f * MathF.Sin(v * MathF.PI), v * 20))
             .Spot(new(0, 19.9f, 0), Vectors.Up, 7.2f, Pine, 16)
             .Repeat(4, (barrel, i) => barrel.Turned(new(0, i * 6.1f + 0.2f, 0), Iron, 16, (i % 3 == 0 ? 7.45f : 7.95f, 0),
                 (i % 3 == 0 ? 7.45f : 7.95f, 1.4f)))
@@ -79,7 +80,7 @@ internal static class Groceries
         .Bulk(new(0, 4.6f, 0), new(16, 9.2f, 12));
 
     /// <summary>Jars, bottles and tins side by side along x, as one solid.</summary>
-    public static Piece Preserves(int count, int seed) => Piece.Square(new Surface().Repeat(count, (row, i) =>
+    public static Piece Preserves(int count, int seed) => Piece.Square(Many(count, (row, i) =>
     {
         int number = seed * 5 + i;
         Colour contents = preserves[number % preserves.Length];
@@ -97,21 +98,24 @@ internal static class Groceries
 
     /// <summary>A dusting of flour, and the tracks that something small has left through it along +z.</summary>
     public static Surface FlourTracks() =>
-        Forms.Patch(Forms.Outline(22, angle => 4.5f + 1.2f * Noise.At(Forms.Round(angle, 2))), China, China * 0.92f)
+        Shapes.Patch(Shapes.Outline(22, angle => 4.5f + 1.2f * Noise.At(OnCircle(angle, 2))), China, China * 0.92f)
             .Posed(Vectors.Up * 0.06f)
             .Repeat(12, (trail, step) =>
             {
                 var pad = new Vector3(step % 2 * 0.8f + 2 * MathF.Sin(step * 0.4f), 0.09f, step * 1.3f - 2.5f);
                 Colour print = step < 5 ? Tin : China;
                 trail.Spot(pad, Vectors.Up, 0.2f, print, 6)
-                    .Repeat(3, (paw, toe) => paw.Spot(pad + Forms.Round(0.8f + toe * 0.77f, 0.36f), Vectors.Up, 0.09f, print, 4));
+                    .Repeat(3, (paw, toe) => paw.Spot(pad + OnCircle(0.8f + toe * 0.77f, 0.36f), Vectors.Up, 0.09f, print, 4));
             });
 
     public static Piece Potatoes() => Joinery.Basket(4.5f, 4.5f).With(new Surface().Spot(new(0, 3.9f, 0), Vectors.Up, 4.4f, Walnut, 10)
-        .Repeat(9, (heap, i) => heap.Egg(Forms.Spiral(i, 1.1f * MathF.Sqrt(i), 4.2f), new(1.3f, 0.8f, 0.95f), 0xC8A070, 7,
+        .Repeat(9, (heap, i) => heap.Egg(OnSpiral(i, 1.1f * MathF.Sqrt(i), 4.2f), new(1.3f, 0.8f, 0.95f), 0xC8A070, 7,
             Rotations.Yaw(i * 50))));
 
     /// <summary>Something small, spilt round the origin.</summary>
-    public static Surface Spilt(Surface grain, int count, float radius) => new Surface().Repeat(count, (floor, i) =>
-        floor.Append(grain, Forms.Round(i * 2.4f + Noise.Hash(i), radius * MathF.Pow((i + 1f) / count, 0.8f)), Rotations.Yaw(i * 70)));
+    public static Surface Spilt(Surface grain, int count, float radius) => Many(count, (floor, i) =>
+    {
+        float reach = radius * MathF.Pow((i + 1f) / count, 0.8f);
+        floor.Append(grain, OnCircle(i * GoldenRadians + Noise.Hash(i), reach), Rotations.Yaw(i * 70));
+    });
 }

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -33,7 +34,7 @@ internal static class HallFurniture
     public static Piece UmbrellaStand() => Piece.Round(new Surface()
             .Turned(default, Blue, 12, (3.6f, 0), (3.8f, 3)).Turned(default, China, 12, (3.8f, 3), (3.8f, 11))
             .Turned(default, Blue, 12, (3.8f, 11), (3.9f, 14), (3.4f, 14), (0, 12)))
-        .With(new Surface().Repeat(2, (stand, i) => stand.Append(new Surface()
+        .With(Many(2, (stand, i) => stand.Append(new Surface()
             .Rod(new(0, 6, 0), new(0, 21, 0), 0.5f, i == 0 ? Red : Mustard, 6, 1.7f).Rod(new(0, 21, 0), new(0, 26, 0), 0.3f, Walnut)
             .Cord(t => new(1.3f - 1.3f * MathF.Cos(t * 3.4f), 26 + 1.5f * MathF.Sin(t * 3.4f), 0), 0.35f, Walnut, 6),
                 turn: Rotations.Euler(0, i * 170, -6))));
@@ -68,7 +69,7 @@ internal static class HallFurniture
         .Append(Shapes.Sheet(10, 4, cloth, (u, v) =>
         {
             (float girth, float y) = v == 1 ? (1.2f, 0) : (5.6f - 1.6f * v, v * 27 - 24);
-            return Forms.Round(u * MathF.PI, girth * (1 + 0.08f * MathF.Sin(u * 22)), y) * new Vector3(1, 1, 0.7f);
+            return OnCircle(u * MathF.PI, girth * (1 + 0.08f * MathF.Sin(u * 22)), y) * new Vector3(1, 1, 0.7f);
         }).Lined())
         .Pair(new Surface().Rod(new(3.6f, -3.6f, 1.6f), new(5.4f, -17, 2.2f), 1.4f, cloth * 0.9f, 7))
         .Repeat(4, (coat, i) => coat.Ball(new(0, -6 - i * 4, 3.2f + i * 0.17f), 0.45f, Ink, 5));

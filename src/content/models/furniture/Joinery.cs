@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -10,7 +11,7 @@ internal static class Joinery
         int boards = Math.Max(1, (int)(size.Z / 6));
         Surface look = new Surface().Box(new(0, size.Y - 2.3f, 0), new(size.X - 1, 2, size.Z - 1), legs);
         for (int i = 0; i < boards; i++)
-            look.Append(Forms.Plank(new(size.X, 1.4f, size.Z / boards), 0.2f, top * (1 + 0.05f * Noise.Hash(i)), step: 4),
+            look.Append(Shapes.Plank(new(size.X, 1.4f, size.Z / boards), 0.2f, top * (1 + 0.05f * Noise.Hash(i)), step: 4),
                 new(0, size.Y - 0.7f, ((i + 0.5f) / boards - 0.5f) * size.Z));
         return new Piece(look)
             .Bulk(new(0, size.Y - 1.6f, 0), size.WithY(3.2f))
@@ -38,7 +39,7 @@ internal static class Joinery
     public static Piece Cupboard(Vector3 size, Colour paint, Colour top, int columns, int drawers)
     {
         var look = new Surface().Box(new(0, size.Y / 2 - 0.6f, size.Z / 2 - 0.15f), size - new Vector3(0.3f, 1.2f, 0.3f), paint * 0.9f)
-            .Append(Forms.Plank(new(size.X + 0.6f, 1.4f, size.Z + 0.3f), 0.4f, top, 4), new(0, size.Y - 0.7f, size.Z / 2 + 0.15f))
+            .Append(Shapes.Plank(new(size.X + 0.6f, 1.4f, size.Z + 0.3f), 0.4f, top, 4), new(0, size.Y - 0.7f, size.Z / 2 + 0.15f))
             .Box(new(0, 1, size.Z / 2), new(size.X + 0.3f, 2, size.Z + 0.3f), paint * 0.8f);
         float width = size.X / columns, doors = size.Y - 4.4f - drawers * 5;
         for (int column = 0; column < columns; column++)
@@ -60,7 +61,7 @@ internal static class Joinery
             (u, v) => new((0.5f - u) * (width - frame), (v - 0.5f) * (height - frame), 0.12f)));
 
     /// <summary>A mitred moulding about the origin, facing +z.</summary>
-    public static Surface Frame(float width, float height, float thickness, Colour paint) => new Surface().Repeat(4, (frame, side) =>
+    public static Surface Frame(float width, float height, float thickness, Colour paint) => Many(4, (frame, side) =>
     {
         (float along, float across) = side % 2 == 0 ? (width, height) : (height, width);
         frame.Append(Shapes.Sheet((int)(along / 12) + 1, 2, (u, v) =>
@@ -74,7 +75,7 @@ internal static class Joinery
     /// <summary>Open shelves, whose tops are at the given heights.</summary>
     public static Piece Shelves(float width, float depth, Colour wood, params float[] heights) => new Piece()
         .WithPair(new Piece().Block(new(0, heights[^1] / 2, depth / 2), new(1.8f, heights[^1], depth), wood), new(width / 2 - 0.9f, 0, 0))
-        .With(new Surface().Pair(new Surface().Repeat(2, (side, i) =>
+        .With(new Surface().Pair(Many(2, (side, i) =>
             side.Append(Panel(depth - 1, heights[^1] / 2 - 1, wood, 1.3f), new(width / 2, heights[^1] * (0.25f + i * 0.5f), depth / 2),
                 Rotations.Yaw(90)))))
         .With(new Surface().Box(new(0, heights[^1] / 2, 0.5f), new(width - 1, heights[^1] - 0.4f, 0.8f), wood * 0.8f, 0))
@@ -83,7 +84,7 @@ internal static class Joinery
 
     public static Piece Basket(float radius, float height) =>
         new Piece(Textiles.Woven(20, 5, square => Wicker * ((int)square.X % 2 == (int)square.Y % 2 ? 1.05f : 0.82f),
-            (u, v) => Forms.Round(u * MathF.Tau, radius * (0.92f + 0.08f * v), v * height)).Lined()
+            (u, v) => OnCircle(u * MathF.Tau, radius * (0.92f + 0.08f * v), v * height)).Lined()
                 .Hoop(new(0, height, 0), radius, 0.6f, Wicker))
         .Drum(default, radius, height);
 }

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -9,7 +10,7 @@ internal static class KitchenFurniture
     public static Piece Counter() => Joinery.Cupboard(new(60, 24, 16), Sage, Pine, 5, 1)
         .Block(new(0, 24.2f, 9), new(17, 1.6f, 12.6f), China, 0.7f)
         .With(new Surface().Box(new(0, 24.9f, 9), new(14, 0.3f, 9.6f), 0x9CD4E8, 0.1f)
-            .Repeat(7, (suds, i) => suds.Ball(Forms.Spiral(i, 1 + i * 0.3f, 25) + new Vector3(-3, 0, 8), 0.9f + 0.3f * Noise.Hash(i),
+            .Repeat(7, (suds, i) => suds.Ball(OnSpiral(i, 1 + i * 0.3f, 25) + new Vector3(-3, 0, 8), 0.9f + 0.3f * Noise.Hash(i),
                 China, 6))
             .Cord(t => new(0, 24 + 7 * MathF.Sin(t * 2.3f), 2 + 5 * t * t), 0.55f, Brass, 8, 6)
             .Pair(new Surface().Rod(new(3, 24, 2), new(3, 27, 2), 0.5f, Brass).Ball(new(3, 27.3f, 2), 0.9f, China)));
@@ -20,7 +21,7 @@ internal static class KitchenFurniture
             .Pair(new Surface().Box(new(6.7f, 15.5f, 17), new(11, 8, 0.7f), Cream, 0.35f)
                 .Rod(new(4, 17.5f, 17.7f), new(9.4f, 17.5f, 17.7f), 0.35f, Brass)
                 .Box(new(6.7f, 6.6f, 17), new(11, 7.6f, 0.7f), Iron, 0.35f))
-            .Append(new Surface().Repeat(5, (grate, i) => grate.Box(new(3.1f + i * 1.8f, 6.4f, 17.3f), new(0.9f, 4.4f, 0.3f), 0xFFA030, 0))
+            .Append(Many(5, (grate, i) => grate.Box(new(3.1f + i * 1.8f, 6.4f, 17.3f), new(0.9f, 4.4f, 0.3f), 0xFFA030, 0))
                 .Paint(vertex => vertex.Colour.Mixed(0xFFE890, 1.5f - vertex.Position.Y / 5)).Glowing())
             .Append(Ornaments.Dial(1.6f), new(-6.7f, 6.8f, 17.4f))
             .Hoop(new(0, 42, 3.5f), 2.6f, 0.35f, Brass).Rod(new(0, 24, 3.5f), new(0, 64, 3.5f), 2.5f, Iron, 10))

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -18,8 +19,8 @@ internal static class LivingFurniture
             .Upholstery(new(0, 16, -8.4f), new(width + 7, 21, 6), cloth * 0.92f)
             .WithPair(new Piece().Upholstery(new(0, 12, 0), new(5.6f, 13, 22.4f), cloth), new(arm, 0, 0))
             .Repeat(2, (settee, i) => settee.WithPair(Joinery.Leg(3, 5.4f, Walnut), new(arm, 0, i * 18 - 9)))
-            .With(new Surface().Repeat(seats, (cushions, i) => cushions
-                .Append(Forms.Cushion(new(16.4f, 4.6f, 18), cloth * 1.08f, 6, 5), new(i * 16 + 8 - width / 2, 10.7f, 2))
+            .With(Many(seats, (cushions, i) => cushions
+                .Append(Shapes.Cushion(new(16.4f, 4.6f, 18), cloth * 1.08f, 6, 5), new(i * 16 + 8 - width / 2, 10.7f, 2))
                 .Repeat(2, (back, button) => back.Ball(new(i * 16 + 4 + button * 8 - width / 2, 20, -5.5f), 0.6f, cloth * 0.65f, 6))))
             .Sheltering(default, width, 14);
     }
@@ -47,17 +48,17 @@ internal static class LivingFurniture
 
     public static Piece CatBasket() => Joinery.Basket(11, 3.6f)
         .With(Shapes.Bead(new(10.4f, 1.2f, 10.4f), Rose, 16), new(0, 2.6f, 0))
-        .With(new Surface().Repeat(9, (spots, i) =>
-            spots.Egg(Forms.Spiral(i, 2.4f * MathF.Sqrt(i), 3.7f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)));
+        .With(Many(9, (spots, i) =>
+            spots.Egg(OnSpiral(i, 2.4f * MathF.Sqrt(i), 3.7f - i * 0.035f), new(0.9f, 0.15f, 0.9f), Cream, 6)));
 
     public static Piece KnittingBasket() => Joinery.Basket(6, 6)
         .With(new Surface().Spot(new(0, 5.4f, 0), Vectors.Up, 5.9f, Cream, 12)
-            .Repeat(3, (wool, i) => wool.Append(RuinModels.WoolBall(Assorted(i + 3)), Forms.Round(i * 1.3f + 2.6f, 3.3f, 4.6f),
+            .Repeat(3, (wool, i) => wool.Append(RuinModels.WoolBall(Assorted(i + 3)), OnCircle(i * 1.3f + 2.6f, 3.3f, 4.6f),
                 scale: 1.4f))
             .Pair(new Surface().Rod(new(-1, 6, -3), new(3, 15, -4), 0.18f, Tin, 4).Ball(new(3, 15, -4), 0.5f, Red, 6))
             .Cord(t => new(6 * t * MathF.Sin(t * 8), 0.25f + 6 * MathF.Pow(1 - t, 12), 6.2f + 16 * t * t), 0.14f, Red, 30, 3));
 
-    public static Piece Logs() => Piece.Square(new Surface().Repeat(6, (pile, i) =>
+    public static Piece Logs() => Piece.Square(Many(6, (pile, i) =>
     {
         int row = i < 3 ? 0 : i < 5 ? 1 : 2;
         var end = new Vector3((i - row * (7 - row) / 2 - (2 - row) / 2f) * 3.8f, 1.9f + row * 3.2f, 11 + Noise.Hash(i));

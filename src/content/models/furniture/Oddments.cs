@@ -5,7 +5,7 @@ namespace Crumbhollow.Content;
 /// <summary>What is inside the cottage's walls: pipes and timbers, and whatever the mice have dragged in.</summary>
 internal static class Oddments
 {
-    public static Piece Stud(float height) => new Piece(Forms.Plank(new(2.6f, height, 2), 0.25f, Oak, 3).Posed(new(0, height / 2, 1))
+    public static Piece Stud(float height) => new Piece(Shapes.Plank(new(2.6f, height, 2), 0.25f, Oak, 3).Posed(new(0, height / 2, 1))
             .Repeat(3, (stud, i) => stud.Egg(new(0.4f * Noise.Hash(i), 3 + i * 5.5f, 2), new(0.28f, 0.28f, 0.12f), Iron, 10)))
         .Barrier(new(0, height / 2, 1), new(2.6f, height, 2));
 
@@ -32,7 +32,7 @@ internal static class Oddments
     public static Surface Stamp(Colour ink) => new Surface()
         .Box(new(0, 0, 0.1f), new(3, 3.6f, 0.2f), China, 0).Box(new(0, 0, 0.15f), new(2.4f, 3, 0.2f), ink, 0)
         .Repeat(6, (stamp, i) => stamp.Pair(new Surface().Spot(new(1.5f, i * 0.62f - 1.55f, 0.2f), Vectors.Forward, 0.2f, China, 6)))
-        .Append(Forms.Leaf(2.1f, 1.3f, Cream, 0)
+        .Append(Shapes.Leaf(2.1f, 1.3f, Cream, 0)
             .Scaled(new(1, 0.1f, 1)), new(0.4f, -1, 0.28f), Rotations.Euler(0, 0, 22) * Assembling.Upright)
         .Ball(new(0, 1.7f, 0.4f), 0.25f, Brass);
 
@@ -53,11 +53,11 @@ internal static class Oddments
     public static Piece Chink(float height)
     {
         var floor = new Vector3(2, 0.1f, height * 0.8f);
-        Piece chink = new Piece(Forms.Patch(Forms.Outline(10, angle => 0.3f + 2.2f * MathF.Pow(MathF.Cos(angle), 6)), 0xFFFFF0, 0xFFE090)
+        Piece chink = new Piece(Shapes.Patch(Shapes.Outline(10, angle => 0.3f + 2.2f * MathF.Pow(MathF.Cos(angle), 6)), 0xFFFFF0, 0xFFE090)
             .Glowing()
             .Posed(new(0, height, 0.15f), new(-90, 180, 0))).Shining(floor + Vectors.Up * 3, 0xFFF0D0, 12);
         chink.Rays.Append(Fittings.Shaft(new(0, height, 0), floor, 1.8f, 0.3f))
-            .Append(Forms.Patch(Forms.Outline(12, _ => 2.6f), Fittings.Sunlight(0.5f), Fittings.Sunlight(0)), floor + Vectors.Up * 0.1f);
+            .Append(Shapes.Disc(12, 2.6f, Fittings.Sunlight(0.5f), Fittings.Sunlight(0)), floor + Vectors.Up * 0.1f);
         return chink;
     }
 
@@ -69,11 +69,11 @@ internal static class Oddments
             new(-2.2f, 0), new(2.3f, 0), new(1.7f, 2.2f), new(1.6f, 3.6f), new(0.7f, 5), new(0.4f, 7.6f), new(-0.5f, 5.2f),
             new(-1.2f, 4.2f), new(-1.5f, 2.4f),
         ];
-        Piece crack = new Piece(Forms.Patch(gap, 0xFAFFD8, 0xB4E070).Glowing().Posed(new(0, 0, 0.7f), new(-90, 180, 0))
+        Piece crack = new Piece(Shapes.Patch(gap, 0xFAFFD8, 0xB4E070).Glowing().Posed(new(0, 0, 0.7f), new(-90, 180, 0))
                 .Repeat(12, (stones, i) => stones.Pad(new((i % 2 * 2 - 1) * (3.7f - i / 2 * 0.42f), 0.8f + i / 2 * 1.5f, 0.4f),
                     new(3, 1.8f, 1.8f + 0.4f * Noise.Hash(i)),
                     ((Colour)0xA8A8A0).Mixed(Leaf, 0.1f + 0.3f * Noise.Hash(i, 1)), Rotations.Euler(0, 0, 12 * Noise.Hash(i, 2))))
-                .Repeat(16, (grass, i) => grass.Append(Forms.Leaf(2.2f + Noise.Hash(i), 0.35f, 0x8CCC50, 0.2f, 3).Glowing(0.4f),
+                .Repeat(16, (grass, i) => grass.Append(Shapes.Leaf(2.2f + Noise.Hash(i), 0.35f, 0x8CCC50, 0.2f, 3).Glowing(0.4f),
                     new((i % 2 * 2 - 1) * (1.6f + i * 0.13f), 0, 1.4f), Rotations.Euler(-62, 70 * Noise.Hash(i, 1), 0))))
             .Shining(new(0, 3, 4), 0xD8F8B0, 16);
         crack.Rays.Append(Fittings.Shaft(new(0, 4, 0.8f), new(0, 0, 9), 2.2f, 0.22f));

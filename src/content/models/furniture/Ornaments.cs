@@ -1,26 +1,20 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
 /// <summary>Books, pictures, lamps, plants and clocks: what makes a house somebody's.</summary>
 internal static class Ornaments
 {
-    /// <summary>Standing, with its spine to +z.</summary>
-    public static Surface Book(Vector3 size, Colour cloth) => new Surface()
-        .Box(new(0, size.Y / 2, 0), size, cloth, 0)
-        .Box(new(0, size.Y / 2, -0.15f), new(size.X - 0.4f, size.Y + 0.06f, size.Z - 0.2f), Cream, 0)
-        .Repeat(2, (book, i) => book.Append(Shapes.Sheet(1, 1, Brass, (u, v) =>
-            new((0.5f - u) * size.X, size.Y * (0.15f + 0.55f * i) + v * (0.3f + i * 0.7f), size.Z / 2 + 0.04f))));
-
     public static Piece BookRow(float width, int seed)
     {
         int count = (int)(width / 1.9f);
-        return Piece.Square(new Surface().Repeat(count, (row, i) => row.Append(
+        return Piece.Square(Many(count, (row, i) => row.Append(
             Book(new(width / count - 0.12f, 7.4f + 1.2f * Noise.Hash(i, seed), 6), Assorted(i + seed * 20) * 0.85f),
             new(((i + 0.5f) / count - 0.5f) * width, 0, 0.3f * Noise.Hash(seed, i)))));
     }
 
-    public static Piece BookPile(int count, int seed) => new Piece(new Surface().Repeat(count, (pile, i) => pile.Append(
+    public static Piece BookPile(int count, int seed) => new Piece(Many(count, (pile, i) => pile.Append(
             Book(new(1.7f, 9, 6.6f), Assorted(i + seed * 9))
                 .Posed(new(4.5f, 0.85f, 0), new(0, 0, 90)), Vectors.Up * i * 1.7f, Rotations.Yaw(7 * Noise.Hash(i, seed)))))
         .Bulk(new(0, count * 0.85f, 0), new(9.2f, count * 1.7f, 7));
@@ -68,16 +62,16 @@ internal static class Ornaments
     public static Piece PotPlant(float leafLength, Colour? bloom = null) => new Piece(new Surface()
             .Turned(default, 0xC8693C, 12, (2, 0), (2.6f, 3.6f), (2.95f, 3.6f), (2.95f, 4.7f), (2.5f, 4.7f))
             .Spot(new(0, 4.5f, 0), Vectors.Up, 2.6f, 0x4A3322, 12)
-            .Repeat(12, (plant, i) => plant.Append(Forms.Leaf(leafLength, leafLength * 0.36f, Leaf * (1 + 0.2f * Noise.Hash(i)), 0.22f),
+            .Repeat(12, (plant, i) => plant.Append(Shapes.Leaf(leafLength, leafLength * 0.36f, Leaf * (1 + 0.2f * Noise.Hash(i)), 0.22f),
                 new(0, 4.4f, 0), Rotations.Euler(-12 - i * 5, i * 137, 0)))
             .Append(bloom is { } petals ? Posy(petals).Posed(new(0, 3, 0)) : new()))
         .Drum(default, 2.7f, 4.7f);
 
-    public static Surface Posy(Colour petals) => new Surface().Repeat(5, (posy, i) =>
+    public static Surface Posy(Colour petals) => Many(5, (posy, i) =>
     {
-        Vector3 head = Forms.Spiral(i, 1 + i * 0.5f, 7.5f - i * 0.5f);
+        Vector3 head = OnSpiral(i, 1 + i * 0.5f, 7.5f - i * 0.5f);
         posy.Append(Shapes.Tube(t => head * t, _ => 0.1f, Leaf, 1, 3))
-            .Append(Forms.Patch(Forms.Outline(12, angle => 1.1f + 0.3f * MathF.Cos(angle * 6)), Mustard, petals)
+            .Append(Shapes.Patch(Shapes.Outline(12, angle => 1.1f + 0.3f * MathF.Cos(angle * 6)), Mustard, petals)
                 .Lined(), head, Rotations.Euler(50, 90 - i * 137, 0));
     });
 
@@ -101,12 +95,19 @@ internal static class Ornaments
     public static Surface Cobweb(float size)
     {
         Vector3 Strand(float turn, float reach) => new(MathF.Cos(turn * MathF.PI / 2) * reach, MathF.Sin(turn * MathF.PI / 2) * reach, 0);
-        return new Surface().Repeat(5, (web, i) => web.Cord(t => Strand(i / 4f, t * size), 0.04f, China, 1, 3))
+        return Many(5, (web, i) => web.Cord(t => Strand(i / 4f, t * size), 0.04f, China, 1, 3))
             .Repeat(4, (web, i) => web.Cord(t => Strand(t, size * (i + 1) / 4.4f * (1 - 0.1f * MathF.Abs(MathF.Sin(t * MathF.Tau * 2)))),
                 0.035f, China, 8, 3)).Glowing(0.5f);
     }
 
     private static Surface Shade(float radius, Colour cloth) =>
-        Shapes.Sheet(14, 1, (u, v) => new(Forms.Round(u * MathF.Tau, radius * (1 - 0.5f * v), v * radius), Vectors.Up,
+        Shapes.Sheet(14, 1, (u, v) => new(OnCircle(u * MathF.Tau, radius * (1 - 0.5f * v), v * radius), Vectors.Up,
             cloth.Mixed(0xFFF2C0, 0.75f - 0.6f * v))).Lined().Glowing(0.9f);
+
+    /// <summary>Standing, with its spine to +z.</summary>
+    private static Surface Book(Vector3 size, Colour cloth) => new Surface()
+        .Box(new(0, size.Y / 2, 0), size, cloth, 0)
+        .Box(new(0, size.Y / 2, -0.15f), new(size.X - 0.4f, size.Y + 0.06f, size.Z - 0.2f), Cream, 0)
+        .Repeat(2, (book, i) => book.Append(Shapes.Sheet(1, 1, Brass, (u, v) =>
+            new((0.5f - u) * size.X, size.Y * (0.15f + 0.55f * i) + v * (0.3f + i * 0.7f), size.Z / 2 + 0.04f))));
 }

@@ -9,8 +9,8 @@ internal static class Paints
     public static readonly Colour Red = 0xCE4438, Blue = 0x4574BC, Sage = 0x8FB496, Mustard = 0xE8B03C, Teal = 0x3C8C90, Rose = 0xE8909C;
     public static readonly Colour Leaf = 0x5C9E48, Lamplight = 0xFFC880;
 
-    private static readonly Colour[] gay = [Red, Blue, Mustard, Teal, Rose, Leaf, 0x8A5CA8, 0xE07C3A];
+    private static readonly Colour[] bright = [Red, Blue, Mustard, Teal, Rose, Leaf, 0x8A5CA8, 0xE07C3A];
 
     /// <summary>One of the bright colours of books, toys and patchwork.</summary>
-    public static Colour Assorted(int number) => gay[(int)((Noise.Hash(number, 7) + 1) * 400) % gay.Length];
+    public static Colour Assorted(int number) => bright[(int)((Noise.Hash(number, 7) + 1) * 400) % bright.Length];
 }

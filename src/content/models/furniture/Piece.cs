@@ -37,15 +37,15 @@ internal sealed class Piece(Surface? look = null)
     }
 
     /// <summary>A box that is both seen and solid.</summary>
-    public Piece Block(Vector3 centre, Vector3 size, Colour colour, float bevel = 0.4f, Quaternion? turn = null)
+    public Piece Block(Vector3 centre, Vector3 size, Colour colour, float bevel = 0.4f)
     {
-        Look.Box(centre, size, colour, bevel, turn);
-        return Bulk(centre, size, turn: turn);
+        Look.Box(centre, size, colour, bevel);
+        return Bulk(centre, size);
     }
 
     public Piece Upholstery(Vector3 centre, Vector3 size, Colour colour, Quaternion? turn = null)
     {
-        Look.Append(Forms.Cushion(size, colour, 6, 6), centre, turn);
+        Look.Append(Shapes.Cushion(size, colour, 6, 6), centre, turn);
         return Bulk(centre, size, 2, turn);
     }
 

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -22,7 +23,7 @@ internal static class Sweepings
     public static Surface Leaf(int seed) => Foliage.Leaf(2, 1.1f, Copper.Mixed(Mustard, Noise.Hash(seed)), 4);
 
     public static Surface Stars(int seed) => Few(3, seed, i =>
-        Forms.Patch(Forms.Outline(10, angle => 0.24f + 0.09f * MathF.Cos(angle * 5)), Assorted(seed + i)).Posed(new(0, 0.07f, 0)));
+        Shapes.Patch(Shapes.Outline(10, angle => 0.24f + 0.09f * MathF.Cos(angle * 5)), Assorted(seed + i)).Posed(new(0, 0.07f, 0)));
 
     public static Surface Straw(int seed) =>
         Few(3, seed, _ => new Surface().Cord(t => new(0.3f * t * t, 0, 2 * t - 1), 0.05f, 0xF0CC68, 2, 3));
@@ -33,10 +34,10 @@ internal static class Sweepings
     public static Surface Yarn(int seed) => new Surface().Cord(
         t => new(2.2f * t + 0.5f * MathF.Sin(t * 9 + seed), 0.06f, 0.5f * MathF.Cos(t * 9 + seed)), 0.055f, Assorted(seed), 12, 3);
 
-    private static Surface Few(int count, int seed, Func<int, Surface> bit) => new Surface().Repeat(count, (few, i) => few.Append(
-        bit(i), Forms.Spiral(i, (0.6f + 0.2f * Noise.Hash(seed, i)) * i), Rotations.Yaw(i * 67), 0.9f + 0.3f * Noise.Hash(i, seed)));
+    private static Surface Few(int count, int seed, Func<int, Surface> bit) => Many(count, (few, i) => few.Append(
+        bit(i), OnSpiral(i, (0.6f + 0.2f * Noise.Hash(seed, i)) * i), Rotations.Yaw(i * 67), 0.9f + 0.3f * Noise.Hash(i, seed)));
 
     private static Surface Chip(Vector3 radii, Colour colour) =>
-        Foliage.Fan(6, colour * 1.08f, colour * 0.85f, turn => (Foliage.Towards(turn * 360) - Vectors.Up * 1.4f) * radii)
+        Foliage.Fan(6, colour * 1.08f, colour * 0.85f, turn => (Towards(turn * 360) - Vectors.Up * 1.4f) * radii)
             .Posed(new(0, radii.Y, 0));
 }

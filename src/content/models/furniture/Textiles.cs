@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -92,9 +93,9 @@ internal static class Textiles
         int rings = (int)(2.8f * MathF.Sqrt(depth));
         return new()
         {
-            Cloth = new Surface().Repeat(rings, (rug, ring) => rug.Append(Shapes.Sheet(ring < rings / 2 ? 48 : 32, 2, (u, v) =>
+            Cloth = Many(rings, (rug, ring) => rug.Append(Shapes.Sheet(ring < rings / 2 ? 48 : 32, 2, (u, v) =>
             {
-                Vector3 point = Forms.Round(u * MathF.Tau, 1 - (ring + v) / rings * 0.999f) * new Vector3(width / 2, 1, depth / 2);
+                Vector3 point = OnCircle(u * MathF.Tau, 1 - (ring + v) / rings * 0.999f) * new Vector3(width / 2, 1, depth / 2);
                 Colour dye = dyes[ring % dyes.Length] * (1 + 0.04f * Noise.Hash((int)(u % 1 * 48), ring));
                 return new(point.WithY(v == 0.5f ? Pile * 2 : Pile / 2), Vectors.Up, dye * (v == 0.5f ? 1.04f : 0.84f));
             }))),

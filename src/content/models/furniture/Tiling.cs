@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>A way to cover a floor or wall in rows of tiles, boards, bricks or strips of paper.</summary>
@@ -36,7 +38,7 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
             Inlay = (i, row) => new Surface()
                 .Repeat(2, (nails, side) => nails.Pair(new Surface()
                     .Spot(new(length / 2 - 0.9f, 0, (side - 0.5f) * width / 2), Vectors.Up, 0.16f, Paints.Iron, 8)))
-                .Append(Forms.Patch(Forms.Outline(7, _ => 0.6f), wood * 0.5f, wood * 0.9f)
+                .Append(Shapes.Disc(7, 0.6f, wood * 0.5f, wood * 0.9f)
                     .Scaled(new(2, 1, 1)), new(length * 0.4f * Noise.Hash(row, i), 0, width * 0.25f * Noise.Hash(i, row, 1))),
         };
 
@@ -44,11 +46,11 @@ internal sealed record Tiling(Vector2 Size, Func<int, int, Colour> ColourOf)
         new(size, (i, row) => clay * (1 + 0.14f * Noise.Hash(i, row))) { Stagger = 0.5f, Joint = size.Y / 10, JointColour = mortar };
 
     /// <summary>A flat flower with four petals and four smaller ones between.</summary>
-    public static Surface Rosette(float radius, Colour petals) => new Surface().Repeat(8, (rosette, i) =>
+    public static Surface Rosette(float radius, Colour petals) => Many(8, (rosette, i) =>
     {
         int root = rosette.Add(new(default, Vectors.Up, petals));
         float length = i % 2 == 0 ? radius : radius * 0.6f;
-        int Corner(float turn, float reach) => rosette.Add(new(Forms.Round(i * MathF.PI / 4 + turn, reach), Vectors.Up, petals));
+        int Corner(float turn, float reach) => rosette.Add(new(OnCircle(i * MathF.PI / 4 + turn, reach), Vectors.Up, petals));
         rosette.Quad(root, Corner(0.3f, length * 0.62f), Corner(0, length), Corner(-0.3f, length * 0.62f));
     });
 

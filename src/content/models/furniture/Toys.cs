@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -6,14 +7,14 @@ namespace Crumbhollow.Content;
 internal static class Toys
 {
     public static Piece Brick(Colour paint) => new Piece().Block(new(0, 2, 0), new(4), paint, 0.35f)
-        .With(new Surface().Repeat(4, (faces, i) => faces.Append(
-        (i % 2 == 0 ? Forms.Patch(Forms.Outline(10, angle => 1 + 0.45f * MathF.Cos(angle * 5)), Cream) : StatueShapes.HeartSlice(Cream)
+        .With(Many(4, (faces, i) => faces.Append(
+        (i % 2 == 0 ? Shapes.Patch(Shapes.Outline(10, angle => 1 + 0.45f * MathF.Cos(angle * 5)), Cream) : StatueShapes.HeartSlice(Cream)
             .Scaled(new(1.2f, 0.1f, 1.2f)))
             .Posed(new(0, 2, 2.03f), new(-90, 180, 0)), turn: Rotations.Yaw(i * 90))));
 
     public static Piece Ball() => new Piece(Textiles.Woven(12, 8, square =>
         (int)square.X / 2 % 2 == 0 ? China : Assorted((int)square.X / 2),
-            (u, v) => Forms.Round(u * MathF.Tau, 3.6f * MathF.Sin(v * MathF.PI), -3.6f * MathF.Cos(v * MathF.PI)))
+            (u, v) => OnCircle(u * MathF.Tau, 3.6f * MathF.Sin(v * MathF.PI), -3.6f * MathF.Cos(v * MathF.PI)))
                 .Posed(new(0, 3.6f, 0), new(40, 0, 25)))
         .Bulk(new(0, 3.6f, 0), new(7.2f), 3.6f);
 
@@ -40,7 +41,7 @@ internal static class Toys
         Colour[] crayons = [Red, Blue, Leaf, Mustard];
         return new Surface().Box(new(0, 0.05f, 0), new(8, 0.06f, 6), China, 0)
             .Box(new(0, 0.07f, -2.2f), new(7.2f, 0.06f, 0.7f), Leaf, 0).Box(new(-1, 0.07f, -0.8f), new(2.6f, 0.06f, 2), Blue, 0)
-            .Append(Forms.Patch([new(-2.8f, 0.2f), new(0.8f, 0.2f), new(-1, 2)], Red), Vectors.Up * 0.1f)
+            .Append(Shapes.Patch([new(-2.8f, 0.2f), new(0.8f, 0.2f), new(-1, 2)], Red), Vectors.Up * 0.1f)
             .Append(Tiling.Rosette(1.2f, Mustard), new(2.4f, 0.1f, 1.5f))
             .Repeat(crayons.Length, (floor, i) =>
                 floor.Append(Ornaments.Pencil(crayons[i]), new(5.5f + i * 1.3f, 0, i % 2), Rotations.Yaw(i * 9 - 10)));

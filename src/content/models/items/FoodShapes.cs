@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>What a mouse eats, and one thing that it should not.</summary>
@@ -17,10 +19,10 @@ internal static class FoodShapes
         .Repeat(15, (berry, i) =>
         {
             float rise = 0.85f - i / 8f;
-            berry.Ball(Forms.Spiral(i, 0.29f * MathF.Sqrt(1 - rise * rise * 0.9f), 0.43f + rise * 0.3f), 0.17f,
+            berry.Ball(OnSpiral(i, 0.29f * MathF.Sqrt(1 - rise * rise * 0.9f), 0.43f + rise * 0.3f), 0.17f,
                 i % 3 == 0 ? 0xFF5578 : 0xE82E58, 6);
         })
-        .Repeat(4, (berry, i) => berry.Append(Forms.Leaf(0.42f, 0.24f, 0x62B444, rows: 2), new(0, 0.84f, 0), Rotations.Yaw(i * 95)))
+        .Repeat(4, (berry, i) => berry.Append(Shapes.Leaf(0.42f, 0.24f, 0x62B444, rows: 2), new(0, 0.84f, 0), Rotations.Yaw(i * 95)))
         .Rod(new(0, 0.75f, 0), new(0.06f, 1.05f, 0), 0.035f, 0x4C8F38, 3);
 
     public static Surface PennyBun() => new Surface()
@@ -31,12 +33,12 @@ internal static class FoodShapes
     public static Surface Toadstool() => new Surface()
         .Turned(default, 0xDDE6C8, 8, (0, 0), (0.19f, 0.04f), (0.1f, 0.22f), (0.09f, 0.42f), (0.22f, 0.4f), (0.08f, 0.54f), (0.08f, 0.7f))
         .Turned(default, 0x8E3FC4, 14, (0, 0.72f), (0.52f, 0.64f), (0.52f, 0.64f), (0.36f, 0.86f), (0.16f, 1.1f), (0, 1.18f))
-        .Repeat(8, (cap, i) => cap.Ball(Forms.Spiral(i, 0.4f - i * 0.04f, 0.75f + i * 0.046f), 0.08f, 0xD6F55E, 6));
+        .Repeat(8, (cap, i) => cap.Ball(OnSpiral(i, 0.4f - i * 0.04f, 0.75f + i * 0.046f), 0.08f, 0xD6F55E, 6));
 
     public static Surface Cheese() => Wedge(0xFFD23F, 0xE09A1E);
 
     public static Surface GoldCheese() => Wedge(0xFFC61A, 0xD98200).Posed(default, scale: 1.5f).Glowing(0.55f)
-        .Repeat(3, (cheese, i) => cheese.Append(Sparkle().Glowing(), Forms.Round(i * 2.2f, 0.8f, 1 + i * 0.22f), Rotations.Yaw(i * 60)));
+        .Repeat(3, (cheese, i) => cheese.Append(Sparkle().Glowing(), OnCircle(i * 2.2f, 0.8f, 1 + i * 0.22f), Rotations.Yaw(i * 60)));
 
     public static Surface Bread()
     {
@@ -45,10 +47,10 @@ internal static class FoodShapes
             new(-0.42f, -0.42f), new(0.42f, -0.42f), new(0.42f, 0.1f), new(0.53f, 0.22f), new(0.48f, 0.4f), new(0.22f, 0.52f),
             new(-0.22f, 0.52f), new(-0.48f, 0.4f), new(-0.53f, 0.22f), new(-0.42f, 0.1f),
         ];
-        return Forms.Slice(crust, 0.26f, 0xC98238, 0xB56C2A)
-            .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8), new(0, 0.27f, 0.01f), scale: 0.85f)
-            .Repeat(6, (slice, i) => slice.Spot(Forms.Spiral(i, 0.06f + i * 0.05f, 0.28f), Vectors.Up, 0.035f, 0xE0BE80, 5))
-            .Append(Forms.Patch(crust, 0xFFF3D2, 0xF7DFA8).Scaled(new(0.85f, -1, 0.85f)), new(0, -0.01f, 0.01f))
+        return Shapes.Slice(crust, 0.26f, 0xC98238, 0xB56C2A)
+            .Append(Shapes.Patch(crust, 0xFFF3D2, 0xF7DFA8), new(0, 0.27f, 0.01f), scale: 0.85f)
+            .Repeat(6, (slice, i) => slice.Spot(OnSpiral(i, 0.06f + i * 0.05f, 0.28f), Vectors.Up, 0.035f, 0xE0BE80, 5))
+            .Append(Shapes.Patch(crust, 0xFFF3D2, 0xF7DFA8).Scaled(new(0.85f, -1, 0.85f)), new(0, -0.01f, 0.01f))
             .Posed(new(0, 0.42f, -0.1f), new(-78, 180, 0));
     }
 
@@ -59,10 +61,14 @@ internal static class FoodShapes
         .Egg(new(0.05f, 0.58f, 0), new(0.18f, 0.1f, 0.06f), 0xC85F2C, 6)
         .Egg(new(0.36f, 0.37f, 0), new(0.055f, 0.055f, 0.175f), 0x4A2412, 6);
 
-    public static Surface Wedge(Colour paste, Colour holes)
+    private static Surface Sparkle() =>
+        new Surface().Append(Shapes.Patch(Shapes.Outline(8, angle => 0.05f + 0.17f * MathF.Abs(MathF.Cos(angle * 2))), 0xFFFBE0)
+            .Lined(), turn: Assembling.Upright);
+
+    private static Surface Wedge(Colour paste, Colour holes)
     {
         Vector2[] outline = [new(-0.62f, 0), new(0.42f, -0.42f), new(0.52f, -0.15f), new(0.52f, 0.15f), new(0.42f, 0.42f)];
-        Surface wedge = Forms.Slice(outline, 0.52f, paste, paste * 0.96f);
+        Surface wedge = Shapes.Slice(outline, 0.52f, paste, paste * 0.96f);
         foreach ((float x, float z, float radius) in ((float, float, float)[])[(0.25f, 0.12f, 0.12f), (-0.15f, -0.03f, 0.08f),
             (0.3f, -0.2f, 0.07f)])
             wedge.Spot(new(x, 0.525f, z), Vectors.Up, radius, holes);
@@ -72,8 +78,4 @@ internal static class FoodShapes
                 wedge.Spot(new(-0.62f + 1.04f * along, y, side * (0.42f * along + 0.006f)), new(-0.42f, 0, side * 1.04f), radius, holes);
         return wedge;
     }
-
-    private static Surface Sparkle() =>
-        new Surface().Append(Forms.Patch(Forms.Outline(8, angle => 0.05f + 0.17f * MathF.Abs(MathF.Cos(angle * 2))), 0xFFFBE0)
-            .Lined(), turn: Assembling.Upright);
 }

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>What a mouse builds with.</summary>
@@ -9,13 +11,13 @@ internal static class MaterialShapes
         .Mottle(0.2f, 0.2f)
         .Ball(new(-0.95f, 0.13f, 0), 0.13f, 0xF0D5A0, 5)
         .Rod(new(0.1f, 0.22f, -0.03f), new(0.6f, 0.5f, 0.3f), 0.07f, 0x94602F, 4, 0.04f)
-        .Append(Forms.Leaf(0.6f, 0.36f, 0x8CD04A, rows: 3), new(0.58f, 0.5f, 0.28f), Rotations.Euler(-35, 50, 0))
-        .Append(Forms.Leaf(0.5f, 0.3f, 0xA6DA50, rows: 3), new(0.92f, 0.15f, 0.05f), Rotations.Euler(-35, 120, 0));
+        .Append(Shapes.Leaf(0.6f, 0.36f, 0x8CD04A, rows: 3), new(0.58f, 0.5f, 0.28f), Rotations.Euler(-35, 50, 0))
+        .Append(Shapes.Leaf(0.5f, 0.3f, 0xA6DA50, rows: 3), new(0.92f, 0.15f, 0.05f), Rotations.Euler(-35, 120, 0));
 
     public static Surface Sheaf() => new Surface()
         .Repeat(11, (sheaf, i) =>
         {
-            Vector3 spread = Forms.Spiral(i, 0.1f * MathF.Sqrt(i + 0.5f));
+            Vector3 spread = OnSpiral(i, 0.1f * MathF.Sqrt(i + 0.5f));
             float length = 0.75f + 0.15f * Noise.Hash(i);
             sheaf.Append(Shapes.Tube(t => spread * (0.42f + MathF.Abs(t - 0.5f) * 1.3f) + Vectors.Up * length * (2 * t - 1),
                 t => t == 0.5f ? 0.075f : 0.045f, i % 3 == 0 ? 0xFFE58A : 0xEFC24A, 2, 3));

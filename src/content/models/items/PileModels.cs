@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The piles in a store room. A pile is a few meshes laid over each other, so a full store stays cheap to draw.</summary>
@@ -27,7 +29,7 @@ public static class PileModels
     {
         Surface piece = ItemModels.Shape(type);
         int first = growth.Take(stage).Sum(step => step.Pieces);
-        return new Surface().Repeat(growth[stage].Pieces, (pile, i) => Lay(pile, piece, first + i));
+        return Many(growth[stage].Pieces, (pile, i) => Lay(pile, piece, first + i));
     }
 
     private static void Lay(Surface pile, Surface piece, int number)
@@ -37,6 +39,6 @@ public static class PileModels
             place -= layers[layer];
         float tumble = layer == 0 ? 6 : 24;
         Quaternion turn = Rotations.Euler(tumble * Noise.Hash(number, 1), 180 * Noise.Hash(number, 2), tumble * Noise.Hash(number, 3));
-        pile.Append(piece, Forms.Round(place * 2.4f + layer, 0.43f * MathF.Sqrt(place + 0.2f), 0.12f + layer * 0.42f), turn);
+        pile.Append(piece, OnCircle(place * GoldenRadians + layer, 0.43f * MathF.Sqrt(place + 0.2f), 0.12f + layer * 0.42f), turn);
     }
 }

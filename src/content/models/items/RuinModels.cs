@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>Things left lying about the cottage, before and after a mouse has had its teeth in them.</summary>
@@ -38,7 +40,7 @@ public static class RuinModels
         if (!isRuined)
             return WoolBall(wool).Cord(t => new(1 + 1.4f * t, 0.1f + 0.5f * MathF.Pow(1 - t, 5), 0.7f * MathF.Sin(t * 7) * t), 0.1f, wool);
         return new Surface().Append(WoolBall(wool), scale: 0.4f).Cord(
-            t => Forms.Round(t * 19, 1.4f, 0.2f + 0.12f * MathF.Sin(t * 60)) + Forms.Round(t * 50, 0.9f), 0.1f, wool, 110, 3);
+            t => OnCircle(t * 19, 1.4f, 0.2f + 0.12f * MathF.Sin(t * 60)) + OnCircle(t * 50, 0.9f), 0.1f, wool, 110, 3);
     }
 
     /// <summary>2.8 across.</summary>
@@ -56,7 +58,7 @@ public static class RuinModels
         Surface book = new Surface().Box(new(0, 0.08f, 0), new(3, 0.16f, 4), cloth, 0.05f);
         if (isRuined)
             return book.Box(new(-2.6f, 0.3f, 0.3f), new(2.4f, 0.16f, 3.8f), cloth, 0.05f, Rotations.Euler(0, 12, -10))
-                .Append(Forms.Slice(Forms.Outline(18, angle => 1.3f + 0.35f * Noise.Hash((int)(angle * 9))), 0.55f, pages, pages * 0.9f))
+                .Append(Shapes.Slice(Shapes.Outline(18, angle => 1.3f + 0.35f * Noise.Hash((int)(angle * 9))), 0.55f, pages, pages * 0.9f))
                 .Append(Shreds(pages, 0xFFFFFF));
         return book.Box(new(0, 0.5f, 0), new(2.8f, 0.7f, 3.75f), pages, 0).Box(new(0, 0.92f, 0), new(3, 0.16f, 4), cloth, 0.05f)
             .Box(new(-1.45f, 0.5f, 0), new(0.3f, 1, 4), cloth, 0.14f).Box(new(0.1f, 1, 0.7f), new(1.8f, 0.04f, 1), 0xF2CB62, 0)
@@ -73,7 +75,7 @@ public static class RuinModels
                 new(MathF.Cos(i * 1.26f) * 0.4f, 1.7f + MathF.Sin(i * 1.26f) * 0.4f, 0.77f), 0.09f, 0x7A4A22, 5));
         if (!isRuined)
             return carton;
-        return carton.Append(Forms.Patch(Forms.Outline(14, angle => 0.85f + 0.25f * Noise.Hash((int)(angle * 9))), 0x2A1810, 0x5A3420),
+        return carton.Append(Shapes.Patch(Shapes.Outline(14, angle => 0.85f + 0.25f * Noise.Hash((int)(angle * 9))), 0x2A1810, 0x5A3420),
             new(0.3f, 2.4f, 0.79f), Assembling.Upright)
             .Posed(new(0, 0.6f, 1.2f), new(-90, 15, 0), 0.9f).Append(Shreds(card, biscuit));
     }
@@ -96,25 +98,25 @@ public static class RuinModels
     {
         var velvet = new Clay();
         for (int i = 0; i < 7; i++)
-            velvet.Ball(Forms.Round(i * MathF.Tau / 7, 0.85f, isRuined ? 0.5f : 0.95f), 0.95f, 0xDB3A34, 0.08f,
+            velvet.Ball(OnCircle(i * MathF.Tau / 7, 0.85f, isRuined ? 0.5f : 0.95f), 0.95f, 0xDB3A34, 0.08f,
                 new(1, isRuined ? 0.6f : 1, 1));
         if (isRuined)
             return Bitten(velvet, new(0.3f, 1, 0.7f), 0xFFF6E8).Ball(new(0.2f, 0.7f, 0.9f), 0.6f, 0xFFF6E8, 0.1f).ToSurface(0.27f)
                 .Append(Shreds(0xDB3A34, 0xFFF6E8));
         return velvet.ToSurface(0.27f)
-            .Repeat(5, (top, i) => top.Append(Forms.Leaf(1, 0.5f, 0x4FA346), new(0, 1.8f, 0), Rotations.Yaw(i * 72)))
-            .Repeat(5, (top, i) => top.Rod(Forms.Round(i * 1.3f, 0.8f, 1.6f), Forms.Round(i * 1.3f, 1.4f, 2.7f), 0.04f, 0xD0D6DE, 3)
-                .Ball(Forms.Round(i * 1.3f, 1.4f, 2.7f), 0.16f, i % 2 == 0 ? 0xFFD84A : 0x6CB8F0, 6));
+            .Repeat(5, (top, i) => top.Append(Shapes.Leaf(1, 0.5f, 0x4FA346), new(0, 1.8f, 0), Rotations.Yaw(i * 72)))
+            .Repeat(5, (top, i) => top.Rod(OnCircle(i * 1.3f, 0.8f, 1.6f), OnCircle(i * 1.3f, 1.4f, 2.7f), 0.04f, 0xD0D6DE, 3)
+                .Ball(OnCircle(i * 1.3f, 1.4f, 2.7f), 0.16f, i % 2 == 0 ? 0xFFD84A : 0x6CB8F0, 6));
     }
 
     private static Clay Bitten(Clay clay, Vector3 at, Colour inside)
     {
         for (int i = 0; i < 5; i++)
-            clay.Ball(at + Forms.Round(i * 1.3f, 0.5f, 0.3f * Noise.Hash(i)), 0.55f, inside, -0.03f);
+            clay.Ball(at + OnCircle(i * 1.3f, 0.5f, 0.3f * Noise.Hash(i)), 0.55f, inside, -0.03f);
         return clay;
     }
 
-    private static Surface Shreds(Colour outside, Colour inside) => new Surface().Repeat(22, (floor, i) => floor.Box(
-        Forms.Spiral(i, 1.6f + i * 0.065f, 0.12f), new(0.45f + 0.25f * Noise.Hash(i), 0.08f, 0.3f), i % 2 == 0 ? outside : inside, 0,
+    private static Surface Shreds(Colour outside, Colour inside) => Many(22, (floor, i) => floor.Box(
+        OnSpiral(i, 1.6f + i * 0.065f, 0.12f), new(0.45f + 0.25f * Noise.Hash(i), 0.08f, 0.3f), i % 2 == 0 ? outside : inside, 0,
         Rotations.Euler(20 * Noise.Hash(i, 1), i * 67, 20 * Noise.Hash(i, 2))));
 }

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>Adds one shape at a time to a model, so that the model reads as a list of its parts.</summary>
@@ -8,10 +10,10 @@ public static class Assembling
 
     public static Surface Box(this Surface model, Vector3 centre, Vector3 size, Colour colour, float bevel = 0.2f,
         Quaternion? turn = null) =>
-        model.Append(Forms.Plank(size, bevel, colour), centre, turn);
+        model.Append(Shapes.Plank(size, bevel, colour), centre, turn);
 
     public static Surface Pad(this Surface model, Vector3 centre, Vector3 size, Colour colour, Quaternion? turn = null) =>
-        model.Append(Forms.Cushion(size, colour, steps: size.Length() > 9 ? 5 : 3), centre, turn);
+        model.Append(Shapes.Cushion(size, colour, steps: size.Length() > 9 ? 5 : 3), centre, turn);
 
     public static Surface Ball(this Surface model, Vector3 centre, float radius, Colour colour, int sides = 8) =>
         model.Append(Shapes.Bead(new(radius), colour, sides), centre);
@@ -37,12 +39,12 @@ public static class Assembling
 
     /// <summary>A ring, level unless it is turned.</summary>
     public static Surface Hoop(this Surface model, Vector3 centre, float radius, float thickness, Colour colour, Quaternion? turn = null) =>
-        model.Append(Shapes.Tube(t => Forms.Round(t * MathF.Tau, radius), _ => thickness, colour, radius > 1.2f ? 20 : 12, 5), centre,
+        model.Append(Shapes.Tube(t => OnCircle(t * MathF.Tau, radius), _ => thickness, colour, radius > 1.2f ? 20 : 12, 5), centre,
             turn);
 
     /// <summary>A flat round mark.</summary>
     public static Surface Spot(this Surface model, Vector3 centre, Vector3 facing, float radius, Colour colour, int sides = 8) =>
-        model.Append(Forms.Patch(Forms.Outline(sides, _ => radius), colour), centre, Rotations.FromTo(Vectors.Up, facing));
+        model.Append(Shapes.Disc(sides, radius, colour), centre, Rotations.FromTo(Vectors.Up, facing));
 
     /// <summary>Adds a part and its mirror image in x.</summary>
     public static Surface Pair(this Surface model, Surface part) => model.Append(part).Append(part.Scaled(new(-1, 1, 1)));

@@ -1,7 +1,7 @@
 namespace Crumbhollow.Content;
 
-/// <summary>Shapes of things that were made rather than grown, and of details too fine for clay.</summary>
-public static class Shapes
+/// <summary>The plain shapes that models are put together from, where they are too regular or too fine for clay.</summary>
+public static partial class Shapes
 {
     /// <summary>
     /// A bent sheet through <paramref name="vertexAt"/>(u, v), both in 0..1, with normals worked out. Seen from its front,
@@ -20,7 +20,8 @@ public static class Shapes
     public static Surface Lathe(Colour colour, int sides, params Vector2[] profile) => Grid(sides, profile.Length - 1, (u, v) =>
     {
         int i = (int)MathF.Round(v * (profile.Length - 1));
-        Vector2 slope = Direction(profile[Math.Max(i - 1, 0)], profile[i]) + Direction(profile[i], profile[Math.Min(i + 1, profile.Length - 1)]);
+        Vector2 below = profile[Math.Max(i - 1, 0)], above = profile[Math.Min(i + 1, profile.Length - 1)];
+        Vector2 slope = Direction(below, profile[i]) + Direction(profile[i], above);
         Vector3 outward = Around(u);
         return new(outward * profile[i].X + Vectors.Up * profile[i].Y, (outward * slope.Y - Vectors.Up * slope.X).Normalized(), colour);
     });
@@ -47,25 +48,7 @@ public static class Shapes
         });
     }
 
-    /// <summary>A box about the origin whose edges are rounded by <paramref name="bevel"/>: 108 triangles.</summary>
-    public static Surface Block(Vector3 size, float bevel, Colour colour)
-    {
-        Vector3 core = Vector3.Max(size / 2 - new Vector3(bevel), Vector3.Zero);
-        var block = new Surface();
-        foreach (Vector3 face in (Vector3[])[Vectors.Right, -Vectors.Right, Vectors.Up, -Vectors.Up, Vectors.Forward, -Vectors.Forward])
-        {
-            Vector3 right = face.Perpendicular(), up = Vector3.Cross(right, face);
-            block.Append(Grid(3, 3, (u, v) =>
-            {
-                static float Rim(float t) => t == 0 ? -1 : t == 1 ? 1 : 0;
-                Vector3 corner = face + right * MathF.Sign(u - 0.5f) + up * MathF.Sign(v - 0.5f);
-                Vector3 normal = (face + right * Rim(u) + up * Rim(v)).Normalized();
-                return new(corner * core + normal * bevel, normal, colour);
-            }));
-        }
-        return block;
-    }
-
+    /// <summary>A <see cref="Sheet(int, int, Func{float, float, Vertex})"/> that keeps the normals that it is given.</summary>
     public static Surface Grid(int columns, int rows, Func<float, float, Vertex> vertexAt)
     {
         var grid = new Surface();

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -47,22 +48,6 @@ internal static class Deadwood
         litter.Append(FallenLeaf(detail, one.Mixed(other, i / 3f), lobes), OnDisc(i, 4, 1.9f).WithY(0.07f + 0.02f * i),
             Aim(Vary(i, 2, 0, 360), 4, Vary(i, 3, -6, 6)), Vary(i, 1, 0.7f, 1)));
 
-    /// <param name="lobes">How deeply its edge is scalloped, 0..1.</param>
-    public static Surface FallenLeaf(Detail detail, Colour colour, float lobes)
-    {
-        int corners = detail.Pick(lobes > 0 ? 27 : 12, 7, 4);
-        Surface leaf = Fan(corners, colour * 1.08f, colour * 0.9f, turn =>
-        {
-            Vector3 edge = Towards((turn + 0.5f / corners) * 360);
-            float notch = detail == Detail.Near && (int)MathF.Round(turn * corners) % 3 == 1 ? 1 - lobes : 1;
-            float across = edge.X * notch * 0.52f * (1 + 0.2f * edge.Z) * (0.75f + 0.25f * MathF.Abs(edge.X));
-            return new(across, across * across * 0.5f, edge.Z * 0.85f * MathF.Sqrt(notch));
-        });
-        if (detail == Detail.Near)
-            leaf.Append(Blade(t => new(0, 0.02f, 1.75f * t - 1.15f), 0.06f, colour * 0.6f, colour * 0.8f, 1));
-        return leaf;
-    }
-
     public static Surface Needles(Detail detail) => Many(detail.Pick(18, 12, 6), (litter, i) =>
     {
         Vector3 from = OnDisc(i, 18, 2).WithY(0.05f), along = Towards(Vary(i, 1, 0, 360)) * 1.7f;
@@ -84,5 +69,21 @@ internal static class Deadwood
                 Vectors.Up * (along * 2.2f - 1.3f), Aim(i * GoldenAngle, 30));
         }).Append(Shapes.Bead(new(0.66f, 1.35f, 0.66f), 0x553722, 6));
         return new Surface().Append(cone, Vectors.Up * 0.6f, Rotations.Euler(82, 0, 0));
+    }
+
+    /// <param name="lobes">How deeply its edge is scalloped, 0..1.</param>
+    private static Surface FallenLeaf(Detail detail, Colour colour, float lobes)
+    {
+        int corners = detail.Pick(lobes > 0 ? 27 : 12, 7, 4);
+        Surface leaf = Fan(corners, colour * 1.08f, colour * 0.9f, turn =>
+        {
+            Vector3 edge = Towards((turn + 0.5f / corners) * 360);
+            float notch = detail == Detail.Near && (int)MathF.Round(turn * corners) % 3 == 1 ? 1 - lobes : 1;
+            float across = edge.X * notch * 0.52f * (1 + 0.2f * edge.Z) * (0.75f + 0.25f * MathF.Abs(edge.X));
+            return new(across, across * across * 0.5f, edge.Z * 0.85f * MathF.Sqrt(notch));
+        });
+        if (detail == Detail.Near)
+            leaf.Append(Blade(t => new(0, 0.02f, 1.75f * t - 1.15f), 0.06f, colour * 0.6f, colour * 0.8f, 1));
+        return leaf;
     }
 }

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -6,7 +7,7 @@ namespace Crumbhollow.Content;
 internal static class Farmyard
 {
     public const float SillHeight = 24;
-    public const float FenceSpan = 30;
+    private const float FenceSpan = 30;
 
     private const float PlinthHeight = 11;
 
@@ -83,7 +84,7 @@ internal static class Farmyard
         });
     }
 
-    private static Surface Sill() => Shapes.Block(new(30, 2, 9), 0.8f, 0xE8E0CE).Posed(new(0, -1, 0));
+    private static Surface Sill() => Shapes.Plank(new(30, 2, 9), 0.8f, 0xE8E0CE).Posed(new(0, -1, 0));
 
     private static Surface Window(Detail detail) => Sill()
         .Append(new Surface().Box(new(0, 13, 0.2f), new(24, 26, 0.6f), 0xFFD98A, 0).Glowing(0.7f))

@@ -1,24 +1,10 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The parts that plants are made of. They are single sheets, to be drawn from both sides.</summary>
 internal static class Foliage
 {
-    /// <summary>The turn from one leaf to the next that spreads any number of them evenly.</summary>
-    public const float GoldenAngle = 137.5f;
-
-    /// <summary>A value between two others that depends only on which part asks and what it asks for.</summary>
-    public static float Vary(int part, int question, float from, float to) =>
-        float.Lerp(from, to, Noise.Hash(part, question, 7) / 2 + 0.5f);
-
-    public static Vector3 Towards(float yaw) => new(MathF.Sin(yaw * Maths.ToRadians), 0, MathF.Cos(yaw * Maths.ToRadians));
-
-    /// <summary>Points a part that lies along z at a bearing, and raises its tip.</summary>
-    public static Quaternion Aim(float yaw, float lift, float roll = 0) => Rotations.Euler(-lift, yaw, roll);
-
-    /// <summary>The place of one of <paramref name="count"/> things spread evenly over a disc.</summary>
-    public static Vector3 OnDisc(int index, int count, float radius) =>
-        Towards(index * GoldenAngle) * radius * MathF.Sqrt((index + 0.3f) / count);
-
     /// <summary>A stem that rises from <paramref name="root"/> and bends over towards a bearing.</summary>
     public static Func<float, Vector3> Arc(Vector3 root, float yaw, float length, float droop)
     {
@@ -118,6 +104,4 @@ internal static class Foliage
         float height = plant.Vertices.Max(vertex => vertex.Position.Y);
         return plant.Change(vertex => vertex with { Sway = reach * MathF.Pow(Maths.Clamp01(vertex.Position.Y / height), 1.5f) });
     }
-
-    public static Surface Many(int count, Action<Surface, int> add) => new Surface().Repeat(count, add);
 }

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 

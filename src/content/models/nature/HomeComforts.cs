@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -63,7 +64,7 @@ internal static class HomeComforts
         {
             float yaw = i * 360f / count;
             if (cavern.HasWall(chamber, yaw))
-                wall.Append(Forms.Patch(pale, Colour.White)
+                wall.Append(Shapes.Patch(pale, Colour.White)
                     .Paint(vertex => paint * Vary(i, 1, 0.9f, 1.08f) * (0.78f + 0.11f * vertex.Position.Z))
                     .Posed(default, new(-90, 0, 0)), chamber.Wall(yaw, 0, proud: 0.42f), Rotations.Yaw(yaw));
         });

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -43,11 +44,11 @@ internal static class Shrubs
         float yaw = i * GoldenAngle, span = Vary(i, 1, 8, 12), height = Vary(i, 2, 6, 10);
         Vector3 Cane(float t) => Towards(yaw + 25 * t) * (0.5f + span * t * (0.5f + 0.5f * t)) + Vectors.Up * height * MathF.Sin(t * 2.65f);
         bramble.Append(Stalk(Cane, detail.Pick(0.2f, 0.22f, 0.3f), 0xA06C58, detail.Pick(8, 5, 3)));
-        int nodes = green is null ? 0 : detail.Pick(8, 7, 4);
-        for (int node = 0; node < nodes; node++)
+        int nodes = detail.Pick(8, 7, 4);
+        for (int node = 0; green is not null && node < nodes; node++)
         {
             float t = 0.2f + 0.8f * node / (nodes - 1), size = detail.Pick(1.7f, 1.9f, 3.6f);
-            Surface leaflet = Leaf(size, size * 0.66f, green!.Value * Vary(node, i, 0.8f, 1.25f), detail.Pick(2, 1, 1)).Glowing(0.25f);
+            Surface leaflet = Leaf(size, size * 0.66f, green.Value * Vary(node, i, 0.8f, 1.25f), detail.Pick(2, 1, 1)).Glowing(0.25f);
             Quaternion aim = Aim(yaw + node % 2 * 150 - 75, Vary(node, i + 9, -35, 10));
             for (int side = detail.Pick(-1, -1, 0); side <= detail.Pick(1, 1, 0); side++)
                 bramble.Append(leaflet, Cane(t), aim * Rotations.Yaw(side * 62));
@@ -66,11 +67,11 @@ internal static class Shrubs
             float yaw = i * GoldenAngle;
             var twig = Arc(stem(0.36f + 0.075f * i), yaw, 7.5f - 0.45f * i, 1.15f);
             sapling.Append(Stalk(twig, 0.17f, wood, detail.Pick(4, 2, 1)));
-            int leaves = green is null ? 0 : detail.Pick(9, 7, 4);
-            for (int leaf = 0; leaf < leaves; leaf++)
+            int leaves = detail.Pick(9, 7, 4);
+            for (int leaf = 0; green is not null && leaf < leaves; leaf++)
             {
                 float size = detail.Pick(2.6f, 3, 4.2f);
-                Surface blade = Leaf(size, size * 0.66f, green!.Value * Vary(leaf, i, 0.82f, 1.2f), detail.Pick(3, 2, 1)).Glowing(0.25f);
+                Surface blade = Leaf(size, size * 0.66f, green.Value * Vary(leaf, i, 0.82f, 1.2f), detail.Pick(3, 2, 1)).Glowing(0.25f);
                 Quaternion aim = Aim(yaw + (leaf == 0 ? 0 : leaf % 2 * 130 - 65), Vary(leaf, i + 9, -45, 0));
                 sapling.Append(blade, twig(1 - 0.7f * leaf / leaves), aim);
             }

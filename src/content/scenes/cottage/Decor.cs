@@ -39,7 +39,7 @@ internal sealed record Decor(Tiling Floor, Tiling Dado, float DadoHeight, Tiling
 
     private static void Sprig(Surface wall, Colour petals, Vector2 min, Vector2 max)
     {
-        Surface flower = Forms.Patch(Forms.Outline(8, angle => 0.9f + 0.35f * MathF.Cos(angle * 4)), petals);
+        Surface flower = Shapes.Patch(Shapes.Outline(8, angle => 0.9f + 0.35f * MathF.Cos(angle * 4)), petals);
         for (float x = MathF.Ceiling(min.X / MotifSpacing - 0.25f) * MotifSpacing + 2; x < max.X; x += MotifSpacing)
         {
             float lift = MathF.Abs((x - 2) / MotifSpacing % 2) * MotifSpacing / 2;

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -69,7 +70,7 @@ internal static class Kitchen
 
     private static Piece Counter() => KitchenFurniture.Counter()
         .With(Textiles.Drape(9, 24, 9, Textiles.Stripes(China, China, Blue, China, Red)), new(-16, 0, 16.2f))
-        .With(Piece.Round(new Surface().Repeat(5, (stack, i) => stack.Append(Crockery.Plate(Blue), Vectors.Up * i * 0.5f))), new(14, 24, 7))
+        .With(Piece.Round(Many(5, (stack, i) => stack.Append(Crockery.Plate(Blue), Vectors.Up * i * 0.5f))), new(14, 24, 7))
         .With(Groceries.Preserves(3, 4), new(-22, 24, 3.5f))
         .With(Ornaments.PotPlant(6, Rose), new(24, 24, 5))
         .Holding(ItemType.Spounge, (11, 24, 13)).Holding(ItemType.Bread, (-24, 24, 11), (22, 24, 12))

@@ -1,4 +1,5 @@
 using static Crumbhollow.Content.Paints;
+using static Crumbhollow.Content.Placing;
 
 namespace Crumbhollow.Content;
 
@@ -57,7 +58,7 @@ internal static class Pantry
         .Put(Groceries.Spilt(Groceries.Grain(new(0.26f, 0.11f, 0.13f), 0xF8D888), 36, 5), 43, 71)
         .Put(Groceries.FlourTracks(), 36, 60, yaw: 235)
         .Put(Groceries.Potatoes(), 40, 19.2f)
-        .Put(new Surface().Repeat(3, (bunch, i) => bunch.Append(Groceries.Carrot(), new(i * 1.4f, 0, i * 0.5f), Rotations.Yaw(i * 14))),
+        .Put(Many(3, (bunch, i) => bunch.Append(Groceries.Carrot(), new(i * 1.4f, 0, i * 0.5f), Rotations.Yaw(i * 14))),
             36, 30, yaw: -40)
         .Put(new Surface().Append(Groceries.OnionString(), new(0, 0, -22)).Append(Groceries.Sausages(), new(0, 0, -10))
             .Append(Groceries.Herbs(Leaf))

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>A wall of a room. Its value is the yaw of whatever stands with its back to it.</summary>
@@ -32,7 +34,7 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
     public RoomPlan Put(Surface look, float x, float z, float yaw = 0, float y = 0) => Put(new Piece(look), x, z, yaw, y);
 
     /// <summary>Spreads sweepings evenly over the whole floor, one kind after another.</summary>
-    public RoomPlan Strew(int count, params Func<int, Surface>[] kinds) => Put(new Surface().Repeat(count, (floor, i) =>
+    public RoomPlan Strew(int count, params Func<int, Surface>[] kinds) => Put(Many(count, (floor, i) =>
     {
         var share = new Vector2((i * 0.7549f + 0.03f * Noise.Hash(i) + 1) % 1, (i * 0.5698f + 0.03f * Noise.Hash(i, 1) + 1) % 1);
         Vector2 place = Vector2.Lerp(min + new Vector2(2), max - new Vector2(2), share);

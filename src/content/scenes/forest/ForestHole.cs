@@ -1,4 +1,4 @@
-using static Crumbhollow.Content.Foliage;
+using static Crumbhollow.Content.Placing;
 using static Nolbex.ConstructionType;
 
 namespace Crumbhollow.Content;

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The forest's hills, paths, water and edge. North is z, and east is x.</summary>
@@ -46,7 +48,7 @@ internal static class ForestLand
 
     /// <summary>The edge as a ring of points, clockwise on the map, moved inward by <paramref name="inset"/>.</summary>
     public static Vector2[] Edge(int points, float inset) => [.. Enumerable.Range(0, points)
-        .Select(i => Foliage.Towards(i * 360f / points).OnMap())
+        .Select(i => Towards(i * 360f / points).OnMap())
         .Select(way => new Vector2(Forest.Size / 2) + way * (EdgeRadius(way) - inset))];
 
     private static float EdgeRadius(Vector2 way) =>

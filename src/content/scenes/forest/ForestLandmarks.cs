@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>What the forest has only one of: the mouse's oak, the cottage, and the hedge round it all.</summary>
@@ -8,7 +10,7 @@ internal static class ForestLandmarks
     /// <summary>The threshold of the oak's door, which looks south.</summary>
     public static Vector2 OakDoor => ForestLand.OldOak - Vector2.UnitY * DoorFromPith;
 
-    public static Obstacle CottageWalls { get; } = Obstacle.Box(
+    private static Obstacle CottageWalls { get; } = Obstacle.Box(
         ForestLand.CottageFront + Vector2.UnitX * Farmyard.CottageSize.Z / 2, new(Farmyard.CottageSize.Z + 2, Farmyard.CottageSize.X + 2));
 
     public static void Raise(Woodland wood)
@@ -42,7 +44,7 @@ internal static class ForestLandmarks
 
         Placement OnBark(float yaw, float y, float proud) => oak with
         {
-            Position = oak.Position + oak.Rotation.Turn(Props.OldOakTrunk.At(yaw, y) + Foliage.Towards(yaw) * proud),
+            Position = oak.Position + oak.Rotation.Turn(Props.OldOakTrunk.At(yaw, y) + Towards(yaw) * proud),
             Rotation = Rotations.Yaw(180 + yaw),
         };
     }

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>
@@ -26,9 +28,9 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
     public Plot Bank(Prop prop, float x, float z, float yaw, Prize cheese = Prize.None)
     {
         Vector3 size = prop.Body!.Value.Bounds.Size;
-        Vector2 back = new Vector2(x, z) - Foliage.Towards(yaw).OnMap() * size.Z / 2, across = Foliage.Towards(yaw + 90).OnMap();
+        Vector2 back = new Vector2(x, z) - Towards(yaw).OnMap() * size.Z / 2, across = Towards(yaw + 90).OnMap();
         Planting.Block(back - across * (size.X - size.Z) / 2, back + across * (size.X - size.Z) / 2, size.Z / 2);
-        Planting.ToClearing.Mark(new(x, z), new Vector2(x, z) + Foliage.Towards(yaw).OnMap() * 9, 4);
+        Planting.ToClearing.Mark(new(x, z), new Vector2(x, z) + Towards(yaw).OnMap() * 9, 4);
         return Landmark(prop, x, z, yaw, cheese: cheese);
     }
 
@@ -64,9 +66,9 @@ internal sealed class Plot(Woodland wood, int index, ExploreAreaId id, string na
             const int Tries = 260;
             for (int i = 0; i < Tries; i++)
             {
-                Vector2 at = heart + Foliage.OnDisc(i, Tries, 150).OnMap();
+                Vector2 at = heart + OnDisc(i, Tries, 150).OnMap();
                 if (wood.OwnerOf(at) == index && Planting.Land.ToPath[at] is > 4 and < 12)
-                    Planting.Hang(Props.Sunbeam, new(Planting.Land[at], Quaternion.Identity, Foliage.Vary(i, 1, 0.7f, 1.3f), Colour.White));
+                    Planting.Hang(Props.Sunbeam, new(Planting.Land[at], Quaternion.Identity, Vary(i, 1, 0.7f, 1.3f), Colour.White));
             }
         });
         return this;

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The turns in which the forest is filled in.</summary>
@@ -61,7 +63,7 @@ internal sealed class Woodland
         // The search widens bit by bit, so that it ends even where the ground is crowded.
         for (float reach = within; spots.Count < count; reach += 0.01f)
         {
-            Vector2 point = around + Foliage.Towards(random.Range(0, 360)).OnMap() * reach * MathF.Sqrt(random.NextSingle());
+            Vector2 point = around + Towards(random.Range(0, 360)).OnMap() * reach * MathF.Sqrt(random.NextSingle());
             bool isTooRemote = random.Range(0, 15) < MathF.Min(Planting.Land.ToPath[point], 13.5f);
             if (isTooRemote || !Planting.IsFree(point, radius + 1.5f) || ForestLand.ToEdge(point) < 12)
                 continue;
@@ -73,7 +75,7 @@ internal sealed class Woodland
 
     /// <summary>The nearest point with room for the largest creature.</summary>
     public Vector3 OpenGroundNear(Vector2 point) => Planting.Land[Enumerable.Range(0, 2000)
-        .Select(i => point + Foliage.Towards(i * Foliage.GoldenAngle).OnMap() * MathF.Sqrt(i))
+        .Select(i => point + Towards(i * GoldenAngle).OnMap() * MathF.Sqrt(i))
         .First(near => Planting.ToSolid[near] > 5.5f && Planting.Land.ToWater[near] > 4)];
 
     private Soil SoilAt(IReadOnlyList<Region> regions, Vector2 point)

@@ -1,20 +1,13 @@
-using System.Runtime.CompilerServices;
-
 namespace Crumbhollow.Content;
 
 /// <summary>The ground that creatures walk on, their habitats, and the spawner that fills them.</summary>
-public static class Wildlife
+internal static class Wildlife
 {
-    /// <summary>Small creatures slip through gaps that the badger and the cat must go round.</summary>
-    private static readonly float[] clearances = [0.8f, 3];
-
-    private static readonly ConditionalWeakTable<IReadOnlyList<WalkableArea>, Lazy<NavigationMesh[]>> meshes = [];
-
     public static void Furnish(PlayScene place)
     {
         Layout layout = place.Layout;
         SceneObject root = place.Scene.Add("Wildlife");
-        foreach (NavigationMesh mesh in MeshesOf(layout))
+        foreach (NavigationMesh mesh in NavigationMeshes.Of(layout))
             root.Add(new NavigationGround(mesh));
 
         SceneObject habitats = root.AddChild("Habitats");
@@ -35,10 +28,6 @@ public static class Wildlife
             nextSpawnInterval = 25,
         });
     }
-
-    /// <summary>From the narrowest clearance to the widest.</summary>
-    public static NavigationMesh[] MeshesOf(Layout layout) => meshes.GetValue(layout.Walkable, areas => new(() =>
-        [.. clearances.AsParallel().AsOrdered().Select(clearance => new NavigationMesh(areas, layout.Links, clearance))])).Value;
 
     private static SceneObject HabitatOf(Haunt haunt, Area area)
     {

@@ -1,3 +1,5 @@
+using static Crumbhollow.Content.Placing;
+
 namespace Crumbhollow.Content;
 
 /// <summary>The kind of place in which a prop is strewn.</summary>
@@ -50,7 +52,7 @@ internal sealed class Planting(Land land, int seed)
         var place = new Placement(land[at], lean * Rotations.Yaw(yaw), scale, prop.Footprint > 0 ? tint : Colour.White);
         Hang(prop, place);
 
-        Vector2 half = Foliage.Towards(yaw).OnMap() * MathF.Max(prop.Length / 2 - prop.Footprint / 2, 0) * scale;
+        Vector2 half = Towards(yaw).OnMap() * MathF.Max(prop.Length / 2 - prop.Footprint / 2, 0) * scale;
         if (prop is { Body: not null, Footprint: > 0 })
             Block(at - half, at + half, prop.Footprint * scale);
         if (prop.IsLow)

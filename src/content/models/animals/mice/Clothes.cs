@@ -125,8 +125,8 @@ internal static class Clothes
             .Paint(vertex => vertex.Position.Y < 0.02f ? vertex.Colour : blue);
         mouse.Add(rig.Nappy, nappy.Scaled(new(1, 1, 0.88f)), new(0, 0.55f, -0.48f), Rotations.Euler(90, 0, 0));
 
-        Pair((_, side) => mouse.Add(rig.Satchel, Shapes.Block(new(0.16f, 0.3f, 0.36f), 0.06f, 0x3FA6A0)
-                .Append(Shapes.Block(new(0.19f, 0.15f, 0.38f), 0.06f, 0x2A7C80), new(0, 0.1f, 0))
+        Pair((_, side) => mouse.Add(rig.Satchel, Shapes.Plank(new(0.16f, 0.3f, 0.36f), 0.06f, 0x3FA6A0)
+                .Append(Shapes.Plank(new(0.19f, 0.15f, 0.38f), 0.06f, 0x2A7C80), new(0, 0.1f, 0))
                 .Append(Shapes.Bead(new(0.035f), Brass, 5), new(0.1f * side, 0.03f, 0)),
             new(0.54f * side, 0.8f, -0.36f), Rotations.Euler(0, 0, 28 * side)));
         mouse.Add(rig.Satchel, Ring(mouse, 0.48f, 0.03f, 0x2A7C80).Scaled(new(1.1f, 2, 1)), new(0, 0.59f, -0.36f),

@@ -7,7 +7,7 @@ internal static class MouseModel
 {
     public const float FarFrom = 24;
 
-    public static Vector3 HeadCentre => new(0, 0.86f, 0.58f);
+    private static Vector3 HeadCentre => new(0, 0.86f, 0.58f);
 
     /// <param name="dress">Adds markings and clothes, once the clay has its shape and before it sets.</param>
     public static BeastSculpture Sculpt(MouseRig rig, Pelt pelt, bool isCoarse, Action<BeastSculpture>? dress, float scowl = 0)
