@@ -132,7 +132,7 @@ internal sealed class QuestBook
         Add(HuntingRuining, new HuntingMouseQuest { NeedProgress = 2, ExpForQuest = 150 });
         Add(HuntingRuining, new AngryPredatorQuest { lvlToStart = 8, ExpForQuest = 200 });
 
-        Add(QuestCategory.Family, new CareOfTheSpouseQuest());
+        Add(QuestCategory.Family, new CareOfTheSpouseQuest { ExpForQuest = 60 });
         Add(QuestCategory.Family, new WalkWithWifeQuest { NeedProgress = 20, ExpForQuest = 150 });
         Add(QuestCategory.Family, new FamilyMigrationQuest());
         Add(Child, new TeachChildQuest { NeedProgress = 80, ExpForQuest = 200 });
