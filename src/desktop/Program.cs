@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Crumbhollow.Desktop;
 
 var localized = new Option<bool>("--localized") { Description = "Follow the language setting; without it the game is in Chinese" };
@@ -14,6 +15,8 @@ return commandLine.Errors is [var error, ..] ? Refuse($"{error.Message} Try --he
 
 int Play(ParseResult given)
 {
+    if (OperatingSystem.IsLinux() && !NativeLibrary.TryLoad("libfontconfig.so.1", out _))
+        return Refuse("No text can be drawn without fontconfig. Please install it; on Debian: sudo apt-get install fontconfig");
     try
     {
         using var folder = new DataFolder(given.GetValue(dataDir) ?? DataFolder.Default);

@@ -14,7 +14,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        HushAlsa();
+        // On a machine without a sound card, ALSA would fill the terminal with its search for one.
+        NativeErrors.Ignore("libasound.so.2", "snd_lib_error_set_handler");
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -30,18 +31,6 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    /// <summary>On a machine without a sound card, ALSA would fill the terminal with its search for one.</summary>
-    private static void HushAlsa()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
-    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint unused, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)

@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Without a graphics driver, Xlib would end the process with a dump of the request that failed.
+        NativeErrors.Ignore("libX11.so.6", "XSetErrorHandler");
         // Without a display SDL would fall back on a driver that draws for nobody.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new CannotStartException("There is no display to open a window on.");

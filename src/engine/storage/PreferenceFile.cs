@@ -8,6 +8,8 @@ public sealed class PreferenceFile : IPreferences
 {
     public const string FileName = "preferences.json";
 
+    private const int MostBytes = 10_000_000;
+
     // A damaged byte must fail the file, and not quietly become another letter of the save.
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -50,6 +52,9 @@ public sealed class PreferenceFile : IPreferences
             return null;
         try
         {
+            // A pipe or a device has no length, and reading it might never end.
+            if (new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length is 0 or > MostBytes)
+                throw new IOException("No preferences are of this size.");
             using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path, strictUtf8));
             return document.RootElement.EnumerateObject()
                 .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException("Null is no text."));

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Crumbhollow.Playtest;
 
@@ -45,10 +44,8 @@ internal sealed class CampaignVerb : IVerb
         double late = Megabytes();
 
         List<string> faults = [.. chronicle.Faults];
-        string before = Belongings();
-        game.Restart().Play();
-        if (Belongings() != before)
-            faults.Add($"A restart changed\n  {before}\ninto\n  {Belongings()}");
+        if (Belongings.ChangedBy(() => game.Restart().Play()) is { } loss)
+            faults.Add(loss);
         if (late > early + SlackMegabytes)
             faults.Add($"Memory grew from {early} to {late} MB.");
         faults.AddRange(game.Host.Entries.Select(entry => entry.Message).Where(line => alarms.Any(line.Contains)).Distinct());
@@ -76,23 +73,4 @@ internal sealed class CampaignVerb : IVerb
     }
 
     private static double Megabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
-
-    /// <summary>What a player would miss, read from the game and not from its save.</summary>
-    private static string Belongings() => JsonSerializer.Serialize(new
-    {
-        Managers.player.levelingData.curLevel,
-        Managers.player.levelingData.curExp,
-        Managers.player.IsPlayerInForest,
-        Managers.player.exploredAreas,
-        Stores = Managers.holes.storageResources.Select(store => store.curCount),
-        Buildings = Managers.holes.buildingsUpgradeState.Select(building => building.curUpgrade),
-        Nests = Managers.holes.repairableState.Select(nest => nest.curDurable),
-        Managers.items.goldCheeseState,
-        Managers.family.haveWife,
-        Managers.family.haveChild,
-        Managers.family.childStageLvl,
-        Managers.family.curWifeLove,
-        Managers.season.curSeason,
-        Managers.skin.curSkin,
-    });
 }

@@ -1,21 +1,32 @@
 namespace Crumbhollow.Playtest;
 
-/// <summary>Does at random whatever a player's hands could do.</summary>
+/// <summary>Does at random whatever a player's hands could do. Chance alone would never find a door, so the bot leads it about.</summary>
 internal sealed class Monkey(Playground game, Random random)
 {
+    /// <summary>A control clicked less often than this is still worth stopping for.</summary>
+    private const int Familiar = 3;
+
     private static readonly Key[] keys = Enum.GetValues<Key>();
 
+    private readonly Dictionary<string, int> clicks = [];
+    private Bot? guide;
+
     /// <summary>The names of the controls that it has clicked.</summary>
-    public SortedSet<string> Used { get; } = new(StringComparer.Ordinal);
+    public IEnumerable<string> Used => clicks.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>What closing the game has cost it. Null while all is well.</summary>
+    public string? Loss { get; private set; }
+
+    private static bool IsInPlay => Time.Scale > 0 && Managers.player.playerGO is not null;
 
     public void Act()
     {
         // In a window it mostly clicks, or it would never find its way out; in play it mostly runs, or it would never get far.
-        bool isInPlay = Time.Scale > 0 && Managers.player.playerGO is not null;
         Action act = random.Next(100) switch
         {
-            < 55 when isInPlay => Wander,
-            < 75 when isInPlay => () => game.Hold(keys[random.Next(keys.Length)], random.Range(0, 0.5f)),
+            < 12 when IsInPlay => FollowTheGuide,
+            < 40 when IsInPlay => Wander,
+            < 65 when IsInPlay => () => game.Hold(keys[random.Next(keys.Length)], random.Range(0, 0.5f)),
             < 85 => ClickAControl,
             < 90 => () => Drag(AnyPixel()),
             < 93 => () => game.Click(AnyPixel()),
@@ -23,8 +34,28 @@ internal sealed class Monkey(Playground game, Random random)
             _ => () => game.Seconds(random.Range(0, 1.5f)),
         };
         act();
-        if (App.IsQuitRequested)
-            game.Restart();
+        if (App.IsQuitRequested || random.Next(500) == 0)
+            Restart();
+    }
+
+    private void Restart()
+    {
+        Loss ??= Belongings.ChangedBy(() => game.Restart());
+        guide = null;
+    }
+
+    private void FollowTheGuide()
+    {
+        guide ??= new(game, new(game, random));
+        for (double end = Time.RealNow + random.Range(1f, 40); Time.RealNow < end && IsInPlay;)
+        {
+            guide.Step();
+            if (Pointers.Reachable().Find(control => ClicksOn(control) < Familiar) is { } novelty && random.Next(4) > 0)
+            {
+                Use(novelty);
+                return;
+            }
+        }
     }
 
     private void Wander()
@@ -44,12 +75,16 @@ internal sealed class Monkey(Playground game, Random random)
     private void ClickAControl()
     {
         if (Pointers.Reachable() is not [_, ..] controls)
-        {
             game.Seconds(0.2f);
-            return;
-        }
-        PointerTarget control = controls[random.Next(controls.Count)];
-        Used.Add(control.Owner.Name);
+        else
+            Use(random.Next(3) == 0 ? controls.MinBy(ClicksOn)! : controls[random.Next(controls.Count)]);
+    }
+
+    private int ClicksOn(PointerTarget control) => clicks.GetValueOrDefault(control.Owner.Name);
+
+    private void Use(PointerTarget control)
+    {
+        clicks[control.Owner.Name] = ClicksOn(control) + 1;
         if (control is Button)
             game.Click(control);
         else

@@ -23,7 +23,7 @@ internal sealed class MonkeyVerb : IVerb
         game.Play();
         var watch = new StuckWatch(game);
         var monkey = new Monkey(game, new(seed));
-        while (watch.Seconds < minutes * 60 && watch.Trouble is null)
+        while (watch.Seconds < minutes * 60 && watch.Trouble is null && monkey.Loss is null)
         {
             monkey.Act();
             watch.TryTheMouse();
@@ -33,16 +33,16 @@ internal sealed class MonkeyVerb : IVerb
         string state = $"{Scenes.Active.Name} {Managers.player.playerGO?.Matrix} {Time.Now:R} {Chance.Value:R} {game.SaveText}";
         string stateHash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
         int exceptions = Verdict.Tell(game.TakeExceptions());
-        Console.WriteLine($"{watch.Seconds / 60:F1} minutes, {watch.Walked:F0} units walked; used {string.Join(", ", monkey.Used)}");
+        Console.WriteLine($"{watch.Seconds / 60:F1} minutes, {watch.Walked:F0} units walked in {watch.Visited}");
+        Console.WriteLine($"Used {string.Join(", ", monkey.Used)}");
+        if (monkey.Loss is not null)
+            Console.WriteLine(monkey.Loss);
         if (watch.Trouble is not null)
             Console.WriteLine($"Stuck in {Scenes.Active.Name} at {Managers.player.playerGO?.Position}: {watch.Trouble}");
-        bool stuck = watch.Trouble is not null;
-        return Verdict.Give(new { exceptions, stuck, stateHash }, exceptions == 0 && !stuck);
+        (bool stuck, bool lost) = (watch.Trouble is not null, monkey.Loss is not null);
+        return Verdict.Give(new { exceptions, stuck, lost, stateHash }, exceptions == 0 && !stuck && !lost);
     }
 
-    private static string SaveIn(string path)
-    {
-        using var folder = new DataFolder(path);
-        return folder.Preferences.Get(LoadSaveManager.Key) ?? throw new FileNotFoundException($"There is no save in {path}.");
-    }
+    private static string SaveIn(string path) =>
+        new PreferenceFile(path, Console.WriteLine).Get(LoadSaveManager.Key) ?? throw new CannotStartException($"There is no save in {path}.");
 }

@@ -14,8 +14,8 @@ internal sealed class StuckWatch
         new("a position is not a number", 0, () =>
             !(Mouse?.Position ?? default).IsFinite() || !(Camera.Main?.Owner.Position ?? default).IsFinite()),
         new("no window is open", 2, () => !World.FindAll<Window>().Exists(window => window.IsOpened)),
-        new("time has stopped and there is nothing to click", 45, () => Time.Scale == 0 && Pointers.Reachable().Count == 0),
-        new("time has stopped and no click starts it again", 300, () => Time.Scale == 0),
+        new("there is nothing to click", 45, () => Pointers.Reachable().Count == 0),
+        new("no click leads back to play", 300, () => Time.Scale == 0 || Mouse is null),
         new("the mouse is outside the world", 2, () => Mouse is { } mouse && !IsInTheWorld(mouse)),
         new("the mouse stays dead", 30, () => Time.Scale > 0 && Mouse is not null && Managers.player.IsDead),
     ];
@@ -33,6 +33,8 @@ internal sealed class StuckWatch
     public double Seconds { get; private set; }
 
     public float Walked { get; private set; }
+
+    public LocationType Visited { get; private set; }
 
     /// <summary>Null while all is well.</summary>
     public string? Trouble { get; private set; }
@@ -79,6 +81,8 @@ internal sealed class StuckWatch
         if (Seconds - lastLook < LookInterval)
             return;
         lastLook = Seconds;
+        if (Mouse is not null)
+            Visited |= Managers.player.CurLocation;
         foreach (Symptom symptom in symptoms)
         {
             symptom.Since = symptom.IsPresent() ? symptom.Since ?? Seconds : null;
