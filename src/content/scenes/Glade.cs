@@ -23,13 +23,16 @@ public static class Glade
         if (isDressed)
             hero.Dressed(figure);
         (hero.LocalPosition, hero.LocalRotation) = (land[mouse], Rotations.Yaw(128));
-        scene.Add(new Spot(land[mouse + new Vector2(3.6f, 1.6f)], 60).Mark("Acorn")).Add(new MeshRenderer(ItemModels.Of(ItemType.Corn)));
+        scene.Add(new Spot(land[mouse + new Vector2(3.3f, 1.4f)], 170).Mark("Acorn")).Add(new MeshRenderer(ItemModels.Of(ItemType.Corn)));
 
         SceneObject camera = scene.Add("Camera", land[lens] + Vectors.Up * 2.1f);
         camera.LocalRotation = Rotations.Euler(2, 0, 0);
         camera.Add(new Camera { FieldOfView = 48 });
         camera.AddChild("Interface sounds").Add(new AudioSource());
     }
+
+    /// <summary>The glade is small, and the first thing seen: it can afford its flowers' finest models further out.</summary>
+    private static Prop Fine(Prop flower) => flower with { Summer = flower.Summer! with { Reach = (30, 50, 85) } };
 
     private static (Countryside, Land) Plant()
     {
@@ -48,7 +51,7 @@ public static class Glade
         planting.Put(Toadstool, new(89, 47), scale: 0.8f);
         planting.Put(Fern, new(86, 35), yaw: 50, scale: 1.1f);
         planting.Put(Fern, new(108, 39));
-        planting.Put(Foxglove, new(85, 43), scale: 0.9f);
+        planting.Put(Fine(Foxglove), new(85, 43), scale: 0.9f);
         planting.Put(Daisies, new(90.6f, 29), yaw: 150, scale: 0.7f);
         planting.Put(Bonnets, new(99.6f, 26.6f), scale: 0.6f);
 
@@ -63,7 +66,7 @@ public static class Glade
         Strew(Fern, 6, from: 40);
         Strew(Foxglove, 3, from: 45, drift: 14);
         Strew(Toadstool, 1.2f, from: 50);
-        Strew(Bluebells, 60, from: 34, drift: 12);
+        Strew(Fine(Bluebells), 60, from: 34, drift: 12);
         Strew(Buttercups, 25, from: 28, drift: 9);
         Strew(Anemones, 70, from: 22, drift: 8);
         Strew(Clover, 70, from: 22);

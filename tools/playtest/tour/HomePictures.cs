@@ -90,7 +90,8 @@ internal sealed class HomePictures : ITourTopic
         {
             foreach (ConstructionType type in game.Layout.Hole.Statues.Keys)
                 game.Build(type);
-            game.Put(game.Layout.Hole.Statues.Values.First().Ahead(9).Turned(165));
+            Spot statue = game.Layout.Hole.Statues.Values.First();
+            game.Put(statue.Turned(35).Opposite(7).Turned(-22));
             game.Seconds(1);
         }, arrange);
     }

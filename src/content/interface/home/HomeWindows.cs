@@ -6,6 +6,9 @@ internal static class HomeWindows
     private const float Margin = 28, PictureSide = 340, ColumnWidth = 440;
     private const float Width = 2 * Margin + PictureSide + 24 + ColumnWidth;
 
+    private static readonly Sprite ring =
+        Theme.Drawn(100, """<circle cx="50" cy="50" r="47" fill="none" stroke="#FFF" stroke-width="5"/>""");
+
     public static void Add(GameInterface ui)
     {
         Dialog building = ui.AddDialog("Build", Width, 500);
@@ -61,10 +64,11 @@ internal static class HomeWindows
         (Button pay, Button watch) = AddOffers(card, "Repair", "repairTxt", Icons.Repair);
         card.Text("nestDurabilityTxt", At.TopRight(Margin, 76, ColumnWidth, 32), Theme.Strong.Left);
 
-        Image Picture(ConstructionType nest, int level) => frame.Icon(BuildingPictures.Of(nest, level), At.Fill(10));
+        frame.Shape("Track", ring, Theme.Cream, At.Fill(12));
+        Image Picture(ConstructionType nest, int level) => frame.Icon(BuildingPictures.Of(nest, level), At.Fill(30));
         RepairPanel panel = card.Add(new RepairPanel
         {
-            durabilityImg = frame.Put("Wear", new Image(Theme.Dot) { Colour = 0xC2DF94, FillShape = FillShape.Radial }, At.Fill(22)),
+            durabilityImg = frame.Put("Wear", new Image(ring) { Colour = 0x7CC242, FillShape = FillShape.Radial }, At.Fill(12)),
             forestNestImg = Picture(ConstructionType.Forest_Bedroom_Nest, 0),
             houseNest1Img = Picture(ConstructionType.House_Bedroom_Nest, 0),
             houseNest23Img = Picture(ConstructionType.House_Bedroom_Nest, 1),
@@ -88,7 +92,7 @@ internal static class HomeWindows
         SceneObject offers = card.Row("Offers", Flow.Right, At.Bottom(0, 24, 760, 68), spacing: 24, alignment: 0.5f);
         return (
             offers.TextButton(name, key, At.Size(290, 68), icon, Theme.Leaf),
-            offers.TextButton("Watch", "freeForVideoTxt", At.Size(330, 68), Icons.Video));
+            offers.TextButton("Watch", "freeForVideoTxt", At.Size(370, 68), Icons.Video));
     }
 
     private static BuildingPanel.BuildingUpgradeUI Describe(ConstructionType type, int level) =>

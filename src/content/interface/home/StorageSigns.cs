@@ -16,7 +16,7 @@ internal static class StorageSigns
     private static Label Raise(SceneObject sign, Sprite icon, float width)
     {
         const float Height = 54;
-        sign.Add(new WorldCanvas { Size = new(width, Height), UnitLength = 0.022f, DrawDistance = 36 });
+        sign.Add(new WorldCanvas { Size = new(width, Height), UnitLength = 0.022f, NearDistance = 7, DrawDistance = 36 });
         sign.Add(new UI_Billboard());
         Label figure = sign.Counter(icon, At.Size(width, Height));
         figure.FontSize = 30;

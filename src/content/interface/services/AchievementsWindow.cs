@@ -50,10 +50,10 @@ internal static class AchievementsWindow
     {
         string stem = TextKeys.Stem(achievement), nameKey = $"{stem}AchievementName";
         SceneObject frame = place.Well("Chosen", At.Fill());
-        place.Text(nameKey, At.Bottom(0, 2, cell.X - 6, 32), Theme.Small.Sized(14));
+        place.Text(nameKey, At.Bottom(0, 2, cell.X - 6, 34), Theme.Small.Sized(14));
         SceneObject details = side.Group($"{achievement}", At.Top(0, 0, DetailsWidth, 250)).PopsIn(from: 0.85f);
         details.Text(nameKey, At.Bottom(0, 0, DetailsWidth - 24, 56), Theme.Heading.Sized(25));
-        AchievementsScreen.Medal small = Medal(place, achievement, At.Top(0, 2, 74));
+        AchievementsScreen.Medal small = Medal(place, achievement, At.Top(0, 4, 68));
         AchievementsScreen.Medal large = Medal(details, achievement, At.Top(0, 26, 168));
         return new(achievement, new($"{stem}AchievementInfo"), [small, large], frame, details);
     }

@@ -100,7 +100,7 @@ internal static class StatueShapes
     }
 
     private static Surface Log() => new Surface()
-        .Turned(default, 0x7A5232, 14, (2, 0), (1.8f, 0.3f), (1.75f, 0.85f), (1.62f, 0.9f)).Mottle(0.3f, 0.25f)
+        .Turned(default, 0x7A5232, 24, (2, 0), (1.8f, 0.3f), (1.75f, 0.85f), (1.62f, 0.9f)).Mottle(0.3f, 0.25f)
         .Repeat(4, (log, i) => log.Spot(new(0, 0.89f + i * 0.004f, 0), Vectors.Up, 1.65f - i * 0.3f, i % 2 == 0 ? 0xEBCB92 : 0xD9B072, 14));
 
     private static Surface Lid(Colour colour) => new Surface()

@@ -18,7 +18,8 @@ internal static class BedroomFurniture
                 across);
             return new(x, BedHeight + 0.1f - over * 0.85f + 0.12f * Noise.At(new Vector2(across, z) / 3), z);
         }).Lined(0.1f);
-        return new Piece(quilt.Box(new(0, 10.9f, 27), new(35, 7.6f, 52), China, 1.4f).Box(new(0, 7, 27), new(35.6f, 2.4f, 53), Pine))
+        return new Piece { Cloth = quilt }
+            .With(new Surface().Box(new(0, 10.9f, 27), new(35, 7.6f, 52), China, 1.4f).Box(new(0, 7, 27), new(35.6f, 2.4f, 53), Pine))
             .Bulk(new(0, 10.5f, 27), new(36.4f, 9, 54), 1.2f)
             .With(Bedstead(31), new(0, 0, 1.6f)).With(Bedstead(21), new(0, 0, 53.5f))
             .WithPair(new Piece().Upholstery(new(0, 16.4f, 8), new(15, 4.6f, 10), China, Rotations.Euler(14, 0, 0)), new(8.4f, 0, 0))

@@ -21,11 +21,18 @@ internal static class Groceries
     /// <summary>A whole cheese, but for a wedge cut from its front.</summary>
     public static Piece CheeseWheel(Colour rind)
     {
-        Vector2[] outline = [.. Enumerable.Range(0, 15).Select(i => OnCircle(2 + i * 0.385f, 4.5f).OnMap()), default];
-        return new Piece(Shapes.Slice(outline, 3.2f, rind, rind * 0.92f).Smooth()
-                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => OnCircle(1.98f, 4.4f * u, 3.1f * v)).Lined())
-                .Append(Shapes.Sheet(1, 1, 0xFFE07A, (u, v) => OnCircle(1.13f, 4.4f * u, 3.1f * v)).Lined()))
-            .Drum(default, 4.4f, 3.2f);
+        const float From = 2, Sweep = 5.4f;
+        Vector2[] profile = [new(0, 0), new(4, 0), new(4.45f, 0.7f), new(4.55f, 1.6f), new(4.45f, 2.5f), new(4, 3.2f), new(0, 3.2f)];
+        Vector3 At(float u, Vector2 point) => Forms.Round(From + Sweep * u, point.X, point.Y);
+        Surface wheel = Shapes.Sheet(20, 6, rind, (u, v) => At(u, profile[(int)MathF.Round(v * 6)]));
+        foreach (int end in (int[])[0, 1])
+        {
+            Vector3 facing = Forms.Round(From + Sweep * end + (end - 0.5f) * MathF.PI, 1);
+            wheel.Append(Shapes.Sheet(1, 4, 0xFFE88C, (u, v) => At(end, profile[1 + (int)(v * 4)] * new Vector2(u, 1))).Lined().Glowing(0.3f))
+                .Repeat(5, (cut, i) => cut.Spot(At(end, new(0.9f + i * 0.7f, 0.7f + i * 0.62f % 1 * 2)) + facing * 0.03f, facing,
+                    0.24f + i % 2 * 0.14f, 0xE0A030, 10));
+        }
+        return new Piece(wheel).Drum(default, 4.4f, 3.2f);
     }
 
     public static Piece Pumpkin() => new Piece(Shapes.Sheet(24, 6, (u, v) =>

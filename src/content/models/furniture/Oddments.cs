@@ -81,7 +81,7 @@ internal static class Oddments
     }
 
     /// <summary>A passage through a wall that runs along x, lined with offcuts.</summary>
-    public static Piece Passage(Vector3 size, Tiling floor) => Fittings.DoorFrame(size, Pine)
+    public static Piece Passage(Vector3 size, Tiling floor) => Fittings.DoorFrame(size, Sage)
         .With(floor.Floor(-size.OnMap() / 2, size.OnMap() / 2), Vectors.Up * 0.13f)
         .With(StorageShapes.Lantern(), new(0, size.Y - 2.2f, 0), scale: 1.5f).Shining(new(0, size.Y - 4, 0), Lamplight, 14);
 }

@@ -44,13 +44,14 @@ internal static class Ornaments
         .Shining(new(0, -drop - 3, 0), 0xF0D0A0, 100);
 
     public static Piece Candle() => new Piece(new Surface()
-            .Turned(default, Brass, 8, (1.6f, 0), (1.5f, 0.4f), (0.4f, 0.8f), (0.9f, 2), (0, 2))
-            .Rod(new(0, 2, 0), new(0, 6, 0), 0.55f, Cream)
+            .Turned(default, Brass, 16, (1.6f, 0), (1.5f, 0.35f), (0.6f, 0.6f), (0.35f, 1), (0.6f, 1.4f), (0.9f, 2), (0, 2))
+            .Append(new Surface().Rod(new(0, 2, 0), new(0, 6, 0), 0.55f, 0xFFF0CC, 12)
+                .Change(wax => wax with { Glow = 0.15f * wax.Position.Y }))
             .Append(Flame(0.4f, 1.7f), new(0, 6, 0)))
         .Drum(default, 0.9f, 6).Shining(new(0, 7, 0), Lamplight * 0.8f, 16);
 
     public static Surface Flame(float radius, float height) => new Surface()
-        .Turned(default, 0xFFF0A0, 6, (0, 0), (radius, height * 0.2f), (radius * 0.75f, height * 0.5f), (radius * 0.25f, height * 0.8f),
+        .Turned(default, 0xFFF0A0, 8, (0, 0), (radius, height * 0.2f), (radius * 0.75f, height * 0.5f), (radius * 0.25f, height * 0.8f),
             (0, height))
         .Change(vertex => vertex with
         {

@@ -5,14 +5,14 @@ namespace Crumbhollow.Content;
 /// <summary>What a mouse eats, and one thing that it should not.</summary>
 internal static class FoodShapes
 {
-    /// <summary>Nearly upright, so that it is an acorn from every side, and not a ball from two of them.</summary>
+    /// <summary>Propped up, so that it is an acorn from every side, and not a ball from two of them.</summary>
     public static Surface Acorn() => new Surface()
         .Turned(default, 0xEDA53E, 14, (0, -0.02f), (0.07f, 0.07f), (0.21f, 0.18f), (0.3f, 0.38f), (0.31f, 0.64f))
         .Paint(vertex => vertex.Colour.Mixed(0xB4682A, 0.8f - vertex.Position.Y * 2))
         .Append(new Surface().Turned(default, 0x8A5A30, 14, (0.29f, 0.56f), (0.38f, 0.6f), (0.38f, 0.73f), (0.26f, 0.88f), (0, 0.94f))
             .Mottle(0.07f, 0.3f))
         .Rod(new(0, 0.9f, 0), new(0.08f, 1.12f, 0), 0.05f, 0x6B4526, 4)
-        .Posed(new(0.2f, -0.02f, 0), new(0, 0, 28));
+        .Posed(new(0.32f, 0.02f, 0), new(0, 0, 44));
 
     public static Surface Raspberry() => new Surface()
         .Egg(new(0, 0.4f, 0), new(0.32f, 0.36f, 0.32f), 0x9C1638, 6)

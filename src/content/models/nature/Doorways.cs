@@ -43,6 +43,17 @@ internal static class Doorways
         .Paint(vertex => lamplight.Mixed(0xFFFBE0, 0.3f - vertex.Position.Y)).Glowing()
         .Turned(default, 0x6B4526, 14, (0.45f, 0.1f), (0.6f, 0.15f), (0.52f, 0.45f), (0.1f, 0.66f), (0, 0.85f));
 
+    public static Surface KnollBank(Detail detail) => Stones.Bank(detail, new(8, 6, 7), 0x8A6642, 0x6E9C3E);
+
+    /// <summary>Where a tunnel may come out: an arch of cobbles in a bank, with turf hanging over its brow.</summary>
+    public static Surface Knoll(Detail detail) => KnollBank(detail).Repeat(detail.Pick(20, 20, 0), (knoll, i) =>
+    {
+        Vector3 place = i < 11 ? Stones.Arch(7.4f, 3.9f)((i + 0.7f) / 11.4f) : Stones.Arch(11, 4.6f)((i - 10.2f) / 9.6f);
+        Colour stone = ((Colour)0xB9B2A4).Mixed(0x8E939C, Vary(i, 1, 0, 1));
+        knoll.Egg(place, new Vector3(0.68f, 0.52f, 0.4f) * (i < 11 ? 1 : Vary(i, 2, 0.4f, 0.8f)), stone, detail.Pick(8, 5, 0))
+            .Append(Grasses.Tuft(Detail.Middle, 1.3f, 0x5E9A3C, 0xB4DA62), Stones.Arch(13, 5.1f)((i + 1) / 21f) - Vectors.Forward * 0.5f);
+    });
+
     public static Surface SettBank(Detail detail) => Stones.Bank(detail, new(19, 13, 15), 0xB48C5A, 0x84964E);
 
     /// <summary>The badger's door, hung with roots.</summary>

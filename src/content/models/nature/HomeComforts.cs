@@ -20,7 +20,8 @@ internal static class HomeComforts
         {
             room.Append(Fungi.Troop(Detail.Near, fungus, glow: 0.85f), chamber.Wall(roots[i] + 4.5f, 0, proud: 1.1f),
                 Rotations.Yaw(i * 70), Vary(i, 1, 0.9f, 1.4f));
-            if (i > 0)
+            // None hangs across a passage, where its sign is.
+            if (i > 0 && cavern.HasWall(chamber, (roots[i - 1] + roots[i]) / 2))
                 room.Append(Garland(chamber.Wall(roots[i - 1], 0.42f, proud: 1), chamber.Wall(roots[i], 0.42f, proud: 1), i));
         }
         return room;

@@ -35,7 +35,7 @@ internal static class Stones
             float damp = MathF.Max(vertex.Normal.Y + mossiness, 1.5f - vertex.Position.Y * 0.3f)
                 + 0.55f * Noise.At(at * 2.7f + new Vector3(seed));
             return bare.Mixed(moss, Maths.SmoothStep(1.35f, 1.6f, damp));
-        }).Lichened(detail.Pick(90, 0, 0), MathF.Sqrt(radii.Length()) * 0.12f);
+        }).Lichened(detail.Pick(66, 0, 0), MathF.Sqrt(radii.Length()) * 0.12f);
 
     public static Surface Pebbles(Detail detail) => Many(detail.Pick(5, 4, 2), (pebbles, i) => pebbles.Append(
         Shapes.Bead(new Vector3(1.2f, 0.6f, 0.9f) * (0.36f - 0.05f * i), ((Colour)0xB9B2A4).Mixed(0x8E939C, Vary(i, 1, 0, 1)),
@@ -74,8 +74,8 @@ internal static class Stones
             Vertex at = ground[(int)Vary(i, 1, 0, ground.Length - 1)];
             Colour colour = at.Colour.Mixed(i % 3 == 0 ? 0xE8B84C : 0xD8E0BC, 0.6f);
             float reach = size * Vary(i, 2, 0.4f, 1.1f);
-            rock.Append(Fan(9, colour.Mixed(at.Colour, 0.5f), colour,
-                turn => Towards(turn * 360) * reach * (1 + 0.2f * MathF.Sin(turn * MathF.Tau * 4))),
+            rock.Append(Fan(12, colour, colour.Mixed(at.Colour, 0.55f),
+                turn => Towards(turn * 360) * reach * (1 + 0.12f * MathF.Sin(turn * MathF.Tau * 3 + i))),
                 at.Position + at.Normal * 0.02f, Rotations.FromTo(Vectors.Up, at.Normal));
         });
     }

@@ -84,7 +84,8 @@ internal static class Wildflowers
     }
 
     private static Surface Bell(Detail detail, Colour colour) => (detail == Detail.Near
-            ? Shapes.Lathe(colour, 5, new(0.24f, -0.56f), new(0.15f, -0.14f), new(0, 0))
+            ? Shapes.Lathe(colour, 6, new(0.21f, -0.56f), new(0.16f, -0.12f), new(0, 0))
+                .Paint(vertex => colour.Mixed(Colour.White, -0.4f * vertex.Position.Y))
             : Fan(detail.Pick(0, 5, 3), colour * 1.1f, colour * 0.9f, turn => Towards(turn * 360) * 0.26f - Vectors.Up * 0.56f))
         .Glowing(0.25f);
 

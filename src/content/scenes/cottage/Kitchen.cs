@@ -82,7 +82,7 @@ internal static class Kitchen
         .With(Crockery.Cup(Blue), new(-9, 20, -9), 40).With(Crockery.Cup(Red), new(12, 20, 10), 150)
         .With(Crockery.Plate(Blue).Append(Crockery.Spoon(Tin), new(4.6f, 0, 0)), new(-1, 20, -9.6f))
         .With(Groceries.Loaf(), new(-11, 20, 9), 15)
-        .With(Groceries.CheeseWheel(0xFFCC58), new(11, 20, -8), -70, 0.75f)
+        .With(Groceries.CheeseWheel(0xFFCC58), new(11, 20, -8), 50, 0.75f)
         .With(Piece.Round(Crockery.Jar(0xB0283C, China)), new(-3, 20, 10), 170)
         .With(Piece.Round(Crockery.Jug(China, Blue)).With(Ornaments.Posy(China), new(0, 4, 0)), new(-7, 20, 1))
         .Holding(ItemType.Cheese, (7, 20.1f, -3), (15, 20.1f, -2), (-1, 20.1f, -9.6f), (9, 20.1f, 4))

@@ -7,24 +7,28 @@ internal sealed class WallSpace
 {
     private const float Height = 19, South = -400, North = -370, Middle = (South + North) / 2;
 
-    private static readonly Tiling laths = new(new(64, 1.7f), (i, row) => ((Colour)0xE0BC88) * (0.95f + 0.1f * Noise.Hash(i, row)))
+    private static readonly Tiling laths = new(new(64, 1.7f), (i, row) => ((Colour)0xF4E4C4) * (0.96f + 0.06f * Noise.Hash(i, row)))
     {
         Stagger = 0.5f,
-        Joint = 0.3f,
-        JointColour = 0x6C5C50,
+        Joint = 0.14f,
+        JointColour = 0x9C8870,
         Step = new(3.4f),
         Grain = 0.06f,
     };
 
     private static readonly Decor decor = new(
-        Floor: Tiling.Boards(0xB49C7C, 3.75f, 22) with { Step = new(2.5f, 1.25f) },
+        Floor: Tiling.Boards(0xCCB48C, 3.75f, 22) with { Step = new(2.5f, 1.25f) },
         Dado: Tiling.Bricks(new(5, 2), 0xB86C50, mortar: 0xB8A890),
-        DadoHeight: 4, Paper: laths, Trim: Oak)
+        DadoHeight: 4, Paper: laths, Trim: Teal)
     {
         SkirtingHeight = 0.1f,
         Ceiling = Oak,
-        Ambient = new(0.66f, 0.66f, 0.74f),
+        Ambient = new(0.72f, 0.74f, 0.84f),
     };
+
+    // Papered with scraps from the rooms outside.
+    private static readonly Decor storeDecor = decor with { Paper = Papered(0xA8D0A0, 0xE8F0D0), Trim = 0x5C9C7C };
+    private static readonly Decor bedroomDecor = decor with { Paper = Papered(0x9CBCF0, 0xE4E8FC), Trim = Cream };
 
     private static readonly Vector3 passageSize = new(9, 9.5f, 8);
     private static readonly Doorway[] passages = [new(new(new(-4, 0, Middle), 90), passageSize),
@@ -116,12 +120,14 @@ internal sealed class WallSpace
         .Against(Side.East, North - 5, Oddments.PlayingCard())
         .Against(Side.East, South + 5, Oddments.Stamp(Blue), y: 7)
         .Against(Side.West, North - 5, Oddments.Stamp(Leaf), y: 7.5f)
+        .Against(Side.South, 5, Oddments.Stamp(Red), y: 7.4f)
+        .Against(Side.West, South + 5, Oddments.Stamp(Mustard), y: 7)
         .Put(Textiles.Kilim(28, 16, 0.6f, 0xC05848, Teal, Mustard), 24, Middle)
         .Put(Ornaments.Candle(), 45, North - 3)
         .Put(Ornaments.Candle(), 3, North - 3);
 
     private static RoomPlan Storage() =>
-        Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, decor), [65.3f, 85.1f], [68, 84])
+        Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, storeDecor), [65.3f, 85.1f], [68, 84])
         .Against(Side.North, 76, Oddments.FairyLights(4), y: 9)
         .Against(Side.South, 76, Oddments.FairyLights(4), y: 9)
         .Against(Side.East, Middle, Oddments.Pipe(30), y: 10.5f)
@@ -130,7 +136,8 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), 93, Middle + 7.5f)
         .Put(Textiles.Braided(18, 9, Mustard, Cream, Sage, Cream), 75, Middle);
 
-    private static RoomPlan Bedroom() => Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, decor), [-29], [-29])
+    private static RoomPlan Bedroom() =>
+        Timbered(new(nameof(Bedroom), new(-36, South), new(-8, North), Height, bedroomDecor), [-29], [-29])
         .Against(Side.West, Middle, Oddments.FairyLights(3), y: 9.5f)
         .Against(Side.North, -18, Oddments.FairyLights(2), y: 8.5f)
         .Against(Side.South, -22, Oddments.Pipe(28), y: 8)
@@ -142,10 +149,12 @@ internal sealed class WallSpace
         .Put(Ornaments.Candle(), -12, South + 3)
         .Put(Textiles.Braided(12, 12, Rose, Cream, 0x8CB4DC, Cream), -20, Middle);
 
+    private static Tiling Papered(params Colour[] stripes) => Decor.Striped(1.5f, stripes) with { Step = new(3) };
+
     private static RoomPlan Timbered(RoomPlan room, float[] northStuds, float[] southStuds)
     {
         foreach ((Side side, float x) in northStuds.Select(x => (Side.North, x)).Concat(southStuds.Select(x => (Side.South, x))))
             room.Against(side, x, Oddments.Stud(Height));
-        return room.Strew(40, Sweepings.Straw, Sweepings.Crumbs, Sweepings.Yarn, Sweepings.Grit, Sweepings.Beads);
+        return room.Strew(26, Sweepings.Straw, Sweepings.Crumbs, Sweepings.Yarn, Sweepings.Grit, Sweepings.Beads);
     }
 }

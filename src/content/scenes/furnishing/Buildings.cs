@@ -57,7 +57,7 @@ internal static class Buildings
         {
             type = type,
             conditionsForUpgrade = levels,
-            buildingGOs = [.. levels.Select((_, level) => bed.AddModel($"Level {level}", BuildingModels.Of(type, level)).Hidden())],
+            buildingGOs = [.. levels.Select((_, level) => bed.AddFurniture($"Level {level}", BuildingModels.Of(type, level)).Hidden())],
             conditionsForRepair = BuildingTuning.Repairs[type],
             durabilityPerRepair = BuildingTuning.DurabilityPerRepair,
             durabilityPerEnterExit = BuildingTuning.WearPerCrossing,
@@ -80,7 +80,7 @@ internal static class Buildings
     private static void AddStatue(SceneObject home, Spot spot, ConstructionType type)
     {
         SceneObject root = home.Add(spot.Mark($"{type}"));
-        SceneObject model = root.AddModel("Model", BuildingModels.Of(type)).Hidden();
+        SceneObject model = root.AddFurniture("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
         var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myMeshObj = model };

@@ -28,7 +28,7 @@ internal static class Storages
         Mesh shape = BuildingModels.Of(type, level);
         SceneObject larder = root.Add(hole.StorageSite.Mark("Larder"));
         larder.Layer = Layers.Barrier;
-        larder.AddModel("Model", shape);
+        larder.AddFurniture("Model", shape);
         larder.Add(new BoxCollider(shape.Bounds.Size) { Centre = shape.Bounds.Centre });
 
         StorageHeap[] heaps = [.. hole.Piles.Select(pile => AddHeap(root.Add(pile.Value.Mark($"{pile.Key} pile")), pile.Key, type, level))];

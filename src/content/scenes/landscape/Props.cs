@@ -106,7 +106,7 @@ internal static class Props
     public static Prop Ivy { get; } = new(0, Big(detail => OldOakTrunk.Ivy(detail, 23, -42, 76), Material.Sheet));
     public static Prop Porthole { get; } = new(0, Big(_ => Doorways.Porthole(), Material.Default));
     public static Prop Sett { get; } = Bank(Doorways.Sett, Doorways.SettBank);
-    public static Prop Knoll { get; } = Bank(KnollShape, KnollShape);
+    public static Prop Knoll { get; } = Bank(Doorways.Knoll, Doorways.KnollBank);
 
     public static Prop Cottage { get; } =
         new Prop(0, new Look(Farmyard.Cottage, (60, 140, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
@@ -139,8 +139,6 @@ internal static class Props
     private static Prop Bush(Colour deep, Colour bright, Colour? dots) =>
         new Prop(6.5f, Big(detail => Shrubs.Bush(detail, deep, bright, dots), Material.Sheet), Big(Shrubs.BuriedBush, Material.Default))
         { OnMap = (deep.Mixed(bright, 0.4f), 6) }.Solid(() => Shrubs.BushCore(Detail.Middle).Scaled(new(1.12f)));
-
-    private static Surface KnollShape(Detail detail) => Stones.Bank(detail, new(8, 6, 7), 0x8A6642, 0x6E9C3E);
 
     private static Prop Bank(Func<Detail, Surface> model, Func<Detail, Surface> body) =>
         new Prop(0, Big(model, rough)).Solid(() => body(Detail.Near));
