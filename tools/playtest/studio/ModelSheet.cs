@@ -55,7 +55,7 @@ internal static class ModelSheet
         using var run = new Run(host, [new("Studio", scene => scene.Add(model))]);
         run.Frame(0);
 
-        Viewpoint view = Viewpoint.Framing(model, exhibit.Yaw, exhibit.Pitch, size.Aspect, margin: 0.1f);
+        Viewpoint view = Viewpoint.Framing(model, exhibit.Yaw, exhibit.Pitch, size.Aspect, margin: 0.17f);
         Scenes.Active.Atmosphere = Atmosphere.Studio(view) with
         {
             Sky = new(backdrop, backdrop),

@@ -19,18 +19,8 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
     public List<string> Problems { get; } = [];
     public IEnumerable<string> Unmatched => wanted.Where(pattern => !declared.Any(name => Matches(pattern, name)));
 
-    /// <summary>Any scene, after it has run for a moment, through a camera of the tour's own.</summary>
-    public void Scene(string name, Action<Scene> build, Vector3 from, Vector3 at, float fieldOfView = 55, float seconds = 0.2f) =>
-        Scene(name, scene =>
-        {
-            build(scene);
-            SceneObject camera = scene.Add("Tour camera", from);
-            camera.LookAt(at);
-            camera.Add(new Camera { FieldOfView = fieldOfView, Far = 1500 });
-        }, seconds);
-
     /// <summary>A scene that has a camera of its own.</summary>
-    public void Scene(string name, Action<Scene> build, float seconds = 0.2f) =>
+    public void Scene(string name, Action<Scene> build, float seconds) =>
         Take(name, host =>
         {
             using var run = new Run(host, [new(name, build)]);

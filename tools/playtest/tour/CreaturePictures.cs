@@ -7,12 +7,14 @@ internal sealed class CreaturePictures : ITourTopic
     {
         tour.Playing("fight", game =>
         {
-            DamageTaker mouse = game.WithoutWildlife().Player.Require<DamageTaker>();
-            AIBrain rat = game.Meet(AIType.Rat, ahead: 8);
-            rat.Owner.Require<NavigationAgent>().Warp(rat.Owner.Position + game.Player.Right * 5);
+            DamageTaker mouse = game.WithoutQuests().WithoutWildlife().Player.Require<DamageTaker>();
+            game.SwingCamera(-58);
+            game.Meet(AIType.Rat, ahead: 5);
             game.Until(() => mouse.CurHealth < mouse.MaxHealth);
+            float health = mouse.CurHealth;
             Input.isAttackPressed = true;
-            game.Seconds(1.3f);
+            game.Until(() => mouse.CurHealth < health);
+            game.Seconds(0.13f);
         });
 
         tour.Playing("fight-cat", game =>

@@ -90,8 +90,7 @@ internal sealed class HomePictures : ITourTopic
         {
             foreach (ConstructionType type in game.Layout.Hole.Statues.Keys)
                 game.Build(type);
-            Spot statue = game.Layout.Hole.Statues.Values.First();
-            game.Put(statue.Turned(35).Opposite(7).Turned(-22));
+            game.Put(game.Layout.Hole.Statues.Values.First().Turned(18).Opposite(9).Turned(-12));
             game.Seconds(1);
         }, arrange);
     }

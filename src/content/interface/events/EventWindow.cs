@@ -33,6 +33,7 @@ internal static class EventWindow
         SceneObject sleep = Curtain(window, "Sleep", "sleepInfoEvent", new(0.09f, 0.1f, 0.26f, 0.97f));
         AddNightSky(sleep);
         AddScene(sleep, asleep, 0x4C4C9C);
+        AddSnores(sleep);
         Badge badge = window.Owner.Badge(null, At.Centre(0, 228, 96));
         badge.Icon.Owner.Pulse();
         SceneObject plate = window.Owner.Panel("Message", At.Centre(0, 156, 440, 64), Theme.Honey).PopsIn();
@@ -68,15 +69,19 @@ internal static class EventWindow
     {
         for (int i = 0; i < 44; i++)
         {
-            // Evenly over the upper part of the screen, and never in rows.
-            float x = i * 0.618f % 1, y = 0.3f + 0.68f * i / 44;
+            // Evenly over the upper part of the screen, but shaken out of its rows.
+            float x = 0.06f + 0.88f * (i * 0.618f % 1) + 0.045f * Noise.Hash(i), y = 0.33f + 0.6f * i / 44 + 0.06f * Noise.Hash(i, 1);
             Image star = page.Icon(i % 4 == 0 ? Icons.Star : Theme.Dot, At.Size(i % 4 == 0 ? 22 : 3 + i % 3));
             star.Anchors = Rect.Around(new(x, y), Vector2.Zero);
             star.Owner.Pulse(swell: 0.5f, seconds: 1.2f + i % 5 * 0.3f);
         }
         page.Icon(Icons.Moon, At.Centre(-340, 110, 130)).Owner.Bob(new(0, 10), seconds: 2);
+    }
+
+    private static void AddSnores(SceneObject page)
+    {
         for (int i = 0; i < 3; i++)
-            page.Label(At.Centre(130 + 42 * i, 40 + 28 * i, 60), new(30 + 9 * i, 0xD8D6FF, Weight: 0.03f), "z")
+            page.Label(At.Centre(160 + 42 * i, 36 + 28 * i, 60), new(30 + 9 * i, 0xD8D6FF, Weight: 0.03f), "z")
                 .Owner.Bob(new(0, 8), 2 + i);
     }
 

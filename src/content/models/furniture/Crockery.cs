@@ -31,7 +31,7 @@ internal static class Crockery
     public static Surface Jar(Colour contents, Colour cover, float height = 5) => new Surface()
         .Turned(default, contents, 12, (1.7f, 0), (2, 0.5f), (2, height - 1.6f), (1.5f, height - 0.8f))
         .Turned(default, cover, 12, (2.1f, height - 1.2f), (1.6f, height - 0.6f), (1.65f, height), (0, height))
-        .Append(Shapes.Sheet(3, 1, Cream, (u, v) => Forms.Round((u + 0.5f) * MathF.PI / 2, 2.12f, height * (0.2f + 0.36f * v))))
+        .Append(Shapes.Sheet(3, 1, Cream, (u, v) => OnCircle((u + 0.5f) * MathF.PI / 2, 2.12f, height * (0.2f + 0.36f * v))))
         .Spot(new(0, height * 0.36f, 2.07f), Vectors.Forward, 0.5f, contents, 10)
         .Spot(new(0.25f, height * 0.36f + 0.5f, 2.08f), Vectors.Forward, 0.22f, Leaf, 4);
 

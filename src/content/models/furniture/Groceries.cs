@@ -23,12 +23,13 @@ internal static class Groceries
     {
         const float From = 2, Sweep = 5.4f;
         Vector2[] profile = [new(0, 0), new(4, 0), new(4.45f, 0.7f), new(4.55f, 1.6f), new(4.45f, 2.5f), new(4, 3.2f), new(0, 3.2f)];
-        Vector3 At(float u, Vector2 point) => Forms.Round(From + Sweep * u, point.X, point.Y);
+        Vector3 At(float u, Vector2 point) => OnCircle(From + Sweep * u, point.X, point.Y);
         Surface wheel = Shapes.Sheet(20, 6, rind, (u, v) => At(u, profile[(int)MathF.Round(v * 6)]));
         foreach (int end in (int[])[0, 1])
         {
-            Vector3 facing = Forms.Round(From + Sweep * end + (end - 0.5f) * MathF.PI, 1);
-            wheel.Append(Shapes.Sheet(1, 4, 0xFFE88C, (u, v) => At(end, profile[1 + (int)(v * 4)] * new Vector2(u, 1))).Lined().Glowing(0.3f))
+            Vector3 facing = OnCircle(From + Sweep * end + (end - 0.5f) * MathF.PI, 1);
+            wheel.Append(Shapes.Sheet(1, 4, 0xFFE88C, (u, v) => At(end, profile[1 + (int)(v * 4)] * new Vector2(u, 1)))
+                    .Lined().Glowing(0.3f))
                 .Repeat(5, (cut, i) => cut.Spot(At(end, new(0.9f + i * 0.7f, 0.7f + i * 0.62f % 1 * 2)) + facing * 0.03f, facing,
                     0.24f + i % 2 * 0.14f, 0xE0A030, 10));
         }

@@ -22,7 +22,7 @@ internal static class Keepsakes
         .Append(Fungi.Bracket(Detail.Near, 0xE09048)
             .Change(vertex => vertex with { Position = vertex.Position.WithY(MathF.Min(vertex.Position.Y, 0.25f)) }), scale: 0.62f)
         .Append(Pot(glaze), new(-0.95f, 0.12f, 0.7f)).Append(Pot(0xF4E4BC), new(0, 0.12f, 0.9f), scale: 0.7f)
-        .Turned(new(0.95f, 0.12f, 0.7f), 0xFFF0C8, 10, (0.2f, 0), (0.2f, 0.7f), (0, 0.72f))
+        .Turned(new(0.95f, 0.12f, 0.7f), 0xE0604C, 10, (0.2f, 0), (0.2f, 0.7f), (0, 0.72f))
         .Append(Shapes.Bead(new(0.13f, 0.26f, 0.13f), 0xFFC848, 8).Glowing(), new(0.95f, 1.12f, 0.7f));
 
     /// <summary>Daylight down a shaft, behind a round window with curtains.</summary>

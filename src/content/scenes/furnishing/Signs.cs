@@ -24,7 +24,7 @@ internal static class Signs
     private static void Hang(SceneObject root, Spot below, Sprite icon, string key)
     {
         SceneObject sign = root.AddChild(key, below.Position + Vectors.Up * 5.6f);
-        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 8, DrawDistance = 60 });
+        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 13, DrawDistance = 60 });
         sign.Add(new UI_Billboard());
         SceneObject board = sign.Panel("Board", At.Size(Width, Height), Theme.Sand);
         board.Icon(icon, At.Left(14, 2, Height - 16));

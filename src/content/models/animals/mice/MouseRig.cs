@@ -142,9 +142,11 @@ internal class MouseRig() : BeastRig(Joints)
         pose.Move(Hips, new(0, -0.13f, 0));
         pose.Turn(Chest, pitch: 8, yaw: 14);
         pose.Move(Head, new(0, -0.08f, 0));
-        pose.Turn(Head, 4, 22, 14);
+        pose.Turn(Head, -6, 22, 14);
         MoveFeet(pose, Forelegs, new(0.04f, 0.02f, 0.4f));
-        Squint(pose, 1.04f);
+        Squint(pose, 1.11f);
+        for (int i = 0; i < 2; i++)
+            pose.Turn(Eyes[i], roll: -20 * Sides[i]);
         FoldEars(pose, 0.45f);
         StraightenTail(pose, 0.9f);
         CurlTail(pose, 0, -36);
