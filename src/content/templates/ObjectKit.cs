@@ -6,7 +6,7 @@ internal static class ObjectKit
     private static readonly Material gloom = new() { Shading = Shading.Unlit, IsSeeThrough = true, Tint = 0x28140C };
 
     private static readonly Lazy<Mesh> shade = new(() => Shapes.Sheet(20, 3, (u, v) =>
-        new(OnCircle(u * MathF.Tau, 1 - v), Vectors.Up, Colour.White.WithAlpha(0.6f * Maths.SmoothStep(0, 0.6f, v)))).ToMesh());
+        new(Placing.OnCircle(u * MathF.Tau, 1 - v), Vectors.Up, Colour.White.WithAlpha(0.6f * Maths.SmoothStep(0, 0.6f, v)))).ToMesh());
 
     /// <summary>A loose object that shows a mesh.</summary>
     public static SceneObject Model(string name, Mesh mesh, Material? material = null) =>
