@@ -8,6 +8,8 @@ namespace Crumbhollow.Content;
 internal sealed class QuestBook
 {
     private const LocationType InForest = LocationType.Forest, InHouse = LocationType.House, Anywhere = InForest | InHouse;
+    private const ConstructionType HouseBuildings = House_Storage | House_Bedroom_Nest | House_HoleEntrance1 | House_HoleEntrance2
+        | House_SpoungeDuck_Statue | House_Moneybag_Statue | House_Mousetrap_Statue;
 
     private static readonly QuestCategoryChance[] weights =
     [
@@ -165,7 +167,7 @@ internal sealed class QuestBook
             .Where(need => need.type != BuildConditionType.Level)
             .Select(need => (Quest: Gathering(need.type, inStages: category != Important), Amount: need.value))
             .GroupBy(errand => errand.Quest.Id, (_, same) => new QuestChainElem(same.First().Quest, same.Sum(errand => errand.Amount)));
-        bool isInHouse = building is House_Storage or House_Bedroom_Nest or >= House_SpoungeDuck_Statue;
+        bool isInHouse = HouseBuildings.HasFlag(building);
         Chain(category, isInHouse ? InHouse : InForest, chain, BuildingTexts.Name(building, level), BuildingPictures.Of(building, level),
             [.. gathering, new(goal)]);
     }

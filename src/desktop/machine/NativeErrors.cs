@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Crumbhollow.Desktop;
 
-/// <summary>Keeps a system library from dealing with its errors itself. SDL still sees the failure, and the game says it in one line.</summary>
+/// <summary>
+/// Keeps a system library from dealing with its errors itself. SDL still sees the failure, and the game says it in one line.
+/// </summary>
 internal static unsafe class NativeErrors
 {
     /// <param name="setter">The library's function that takes an error handler. A machine without the library is left alone.</param>

@@ -12,6 +12,4 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Vector2 At(Vector2 share) => Min + Size * share;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
-
-    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 }

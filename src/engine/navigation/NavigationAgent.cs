@@ -26,16 +26,12 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     /// <summary>Half its width, which decides on which of the scene's meshes it walks.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    /// <summary>How high above the ground its object is carried.</summary>
-    public float BaseOffset { get; set; }
-
     public Vector3 Velocity => (direction * pace).AtHeight(0);
     public bool HasPath { get; private set; }
-    public bool IsOnMesh => area is not null;
     public bool IsOnLink { get; private set; }
 
     /// <summary>Where its object is to land, while <see cref="IsOnLink"/>.</summary>
-    public Vector3 LinkEnd => route[next].Point.Position + Vectors.Up * BaseOffset;
+    public Vector3 LinkEnd => route[next].Point.Position;
 
     public float RemainingDistance
     {
@@ -50,7 +46,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
 
     private NavigationMesh? Mesh => NavigationGround.MeshFor(Radius);
 
-    public void FindPath(Vector3 goal, NavigationPath path) => path.Find(Mesh, Owner.Position - Vectors.Up * BaseOffset, goal);
+    public void FindPath(Vector3 goal, NavigationPath path) => path.Find(Mesh, Owner.Position, goal);
 
     /// <summary>Sets out along a copy of a path that was just found. It is refused in mid-link, and while the agent is off.</summary>
     public void SetPath(NavigationPath path)
@@ -164,7 +160,7 @@ public sealed class NavigationAgent : Listed<NavigationAgent>
     private void Settle()
     {
         if (area is not null)
-            Owner.Position = place.AtHeight(area.Height(place) + BaseOffset);
+            Owner.Position = place.AtHeight(area.Height(place));
     }
 
     private void Turn(Vector2 heading, float degrees)

@@ -25,7 +25,6 @@ public sealed class Routine
     {
         WaitKind.PhysicsStep => phase == RoutinePhase.PhysicsStep && Time.Step > waitingSince,
         WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
-        WaitKind.Routine => !((Routine)wait.Other!).IsRunning,
         _ when phase != RoutinePhase.Frame || Time.Frame == waitingSince => false,
         WaitKind.Seconds => Time.Now >= dueTime,
         WaitKind.RealSeconds => Time.RealNow >= dueTime,
@@ -59,10 +58,10 @@ public sealed class Routine
         }
 
         wait = steps.Current;
-        if (wait.Kind == WaitKind.Steps)
+        if (wait.Steps is { } inner)
         {
             (callers ??= []).Push(steps);
-            steps = ((IEnumerable<Wait>)wait.Other!).GetEnumerator();
+            steps = inner.GetEnumerator();
             return false;
         }
 

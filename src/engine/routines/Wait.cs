@@ -3,7 +3,7 @@ namespace Crumbhollow.Engine;
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? other = null) => (Kind, Duration, Other) = (kind, duration, other);
+    private Wait(WaitKind kind, float duration = 0, IEnumerable<Wait>? steps = null) => (Kind, Duration, Steps) = (kind, duration, steps);
 
     public static Wait Frame => new(WaitKind.Frame);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
@@ -13,17 +13,14 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }
-    internal object? Other { get; }
+    internal IEnumerable<Wait>? Steps { get; }
 
     public static Wait Seconds(float gameSeconds) => new(WaitKind.Seconds, gameSeconds);
 
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
-    /// <summary>The end of a routine that is already running.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Routine, other: routine);
-
     /// <summary>Runs these steps as part of the waiting routine, which goes on the moment they end.</summary>
-    public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, other: steps);
+    public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, steps: steps);
 }
 
-internal enum WaitKind { Frame, EndOfFrame, PhysicsStep, Seconds, RealSeconds, Routine, Steps }
+internal enum WaitKind { Frame, EndOfFrame, PhysicsStep, Seconds, RealSeconds, Steps }

@@ -17,18 +17,6 @@ public static class Chance
         }
     }
 
-    public static Vector3 InsideSphere
-    {
-        get
-        {
-            Vector3 point;
-            do
-                point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-            return point;
-        }
-    }
-
     public static float Range(float from, float to) => from + (to - from) * Value;
 
     /// <summary>A whole number from <paramref name="from"/> up to, but without, <paramref name="below"/>.</summary>

@@ -83,13 +83,13 @@ public sealed partial class SceneObject(string name)
         RefreshActivity();
     }
 
-    /// <summary>Moves the object behind its siblings in the hierarchy, all but the last <paramref name="staying"/> of them.</summary>
-    public void MoveToEnd(int staying = 0)
+    /// <summary>Moves the object behind its siblings in the hierarchy.</summary>
+    public void MoveToEnd()
     {
         if (Parent?.children is not { } siblings)
             return;
         siblings.Remove(this);
-        siblings.Insert(Math.Max(0, siblings.Count - staying), this);
+        siblings.Add(this);
         if (IsActiveInHierarchy)
             World.Reorder();
     }

@@ -8,18 +8,11 @@ public sealed class Template(Func<SceneObject> build)
     public SceneObject Build() => build();
 
     /// <summary>A living object at a pose in the world.</summary>
-    public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation)
     {
         SceneObject made = build();
-        made.LocalPosition = parent?.ToLocal(position) ?? position;
-        made.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
-        if (parent is null)
-            World.Add(made);
-        else
-            parent.Add(made);
+        (made.LocalPosition, made.LocalRotation) = (position, rotation);
+        World.Add(made);
         return made;
     }
-
-    /// <summary>A living object below <paramref name="parent"/>, at the local pose that the recipe gives it.</summary>
-    public SceneObject Instantiate(SceneObject parent) => parent.Add(build());
 }

@@ -89,7 +89,7 @@ public abstract class Walker : Component
             Animator?.SetTrigger(Chance.Pick(attackTriggersNames));
     }
 
-    /// <summary>Grows or shrinks a model. A scaleCor that is under way ends without its <paramref name="endAction"/>.</summary>
+    /// <summary>Grows or shrinks a model. A change of size that is under way ends without its <paramref name="endAction"/>.</summary>
     protected void Resize(SceneObject model, float from, float to, float seconds, Action? endAction = null)
     {
         scaleCor?.Stop();

@@ -64,7 +64,7 @@ public sealed class NavigationTests
         Send(agent, new(20, 0, 20));
         stage.Frames();
         Assert.Null(NavigationGround.NearestPoint(new(-3, 0, 50), 3));
-        Assert.Equal((PathStatus.Invalid, false, false), (path.Status, agent.HasPath, agent.IsOnMesh));
+        Assert.Equal((PathStatus.Invalid, false), (path.Status, agent.HasPath));
     }
 
     [Fact]
@@ -72,11 +72,11 @@ public sealed class NavigationTests
     {
         WalkableArea table = new(Square(70, 90), _ => 20, []);
         using Stage stage = Ground([Flat(wall), table], new(new(54, 0, 30), new(46, 0, 30)), new(new(65, 0, 80), new(72, 20, 80)));
-        NavigationAgent agent = stage.Add(new NavigationAgent { Speed = 20, Acceleration = 40, BaseOffset = 1 }, new(10, 0, 80));
+        NavigationAgent agent = stage.Add(new NavigationAgent { Speed = 20, Acceleration = 40 }, new(10, 0, 80));
         Send(agent, new(80, 20, 80));
         Assert.Equal(PathStatus.Complete, path.Status);
 
-        NavigationLink[] jumps = [new(new(46, 1, 30), new(54, 1, 30)), new(new(65, 1, 80), new(72, 21, 80))];
+        NavigationLink[] jumps = [new(new(46, 0, 30), new(54, 0, 30)), new(new(65, 0, 80), new(72, 20, 80))];
         foreach ((Vector3 takeOff, Vector3 landing) in jumps)
         {
             stage.Seconds(6);
@@ -84,7 +84,7 @@ public sealed class NavigationTests
             agent.CompleteLink();
         }
         stage.Seconds(2);
-        Assert.True(agent.Owner.Position.DistanceTo(new(80, 21, 80)) < 0.01f);
+        Assert.True(agent.Owner.Position.DistanceTo(new(80, 20, 80)) < 0.01f);
     }
 
     [Fact]

@@ -35,15 +35,14 @@ public sealed class RoutineTests
         using var stage = new Stage();
         Idle hidden = stage.Add(new Idle()), disabled = stage.Add(new Idle());
         List<string> ended = [];
-        Routine first = hidden.StartRoutine(Then(Wait.Seconds(1), () => ended.Add("hidden")));
+        hidden.StartRoutine(Then(Wait.Seconds(1), () => ended.Add("hidden")));
         disabled.StartRoutine(Then(Wait.Seconds(1), () => ended.Add("disabled")));
-        disabled.StartRoutine(Then(Wait.For(first), () => ended.Add("waiter")));
 
         disabled.Enabled = false;
         hidden.Owner.IsActive = false;
         hidden.Owner.IsActive = true;
         stage.Seconds(2);
-        Assert.Equal(["waiter", "disabled"], ended);
+        Assert.Equal(["disabled"], ended);
     }
 
     private static IEnumerable<Wait> Then(Wait wait, Action action)

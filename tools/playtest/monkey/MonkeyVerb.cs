@@ -44,5 +44,6 @@ internal sealed class MonkeyVerb : IVerb
     }
 
     private static string SaveIn(string path) =>
-        new PreferenceFile(path, Console.WriteLine).Get(LoadSaveManager.Key) ?? throw new CannotStartException($"There is no save in {path}.");
+        new PreferenceFile(path, Console.WriteLine).Get(LoadSaveManager.Key)
+            ?? throw new CannotStartException($"There is no save in {path}.");
 }

@@ -34,10 +34,10 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
         Take(name, host => ModelSheet.Compose([.. exhibits], window, host));
 
     /// <summary>The real game, started anew, as it stands when <paramref name="script"/> has played it from the start screen.</summary>
-    public void Game(string name, Action<Playground> script, bool isDebug = false) =>
+    public void Game(string name, Action<Playground> script) =>
         Take(name, host =>
         {
-            using var game = new Playground(host, new(IsLocalized: language != SystemLanguage.Chinese, isDebug));
+            using var game = new Playground(host, new(IsLocalized: language != SystemLanguage.Chinese));
             App.ScreenSize = window.Size.ToVector();
             game.Frames();
             script(game);

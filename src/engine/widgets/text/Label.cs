@@ -7,6 +7,9 @@ public sealed class Label : Widget
     private const float Baseline = 0.98f;
     private const float SmallestShare = 0.6f;
 
+    /// <summary>As a share of the letters' size.</summary>
+    private const float OutlineWidth = 0.11f;
+
     private readonly Paragraph paragraph = new();
     private (string Text, Vector2 Room, float FontSize, float Weight) laidOutFor;
     private float fittedSize;
@@ -25,9 +28,6 @@ public sealed class Label : Widget
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     public Colour? Outline { get; set; }
-
-    /// <summary>As a share of the letters' size.</summary>
-    public float OutlineWidth { get; set; } = 0.11f;
 
     /// <summary>Whether the whole text lies within the rectangle, at a size that can be read and with no word cut.</summary>
     public bool Fits

@@ -21,14 +21,14 @@ public static class ChildNeeds
 /// <summary>Draws what the growing child wants next, from what the player's side has to offer.</summary>
 public sealed class ChildNeedsSpawner : Component
 {
+    private const ChildNeed forestFoodMask = ChildNeed.ACORN | ChildNeed.BERRY | ChildNeed.MUSHROOM;
+    private const ChildNeed houseFoodMask = ChildNeed.CHEESE | ChildNeed.BREAD | ChildNeed.FEED;
+
     // The stages in which the child tires of a wish by itself.
     public int minStage;
     public int maxStage;
 
     public float changeInterval = 60;
-
-    private const ChildNeed forestFoodMask = ChildNeed.ACORN | ChildNeed.BERRY | ChildNeed.MUSHROOM;
-    private const ChildNeed houseFoodMask = ChildNeed.CHEESE | ChildNeed.BREAD | ChildNeed.FEED;
 
     private float changeCooldown;
 

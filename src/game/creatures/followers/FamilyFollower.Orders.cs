@@ -89,7 +89,7 @@ public abstract partial class FamilyFollower
     private IEnumerable<Wait> Eating(Food food)
     {
         SetPace(Speed, followStoppingDist);
-        for (; ; )
+        while (true)
         {
             WalkTo(food.Owner.Position);
             if (targetFood is null || !PathLeadsNear(food.Owner.Position, followSampleRadius))

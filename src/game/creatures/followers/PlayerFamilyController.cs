@@ -31,8 +31,7 @@ public sealed class PlayerFamilyController : Component
 
     private static FamilyManager Family => Managers.family;
 
-    private bool CanSummonAnyone =>
-        !isSummoned && Managers.player.IsPlayerOutside && Family.ComesOutdoors;
+    private bool CanSummonAnyone => !isSummoned && Managers.player.IsPlayerOutside && Family.ComesOutdoors;
 
     public void Init()
     {

@@ -37,7 +37,7 @@ public sealed partial class AIBrain
 
     private IEnumerable<Wait> RenderDisabling()
     {
-        for (; ; )
+        while (true)
         {
             if (cur_state == AI_State.PATROL)
             {
@@ -85,7 +85,7 @@ public sealed partial class AIBrain
 
     private IEnumerable<Wait> TransparentShaderProcessing()
     {
-        for (; ; )
+        while (true)
         {
             if (!isRenderDisabled)
                 SetSeeThrough(IsTransparent());

@@ -27,7 +27,7 @@ public sealed class Habitat : Component
 
     private IEnumerable<Wait> Resting()
     {
-        for (; ; )
+        while (true)
         {
             yield return Wait.Seconds(Step);
             stanCooldown += Step;

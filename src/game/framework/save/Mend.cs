@@ -13,7 +13,8 @@ internal static class Mend
         where T : INumber<T> =>
         Unless(value >= min && value <= max, ref value, value > max ? max : min, name);
 
-    public static void Count(ref int value, [CallerArgumentExpression(nameof(value))] string name = "") => Range(ref value, 0, Plenty, name);
+    public static void Count(ref int value, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Range(ref value, 0, Plenty, name);
 
     /// <summary>A share of a need. One that is not a number counts as full, so that it does the player no harm.</summary>
     public static void Fraction(ref float value, [CallerArgumentExpression(nameof(value))] string name = "") =>

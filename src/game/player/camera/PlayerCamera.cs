@@ -15,6 +15,9 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
+    /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
+    private const float EasingStepsPerSecond = 240;
+
     /// <summary>
     /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
     /// low roof or in a narrow gap, and aside in a corner.
@@ -71,7 +74,7 @@ public sealed class PlayerCamera : Component
     {
         if (isCut)
             wanted = eased = next;
-        int steps = (int)MathF.Ceiling(Time.Delta * 240);
+        int steps = (int)MathF.Ceiling(Time.Delta * EasingStepsPerSecond);
         for (int i = 1; i <= steps; i++)
         {
             float along = (float)i / steps;

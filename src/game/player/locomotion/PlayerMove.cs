@@ -6,6 +6,9 @@ public sealed class PlayerMove : Component
     /// <summary>A frame's motion is cut into slices no longer than this, so that corners are taken alike at any frame rate.</summary>
     private const float LongestStride = 0.17f;
 
+    /// <summary>Just under 60, so that a frame of a sixtieth of a second stays one slice however it is rounded.</summary>
+    private const float FewestSlicesPerSecond = 59;
+
     public float moveSpeed = 10;
     public float rotSpeed = 300;
     public float gravity = -0.9f;
@@ -98,7 +101,7 @@ public sealed class PlayerMove : Component
         float speed = walkAxis * MoveSpeed * (isFloorReduced && jumping ? jumpSpeedMod : 1);
         TurnedBy = turnAxis * RotSpeed * Time.Delta;
 
-        int slices = (int)MathF.Ceiling(Time.Delta * MathF.Max(59, MathF.Abs(speed) / LongestStride));
+        int slices = (int)MathF.Ceiling(Time.Delta * MathF.Max(FewestSlicesPerSecond, MathF.Abs(speed) / LongestStride));
         float realVertSpeed = 0;
         for (int i = 0; i < slices; i++)
         {

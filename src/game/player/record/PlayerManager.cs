@@ -3,6 +3,9 @@ namespace Nolbex;
 /// <summary>What the player is between scenes and between runs. The player's object itself lasts for one scene.</summary>
 public sealed class PlayerManager : SavedManager
 {
+    public const ExploreAreaId forestExploreAreaMask = ExploreAreaId.ForestArea1 | ExploreAreaId.ForestArea2
+        | ExploreAreaId.ForestArea3 | ExploreAreaId.ForestArea4 | ExploreAreaId.ForestArea5;
+
     public readonly LocationType forestMask = Locations.ForestSide;
     public readonly LocationType houseMask = Locations.HouseSide;
 
@@ -22,9 +25,6 @@ public sealed class PlayerManager : SavedManager
 
     /// <summary>Seconds since the last drink.</summary>
     public float drinkAbilityCooldown;
-
-    public const ExploreAreaId forestExploreAreaMask = ExploreAreaId.ForestArea1 | ExploreAreaId.ForestArea2
-        | ExploreAreaId.ForestArea3 | ExploreAreaId.ForestArea4 | ExploreAreaId.ForestArea5;
 
     private LocationType curLocation = LocationType.Forest;
     private LocationType visitedLocations = LocationType.Forest;

@@ -3,6 +3,8 @@ namespace Nolbex;
 /// <summary>Shows the current quest's name and progress, and those of the chain that it belongs to.</summary>
 public sealed class QuestPanel : Component, IInitializableUI, IWindowChild
 {
+    private const float BarSeconds = 0.5f, FadeSeconds = 0.3f;
+
     public required QuestSpawner questSpawner;
 
     /// <summary>Seen only while a quest is running.</summary>
@@ -19,8 +21,6 @@ public sealed class QuestPanel : Component, IInitializableUI, IWindowChild
 
     /// <summary>Seconds of unbroken walking after which the open panel closes itself.</summary>
     public float moveCloseInterval = 3;
-
-    private const float BarSeconds = 0.5f, FadeSeconds = 0.3f;
 
     private QuestPanelOpenButton openButton = null!;
     private QuestBehaviour? curQuest;

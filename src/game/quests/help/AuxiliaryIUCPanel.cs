@@ -3,6 +3,8 @@ namespace Nolbex;
 /// <summary>Opens help at the milestones of a game. Pages wait their turn behind a message or any other window.</summary>
 public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
 {
+    private const string Unbound = "Null ref: AuxiliaryPanel";
+
     public enum AuxiliaryEventType
     {
         PotentialWife, GetWife, Child1Stage, Child2Stage, Child3Stage, ChildLeave,
@@ -13,8 +15,6 @@ public sealed class AuxiliaryIUCPanel : Component, IInitializableUI
     public required IReadOnlyList<AuxiliaryEvent> auxiliaryEvents;
     public int lvlCottageFind = 5;
     public int lvlMakeChild = 15;
-
-    private const string Unbound = "Null ref: AuxiliaryPanel";
 
     private readonly Queue<AuxiliaryEvent> waiting = [];
     private bool IsFirstMove;

@@ -6,6 +6,8 @@ public sealed record QuestCategoryChance(QuestCategory category, float chance);
 /// <summary>Gives the player one quest at a time, tells it what happens, pays for it, and chooses the next.</summary>
 public sealed class QuestSpawner : Component
 {
+    private const float PauseAfterQuest = 3;
+
     public required SceneObject questsParent;
     public required IReadOnlyList<QuestCategoryChance> categoriesChances;
 
@@ -15,8 +17,6 @@ public sealed class QuestSpawner : Component
     // A chain that is chosen this often in a row, and has got no further than this, gives way to other quests.
     public int checkCancelCount = 5;
     public float chainProgressCancel = 0.7f;
-
-    private const float PauseAfterQuest = 3;
 
     private List<IQuest> questList = [];
     private List<IQuest> importantQuests = [];
