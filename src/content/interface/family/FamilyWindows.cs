@@ -39,9 +39,9 @@ internal static class FamilyWindows
         At love = At.BottomRight(14, 18, 206, 40);
 
         SceneObject amounts = card.Row("Amounts", Flow.Right, At.Top(0, 332, 744, 72), spacing: 16, alignment: 0.5f);
-        Label Amount(Sprite icon) => amounts.Counter(icon, At.Size(190, 72));
-        (Label food, Label first, Label second) = (Amount(Icons.Food), Amount(Icons.Branch), Amount(Icons.Hay));
-        food.FontSize = first.FontSize = second.FontSize = 32;
+        Counter Amount(Sprite icon) => amounts.Counter(icon, At.Size(190, 72));
+        (Counter food, Counter first, Counter second) = (Amount(Icons.Food), Amount(Icons.Branch), Amount(Icons.Hay));
+        food.Figure.FontSize = first.Figure.FontSize = second.Figure.FontSize = 32;
 
         // On the card's edge, where they leave no gap while the count runs and neither is shown.
         At button = At.Bottom(0, -32, 280, 66);
@@ -54,11 +54,11 @@ internal static class FamilyWindows
             wifeLoveBar = spouse.Bar("Love", Theme.Rose, love, Icons.Love),
             childLoveBar = child.Bar("Love", Theme.Rose, love, Icons.Love),
             childNotExistObj = child.Text("childNotGathererTxt", At.BottomRight(8, 8, 212, 58), Theme.Small.Left).Owner,
-            foodCountText = food,
-            resource1Text = first,
-            resource2Text = second,
-            resource1Img = IconBeside(first),
-            resource2Img = IconBeside(second),
+            foodCountText = food.Figure,
+            resource1Text = first.Figure,
+            resource2Text = second.Figure,
+            resource1Img = first.Icon,
+            resource2Img = second.Icon,
             itemSprites = PictureOf,
             getResourcesButton = card.TextButton("Collect", "getResTxt", button, Icons.Gift),
             buttonNext = card.TextButton("Next", null, button, Icons.Next, Theme.Leaf),
@@ -74,8 +74,6 @@ internal static class FamilyWindows
         well.Text(key, At.TopRight(14, 10, 206, 32), Theme.Strong.Left);
         return well;
     }
-
-    private static Image IconBeside(Label amount) => amount.Owner.Parent!.Children[0].Require<Image>();
 
     private static Sprite PictureOf(ItemType material) => material switch
     {

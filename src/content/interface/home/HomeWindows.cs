@@ -41,8 +41,8 @@ internal static class HomeWindows
         pay.OnClick(buttons.UpgradeBuilding);
         watch.OnClick(buttons.UpgradeBuilding_Video);
 
-        Label food = ui.Hud.Target.Counter(Icons.Food, At.Size(170, 44));
-        food.Owner.Parent!.Add(new StorageFoodPanel { counterText = food });
+        Counter food = ui.Hud.Target.Counter(Icons.Food, At.Size(170, 44));
+        food.Card.Add(new StorageFoodPanel { counterText = food.Figure });
     }
 
     private static BuildingPanel AddBuildingPanel(SceneObject card, Button pay, Button watch) => card.Add(new BuildingPanel

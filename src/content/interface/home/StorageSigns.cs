@@ -18,7 +18,7 @@ internal static class StorageSigns
         const float Height = 54;
         sign.Add(new WorldCanvas { Size = new(width, Height), UnitLength = 0.022f, NearDistance = 7, DrawDistance = 36 });
         sign.Add(new UI_Billboard());
-        Label figure = sign.Counter(icon, At.Size(width, Height));
+        Label figure = sign.Counter(icon, At.Size(width, Height)).Figure;
         figure.FontSize = 30;
         return figure;
     }

@@ -3,6 +3,9 @@ namespace Crumbhollow.Content;
 /// <summary>An icon on a disc.</summary>
 public sealed record Badge(SceneObject Disc, Image Icon);
 
+/// <summary>A card with an icon and a figure beside it.</summary>
+public sealed record Counter(SceneObject Card, Image Icon, Label Figure);
+
 /// <summary>Builds the parts of the interface that are only looked at. Each adds one child to an object.</summary>
 public static class WidgetKit
 {
@@ -82,13 +85,11 @@ public static class WidgetKit
         return label;
     }
 
-    /// <summary>A card with an icon and a figure beside it. It gives the figure's label.</summary>
-    public static Label Counter(this SceneObject parent, Sprite icon, At at)
+    public static Counter Counter(this SceneObject parent, Sprite icon, At at)
     {
         float height = at.Extent.Y;
         SceneObject card = parent.Panel("Counter", at);
-        card.Icon(icon, At.Left(10, 2, height - 14));
-        return card.Label(At.Fill(height, 2, 12, 6), Theme.Strong);
+        return new(card, card.Icon(icon, At.Left(10, 2, height - 14)), card.Label(At.Fill(height, 2, 12, 6), Theme.Strong));
     }
 
     /// <summary>A bar as high as its place; with an icon, that is the height of the badge at its left end.</summary>

@@ -36,8 +36,8 @@ internal static class BreakWindow
             bannerBlockTimer = blockTimer,
             windowGame = ui.GameWindow,
             windowBanner = window,
-            timerText = card.Counter(Icons.Hourglass, At.TopRight(68, 98, 200, 60)),
-            foodText = card.Counter(Icons.Food, At.TopRight(68, 224, 200, 60)),
+            timerText = card.Counter(Icons.Hourglass, At.TopRight(68, 98, 200, 60)).Figure,
+            foodText = card.Counter(Icons.Food, At.TopRight(68, 224, 200, 60)).Figure,
         });
     }
 }

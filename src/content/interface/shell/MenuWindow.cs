@@ -58,7 +58,7 @@ public sealed class MenuWindow
     private static void AddFigures(SceneObject screen)
     {
         SceneObject column = screen.Row("Figures", Flow.Down, At.TopLeft(18, 18, 176, 240));
-        Label Figure(Sprite icon) => column.Counter(icon, At.Size(176, 52));
+        Label Figure(Sprite icon) => column.Counter(icon, At.Size(176, 52)).Figure;
         column.Add(new MenuPanel
         {
             levelText = Figure(Icons.Star),
