@@ -6,12 +6,12 @@ internal static class FamilySigns
     private static readonly At barPlace = At.Bottom(0, 0, 220, 64);
     private static readonly At bubblePlace = At.Bottom(0, 0, 110);
 
-    /// <summary>A heart, which gives way to the gift that she hopes for.</summary>
+    /// <summary>A heart, which gives way to the flower that she hopes for.</summary>
     public static SceneObject AboveCandidate(SceneObject candidate, out SceneObject heart, out SceneObject gift)
     {
         SceneObject sign = Sign(candidate, height: 2.1f, unitLength: 0.012f);
         heart = sign.Icon(Icons.Love, bubblePlace).Owner.Pulse().Owner;
-        gift = Bubble(sign, Icons.Gift).Disc;
+        gift = Bubble(sign, ItemPictures.Of(ItemType.Flower)).Disc;
         return sign;
     }
 

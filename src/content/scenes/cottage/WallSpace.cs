@@ -52,7 +52,7 @@ internal sealed class WallSpace
             lobby.Put(Oddments.Passage(passage.Size, decor.Floor), passage.Middle);
         doors = [.. ((float[])[24, 38, 10]).Select(x => new Opening(lobby.Skirting(Side.North, x), LocationType.House_Lobby))];
         lobby.Put(Cottage.MouseHole(), doors[0].Threshold);
-        Crack = new(lobby.Skirting(Side.South, 28), LocationType.House_Lobby);
+        Crack = new(lobby.Skirting(Side.South, 24), LocationType.House_Lobby);
         Interior = new([lobby, storage, bedroom], passages, detail: 1);
         rooms = [new(LocationType.House_Lobby, lobby.Bounds), new(LocationType.House_Storage, storage.Bounds),
             new(LocationType.House_Bedroom, bedroom.Bounds)];
@@ -112,7 +112,7 @@ internal sealed class WallSpace
     };
 
     private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])
-        .Against(Side.South, 28, Oddments.Crack())
+        .Against(Side.South, 24, Oddments.Crack())
         .Against(Side.North, 24, Oddments.Pipe(48), y: 10.5f)
         .Against(Side.North, 24, Oddments.FairyLights(5), y: 8.5f)
         .Against(Side.South, 24, Oddments.FairyLights(5), y: 9.5f)

@@ -37,6 +37,9 @@ public sealed class PlayerCamera : Component
     /// <summary>How quickly it dodges, and backs off again when the way is clear.</summary>
     public float lerpDodge = 0.08f;
 
+    /// <summary>How quickly it comes closer when something is about to get in the way.</summary>
+    public float lerpDuck = 0.14f;
+
     private CharacterController controller = null!;
     private Aim wanted;
     private Aim eased;
@@ -62,7 +65,8 @@ public sealed class PlayerCamera : Component
         chosenDodge = ChooseDodge();
         Vector2 swing = (chosenDodge - dodge) * share;
         dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
-        reach = MathF.Min(Maths.Lerp(reach, 1, share), ClearShare(dodge));
+        float room = RoomEitherSide();
+        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = RotationAt(dodge);
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
@@ -95,6 +99,13 @@ public sealed class PlayerCamera : Component
             if (ClearShare(dodges[i]) is var room && room > mostRoom + 0.1f)
                 (best, mostRoom) = (dodges[i], room);
         return best;
+    }
+
+    /// <summary>What stands just beside the line of sight will cut it at the next turn, and is better met with a glide than a jump.</summary>
+    private float RoomEitherSide()
+    {
+        var aside = new Vector2(0, 16);
+        return MathF.Max(Cramped, MathF.Min(ClearShare(dodge + aside), ClearShare(dodge - aside)));
     }
 
     private float ClearShare(Vector2 swing)
