@@ -18,6 +18,8 @@ internal static class Verdict
         return isPassed ? 0 : 1;
     }
 
+    public static T? Read<T>(string lastLine) => JsonSerializer.Deserialize<T>(lastLine, style);
+
     /// <summary>Prints each different exception once, and counts them all.</summary>
     public static int Tell(List<LogEntry> exceptions)
     {

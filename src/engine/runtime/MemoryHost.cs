@@ -11,7 +11,7 @@ public sealed class MemoryHost : IHost
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public DateTime LocalTime => new DateTime(2025, 3, 4, 9, 5, 0).AddSeconds(Time.RealNow);
     public long UpTime => (long)(Time.RealNow * 1000);
-    public bool IsRealTime => false;
+    public bool IsRealTime { get; init; }
 
     public List<LogEntry> Entries { get; } = [];
     public Dictionary<string, string> Files { get; } = [];

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Crumbhollow.Playtest;
@@ -10,18 +9,13 @@ internal sealed partial class VirtualWindow : IDisposable
 
     public VirtualWindow(PixelSize size)
     {
-        var clock = Stopwatch.StartNew();
         screen = new(size.Width, size.Height);
-        ScreenStartUp = clock.Elapsed;
         SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
         Window = new(size);
     }
 
     public GameWindow Window { get; }
-
-    /// <summary>How long the screen took to come up, which a player would not have to wait for.</summary>
-    public TimeSpan ScreenStartUp { get; }
 
     public void Dispose()
     {
