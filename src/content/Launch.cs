@@ -26,6 +26,14 @@ public static class Launch
         PlayScene.Define("Building2", () => Cottage.Layout),
     ];
 
+    /// <summary>Sets worker threads to making what the first screens show. A host with a window calls it before it opens that.</summary>
+    public static void Prepare()
+    {
+        Glade.Prepare();
+        // To know its size a drawing must be read, and the first to be read take longest.
+        Task.Run(() => StartScreen.Drawings.Concat(Icons.All).Sum(drawing => drawing.Size.X));
+    }
+
     public static Run Game(IHost host, LaunchOptions options)
     {
         GameState.Reset(SceneTexts.All, options.IsLocalized);

@@ -20,6 +20,7 @@ int Play(ParseResult given)
     try
     {
         using var folder = new DataFolder(given.GetValue(dataDir) ?? DataFolder.Default);
+        HeadStart.Begin();
         using var window = new GameWindow(given.GetValue(size));
         var options = new LaunchOptions(given.GetValue(localized), given.GetValue(debug));
         var host = new DesktopHost(folder, given.GetValue(seed) ?? Random.Shared.Next(), isVerbose: options.IsDebug);

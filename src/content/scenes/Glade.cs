@@ -10,6 +10,13 @@ public static class Glade
     private static readonly Vector2 lens = new(97, 20), mouse = new(94.9f, 26.2f);
     private static readonly Lazy<(Countryside Country, Land Land)> planted = new(Plant);
 
+    /// <summary>Has the land and the mouse made side by side, ahead of <see cref="Add"/>.</summary>
+    public static void Prepare()
+    {
+        Task.Run(() => planted.Value);
+        Task.Run(() => Figures.Mouse());
+    }
+
     /// <summary>Adds the scenery, the mouse and the camera.</summary>
     /// <param name="isDressed">The mouse wears the player's skin, which is not known before the menu.</param>
     public static void Add(Scene scene, bool isDressed = false)

@@ -8,9 +8,9 @@ internal sealed class EdgeSmoother(GL gl)
     private readonly ShaderProgram program = new(gl, "smooth");
     private readonly uint noVertices = gl.GenVertexArray();
 
-    public void CopyToWindow(RenderTarget picture)
+    public void Copy(RenderTarget picture, uint framebuffer)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Bind(Sampler.Picture, picture.Colours);

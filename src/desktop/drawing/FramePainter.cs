@@ -50,7 +50,12 @@ public sealed class FramePainter
         Widgets.Draw();
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
-        if (Camera.Main is { } camera)
+        // Behind the loading window the last picture stands still, and the processors are better spent on the coming scene.
+        if (Scenes.IsLoading && Time.Scale == 0 && size == screen.Size)
+        {
+            world.Rehearse(screen);
+        }
+        else if (Camera.Main is { } camera)
         {
             scene.Gather(camera.View);
             world.Draw(scene, screen, size);
@@ -61,11 +66,7 @@ public sealed class FramePainter
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
-        gl.Disable(EnableCap.DepthTest);
-        if (smoother is null)
-            screen.CopyTo(0);
-        else
-            smoother.CopyToWindow(screen);
+        CopySmoothly(screen, framebuffer: 0);
         widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
     }
 
@@ -74,7 +75,7 @@ public sealed class FramePainter
     {
         lastDrawn = Scenes.Active;
         meshes.Clear();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Litter.GiveBack();
     }
 
     private SKBitmap? Photograph(ModelPicture picture) =>
@@ -82,11 +83,20 @@ public sealed class FramePainter
 
     private SKBitmap DrawStill(PixelSize size, bool isCutOut)
     {
-        using RenderTarget sampled = new(gl, isMultisampled: true), blended = new(gl, isMultisampled: false);
+        using RenderTarget sampled = new(gl, isMultisampled: smoother is null), blended = new(gl, isMultisampled: false);
         world.Draw(still, sampled, size, isCutOut);
         blended.Bind(size);
-        sampled.CopyTo(blended.Handle);
+        CopySmoothly(sampled, blended.Handle);
         return Read(blended.Handle, size);
+    }
+
+    private void CopySmoothly(RenderTarget picture, uint framebuffer)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        if (smoother is null)
+            picture.CopyTo(framebuffer);
+        else
+            smoother.Copy(picture, framebuffer);
     }
 
     private unsafe SKBitmap Read(uint framebuffer, PixelSize size)

@@ -45,7 +45,7 @@ internal sealed class WidgetPainter
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, drawing.Vertices, BufferUsageARB.StreamDraw);
         foreach (WidgetBatch batch in drawing.Batches)
-            if (textures[batch.Picture] is { Version: not null } texture)
+            if (textures[batch.Picture] is { IsFilled: true } texture)
             {
                 gl.Bind(Sampler.Picture, texture.Handle);
                 gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
@@ -54,14 +54,18 @@ internal sealed class WidgetPainter
 
     private void Refresh(Picture picture, Texture texture)
     {
-        if (picture is Bitmap bitmap && bitmap.Version != texture.Version)
+        if (picture is Bitmap bitmap)
         {
-            texture.Fill(bitmap, bitmap.Pixels, bitmap.Version);
+            (int first, int count) = bitmap.TakeChangedRows();
+            if (!texture.IsFilled)
+                texture.Fill(bitmap, bitmap.Pixels);
+            else if (count > 0)
+                texture.Refill(bitmap, first, count);
         }
-        else if (picture is ModelPicture model && texture.Version is null && photograph(model) is { } photo)
+        else if (picture is ModelPicture model && !texture.IsFilled && photograph(model) is { } photo)
         {
             using (photo)
-                texture.Fill(model, photo.GetPixelSpan(), version: 0);
+                texture.Fill(model, photo.GetPixelSpan());
             // Unlike a bitmap, it was not made for the size at which it is shown.
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
@@ -73,15 +77,21 @@ internal sealed class WidgetPainter
     {
         public uint Handle { get; } = gl.NewTexture(Sampler.Picture, GLEnum.ClampToEdge);
 
-        /// <summary>Null while it is empty.</summary>
-        public int? Version { get; private set; }
+        public bool IsFilled { get; private set; }
 
-        public void Fill(Picture picture, ReadOnlySpan<byte> pixels, int version)
+        public void Fill(Picture picture, ReadOnlySpan<byte> pixels)
         {
-            Version = version;
+            IsFilled = true;
             gl.Bind(Sampler.Picture, Handle);
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        public void Refill(Bitmap bitmap, int firstRow, int rows)
+        {
+            gl.Bind(Sampler.Picture, Handle);
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)bitmap.Width, (uint)rows,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan(firstRow * bitmap.Width * 4));
         }
 
         public void Dispose() => gl.DeleteTexture(Handle);

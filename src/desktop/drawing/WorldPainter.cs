@@ -5,11 +5,15 @@ namespace Crumbhollow.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>: the shadow maps, what is solid, the sky behind it, and what is see-through.</summary>
 internal sealed class WorldPainter
 {
+    // A software rasteriser places triangles on one thread and fills them on the others, which begin only when told to.
+    private const int TrianglesBetweenFlushes = 15_000;
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly ShaderFamily surfaces, skies;
     private readonly ShadowMap sceneryShadows, figureShadows;
     private readonly uint sceneBlock, noVertices;
+    private readonly Queue<(Draw Draw, bool IsSunny)> unrehearsed = new(Rehearsal.All());
 
     public WorldPainter(GL gl, MeshStore meshes)
     {
@@ -31,7 +35,8 @@ internal sealed class WorldPainter
         gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(list)], BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        if (list.Shadows.IsSunny)
+        bool isSunny = list.Shadows.IsSunny;
+        if (isSunny)
         {
             sceneryShadows.Refresh(list.Shadows.Scenery);
             figureShadows.Refresh(list.Shadows.Figures);
@@ -39,25 +44,44 @@ internal sealed class WorldPainter
 
         target.Bind(size);
         target.Clear(isCutOut ? Colour.Clear : list.Atmosphere.HasFog ? list.Atmosphere.FogColour : Colour.Black);
+        int flushedAt = meshes.Cost.Triangles;
         foreach (ref readonly Draw draw in list.Solid)
-            DrawSurface(draw, list);
+        {
+            DrawSurface(draw, isSunny);
+            if (meshes.Cost.Triangles - flushedAt < TrianglesBetweenFlushes)
+                continue;
+            gl.Flush();
+            flushedAt = meshes.Cost.Triangles;
+        }
         gl.DepthMask(false);
         if (!isCutOut && list.Atmosphere.Sky is not null)
             DrawSky(list.View);
 
         gl.Enable(EnableCap.Blend);
         foreach (ref readonly Draw draw in list.SeeThrough)
-        {
-            if (draw.Bones is not null)
-                DrawDepthAlone(draw, list);
-            DrawSurface(draw, list);
-        }
+            DrawSeeThrough(draw, isSunny);
     }
 
-    private static Features FeaturesOf(in Draw draw, DrawList list)
+    /// <summary>Draws the next of the <see cref="Rehearsal"/>'s triangles, if any is left.</summary>
+    public void Rehearse(RenderTarget target)
+    {
+        if (!unrehearsed.TryDequeue(out (Draw Draw, bool IsSunny) next))
+            return;
+        bool isSeeThrough = next.Draw.Material.IsSeeThrough;
+        target.Bind(target.Size);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(!isSeeThrough);
+        gl.Switch(EnableCap.Blend, isSeeThrough);
+        if (isSeeThrough)
+            DrawSeeThrough(next.Draw, next.IsSunny);
+        else
+            DrawSurface(next.Draw, next.IsSunny);
+    }
+
+    private static Features FeaturesOf(in Draw draw, bool isSunny)
     {
         Material material = draw.Material;
-        Features light = When(list.Shadows.IsSunny, Features.Sun) | When(draw.IsLamplit, Features.Lamps);
+        Features light = When(isSunny, Features.Sun) | When(draw.IsLamplit || !isSunny, Features.Lamps);
         return MeshStore.FeaturesOf(draw) | material.Shading switch
         {
             Shading.Unlit => Features.Unlit,
@@ -72,10 +96,10 @@ internal sealed class WorldPainter
         static Features When(bool isWanted, Features feature) => isWanted ? feature : Features.None;
     }
 
-    private void DrawSurface(in Draw draw, DrawList list)
+    private void DrawSurface(in Draw draw, bool isSunny)
     {
         Material material = draw.Material;
-        ShaderProgram program = surfaces.Use(FeaturesOf(draw, list));
+        ShaderProgram program = surfaces.Use(FeaturesOf(draw, isSunny));
         program.Set(Uniform.Tint, material.Tint.ToVector());
         program.Set(Uniform.Decal, material.Decal.ToVector());
         program.Set(Uniform.Finish,
@@ -86,14 +110,18 @@ internal sealed class WorldPainter
         gl.Disable(EnableCap.ClipDistance0);
     }
 
-    /// <summary>So that a see-through creature shows its outer skin only, and not its far legs through its belly.</summary>
-    private void DrawDepthAlone(in Draw draw, DrawList list)
+    private void DrawSeeThrough(in Draw draw, bool isSunny)
     {
-        gl.DepthMask(true);
-        gl.ColorMask(false, false, false, false);
-        DrawSurface(draw, list);
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(false);
+        // A creature's depth goes first, so that it shows its outer skin only, and not its far legs through its belly.
+        if (draw.Bones is not null)
+        {
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            DrawSurface(draw, isSunny);
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(false);
+        }
+        DrawSurface(draw, isSunny);
     }
 
     private void DrawSky(in Viewpoint view)

@@ -6,7 +6,7 @@ namespace Crumbhollow.Engine;
 public readonly record struct Tuft(Vector3 Root, Colour Colour, float Height, float Thickness = 1);
 
 /// <summary>
-/// The grass of a landscape. It is sown a square at a time as the camera comes near, and thins out with distance.
+/// The grass of a landscape. It is sown a square at a time as it comes into view, and thins out with distance.
 /// </summary>
 /// <param name="sow">What grows at a point of the map, or null for bare ground. It must always give the same answer.</param>
 public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
@@ -24,7 +24,7 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
     private static readonly Material blades = new() { Shading = Shading.Grass, IsTwoSided = true };
 
     // The map wraps round this grid, so a square that falls behind is sown again ahead.
-    private readonly GrassSquare[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
+    private readonly GrassSquare?[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
     private int tuftsInSquare;
 
     /// <summary>The terrain of the running scene, if it has one. Too slow for every frame.</summary>
@@ -44,8 +44,7 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
         if (tufts == 0)
             return;
         if (tufts != tuftsInSquare)
-            foreach (ref GrassSquare square in squares.AsSpan())
-                square = new(tufts);
+            Array.Clear(squares);
         tuftsInSquare = tufts;
 
         Vector2 eye = list.View.Position.OnMap();
@@ -53,15 +52,23 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
         for (int z = (int)first.Y; z < first.Y + SquaresAcross; z++)
             for (int x = (int)first.X; x < first.X + SquaresAcross; x++)
             {
-                Vector2 corner = new Vector2(x, z) * GrassSquare.Side;
-                if (Vector2.Distance(Vector2.Clamp(eye, corner, corner + new Vector2(GrassSquare.Side)), eye) >= BareDistance)
+                if (!MayBeSeen(x, z, list))
                     continue;
-                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)];
+                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)] ??= new(tufts);
                 square.Sow(x, z, sow);
                 float distance = square.Bounds.DistanceTo(list.View.Position);
                 if (square.TrianglesOf(Thinning(distance)) is > 0 and int count && list.Sees(square.Bounds, distance))
                     list.Add(new(square.Mesh, count, Matrix4x4.Identity, blades), square.Bounds);
             }
+    }
+
+    /// <summary>Until a square is sown, its grass may be at any height, and may lean out of it.</summary>
+    private static bool MayBeSeen(int x, int z, DrawList list)
+    {
+        const float Lean = 4;
+        Vector3 eye = list.View.Position, middle = (new Vector2(x + 0.5f, z + 0.5f) * GrassSquare.Side).AtHeight(eye.Y);
+        var column = Bounds.Around(middle, new(GrassSquare.Side, 2 * BareDistance, GrassSquare.Side));
+        return column.DistanceTo(eye) < BareDistance && list.Sees(column.Grown(Lean), distance: 0);
     }
 
     private static int Wrap(int index) => (index % SquaresAcross + SquaresAcross) % SquaresAcross;

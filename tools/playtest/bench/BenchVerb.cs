@@ -33,6 +33,7 @@ internal sealed class BenchVerb : IVerb
 
     private static int Sit(string name, PixelSize size)
     {
+        HeadStart.Begin();
         using var screen = new VirtualWindow(size);
         using var sitting = new Sitting(screen.Window);
         Findings findings = sitting.Spend(Place.All.Single(place => place.Name == name));

@@ -3,6 +3,8 @@ namespace Crumbhollow.Content;
 /// <summary>The title and one button. It has no words, since the save, and with it the language, is not read before the menu.</summary>
 internal static class StartScreen
 {
+    public static Sprite[] Drawings => [Theme.Vignette, Icons.Title, Theme.Disc, Icons.Play];
+
     public static void Add(Scene scene)
     {
         SceneObject screen = scene.Add("Start screen").Add(new ScreenCanvas()).Owner;

@@ -3,9 +3,9 @@ out vec4 oColour;
 uniform sampler2D uPicture;
 uniform vec4 uPixel;
 
-vec3 colourAt(vec2 offset) { return texture(uPicture, (gl_FragCoord.xy + offset) * uPixel.xy).rgb; }
+vec4 colourAt(vec2 offset) { return texture(uPicture, (gl_FragCoord.xy + offset) * uPixel.xy); }
 
-float brightness(vec3 colour) { return dot(colour, vec3(0.3, 0.55, 0.15)); }
+float brightness(vec4 colour) { return dot(colour.rgb, vec3(0.3, 0.55, 0.15)); }
 
 void main()
 {
@@ -16,12 +16,12 @@ void main()
 
     // The nearer an edge is to level or upright, the longer its steps, and the further the blur must reach.
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -3.0, 3.0);
-    vec3 near = (colourAt(along * 0.17) + colourAt(along * -0.17)) * 0.5;
-    vec3 far = (colourAt(along * 0.5) + colourAt(along * -0.5)) * 0.5;
+    vec4 near = (colourAt(along * 0.17) + colourAt(along * -0.17)) * 0.5;
+    vec4 far = (colourAt(along * 0.5) + colourAt(along * -0.5)) * 0.5;
 
     // A far look that has left the edge finds a brightness that does not belong here, and is dropped.
-    vec3 blend = (near + far) * 0.5;
+    vec4 blend = (near + far) * 0.5;
     vec2 low = min(corners.xy, corners.zw), high = max(corners.xy, corners.zw);
     float found = brightness(blend);
-    oColour = vec4(found < min(low.x, low.y) || found > max(high.x, high.y) ? near : blend, 1.0);
+    oColour = found < min(low.x, low.y) || found > max(high.x, high.y) ? near : blend;
 }

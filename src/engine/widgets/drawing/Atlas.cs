@@ -68,6 +68,6 @@ internal static class Atlas
         ReadOnlySpan<byte> pixels = scratch.GetPixelSpan();
         for (int row = 0; row < key.Height; row++)
             pixels.Slice(row * scratch.RowBytes, key.Width * 4).CopyTo(target.Pixels.AsSpan(((y + row) * target.Width + x) * 4));
-        target.Version++;
+        target.NoteChange(y, key.Height);
     }
 }
