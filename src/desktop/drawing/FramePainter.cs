@@ -53,6 +53,7 @@ public sealed class FramePainter
         // Behind the loading window the last picture stands still, and the processors are better spent on the coming scene.
         if (Scenes.IsLoading && Time.Scale == 0 && size == screen.Size)
         {
+            meshes.Clear();
             world.Rehearse(screen);
         }
         else if (Camera.Main is { } camera)

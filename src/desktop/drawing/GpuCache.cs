@@ -1,9 +1,9 @@
 namespace Crumbhollow.Desktop;
 
 /// <summary>The GPU's copies of things, each made at its first use and freed once it has gone unused for a while.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+internal sealed class GpuCache<TSource, TCopy>(int framesKept, Func<TSource, TCopy> upload)
+    where TSource : class where TCopy : IDisposable
 {
-    private const int FramesKept = 600;
     private const int FramesBetweenSweeps = 60;
 
     private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
@@ -23,7 +23,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
     public void BeginFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            FreeUnusedSince(frame - FramesKept);
+            FreeUnusedSince(frame - framesKept);
     }
 
     public void Clear() => FreeUnusedSince(long.MaxValue);

@@ -5,7 +5,7 @@ namespace Crumbhollow.Desktop;
 /// <summary>Draws meshes from their buffers on the GPU, and counts the cost.</summary>
 internal sealed unsafe class MeshStore(GL gl)
 {
-    private readonly GpuCache<Mesh, Buffers> buffers = new(mesh => new(gl, mesh));
+    private readonly GpuCache<Mesh, Buffers> buffers = new(framesKept: 120, mesh => new(gl, mesh));
 
     public (int Triangles, int Draws) Cost { get; private set; }
 

@@ -13,9 +13,10 @@ internal static class Rehearsal
 
     public static IEnumerable<(Draw Draw, bool IsSunny)> All() =>
     [
-        .. InEveryLight(Figure(plain), Figure(glossy), Figure(plain with { IsSeeThrough = true }), Thing(plain), Thing(grainy)),
+        .. InEveryLight(
+            Figure(plain), Figure(glossy), Figure(plain with { IsSeeThrough = true }), Thing(plain), Thing(glossy), Thing(grainy)),
         .. InSunlight(
-            Thing(glossy), Thing(veil), Thing(new() { Shading = Shading.Water, IsSeeThrough = true }),
+            Thing(veil), Thing(new() { Shading = Shading.Water, IsSeeThrough = true }),
             Figure(glossy with { IsSeeThrough = true }), Figure(plain with { Decal = Colour.White })),
     ];
 

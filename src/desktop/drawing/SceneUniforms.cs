@@ -14,13 +14,13 @@ internal readonly struct SceneUniforms
     public readonly PerBody Bodies;
     public readonly PerLamp LampPlaces, LampColours;
 
-    public SceneUniforms(DrawList list)
+    public SceneUniforms(DrawList list, in Matrix4x4 worldToSceneryClip)
     {
         Atmosphere air = list.Atmosphere;
         (ShadowView scenery, ShadowView figures) = (list.Shadows.Scenery, list.Shadows.Figures);
         Matrix4x4 clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
         WorldToClip = list.View.WorldToClip;
-        WorldToScenery = scenery.WorldToClip * clipToTexture;
+        WorldToScenery = worldToSceneryClip * clipToTexture;
 
         // Both maps look the same way and have the same proportions, so they differ only by a scale and an offset.
         float zoom = scenery.Reach / figures.Reach;

@@ -2,45 +2,62 @@ using Silk.NET.OpenGL;
 
 namespace Crumbhollow.Desktop;
 
-/// <summary>The depths that the sun sees in one <see cref="ShadowView"/>.</summary>
+/// <summary>The depths that the sun sees in a <see cref="ShadowView"/>, drawn at once or a few casters at a time.</summary>
 internal sealed unsafe class ShadowMap(GL gl, Sampler sampler, ShaderFamily shaders, MeshStore meshes)
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
-    private (ShadowView? View, int Revision) drawn;
+    private uint texture;
+    private int revision, castersDrawn;
 
-    public void Refresh(ShadowView view)
+    /// <summary>What it was last begun for. That view may have been aimed elsewhere since.</summary>
+    public ShadowView? View { get; private set; }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+    public bool IsFinished { get; private set; } = true;
+
+    public bool IsOf(ShadowView view) => View == view && revision == view.Revision;
+
+    /// <summary>Lets the shaders read it.</summary>
+    public void Bind() => gl.Bind(sampler, texture);
+
+    /// <summary>Draws on until about this many triangles are spent, starting afresh if the view has changed.</summary>
+    public void Draw(ShadowView view, int triangles = int.MaxValue)
     {
-        if (drawn.View == view && drawn.Revision == view.Revision)
-            return;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (drawn.View is null)
+        if (texture == 0)
             Allocate((uint)view.Resolution);
-        drawn = (view, view.Revision);
-
         gl.Viewport(0, 0, (uint)view.Resolution, (uint)view.Resolution);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (!IsOf(view))
+        {
+            (View, revision, WorldToClip, castersDrawn) = (view, view.Revision, view.WorldToClip, 0);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
         gl.Enable(EnableCap.DepthClamp);
         gl.PolygonOffset(3, 2);
 
         // Only the sides turned from the sun cast, so a sunlit face cannot shade itself. A sheet is both, and is set back instead.
         gl.CullFace(TriangleFace.Front);
-        foreach (ref readonly Draw caster in view.Casters)
-        {
-            ShaderProgram program = shaders.Use(MeshStore.FeaturesOf(caster));
-            program.Set(Uniform.ToClip, view.WorldToClip);
-            gl.Switch(EnableCap.CullFace, !caster.Material.IsTwoSided);
-            gl.Switch(EnableCap.PolygonOffsetFill, caster.Material.IsTwoSided);
-            meshes.Draw(caster, program);
-        }
+        for (int before = meshes.Cost.Triangles; castersDrawn < view.Casters.Length && meshes.Cost.Triangles - before < triangles;)
+            Cast(view.Casters[castersDrawn++]);
+        IsFinished = castersDrawn == view.Casters.Length;
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
 
+    private void Cast(in Draw caster)
+    {
+        ShaderProgram program = shaders.Use(MeshStore.FeaturesOf(caster));
+        program.Set(Uniform.ToClip, WorldToClip);
+        gl.Switch(EnableCap.CullFace, !caster.Material.IsTwoSided);
+        gl.Switch(EnableCap.PolygonOffsetFill, caster.Material.IsTwoSided);
+        meshes.Draw(caster, program);
+    }
+
     private void Allocate(uint side)
     {
-        uint texture = gl.NewTexture(sampler, GLEnum.ClampToEdge);
+        texture = gl.NewTexture(sampler, GLEnum.ClampToEdge);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, side, side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);

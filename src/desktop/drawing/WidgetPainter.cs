@@ -16,7 +16,7 @@ internal sealed class WidgetPainter
     public WidgetPainter(GL gl, Func<ModelPicture, SKBitmap?> photograph)
     {
         (this.gl, this.photograph) = (gl, photograph);
-        textures = new(_ => new(gl));
+        textures = new(framesKept: 600, _ => new(gl));
         program = new(gl, "widget");
         (layout, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);

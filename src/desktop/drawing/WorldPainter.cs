@@ -11,7 +11,8 @@ internal sealed class WorldPainter
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly ShaderFamily surfaces, skies;
-    private readonly ShadowMap sceneryShadows, figureShadows;
+    private readonly SceneryShadows sceneryShadows;
+    private readonly ShadowMap figureShadows;
     private readonly uint sceneBlock, noVertices;
     private readonly Queue<(Draw Draw, bool IsSunny)> unrehearsed = new(Rehearsal.All());
 
@@ -20,7 +21,7 @@ internal sealed class WorldPainter
         (this.gl, this.meshes) = (gl, meshes);
         (surfaces, skies) = (new(gl, "surface"), new(gl, "sky"));
         var casters = new ShaderFamily(gl, "shadow");
-        sceneryShadows = new(gl, Sampler.SceneryShadow, casters, meshes);
+        sceneryShadows = new(gl, casters, meshes);
         figureShadows = new(gl, Sampler.FigureShadow, casters, meshes);
         (sceneBlock, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
         NoiseTexture.Upload(gl);
@@ -31,17 +32,18 @@ internal sealed class WorldPainter
     /// <param name="isCutOut">Leaves the background clear, where the sky would be.</param>
     public void Draw(DrawList list, RenderTarget target, PixelSize size, bool isCutOut = false)
     {
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBlock);
-        gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(list)], BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         bool isSunny = list.Shadows.IsSunny;
         if (isSunny)
         {
-            sceneryShadows.Refresh(list.Shadows.Scenery);
-            figureShadows.Refresh(list.Shadows.Figures);
+            sceneryShadows.Show(list.Shadows.Scenery);
+            figureShadows.Draw(list.Shadows.Figures);
+            figureShadows.Bind();
         }
 
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBlock);
+        gl.BufferData<SceneUniforms>(BufferTargetARB.UniformBuffer, [new(list, sceneryShadows.WorldToClip)], BufferUsageARB.StreamDraw);
         target.Bind(size);
         target.Clear(isCutOut ? Colour.Clear : list.Atmosphere.HasFog ? list.Atmosphere.FogColour : Colour.Black);
         int flushedAt = meshes.Cost.Triangles;

@@ -22,7 +22,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     /// <summary>One entry for each vertex, or none for a rigid mesh.</summary>
     public ReadOnlySpan<BoneWeights> Skin => skin;
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>Goes up when the engine refills a mesh that it keeps to itself, as it does for grass and particles.</summary>
@@ -32,5 +32,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     {
         Revision++;
         return vertices;
+    }
+
+    private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        Bounds bounds = Bounds.Empty;
+        foreach (ref readonly Vertex vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
     }
 }

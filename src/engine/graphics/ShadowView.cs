@@ -24,6 +24,11 @@ public sealed class ShadowView(int resolution)
     internal Vector3 Centre { get; private set; }
     internal Vector3 Direction { get; private set; }
 
+    /// <summary>Whether an earlier <see cref="WorldToClip"/> had the same sun and size, and most of the same square.</summary>
+    public bool IsMuchLike(in Matrix4x4 earlier) =>
+        earlier with { Translation = WorldToClip.Translation } == WorldToClip
+        && earlier.Translation.DistanceTo(WorldToClip.Translation) < 0.4f;
+
     internal void Aim(Vector3 centre, float reach, Vector3 direction)
     {
         (Centre, Reach, Direction) = (centre, reach, direction);

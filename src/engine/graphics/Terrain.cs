@@ -24,7 +24,7 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
     private static readonly Material blades = new() { Shading = Shading.Grass, IsTwoSided = true };
 
     // The map wraps round this grid, so a square that falls behind is sown again ahead.
-    private readonly GrassSquare?[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
+    private readonly GrassSquare[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
     private int tuftsInSquare;
 
     /// <summary>The terrain of the running scene, if it has one. Too slow for every frame.</summary>
@@ -44,7 +44,8 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
         if (tufts == 0)
             return;
         if (tufts != tuftsInSquare)
-            Array.Clear(squares);
+            foreach (ref GrassSquare square in squares.AsSpan())
+                square = new(tufts);
         tuftsInSquare = tufts;
 
         Vector2 eye = list.View.Position.OnMap();
@@ -54,7 +55,7 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
             {
                 if (!MayBeSeen(x, z, list))
                     continue;
-                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)] ??= new(tufts);
+                GrassSquare square = squares[Wrap(z) * SquaresAcross + Wrap(x)];
                 square.Sow(x, z, sow);
                 float distance = square.Bounds.DistanceTo(list.View.Position);
                 if (square.TrianglesOf(Thinning(distance)) is > 0 and int count && list.Sees(square.Bounds, distance))

@@ -25,8 +25,7 @@ internal sealed class Countryside
         Ground = new(planting, season);
         int across = (int)(planting.Land.Size / Groundwork.TileSide);
         tiles = [.. Enumerable.Range(0, across * across).AsParallel().AsOrdered()
-            .Select(i => new Vector2(i % across, i / across) * Groundwork.TileSide)
-            .Select(corner => (Ground.Tile(corner, 2), Ground.Tile(corner, 1), Ground.Water(corner).ToMesh()))];
+            .Select(i => Ground.Tile(new Vector2(i % across, i / across) * Groundwork.TileSide))];
         Parallel.ForEach(planting.Placed, kind => _ = (kind.Prop.In(season)?.Meshes.Value, kind.Prop.Body?.Value));
         scatters =
         [

@@ -4,10 +4,13 @@ namespace Crumbhollow.Content;
 internal sealed class Groundwork(Planting planting, SeasonType season)
 {
     /// <summary>The side of the squares in which the ground is made and culled.</summary>
-    public const float TileSide = 13 * Land.Step;
+    public const float TileSide = Steps * Land.Step;
+
+    private const int Steps = 13;
 
     private static readonly Soil snow = new(Sunny: 0xF7F9FF, Lush: 0xE0EAFA, Bare: 0xD0DCF0, Path: 0xB9C0D6, Cover: 0.8f, GrassHeight: 0);
     private static readonly Colour shallows = 0x7CC4B4, depths = 0x2A7690;
+    private static readonly int[] fineTriangles = Triangles(2 * Steps, (_, _) => true), coarseTriangles = Triangles(Steps, (_, _) => true);
 
     private readonly Land land = planting.Land;
 
@@ -45,29 +48,40 @@ internal sealed class Groundwork(Planting planting, SeasonType season)
         return new(land[point], Turf(soil, point), height, 0.08f + 0.92f * Grassiness(soil, point));
     }
 
-    /// <param name="fineness">How many quads lie along each step of the land's heights.</param>
-    public Mesh Tile(Vector2 corner, int fineness) =>
-        Grid(corner, fineness, point => new(land[point], land.NormalAt(point), ColourAt(point)), _ => true).ToMesh();
+    /// <summary>The coarse mesh has a quad to each step of the land's heights, and the fine one has four.</summary>
+    public (Mesh Fine, Mesh Coarse, Mesh Water) Tile(Vector2 corner)
+    {
+        Vertex[] fine = Lattice(2 * Steps, (x, z) => GroundAt(corner + new Vector2(x, z) * (Land.Step / 2)));
+        Vertex[] coarse = Lattice(Steps, (x, z) => fine[2 * (z * (2 * Steps + 1) + x)]);
+        return (new(fine, fineTriangles), new(coarse, coarseTriangles), Water(corner));
+
+        Vertex GroundAt(Vector2 point) => new(land[point], land.NormalAt(point), ColourAt(point));
+    }
 
     /// <summary>The surface of the water in a tile, which is mostly nothing.</summary>
-    public Surface Water(Vector2 corner) =>
-        Grid(corner, 1, point => new(point.AtHeight(0), Vectors.Up, WaterColourAt(point)), middle => land.ToWater[middle] < Land.Step);
+    private Mesh Water(Vector2 corner)
+    {
+        int[] wet = Triangles(Steps, (x, z) => land.ToWater[PointAt(x + 0.5f, z + 0.5f)] < Land.Step);
+        return new(wet is [] ? [] : Lattice(Steps, (x, z) => WaterAt(PointAt(x, z))), wet);
+
+        Vector2 PointAt(float x, float z) => corner + new Vector2(x, z) * Land.Step;
+        Vertex WaterAt(Vector2 point) => new(point.AtHeight(0), Vectors.Up, WaterColourAt(point));
+    }
 
     private static Colour Turf(Soil soil, Vector2 point) =>
         soil.Lush.Mixed(soil.Sunny, 0.5f + 0.6f * Noise.At(point / 17) + 0.25f * Noise.At(point / 4.3f));
 
-    private static Surface Grid(Vector2 corner, int fineness, Func<Vector2, Vertex> vertexAt, Func<Vector2, bool> isWanted)
+    private static Vertex[] Lattice(int quads, Func<int, int, Vertex> vertexAt) =>
+        [.. Enumerable.Range(0, (quads + 1) * (quads + 1)).Select(i => vertexAt(i % (quads + 1), i / (quads + 1)))];
+
+    private static int[] Triangles(int quads, Func<int, int, bool> isWanted)
     {
-        float step = Land.Step / fineness;
-        int side = (int)MathF.Round(TileSide / step) + 1;
-        var grid = new Surface();
-        int?[] made = new int?[side * side];
-        int At(int x, int z) => made[z * side + x] ??= grid.Add(vertexAt(corner + new Vector2(x, z) * step));
-        for (int z = 1; z < side; z++)
-            for (int x = 1; x < side; x++)
-                if (isWanted(corner + new Vector2(x - 0.5f, z - 0.5f) * step))
-                    grid.Quad(At(x - 1, z - 1), At(x - 1, z), At(x, z), At(x, z - 1));
-        return grid;
+        List<int> indices = [];
+        for (int z = 0, row = quads + 1; z < quads; z++)
+            for (int x = 0, first = z * row; x < quads; x++, first++)
+                if (isWanted(x, z))
+                    indices.AddRange([first, first + row, first + row + 1, first, first + row + 1, first + 1]);
+        return [.. indices];
     }
 
     private float Grassiness(Soil soil, Vector2 point)
