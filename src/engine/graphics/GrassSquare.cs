@@ -20,7 +20,7 @@ internal sealed class GrassSquare(int tries)
         [.. Enumerable.Range(0, MostTufts * BladesInTuft).SelectMany(blade => bladeTriangles.Select(i => blade * VerticesInBlade + i))];
 
     private readonly float[] ranks = new float[tries];
-    private (int X, int Z)? sown;
+    private (int X, int Z, Func<Vector2, Tuft?> Sow)? sown;
     private int tufts;
     private uint seed;
 
@@ -35,9 +35,9 @@ internal sealed class GrassSquare(int tries)
 
     public void Sow(int x, int z, Func<Vector2, Tuft?> sow)
     {
-        if (sown is var (sownX, sownZ) && sownX == x && sownZ == z)
+        if (sown is var (sownX, sownZ, sower) && sownX == x && sownZ == z && sower == sow)
             return;
-        sown = (x, z);
+        sown = (x, z, sow);
         seed = (uint)(x * 73856093 ^ z * 19349663);
         tufts = 0;
         Bounds = Bounds.Empty;

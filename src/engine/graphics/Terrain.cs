@@ -23,9 +23,9 @@ public sealed class Terrain(Func<Vector2, Tuft?> sow) : Renderer
 
     private static readonly Material blades = new() { Shading = Shading.Grass, IsTwoSided = true };
 
-    // The map wraps round this grid, so a square that falls behind is sown again ahead.
-    private readonly GrassSquare[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
-    private int tuftsInSquare;
+    // The map wraps round this grid, so a square that falls behind is sown again ahead. It is large, so one serves every terrain.
+    private static readonly GrassSquare[] squares = new GrassSquare[SquaresAcross * SquaresAcross];
+    private static int tuftsInSquare;
 
     /// <summary>The terrain of the running scene, if it has one. Too slow for every frame.</summary>
     public static Terrain? Active => Running.OfType<Terrain>().LastOrDefault();
