@@ -45,15 +45,16 @@ public sealed class FramePainter
 
     internal void DrawScreen(PixelSize size)
     {
-        if (lastDrawn != Scenes.Active)
+        // Behind the loading window the last picture stands still, so that processors and memory go to the coming scene.
+        Scene? shown = Scenes.IsLoading && Time.Scale == 0 && size == screen.Size ? null : Scenes.Active;
+        if (shown != lastDrawn)
             ForgetLastScene();
+        lastDrawn = shown;
         Widgets.Draw();
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
-        // Behind the loading window the last picture stands still, and the processors are better spent on the coming scene.
-        if (Scenes.IsLoading && Time.Scale == 0 && size == screen.Size)
+        if (shown is null)
         {
-            meshes.Clear();
             world.Rehearse(screen);
         }
         else if (Camera.Main is { } camera)
@@ -71,10 +72,9 @@ public sealed class FramePainter
         widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
     }
 
-    /// <summary>Gives back the last scene's memory and the litter of building this one, while a pause goes unseen.</summary>
+    /// <summary>Gives back the last scene's memory and the litter of building, while a pause goes unseen.</summary>
     private void ForgetLastScene()
     {
-        lastDrawn = Scenes.Active;
         meshes.Clear();
         Litter.GiveBack();
     }

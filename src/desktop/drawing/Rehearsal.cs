@@ -14,7 +14,8 @@ internal static class Rehearsal
     public static IEnumerable<(Draw Draw, bool IsSunny)> All() =>
     [
         .. InEveryLight(
-            Figure(plain), Figure(glossy), Figure(plain with { IsSeeThrough = true }), Thing(plain), Thing(glossy), Thing(grainy)),
+            Figure(plain), Figure(glossy), Figure(plain with { IsSeeThrough = true }),
+            Thing(plain), Thing(glossy), Thing(grainy), Thing(grainy with { Fibre = Fibre.Wool })),
         .. InSunlight(
             Thing(veil), Thing(new() { Shading = Shading.Water, IsSeeThrough = true }),
             Figure(glossy with { IsSeeThrough = true }), Figure(plain with { Decal = Colour.White })),

@@ -41,6 +41,8 @@ public sealed class Surface
         Matrix4x4.Invert(pose, out Matrix4x4 inverse);
         var normalPose = Matrix4x4.Transpose(inverse);
         int first = vertices.Count;
+        vertices.EnsureCapacity(first + part.vertices.Count);
+        indices.EnsureCapacity(indices.Count + part.indices.Count);
         for (int i = 0; i < part.vertices.Count; i++)
         {
             Vertex vertex = part.vertices[i];

@@ -25,20 +25,21 @@ internal static class Atlas
     private static Bitmap? page;
     private static int left, top, shelfHeight;
 
-    private static int Side => App.ScreenSize.Y > 1200 ? 4096 : 2048;
+    private static int Width => App.ScreenSize.Y > 1200 ? 4096 : 2048;
+    private static int Height => App.ScreenSize.Y > 800 ? Width : Width / 2;
 
     public static PicturePatch PatchOf(AtlasKey key)
     {
         if (patches.TryGetValue(key, out PicturePatch patch))
             return patch;
-        if (Math.Max(key.Width, key.Height) > Side / 4)
+        if (Math.Max(key.Width, key.Height) > Width / 4)
             return SheetOf(key).PatchFor(default);
 
         if (page is not null && left + key.Width + Gap > page.Width)
             (left, top, shelfHeight) = (Gap, top + shelfHeight + Gap, 0);
-        if (page is null || page.Width != Side || top + key.Height + Gap > page.Height)
+        if (page is null || (page.Width, page.Height) != (Width, Height) || top + key.Height + Gap > page.Height)
         {
-            (page, left, top, shelfHeight) = (new(Side, Side), Gap, Gap, 0);
+            (page, left, top, shelfHeight) = (new(Width, Height), Gap, Gap, 0);
             patches.Clear();
             sheets.Clear();
         }
