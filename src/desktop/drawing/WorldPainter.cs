@@ -90,6 +90,9 @@ internal sealed class WorldPainter
             Shading.Speck => Features.Unlit | Features.Speck,
             Shading.Water => light | Features.Water,
             Shading.Grass => light | Features.Grass,
+            // These cover little of the picture, so each is better served by one program than by many that must be compiled.
+            _ when draw.Bones is not null && material.Grain == 0 => light | Features.Lamps | Features.Gloss | Features.Decal,
+            _ when draw.Copies.IsEmpty && material is { Grain: 0, Decal.A: 0 } => light | Features.Lamps | Features.Gloss,
             _ => light | When(material.Gloss > 0, Features.Gloss) | When(material.Grain > 0, Features.Grain)
                 | When(material.Fibre == Fibre.Wood, Features.Wood) | When(material.Fibre == Fibre.Wool, Features.Wool)
                 | When(material.Decal.A > 0, Features.Decal),

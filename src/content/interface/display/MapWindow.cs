@@ -32,12 +32,18 @@ internal static class MapWindow
         panel.playerIconRect.Owner.Pulse(swell: 0.15f, seconds: 1.1f);
     }
 
-    private static PaintedSprite Sheet(SeasonType season) => new(1024, share =>
+    private static PaintedSprite Sheet(SeasonType season)
+    {
+        Lazy<Func<Vector2, Colour>> land = new(() => Forest.In(season).MapColour!);
+        return new(1024, share => InkAt(share, land.Value));
+    }
+
+    private static Colour InkAt(Vector2 share, Func<Vector2, Colour> land)
     {
         // How far inside a rounded square the point lies, with the edge roughened.
         Vector2 beyond = Vector2.Abs(share - new Vector2(0.5f)) - new Vector2(0.46f);
         float inside = 0.034f - Vector2.Max(beyond, Vector2.Zero).Length() + 0.005f * Noise.At(share * 40);
-        Colour ground = Forest.In(season).MapColour!(share * Forest.Size).Mixed(Theme.Cream, 0.1f);
+        Colour ground = land(share * Forest.Size).Mixed(Theme.Cream, 0.1f);
         return ground.Mixed(Theme.Ink, Maths.Share(0.007f, 0.004f, inside)).WithAlpha(Maths.Share(0, 0.002f, inside));
-    });
+    }
 }

@@ -89,7 +89,7 @@ vec3 shade(vec3 paint, vec3 toEye, float away, inout float opacity)
     // What never moves gathers an even cap.
     float coat = smoothstep(0.0, 0.08, normal.y * 1.3 + (patches - 0.5) * 0.55 + uDecal.a * 1.4 - 1.75);
 #else
-    float coat = smoothstep(0.0, 0.14, normal.y * 0.5 + (patches - 0.5) * 1.1 + uDecal.a * 0.95 - 0.85);
+    float coat = smoothstep(0.0, 0.14, normal.y * 0.5 + (patches - 0.5) * 1.1 + uDecal.a * 0.95 - 0.85) * sign(uDecal.a);
 #endif
     paint = mix(paint, uDecal.rgb, coat);
 #endif
