@@ -54,10 +54,18 @@ public sealed class FramePainter
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
         if (shown is null)
-        {
-            world.Rehearse(screen);
-        }
-        else if (Camera.Main is { } camera)
+            screen.Bind(size);
+        else
+            DrawScene(size);
+        if (Time.Scale == 0)
+            world.Rehearse();
+        CopySmoothly(screen, framebuffer: 0);
+        widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
+    }
+
+    private void DrawScene(PixelSize size)
+    {
+        if (Camera.Main is { } camera)
         {
             scene.Gather(camera.View);
             world.Draw(scene, screen, size);
@@ -68,8 +76,6 @@ public sealed class FramePainter
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
-        CopySmoothly(screen, framebuffer: 0);
-        widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateOrthographicOffCenter(0, size.Width, 0, size.Height, -1, 1));
     }
 
     /// <summary>Gives back the last scene's memory and the litter of building, while a pause goes unseen.</summary>

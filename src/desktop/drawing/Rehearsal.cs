@@ -2,7 +2,7 @@ namespace Crumbhollow.Desktop;
 
 /// <summary>
 /// One unseen triangle of each usual kind of surface. A driver compiles a shader only when it is first drawn with, which may
-/// take several frames' time, so these are drawn while a scene loads. A kind that is not here costs that pause in play.
+/// take several frames' time, so these are drawn while the game stands still. A kind that is not here costs that pause in play.
 /// </summary>
 internal static class Rehearsal
 {

@@ -65,12 +65,11 @@ internal sealed class WorldPainter
     }
 
     /// <summary>Draws the next of the <see cref="Rehearsal"/>'s triangles, if any is left.</summary>
-    public void Rehearse(RenderTarget target)
+    public void Rehearse()
     {
         if (!unrehearsed.TryDequeue(out (Draw Draw, bool IsSunny) next))
             return;
         bool isSeeThrough = next.Draw.Material.IsSeeThrough;
-        target.Bind(target.Size);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(!isSeeThrough);
         gl.Switch(EnableCap.Blend, isSeeThrough);

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Crumbhollow.Desktop;
 
 /// <summary>The audio device, which pulls from the mixer on a thread of its own. Without one the game is silent.</summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtOnce = 2048;
 

@@ -1,34 +1,40 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>A stereo sound that is computed when it is first needed, and then kept for the process.</summary>
-public sealed class AudioClip
+/// <summary>A stereo sound that is computed when it is needed.</summary>
+/// <param name="render">Fills a silent buffer of (left, right) frames, within -1..1. It runs on a worker thread.</param>
+public sealed class AudioClip(string name, float seconds, Action<Vector2[]> render)
 {
     public const int SampleRate = 32000;
 
-    private readonly Lazy<Task<short[]>> samples;
+    // Music is large, so between playings its samples may be collected.
+    private const float LongestKept = 10;
 
-    /// <param name="render">Fills a silent buffer of (left, right) frames, within -1..1. It runs on a worker thread.</param>
-    public AudioClip(string name, float seconds, Action<Vector2[]> render)
-    {
-        (Name, Length) = (name, seconds);
-        samples = new(() => Task.Run(() =>
-        {
-            var frames = new Vector2[(int)(seconds * SampleRate)];
-            render(frames);
-            return Pack(frames);
-        }));
-    }
+    private readonly WeakReference<Task<short[]>?> looselyKept = new(null);
+    private Task<short[]>? kept;
 
-    public string Name { get; }
+    public string Name => name;
 
     /// <summary>In seconds.</summary>
-    public float Length { get; }
+    public float Length => seconds;
 
     /// <summary>Left and right in turn. Waits for them to be computed.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value.Result;
+    public ReadOnlySpan<short> Samples => Compute().Result;
 
-    /// <summary>Asking sets the computing going.</summary>
-    internal bool IsReady => samples.Value.IsCompletedSuccessfully;
+    internal Task<short[]> Compute()
+    {
+        if (seconds <= LongestKept)
+            return kept ??= Task.Run(Render);
+        if (!looselyKept.TryGetTarget(out Task<short[]>? samples))
+            looselyKept.SetTarget(samples = Task.Run(Render));
+        return samples;
+    }
+
+    private short[] Render()
+    {
+        var frames = new Vector2[(int)(seconds * SampleRate)];
+        render(frames);
+        return Pack(frames);
+    }
 
     private static short[] Pack(Vector2[] frames)
     {

@@ -16,6 +16,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private bool isStopped;
     private float? gain;
     private double cursor;
+    private Task<short[]>? computed;
 
     public AudioClip Clip => clip;
     public bool IsPaused { get; set; }
@@ -38,10 +39,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     {
         float wanted = isStopped || IsPaused ? 0 : wantedGain * masterVolume / short.MaxValue;
         float level = gain ?? wanted;
-        if (!clip.IsReady || (IsPaused && level < 1e-8f))
+        computed ??= clip.Compute();
+        if (!computed.IsCompletedSuccessfully || (IsPaused && level < 1e-8f))
             return;
 
-        ReadOnlySpan<short> samples = clip.Samples;
+        ReadOnlySpan<short> samples = computed.Result;
         int frames = samples.Length / 2;
         double step = pitch * (double)AudioClip.SampleRate / Mixer.SampleRate;
         for (int i = 0; i + 1 < output.Length; i += 2, cursor += step)

@@ -35,6 +35,7 @@ internal sealed class BenchVerb : IVerb
     {
         HeadStart.Begin();
         using var screen = new VirtualWindow(size);
+        using var speaker = new Speaker();
         using var sitting = new Sitting(screen.Window);
         Findings findings = sitting.Spend(Place.All.Single(place => place.Name == name));
         foreach ((string scene, Measures measures) in findings.Scenes)

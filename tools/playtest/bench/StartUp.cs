@@ -16,7 +16,7 @@ internal static class StartUp
             var clock = Stopwatch.StartNew();
             using Process game = Process.Start(new ProcessStartInfo("dotnet", arguments)
             {
-                Environment = { ["DISPLAY"] = screen.Display, ["SDL_VIDEO_DRIVER"] = "x11" },
+                Environment = { ["DISPLAY"] = screen.Display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
                 RedirectStandardError = true,
             })!;
             while (IsBlack(pixels))

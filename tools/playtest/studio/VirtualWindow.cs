@@ -12,6 +12,7 @@ internal sealed partial class VirtualWindow : IDisposable
         screen = new(size.Width, size.Height);
         SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+        SetNativeVariable("SDL_AUDIO_DRIVER", "dummy", overwrite: 1);
         Window = new(size);
     }
 

@@ -55,19 +55,21 @@ internal sealed class Tape
     /// <summary>Several damped echoes of unrelated lengths, which cross from ear to ear and blur into a room.</summary>
     private void Reverberate(float echo)
     {
-        Vector2[] dry = [.. frames];
+        int[] delays = [1123, 1367, 1601, 1871, 2213, 2647, 3089, 3571];
+        Vector2[][] lines = [.. delays.Select(delay => new Vector2[delay])];
+        float[] feedbacks = [.. delays.Select(delay => MathF.Pow(0.001f, delay / Rate / 1.8f))];
+        var damped = new Vector2[delays.Length];
         int warmUp = isLoop ? Math.Min(frames.Length, 3 * AudioClip.SampleRate) : 0;
-        foreach (int delay in (int[])[1123, 1367, 1601, 1871, 2213, 2647, 3089, 3571])
+        for (int i = -warmUp; i < frames.Length; i++)
         {
-            var line = new Vector2[delay];
-            float feedback = MathF.Pow(0.001f, delay / Rate / 1.8f);
-            Vector2 damped = default;
-            for (int i = -warmUp, slot = 0; i < frames.Length; i++, slot = (slot + 1) % delay)
+            Vector2 dry = frames[i < 0 ? i + frames.Length : i];
+            for (int line = 0; line < lines.Length; line++)
             {
-                damped = Vector2.Lerp(damped, line[slot], 0.45f);
-                line[slot] = dry[i < 0 ? i + dry.Length : i] + new Vector2(damped.Y, -damped.X) * feedback;
+                ref Vector2 slot = ref lines[line][(i + warmUp) % delays[line]];
+                Vector2 heard = damped[line] = Vector2.Lerp(damped[line], slot, 0.45f);
+                slot = dry + new Vector2(heard.Y, -heard.X) * feedbacks[line];
                 if (i >= 0)
-                    frames[i] += damped * echo / 3;
+                    frames[i] += heard * echo / 3;
             }
         }
     }
