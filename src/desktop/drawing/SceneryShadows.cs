@@ -11,6 +11,7 @@ internal sealed class SceneryShadows(GL gl, ShaderFamily shaders, MeshStore mesh
     private const int TrianglesInFrame = 12_000;
 
     private ShadowMap shown = new(gl, Sampler.SceneryShadow, shaders, meshes), spare = new(gl, Sampler.SceneryShadow, shaders, meshes);
+    private Scene? scene;
 
     /// <summary>Of the map that the shaders read, which may lag behind its view.</summary>
     public Matrix4x4 WorldToClip => shown.WorldToClip;
@@ -21,11 +22,12 @@ internal sealed class SceneryShadows(GL gl, ShaderFamily shaders, MeshStore mesh
         {
             // What changes faster than it can be drawn in parts would never be finished.
             bool isOvertaken = !spare.IsFinished && !spare.IsOf(view);
-            bool canWait = shown.View == view && view.IsMuchLike(shown.WorldToClip) && !isOvertaken;
+            bool canWait = scene == Scenes.Active && shown.View == view && view.IsMuchLike(shown.WorldToClip) && !isOvertaken;
             spare.Draw(view, canWait ? TrianglesInFrame : int.MaxValue);
             if (spare.IsFinished)
                 (shown, spare) = (spare, shown);
         }
+        scene = Scenes.Active;
         shown.Bind();
     }
 }
