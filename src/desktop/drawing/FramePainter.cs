@@ -82,11 +82,11 @@ public sealed class FramePainter
     private void ForgetLastScene()
     {
         meshes.Clear();
-        Litter.GiveBack();
+        SpareMemory.GiveBack();
     }
 
     private SKBitmap? Photograph(ModelPicture picture) =>
-        picture.TryGather(still) ? DrawStill(new(picture.Width, picture.Height), isCutOut: picture.Atmosphere is null) : null;
+        picture.TryGather(still) ? DrawStill(new(picture.Width, picture.Height), isCutOut: true) : null;
 
     private SKBitmap DrawStill(PixelSize size, bool isCutOut)
     {

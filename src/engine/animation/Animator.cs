@@ -29,8 +29,6 @@ public sealed class Animator : Listed<Animator>
         Show(new() { Values = values });
     }
 
-    public float GetFloat(string name) => values.GetValueOrDefault(name);
-
     public void SetFloat(string name, float value) => values[name] = value;
 
     public void SetFlag(string name, bool isSet)
@@ -88,7 +86,7 @@ public sealed class Animator : Listed<Animator>
     private void Advance()
     {
         clock += Time.Delta;
-        travel.Follow(Owner, body.Owner.Scale.X, GetFloat(Speed));
+        travel.Follow(Owner, body.Owner.Scale.X, values.GetValueOrDefault(Speed));
         foreach (Playback playback in playbacks)
             playback.Advance();
         if (body.IsRunning && (sockets.Length > 0 || MayBeSeen()))

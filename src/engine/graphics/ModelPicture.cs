@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>A sprite that shows a model. Nothing is built until a host with a window first needs it.</summary>
+/// <summary>A sprite that shows a model, cut out, in studio light. Nothing is built until a host with a window first needs it.</summary>
 /// <param name="build">Makes a loose object, already posed, possibly on a worker thread.</param>
 public sealed class ModelPicture(int width, int height, Func<SceneObject> build) : Picture(width, height)
 {
@@ -14,9 +14,6 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
 
     /// <summary>The share of the picture left free round the model.</summary>
     public float Margin { get; init; } = 0.06f;
-
-    /// <summary>Gives the picture a backdrop of sky or fog. Without it the model is cut out, in studio light.</summary>
-    public Atmosphere? Atmosphere { get; init; }
 
     public override void Prepare()
     {
@@ -37,7 +34,7 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
         Viewpoint view = subject.GetBelow<Camera>() is { } camera
             ? camera.View with { Aspect = aspect }
             : Viewpoint.Framing(subject, Yaw, Pitch, aspect, Margin);
-        list.Gather(view, Atmosphere ?? Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: []);
+        list.Gather(view, Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: []);
         return true;
 
         List<T> Enabled<T>() where T : Component => subject.GetAllBelow<T>().FindAll(component => component.Enabled);

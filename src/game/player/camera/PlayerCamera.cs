@@ -101,7 +101,9 @@ public sealed class PlayerCamera : Component
         return best;
     }
 
-    /// <summary>What stands just beside the line of sight will cut it at the next turn, and is better met with a glide than a jump.</summary>
+    /// <summary>
+    /// What stands just beside the line of sight will cut it at the next turn, and is better met with a glide than a jump.
+    /// </summary>
     private float RoomEitherSide()
     {
         var aside = new Vector2(0, 16);

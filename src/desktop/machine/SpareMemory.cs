@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Crumbhollow.Desktop;
 
 /// <summary>Memory that is no longer used, but that the process would keep.</summary>
-internal static unsafe class Litter
+internal static unsafe class SpareMemory
 {
     /// <summary>It stops the game for a moment.</summary>
     public static void GiveBack()
