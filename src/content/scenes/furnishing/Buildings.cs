@@ -93,6 +93,7 @@ internal static class Buildings
         SceneObject open = root.AddChild("Open").Hidden();
         foreach (Opening end in new[] { passage.Outside, passage.Inside })
             open.Add(end.Threshold.Mark("Mouth")).AddModel("Model", BuildingModels.Of(type));
+        Signs.OverTunnel(open, passage, type);
         (Teleport wayIn, Teleport wayOut) = place.Passage(passage);
         wayIn.Owner.SetParent(open);
         wayOut.Owner.SetParent(open);

@@ -5,6 +5,16 @@ internal static class Signs
 {
     private const float Width = 250, Height = 62;
 
+    private static readonly Dictionary<ConstructionType, (Sprite Icon, string Key)> destinations = new()
+    {
+        [ConstructionType.Forest_HoleEntrance1] = (Icons.Berry, "thicketSign"),
+        [ConstructionType.Forest_HoleEntrance2] = (Icons.Water, "pondSign"),
+        [ConstructionType.Forest_HoleEntrance3] = (Icons.Paw, "riseSign"),
+        [ConstructionType.Forest_HoleEntrance4] = (Icons.Hay, "meadowSign"),
+        [ConstructionType.House_HoleEntrance1] = (Icons.Cottage, "livingRoomSign"),
+        [ConstructionType.House_HoleEntrance2] = (Icons.Cottage, "bigBedroomSign"),
+    };
+
     public static void Furnish(PlayScene place)
     {
         Layout layout = place.Layout;
@@ -20,6 +30,10 @@ internal static class Signs
         if (layout.IsForest)
             root.Add(FirstVisitArrows(layout.Hole));
     }
+
+    /// <summary>Names the place at which a tunnel comes out.</summary>
+    public static void OverTunnel(SceneObject parent, Passage passage, ConstructionType type) =>
+        Hang(parent, passage.Inside.Threshold.Ahead(2), destinations[type].Icon, destinations[type].Key);
 
     private static void Hang(SceneObject root, Spot below, Sprite icon, string key)
     {

@@ -62,9 +62,9 @@ public static partial class Locale
         { "forestNest1ConstructionName", "Twig nest", "Гнездо из веточек", "树枝小窝" },
         {
             "forestNest1ConstructionInfo",
-            "A bed of your own. Sleeping in it restores 70% of your energy.",
-            "Своя постель. Сон в ней восстанавливает 70% бодрости.",
-            "属于你的床。在窝里睡觉恢复70%精力"
+            "A bed of your own. Once your energy is down to 30% you can sleep in it, which restores 70%.",
+            "Своя постель. Когда бодрость упадёт до 30%, в ней можно поспать и восстановить 70%.",
+            "属于你的床。精力降到30%时可以睡觉，恢复70%精力"
         },
         { "forestNest2ConstructionName", "Snug nest", "Уютное гнездо", "舒适小窝" },
         {

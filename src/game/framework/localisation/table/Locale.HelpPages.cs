@@ -14,7 +14,8 @@ public static partial class Locale
         },
         {
             "introduceIU2Info",
-            "Pick things up with E, eat with R and bite with V. Watch your health, hunger and energy, and let the quests lead you home.",
+            "Pick things up with E, eat with R, and tap V for each bite. "
+                + "Watch your health, hunger and energy, and let the quests lead you home.",
             "Поднимайте предметы клавишей E, ешьте — R, кусайте — V. "
                 + "Следите за здоровьем, сытостью и бодростью, а квесты приведут вас домой.",
             "按 E 叼起东西，R 进食，V 攻击。留意生命、饱食度和精力，跟着任务找到你的家。"
