@@ -15,7 +15,7 @@ public static class HeadStart
         new Thread(() => Compile(typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers))) { IsBackground = true }.Start();
     }
 
-    /// <summary>Left alone, each method would be compiled at its first call: in the frame in which a window opens or a fight begins.</summary>
+    /// <summary>Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins.</summary>
     private static void Compile(params Type[] oneOfEachAssembly)
     {
         foreach (Type type in oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes()))

@@ -49,6 +49,8 @@ internal sealed class BenchVerb : IVerb
         using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string[] lines = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         Array.ForEach(lines[..^1], Console.WriteLine);
-        return Verdict.Read<Findings>(lines[^1]) is { Scenes: not null } findings ? findings : throw new InvalidOperationException(lines[^1]);
+        return Verdict.Read<Findings>(lines[^1]) is { Scenes: not null } findings
+            ? findings
+            : throw new InvalidOperationException(lines[^1]);
     }
 }
