@@ -2,7 +2,7 @@ namespace Crumbhollow.Engine;
 
 /// <summary>A stereo sound that is computed when it is needed.</summary>
 /// <param name="render">Fills a silent buffer of (left, right) frames, within -1..1. It runs on a worker thread.</param>
-public sealed class AudioClip(string name, float seconds, Action<Vector2[]> render)
+public sealed class AudioClip(string name, float seconds, Action<Memory<Vector2>> render)
 {
     public const int SampleRate = 32000;
 
@@ -31,12 +31,12 @@ public sealed class AudioClip(string name, float seconds, Action<Vector2[]> rend
 
     private short[] Render()
     {
-        var frames = new Vector2[(int)(seconds * SampleRate)];
-        render(frames);
-        return Pack(frames);
+        using var frames = new Scratch<Vector2>((int)(seconds * SampleRate));
+        render(frames.Memory);
+        return Pack(frames.GetSpan());
     }
 
-    private static short[] Pack(Vector2[] frames)
+    private static short[] Pack(ReadOnlySpan<Vector2> frames)
     {
         short[] packed = new short[frames.Length * 2];
         for (int i = 0; i < packed.Length; i++)

@@ -2,7 +2,7 @@ namespace Crumbhollow.Engine.Tests;
 
 public sealed class MixerTests
 {
-    private readonly AudioClip hum = new("hum", 1, frames => Array.Fill(frames, new(0.4f, -0.4f)));
+    private readonly AudioClip hum = new("hum", 1, frames => frames.Span.Fill(new(0.4f, -0.4f)));
 
     // The mixer passes over a clip that is still being computed.
     public MixerTests() => _ = hum.Samples;

@@ -8,7 +8,6 @@ public static class Cottage
 {
     internal const float CeilingHeight = 64;
 
-    private static readonly Lazy<Layout> layout = new(Survey);
     private static readonly Vector3 doorSize = new(22, 50, 4);
 
     private static readonly Doorway[] doorways =
@@ -32,7 +31,7 @@ public static class Cottage
         FogEnd = 700,
     };
 
-    public static Layout Layout => layout.Value;
+    public static Layout Layout => LatestLayout.Get(nameof(Cottage), Survey);
 
     /// <summary>The hole in the skirting that was there before the mouse came.</summary>
     internal static Piece MouseHole() => new Piece(EntranceShapes.WallHole())

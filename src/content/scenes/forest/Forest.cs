@@ -11,8 +11,6 @@ public static class Forest
 
     private static readonly Lazy<Woodland> woodland = new(ForestAreas.Describe);
     private static readonly Lazy<WalkableArea[]> walkable = new(() => [Walkable(woodland.Value.Planting)]);
-    private static readonly Lock layingOut = new();
-    private static (SeasonType Season, Layout Layout)? latest;
 
     /// <summary>Where the ice is kept open: in the spring, and off the pond's west shore.</summary>
     private static readonly Vector2[] iceHoles = [ForestLand.Spring, new(393, 135)];
@@ -24,16 +22,7 @@ public static class Forest
             (u, v) => edge[(int)MathF.Round(u * edge.Length) % edge.Length].AtHeight(v * 110 - 10)).ToMesh();
     });
 
-    /// <summary>Only the season last asked for is kept, as each takes much memory and the other is a long way off.</summary>
-    public static Layout In(SeasonType season)
-    {
-        lock (layingOut)
-        {
-            if (latest?.Season != season)
-                latest = (season, LayOut(season));
-            return latest.Value.Layout;
-        }
-    }
+    public static Layout In(SeasonType season) => LatestLayout.Get($"{season}", () => LayOut(season));
 
     private static Layout LayOut(SeasonType season)
     {

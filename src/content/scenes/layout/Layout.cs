@@ -2,7 +2,7 @@ namespace Crumbhollow.Content;
 
 /// <summary>
 /// The geography of one play scene, from which it is furnished with everything that has rules. It never changes, so one
-/// serves every load of its scene.
+/// can serve every load of its scene.
 /// </summary>
 public sealed record Layout
 {

@@ -11,10 +11,10 @@ internal sealed class Tape
 {
     public const float Rate = AudioClip.SampleRate;
 
-    private readonly Vector2[] frames;
+    private readonly Memory<Vector2> reel;
     private readonly bool isLoop;
 
-    private Tape(Vector2[] frames, bool isLoop) => (this.frames, this.isLoop) = (frames, isLoop);
+    private Tape(Memory<Vector2> reel, bool isLoop) => (this.reel, this.isLoop) = (reel, isLoop);
 
     public Random Random { get; } = new(7);
 
@@ -33,6 +33,7 @@ internal sealed class Tape
     /// <param name="pan">From -1 on the left to 1 on the right.</param>
     public Tape Add(float start, Tone tone, float gain = 1, float pan = 0)
     {
+        Span<Vector2> frames = reel.Span;
         (float right, float left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         int first = (int)(start * Rate), count = (int)(tone.Seconds * Rate);
         for (int i = 0; i < count && (isLoop || first + i < frames.Length); i++)
@@ -55,6 +56,7 @@ internal sealed class Tape
     /// <summary>Several damped echoes of unrelated lengths, which cross from ear to ear and blur into a room.</summary>
     private void Reverberate(float echo)
     {
+        Span<Vector2> frames = reel.Span;
         int[] delays = [1123, 1367, 1601, 1871, 2213, 2647, 3089, 3571];
         Vector2[][] lines = [.. delays.Select(delay => new Vector2[delay])];
         float[] feedbacks = [.. delays.Select(delay => MathF.Pow(0.001f, delay / Rate / 1.8f))];
@@ -76,8 +78,11 @@ internal sealed class Tape
 
     private void Finish(float peak)
     {
-        float scale = peak / frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
-        float fade = MathF.Min(frames.Length / 6f, Rate);
+        Span<Vector2> frames = reel.Span;
+        float loudest = 0;
+        foreach (Vector2 frame in frames)
+            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+        float scale = peak / loudest, fade = MathF.Min(frames.Length / 6f, Rate);
         for (int i = 0; i < frames.Length; i++)
             frames[i] *= scale * (isLoop ? 1 : MathF.Min(1, (frames.Length - 1 - i) / fade));
     }
