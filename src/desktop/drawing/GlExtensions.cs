@@ -18,12 +18,15 @@ internal static unsafe class GlExtensions
     /// <summary>Says that the bound buffer holds <typeparamref name="T"/>s, made of vectors of these lengths.</summary>
     public static void DescribeFloats<T>(this GL gl, ReadOnlySpan<int> lengths, uint first = 0) where T : unmanaged
     {
-        float* offset = null;
-        for (uint i = 0; i < lengths.Length; offset += lengths[(int)i++])
-        {
-            gl.EnableVertexAttribArray(first + i);
-            gl.VertexAttribPointer(first + i, lengths[(int)i], VertexAttribPointerType.Float, false, (uint)sizeof(T), offset);
-        }
+        for (int i = 0, offset = 0; i < lengths.Length; offset += lengths[i++] * sizeof(float))
+            gl.Describe<T>(first + (uint)i, VertexAttribPointerType.Float, offset, lengths[i]);
+    }
+
+    /// <summary>Says where in each <typeparamref name="T"/> of the bound buffer one vector lies.</summary>
+    public static void Describe<T>(this GL gl, uint attribute, VertexAttribPointerType type, int offset, int length = 4) where T : unmanaged
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, length, type, false, (uint)sizeof(T), (void*)offset);
     }
 
     public static void Bind(this GL gl, Sampler sampler, uint texture)

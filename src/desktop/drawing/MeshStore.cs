@@ -49,7 +49,9 @@ internal sealed unsafe class MeshStore(GL gl)
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
             UploadVertices();
-            gl.DescribeFloats<Vertex>([3, 3, 4, 2]);
+            gl.DescribeFloats<PackedVertex>([3, 1]);
+            gl.Describe<PackedVertex>(2, VertexAttribPointerType.HalfFloat, offset: 16);
+            gl.Describe<PackedVertex>(3, VertexAttribPointerType.HalfFloat, offset: 24);
             if (mesh.Skin.IsEmpty)
                 return;
 
@@ -58,8 +60,7 @@ internal sealed unsafe class MeshStore(GL gl)
             gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Skin, BufferUsageARB.StaticDraw);
             gl.EnableVertexAttribArray(4);
             gl.VertexAttribIPointer(4, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(BoneWeights), null);
-            gl.EnableVertexAttribArray(5);
-            gl.VertexAttribPointer(5, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BoneWeights), (void*)4);
+            gl.Describe<BoneWeights>(5, VertexAttribPointerType.Float, offset: 4);
         }
 
         public void Bind(ReadOnlySpan<Placement> copies)

@@ -24,7 +24,7 @@ internal sealed class GrassSquare(int tries)
     private int tufts;
     private uint seed;
 
-    public Mesh Mesh { get; } = new(new Vertex[tries * BladesInTuft * VerticesInBlade], indices);
+    public Mesh Mesh { get; } = new(tries * BladesInTuft * VerticesInBlade, indices);
     public Bounds Bounds { get; private set; }
 
     public int TrianglesOf(float share)
@@ -41,7 +41,7 @@ internal sealed class GrassSquare(int tries)
         seed = (uint)(x * 73856093 ^ z * 19349663);
         tufts = 0;
         Bounds = Bounds.Empty;
-        Span<Vertex> vertices = Mesh.Refill();
+        Span<PackedVertex> vertices = Mesh.Refill();
         Vector2 spot = new(Next(), Next());
         for (int i = 0; i < tries; i++)
         {
@@ -57,7 +57,7 @@ internal sealed class GrassSquare(int tries)
         }
     }
 
-    private void Grow(Tuft tuft, float rank, Span<Vertex> vertices)
+    private void Grow(Tuft tuft, float rank, Span<PackedVertex> vertices)
     {
         // The tufts that still stand far away are the broad ones.
         float tuftHeight = tuft.Height * (0.7f + 0.5f * Next());
@@ -74,12 +74,12 @@ internal sealed class GrassSquare(int tries)
             Vector3 normal = Vector3.Normalize(Vectors.Up + outward * 0.45f);
             Colour footColour = tuft.Colour * 0.84f, kneeColour = tuft.Colour.Mixed(tipColour, 0.5f);
 
-            Span<Vertex> corners = vertices[(blade * VerticesInBlade)..];
-            corners[0] = new(foot - across * 0.8f, normal, footColour, 0, rank);
-            corners[1] = new(foot + across * 0.8f, normal, footColour, 0, rank);
-            corners[2] = new(knee - across, normal, kneeColour, height * 0.58f, rank);
-            corners[3] = new(knee + across, normal, kneeColour, height * 0.58f, rank);
-            corners[4] = new(foot + outward * lean + Vectors.Up * height, normal, tipColour, height, rank);
+            Span<PackedVertex> corners = vertices[(blade * VerticesInBlade)..];
+            corners[0] = new(new(foot - across * 0.8f, normal, footColour, 0, rank));
+            corners[1] = new(new(foot + across * 0.8f, normal, footColour, 0, rank));
+            corners[2] = new(new(knee - across, normal, kneeColour, height * 0.58f, rank));
+            corners[3] = new(new(knee + across, normal, kneeColour, height * 0.58f, rank));
+            corners[4] = new(new(foot + outward * lean + Vectors.Up * height, normal, tipColour, height, rank));
             Bounds = Bounds.Including(foot).Including(corners[4].Position);
         }
     }

@@ -14,31 +14,37 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 /// Triangles that never change, so one mesh serves any number of objects, threads and runs. A triangle a, b, c faces along
 /// the cross product of b - a and c - a: seen from the front, it runs clockwise.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin = null)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly PackedVertex[] vertices;
+    private readonly int[] indices;
+    private readonly BoneWeights[]? skin;
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, int[] indices, BoneWeights[]? skin = null) : this(vertices.Length, indices)
+    {
+        this.skin = skin;
+        for (int i = 0; i < vertices.Length; i++)
+            (this.vertices[i], Bounds) = (new(vertices[i]), Bounds.Including(vertices[i].Position));
+    }
+
+    /// <summary>Room for vertices that the engine will <see cref="Refill"/>.</summary>
+    internal Mesh(int vertexCount, int[] indices) => (vertices, this.indices) = (new PackedVertex[vertexCount], indices);
+
+    public ReadOnlySpan<PackedVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
 
     /// <summary>One entry for each vertex, or none for a rigid mesh.</summary>
     public ReadOnlySpan<BoneWeights> Skin => skin;
 
-    public Bounds Bounds { get; } = BoundsOf(vertices);
+    public Bounds Bounds { get; } = Bounds.Empty;
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>Goes up when the engine refills a mesh that it keeps to itself, as it does for grass and particles.</summary>
     public int Revision { get; private set; }
 
-    internal Span<Vertex> Refill()
+    internal Span<PackedVertex> Refill()
     {
         Revision++;
         return vertices;
-    }
-
-    private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
-    {
-        Bounds bounds = Bounds.Empty;
-        foreach (ref readonly Vertex vertex in vertices)
-            bounds = bounds.Including(vertex.Position);
-        return bounds;
     }
 }

@@ -15,7 +15,7 @@ public abstract class Particles : Renderer
         Style = style;
         var random = new Random(style.Count);
         all = [.. Enumerable.Range(0, style.Count).Select(_ => new Speck(Scatter(), random.NextSingle(), random.NextSingle()))];
-        mesh = new(new Vertex[all.Length * 4], [.. Enumerable.Range(0, all.Length).SelectMany(speck => quad.Select(i => speck * 4 + i))]);
+        mesh = new(all.Length * 4, [.. Enumerable.Range(0, all.Length).SelectMany(speck => quad.Select(i => speck * 4 + i))]);
 
         Vector3 Scatter() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
     }
@@ -27,7 +27,7 @@ public abstract class Particles : Renderer
         if (!IsShowing(list.View))
             return;
         Vector3 right = list.View.Rotation.Turn(Vectors.Right), up = list.View.Rotation.Turn(Vectors.Up);
-        Span<Vertex> vertices = mesh.Refill();
+        Span<PackedVertex> vertices = mesh.Refill();
         Bounds bounds = Bounds.Empty;
         int shown = 0;
         foreach (Speck speck in all)
@@ -40,9 +40,9 @@ public abstract class Particles : Renderer
             float radius = Style.Size * (0.3f + 0.4f * speck.Pace) * (0.5f + 0.5f * strength);
             Colour colour = Style.Colour.Mixed(Style.OtherColour ?? Style.Colour, speck.Hue);
             foreach (Vector2 corner in corners)
-                vertices[shown++] = new(
+                vertices[shown++] = new(new(
                     position + (right * corner.X + up * corner.Y) * radius,
-                    new(corner, Style.Sparkle), colour.WithAlpha(colour.A * strength));
+                    new(corner, Style.Sparkle), colour.WithAlpha(colour.A * strength)));
             bounds = bounds.Including(position);
         }
         bounds = bounds.Grown(Style.Size);

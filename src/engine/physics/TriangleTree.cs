@@ -23,6 +23,7 @@ internal sealed class TriangleTree
         }
         triangles = [.. sound];
         Split(0, triangles.Length);
+        nodes.TrimExcess();
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Crumbhollow.Content;
 
@@ -118,9 +119,9 @@ public sealed class Surface
     public Mesh ToMesh()
     {
         if (skin.Count == 0)
-            return new([.. vertices], [.. indices]);
+            return new(CollectionsMarshal.AsSpan(vertices), [.. indices]);
         PadSkin();
-        return new([.. vertices], [.. indices], [.. skin]);
+        return new(CollectionsMarshal.AsSpan(vertices), [.. indices], [.. skin]);
     }
 
     private void PadSkin()

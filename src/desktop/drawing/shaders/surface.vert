@@ -1,7 +1,7 @@
 layout(location = 0) in vec3 aPosition;
-layout(location = 1) in vec3 aNormal;
-layout(location = 2) in vec4 aColour;
-layout(location = 3) in vec2 aSwayAndGlow;
+layout(location = 1) in float aSway;
+layout(location = 2) in vec4 aNormalAndGlow;
+layout(location = 3) in vec4 aColour;
 layout(location = 4) in uvec4 aBones;
 layout(location = 5) in vec4 aWeights;
 layout(location = 6) in vec3 aPlace;
@@ -36,8 +36,8 @@ vec3 wind(vec3 at)
 
 void main()
 {
-    vec3 position = aPosition, normal = aNormal;
-    float sway = aSwayAndGlow.x, glow = aSwayAndGlow.y;
+    vec3 position = aPosition, normal = aNormalAndGlow.xyz;
+    float sway = aSway, glow = aNormalAndGlow.w;
 #if SKINNED
     mat4x3 bones = blendBones(aBones, aWeights);
     position = bones * vec4(position, 1.0);
