@@ -54,7 +54,7 @@ public sealed class FramePainter
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
         meshes.BeginFrame();
         if (shown is null)
-            screen.Bind(size);
+            RehearseSigns();
         else
             DrawScene(size);
         if (Time.Scale == 0)
@@ -76,6 +76,15 @@ public sealed class FramePainter
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
+    }
+
+    /// <summary>Widgets in the scene need a shader of their own, which is compiled by drawing the window's there, at no size.</summary>
+    private void RehearseSigns()
+    {
+        screen.Bind(screen.Size);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        widgets.Draw(Widgets.OnScreen, Matrix4x4.CreateScale(0));
     }
 
     /// <summary>Gives back the last scene's memory and the litter of building, while a pause goes unseen.</summary>

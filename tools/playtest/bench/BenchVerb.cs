@@ -18,12 +18,13 @@ internal sealed class BenchVerb : IVerb
 
     private static int Bench(PixelSize size)
     {
-        int startupMs = StartUp.Milliseconds(size);
+        (int firstStartupMs, int startupMs) = StartUp.Time(size);
         Findings[] sittings = [.. Place.All.Select(place => SitInNewProcess(place.Name, size))];
         int exceptions = sittings.Sum(sitting => sitting.Exceptions);
         return Verdict.Give(new
         {
             startupMs,
+            firstStartupMs,
             peakMb = sittings.Max(sitting => sitting.PeakMb),
             loads = sittings.SelectMany(sitting => sitting.Loads).DistinctBy(load => load.Key).ToDictionary(),
             scenes = sittings.SelectMany(sitting => sitting.Scenes).DistinctBy(scene => scene.Key).ToDictionary(),
