@@ -14,7 +14,8 @@ internal static class Rehearsal
     {
         Draw[] anywhere =
         [
-            Figure(Material.Default), Figure(seeThrough), Thing(Material.Default), Thing(grainy), Thing(grainy with { Fibre = Fibre.Wool }),
+            Figure(Material.Default), Figure(seeThrough), Thing(Material.Default), Thing(grainy),
+            Thing(grainy with { Fibre = Fibre.Wool }), Thing(grainy with { Fibre = Fibre.Wood }),
         ];
         Draw[] outdoors = [Thing(seeThrough with { Shading = Shading.Water }), Thing(seeThrough with { Shading = Shading.Unlit })];
         return [.. anywhere.Concat(outdoors).Select(draw => (draw, true)), .. anywhere.Select(draw => (draw, false))];

@@ -1,6 +1,7 @@
 namespace Crumbhollow.Engine;
 
 /// <summary>A sprite that shows a model, cut out, in studio light. Nothing is built until a host with a window first needs it.</summary>
+/// <param name="width">Best no power of two, nor the height: for those a software rasteriser stops to compile more shaders.</param>
 /// <param name="build">Makes a loose object, already posed, possibly on a worker thread.</param>
 public sealed class ModelPicture(int width, int height, Func<SceneObject> build) : Picture(width, height)
 {

@@ -9,5 +9,5 @@ public static class BuildingPictures
 
     public static Sprite Of(ConstructionType type, int level = 0) => pictures.GetOrAdd(
         (type, level),
-        _ => new ModelPicture(512, 512, () => ObjectKit.Model($"{type}", BuildingModels.Of(type, level))) { Yaw = 25, Pitch = 24 });
+        _ => new ModelPicture(528, 528, () => ObjectKit.Model($"{type}", BuildingModels.Of(type, level))) { Yaw = 25, Pitch = 24 });
 }
