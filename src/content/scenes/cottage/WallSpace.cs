@@ -68,7 +68,7 @@ internal sealed class WallSpace
         GroundColour = 0xB8A490,
     };
 
-    public static View View { get; } = new("cottage-hole", new(new(17, 0, Middle + 3), 112), LocationType.House_Lobby);
+    public static View View { get; } = new("cottage-hole", new(new(17, 0, Middle + 3), 118), LocationType.House_Lobby);
 
     public Interior Interior { get; }
     public Opening Crack { get; }
