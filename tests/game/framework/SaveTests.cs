@@ -112,6 +112,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_unit_loads_only_its_own_fields_once_and_the_next_save_forgets_the_rest()
+    {
+        const string stored = """{"Sample":{"i1":7,"s1":null,"gone":1},"Forgotten":{"i1":3}}""";
+        using var game = Playground.InMenu(stored);
+        var sample = new TestMan3.Sample();
+        var answers = new List<bool>();
+        LoadSaveComponent.LoadSaveSubscribe("Sample", sample, answers.Add, ["i1", "s1", "f1"]);
+        LoadSaveComponent.LoadSaveSubscribe("Sample", new TestMan3.Sample(), answers.Add, ["i1"]);
+        LoadSaveComponent.LoadSaveSubscribe("Empty", new TestMan3.Sample(), answers.Add, []);
+        LoadSaveComponent.LoadSaveSubscribe("Fresh", new TestMan3.Sample(), answers.Add, ["i1"]);
+
+        Assert.Equal([true, false], answers);
+        Assert.Equal((7, "fer", 10f), (sample.i1, sample.s1, sample.f1));
+        Assert.True(game.HasLogged("Sample: load variable not finded - s1"));
+        Assert.True(game.HasLogged("LoadSaveComponent: module Sample. Subscribe error, this name already used"));
+        Assert.True(game.HasLogged("LoadSaveComponent: module Empty. Subscribe error, null vars to  save"));
+        Assert.True(game.HasLogged("LoadSaveComponent: module Fresh not loaded"));
+
+        var saved = JObject.Parse(SaveNow(game));
+        Assert.Equal("""{"i1":7,"s1":"fer","f1":10.0}""", saved["Sample"]!.ToString(Formatting.None));
+        Assert.Equal((true, false, false), (saved.ContainsKey("Fresh"), saved.ContainsKey("Empty"), saved.ContainsKey("Forgotten")));
+    }
+
+    [Fact]
     public void A_save_that_was_not_written_is_not_announced()
     {
         using var game = Playground.InMenu();

@@ -29,6 +29,26 @@ public sealed class ShellTests
         Assert.Equal(1152, Part<ScreenCanvas>().ReferenceResolution.X, 1f);
     }
 
+    [Fact]
+    public void Each_setting_maps_its_share_onto_its_range()
+    {
+        using Playground game = Playground.Playing();
+        var seen = new List<(float, int, Vector2)>();
+        foreach (float share in new[] { 0, 0.05f, 0.1f, 0.5f, 1 })
+        {
+            Part<GrassSetting>().ChangeGrass(share);
+            Part<FpsSetting>().ChangeFPS(share);
+            Part<UISizeSetting>().ChangeUISize(share);
+            Vector2 size = Part<ScreenCanvas>().ReferenceResolution;
+            seen.Add((MathF.Round(Terrain.Active!.DetailDensity, 3), App.TargetFrameRate, new(MathF.Round(size.X, 1), MathF.Round(size.Y, 1))));
+        }
+        Assert.Equal(
+        [
+            (0, 30, new(1024, 576)), (0, 31, new(1036.8f, 583.2f)), (0.14f, 33, new(1049.6f, 590.4f)), (0.3f, 45, new(1152, 648)),
+            (0.5f, 60, new(1280, 720)),
+        ], seen);
+    }
+
     [Theory]
     [InlineData(8, 8, 0)]
     [InlineData(9, 0, 1)]

@@ -21,7 +21,7 @@ public sealed class PlayButton : Component
             Scenes.LoadInBackground(Managers.season.PlayScene);
             menuWindow.BackClose(false);
         }
-        else if (menuWindow.CallbackWindow is not null)
+        else if (menuWindow.callbackWindow is not null)
         {
             menuWindow.BackClose(true);
         }

@@ -17,12 +17,12 @@ public sealed class Window : Component
     public bool IsOpened { get; private set; }
 
     /// <summary>The window that closing this one "back" returns to.</summary>
-    public Window? CallbackWindow { get; private set; }
+    public Window? callbackWindow { get; private set; }
 
     /// <param name="_callbackWindow">Without one, a window remembered earlier stays remembered.</param>
     public void Open(Window? _callbackWindow = null)
     {
-        CallbackWindow = _callbackWindow ?? CallbackWindow;
+        callbackWindow = _callbackWindow ?? callbackWindow;
         Owner.IsActive = true;
         TellChildren(true);
         IsOpened = true;
@@ -35,9 +35,9 @@ public sealed class Window : Component
         TellChildren(false);
         Owner.IsActive = false;
         IsOpened = false;
-        if (openCallbackWindow && CallbackWindow is { } earlier)
+        if (openCallbackWindow && callbackWindow is { } earlier)
         {
-            CallbackWindow = null;
+            callbackWindow = null;
             earlier.Open();
         }
         ChangeStateEvent?.Invoke(false);
