@@ -157,6 +157,13 @@ public sealed class ShellTests
         Log.Warning("A cat");
         game.Click<LogOpenButton>();
         Assert.EndsWith("A crumb \n", Part<LogPanel>().logText.Text);
+        for (int i = 0; i < 30; i++)
+            Log.Info($"Crumb {i}");
+        Log.Error("A hole");
+        string[] rows = Part<LogPanel>().logText.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(19, rows.Length);
+        Assert.EndsWith("] Crumb 12 ", rows[0]);
+        Assert.Matches(@"^Error \[[0-9:]+\] A hole \| $", rows[^1]);
         Assert.Null(game.Control<LogOpenButton>());
         game.Click<LogCloseButton>();
         Assert.NotNull(game.Control<LogOpenButton>());
