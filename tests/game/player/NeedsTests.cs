@@ -132,7 +132,7 @@ public sealed class NeedsTests
     }
 
     [Fact]
-    public void The_nearest_name_shows_until_its_thing_is_picked_up()
+    public void The_nearest_name_shows_until_its_thing_is_picked_up_and_again_once_it_is_dropped()
     {
         using Playground game = Sandbox.Begin();
         PlayerNameDetector names = game.Player.Require<PlayerNameDetector>();
@@ -145,5 +145,14 @@ public sealed class NeedsTests
         game.Press(Key.E);
         game.Frames(2);
         Assert.Same(far, names.CurNameBeh?.Owner);
+
+        // What is dropped comes back into the senses, and goes for good when it leaves play.
+        far.Require<Item>().SelfDestroy();
+        game.Press(Key.E);
+        game.Frames(3);
+        Assert.Same(near, names.CurNameBeh?.Owner);
+        near.Require<Item>().SelfDestroy();
+        game.Frames(2);
+        Assert.Null(names.CurNameBeh);
     }
 }
