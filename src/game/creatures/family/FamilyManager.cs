@@ -42,7 +42,8 @@ public sealed class FamilyManager : SavedManager
 
     public bool CanHaveWife => Managers.player.levelingData.curLevel >= levelForWife && !haveWife;
     public bool CanHaveChild => haveWife && !haveChild && IsFamilyInHole && makeChildConditions.IsMet;
-    public int FoodForChild => makeChildConditions.conditions.First(condition => condition.type == BuildConditionType.Food).value;
+    public int FoodForChild =>
+        makeChildConditions.conditions.FirstOrDefault(condition => condition.type == BuildConditionType.Food)?.value ?? 0;
     public ChildStage CurStage => childStages[childStageLvl];
     public int childStageLvl => childLevelingData.CurStage;
     public float WifeLoveShare => curWifeLove / maxWifeLove;
