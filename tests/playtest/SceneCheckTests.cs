@@ -1,29 +1,23 @@
 namespace Crumbhollow.Playtest.Tests;
 
 [Collection(nameof(Surveyed))]
-public sealed class SceneCheckTests(Surveyed surveyed)
+public sealed class SceneCheckTests
 {
-    private static readonly Dictionary<string, Func<Survey, Planted>> Faults = new()
+    private static readonly Dictionary<string, (Func<Component> Part, string Named)> Faults = new()
     {
-        ["a value left out"] = survey =>
-        {
-            PausePanel panel = survey.All<PausePanel>().First();
-            UI_Bar bar = panel.bar;
-            panel.bar = null!;
-            return new("PausePanel.bar is unset in 1 places", () => panel.bar = bar);
-        },
-        ["a gap in a list"] = survey =>
-        {
-            MusicPlayer player = survey.All<MusicPlayer>().First();
-            IReadOnlyList<AudioClip> clips = player.AudioClips;
-            player.AudioClips = [.. clips, null!];
-            return new("MusicPlayer.AudioClips is unset in 1 places", () => player.AudioClips = clips);
-        },
+        ["a value left out"] = (() => new NameBehaviour { name = null! }, "NameBehaviour.name is unset in 1 places"),
+        ["a gap in a list"] = (() => new MusicPlayer { AudioClips = [null!], Audio = new() }, "MusicPlayer.AudioClips is unset in 1 places"),
+        ["a value left out of a record"] = (() => new NameBehaviour { name = new(null!) }, "LocaleString.key is unset in 1 places"),
     };
 
     public static TheoryData<string> Names => [.. Faults.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void An_unset_value_is_named(string fault) => surveyed.AssertFinds(new SceneChecks(), Faults[fault]);
+    public void An_unset_value_is_named(string fault)
+    {
+        var survey = new Survey([new("Sketch", scene => scene.Add("Part").Add(Faults[fault].Part()))]);
+
+        Assert.Contains(Faults[fault].Named, Surveyed.ProblemsOf(new SceneChecks(), survey));
+    }
 }
