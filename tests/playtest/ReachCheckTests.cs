@@ -7,11 +7,13 @@ public sealed class ReachCheckTests(Surveyed surveyed)
 
     [Theory]
     [MemberData(nameof(Spawners))]
-    public void A_point_out_of_reach_is_named(string spawner) => surveyed.AssertFinds(new ReachChecks(), survey =>
+    public void A_point_out_of_reach_is_named(string spawner)
     {
-        Scene scene = survey.Scenes.First(scene => scene.All<Component>().Any(part => part.GetType().Name == spawner));
+        Scene scene = surveyed.Survey.Scenes.First(scene => scene.All<Component>().Any(part => part.GetType().Name == spawner));
         SceneObject point = scene.All<Component>().First(part => part.GetType().Name == spawner).Owner
             .GetAllBelow<SpawnPoint>(includeInactive: true)[0].Owner;
-        return Planted.Raising(point, $"{scene.Name}: the mouse cannot reach {point} at");
-    });
+
+        // Only its own scene is asked: the scout takes seconds over each, and the others are clean.
+        surveyed.AssertFinds(_ => ReachChecks.Problems(scene), _ => Planted.Raising(point, $"{scene.Name}: the mouse cannot reach {point} at"));
+    }
 }

@@ -12,13 +12,15 @@ public sealed class Surveyed : ICollectionFixture<Surveyed>
     internal static string ProblemsOf(ICheck check, Survey survey) => string.Join('\n', check.Problems(survey));
 
     /// <summary>Plants a fault, and asserts that the check names it.</summary>
-    internal void AssertFinds(ICheck check, Func<Survey, Planted> plant)
+    internal void AssertFinds(ICheck check, Func<Survey, Planted> plant) => AssertFinds(check.Problems, plant);
+
+    internal void AssertFinds(Func<Survey, IEnumerable<string>> problemsOf, Func<Survey, Planted> plant)
     {
         Planted fault = plant(Survey);
         string problems;
         try
         {
-            problems = ProblemsOf(check, Survey);
+            problems = string.Join('\n', problemsOf(Survey));
         }
         finally
         {
