@@ -20,10 +20,26 @@ internal sealed class SceneChecks : ICheck
 
     private IEnumerable<string> UnsetValues(Survey survey) =>
         from sighting in survey.Sightings<object>()
-        from field in sighting.Thing.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
-        where !field.FieldType.IsValueType && IsUnset(field.GetValue(sighting.Thing), nullability.Create(field))
-        group sighting.Where by field into places
+        from value in Values(sighting.Thing.GetType())
+        where IsUnset(value.Read(sighting.Thing), value.Declared)
+        group sighting.Where by value.Member into places
         select $"{places.Key.DeclaringType!.Name}.{places.Key.Name} is unset in {places.Count()} places, such as {places.First()}";
+
+    /// <summary>
+    /// The public fields that hold references, and the properties that a scene sets and that merely keep what it set, as
+    /// the members of a record do. Other properties are the game's own business.
+    /// </summary>
+    private IEnumerable<(MemberInfo Member, Func<object, object?> Read, NullabilityInfo Declared)> Values(Type type)
+    {
+        const BindingFlags everyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            if (!field.FieldType.IsValueType)
+                yield return (field, field.GetValue, nullability.Create(field));
+        foreach (PropertyInfo property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public))
+            if (!property.PropertyType.IsValueType && property.SetMethod?.IsPublic == true && property.GetIndexParameters().Length == 0
+                && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", everyInstance) is not null)
+                yield return (property, property.GetValue, nullability.Create(property));
+    }
 
     private static bool IsUnset(object? value, NullabilityInfo declared) => value switch
     {

@@ -15,8 +15,14 @@ internal sealed class Survey
     private readonly List<Sighting<object>> sightings = [];
 
     public Survey()
+        : this(EveryScene)
     {
-        foreach (SceneDefinition definition in Launch.SceneOrder(new(IsLocalized: true, IsDebug: true)))
+    }
+
+    /// <summary>Just these scenes, so that a test can add one with a fault in it.</summary>
+    internal Survey(IEnumerable<SceneDefinition> definitions)
+    {
+        foreach (SceneDefinition definition in definitions)
             if (Build(definition.Assemble, $"The scene {definition.Name}") is { } scene)
             {
                 Scenes.Add(scene);
@@ -24,6 +30,8 @@ internal sealed class Survey
                     Search(root, scene.Name);
             }
     }
+
+    public static IReadOnlyList<SceneDefinition> EveryScene => Launch.SceneOrder(new(IsLocalized: true, IsDebug: true));
 
     public List<Scene> Scenes { get; } = [];
 

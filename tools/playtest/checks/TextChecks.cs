@@ -6,16 +6,27 @@ internal sealed class TextChecks : ICheck
     // The Chinese of the line above it already says as much.
     private const string EmptyInChinese = "getReward2Txt";
 
-    private static IEnumerable<(string Key, string Language, string Text)> AllTexts =>
-        from entry in Locale.db.Concat(SceneTexts.All)
+    private readonly IReadOnlyDictionary<string, LocaleValue> main, scenes;
+
+    public TextChecks()
+        : this(Locale.db, SceneTexts.All)
+    {
+    }
+
+    /// <summary>Checks other tables than the game's, so that a test can plant a fault in them.</summary>
+    internal TextChecks(IReadOnlyDictionary<string, LocaleValue> main, IReadOnlyDictionary<string, LocaleValue> scenes) =>
+        (this.main, this.scenes) = (main, scenes);
+
+    private IEnumerable<(string Key, string Language, string Text)> AllTexts =>
+        from entry in main.Concat(scenes)
         from column in Columns(entry.Value)
         select (entry.Key, column.Language, column.Text);
 
     public IEnumerable<string> Problems(Survey survey) =>
     [
-        .. survey.Sightings<LocaleString>().Where(use => Entry(use.Thing) is null)
+        .. survey.Sightings<LocaleString>().Where(use => EntryOf(use.Thing) is null)
             .Select(use => $"There is no text {use.Thing.key} for {use.Where}"),
-        .. SceneTexts.All.Keys.Where(Locale.db.ContainsKey).Select(key => $"The text {key} is in both tables."),
+        .. scenes.Keys.Where(main.ContainsKey).Select(key => $"The text {key} is in both tables."),
         .. AllTexts.Where(cell => cell.Text.Trim() == "" && (cell.Key, cell.Language) != (EmptyInChinese, "Chinese"))
             .Select(cell => $"The text {cell.Key} is empty in {cell.Language}."),
         .. from cell in AllTexts
@@ -25,8 +36,9 @@ internal sealed class TextChecks : ICheck
         .. Misfits(survey),
     ];
 
-    public static LocaleValue? Entry(LocaleString text) =>
-        Locale.db.GetValueOrDefault(text.key) ?? SceneTexts.All.GetValueOrDefault(text.key);
+    public static LocaleValue? Entry(LocaleString text) => new TextChecks().EntryOf(text);
+
+    private LocaleValue? EntryOf(LocaleString text) => main.GetValueOrDefault(text.key) ?? scenes.GetValueOrDefault(text.key);
 
     private static (string Language, string Text)[] Columns(LocaleValue? entry) =>
         entry is null ? [] : [("English", entry.stringEN), ("Russian", entry.stringRU), ("Chinese", entry.stringZN)];
@@ -67,13 +79,13 @@ internal sealed class TextChecks : ICheck
             yield return (rows.conditionsUI[0].label, rows.conditionsInfo.Select(condition => condition.label));
     }
 
-    private static IEnumerable<string> Misfits(Survey survey)
+    private IEnumerable<string> Misfits(Survey survey)
     {
         foreach ((Label label, IEnumerable<LocaleString> texts) in Uses(survey))
         {
             label.Owner.GetAbove<ScreenCanvas>()?.ReferenceResolution = GameInterface.Smallest;
             foreach (LocaleString text in texts.Distinct())
-                foreach ((string language, string words) in Columns(Entry(text)))
+                foreach ((string language, string words) in Columns(EntryOf(text)))
                 {
                     label.Text = words;
                     if (!label.Fits)
