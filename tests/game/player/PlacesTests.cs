@@ -10,16 +10,20 @@ public sealed class PlacesTests
         using var game = Playground.Playing();
         Passage door = game.Layout.Hole.FrontDoor;
         HoleHelpArrows arrows = Part<HoleHelpArrows>();
+        AudioSource music = Camera.Main!.Owner.Require<AudioSource>();
+        float theme = music.Volume;
         Assert.True(game.Player.Position.DistanceTo(game.Layout.Spawn.Position) < 1);
 
         game.Pass(door.Outside);
         Assert.Equal(LocationType.ForestHole_Lobby, Record.CurLocation);
+        Assert.True(music.Volume < theme);
         Assert.True(Scenes.Active.Atmosphere.Sky is null && arrows.IsRunning);
         Assert.True(Camera.Main!.Owner.DistanceTo(game.Player) < 9);
 
         game.Pass(door.Inside);
         Assert.Equal(LocationType.Forest, Record.CurLocation);
         Assert.NotNull(Scenes.Active.Atmosphere.Sky);
+        Assert.Equal(theme, music.Volume);
 
         game.Pass(door.Outside);
         Assert.False(arrows.IsRunning);

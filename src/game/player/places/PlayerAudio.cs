@@ -13,9 +13,16 @@ public sealed class PlayerAudio : Component
 
     private void OnChangeLoc(LocationType previous, LocationType next)
     {
+        // Only a level muffled here is given back: the theme sets its own, which is not this one's to raise.
+        bool isMuffled = musicSource.Volume == forestHoleVolume;
         if (!next.IsIn(forestHoleMask))
-            musicSource.Volume = tempVolume;
-        else if (musicSource.Volume != forestHoleVolume)
+        {
+            if (isMuffled)
+                musicSource.Volume = tempVolume;
+        }
+        else if (!isMuffled)
+        {
             (tempVolume, musicSource.Volume) = (musicSource.Volume, forestHoleVolume);
+        }
     }
 }
