@@ -38,6 +38,7 @@ public sealed class BuildingTests
         Assert.Equal(100 - BuildingTuning.WearPerCrossing, Nest.CurDurability);
 
         game.Build(Forest_Bedroom_Nest);
+        Assert.Equal("99.5/100", World.Find<NestPanel>()!.durabilityText.Text);
         Nest.CurDurability = 8;
         Input.isSleepAction = true;
         game.Until(() => Nest.CurDurability == 0);

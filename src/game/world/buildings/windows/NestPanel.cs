@@ -32,7 +32,7 @@ public sealed class NestPanel : Component, IInitializableUI
     }
 
     internal static string Durability(Nest nest) =>
-        string.Create(CultureInfo.InvariantCulture, $"{(int)nest.CurDurability}/{nest.MaxDurability}");
+        string.Create(CultureInfo.InvariantCulture, $"{nest.CurDurability}/{nest.MaxDurability}");
 
     private void OnChangeLocation(LocationType previous, LocationType next)
     {
