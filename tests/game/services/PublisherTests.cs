@@ -16,6 +16,21 @@ public sealed class PublisherTests
     }
 
     [Fact]
+    public void The_repair_window_s_way_out_asks_for_one_interstitial_a_click_however_often_it_was_opened()
+    {
+        using var game = Playground.Playing();
+        game.Build(ConstructionType.Forest_Bedroom_Nest);
+        game.VisitSite(ConstructionType.Forest_Bedroom_Nest);
+        World.Find<Nest>()!.CurDurability = 10;
+        for (int clicks = 1; clicks <= 3; clicks++)
+        {
+            game.Click("repairNestTxt");
+            game.Click<AddBox_Btn>();
+            Assert.Equal(clicks, game.Host.Entries.Count(entry => entry.Message.Contains("second interstitial")));
+        }
+    }
+
+    [Fact]
     public void The_treasure_box_holds_the_game_still_and_a_tip_lasts_its_time_of_play()
     {
         using var game = Playground.Playing();
