@@ -11,7 +11,7 @@ public static class HeadStart
 
     public static void Begin()
     {
-        Litter.Discourage();
+        SpareMemory.Discourage();
         Launch.Prepare();
         new Thread(() => Compile(typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers))) { IsBackground = true }.Start();
     }
