@@ -10,9 +10,6 @@ public static class Mixer
 
     private static readonly List<Voice> voices = [];
 
-    /// <summary>Raised whenever a clip begins to play.</summary>
-    public static event Action<AudioClip>? PlayEvent;
-
     public static float MasterVolume { get; set; } = 1;
 
     /// <summary>Writes the next samples, left and right in turn. It may be called on any thread.</summary>
@@ -32,7 +29,6 @@ public static class Mixer
         voice.Advance(0);
         lock (voices)
             voices.Add(voice);
-        PlayEvent?.Invoke(voice.Clip);
         return voice;
     }
 
@@ -51,6 +47,5 @@ public static class Mixer
         lock (voices)
             voices.Clear();
         MasterVolume = 1;
-        PlayEvent = null;
     }
 }
