@@ -19,8 +19,6 @@ public sealed class PlayerTeleporter : Component, ITriggerListener
 
     public event Action<LocationType, LocationType>? ChangeSceneEvent;
 
-    public bool CanTeleport() => nearTP is not null;
-
     public bool CanChangeScene() => nearSCTrigger is not null;
 
     /// <summary>Passes the point that is in reach.</summary>
