@@ -6,7 +6,7 @@ namespace Nolbex;
 /// </summary>
 public abstract class StealQuest(QuestId id, ItemType kinds) : StorageQuest(id, kinds)
 {
-    protected bool IsToBeHad => Managers.items.specialItemsActiveState.Exists(item => item.state && item.type.IsIn(Kinds));
+    protected bool IsToBeHad => Managers.items.IsSpecialItemActive(Kinds);
 
     protected override bool IsCalledFor(float target) => target > CurProgress && IsToBeHad;
 

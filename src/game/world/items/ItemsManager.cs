@@ -48,7 +48,8 @@ public sealed class ItemsManager : SavedManager
         base.Init();
     }
 
-    public bool IsSpecialItemActive(ItemType type) => specialItemsActiveState.Exists(record => record.type == type && record.state);
+    /// <summary>Whether any special item of these kinds can still be had.</summary>
+    public bool IsSpecialItemActive(ItemType kinds) => specialItemsActiveState.Exists(record => record.state && record.type.IsIn(kinds));
 
     protected override void Settle()
     {
