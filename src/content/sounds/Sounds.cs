@@ -12,7 +12,7 @@ public static class Sounds
     public static AudioClip Pick { get; } = Tape.Clip("pick", 0.22f, 0.4f, tape => tape
         .Add(0, Crunch(2600, 0.04f), 0.3f).Add(0.01f, Drop(380, 1250, 0.14f)));
 
-    public static AudioClip Deposit { get; } = Tape.Clip("deposit", 0.9f, 0.45f, tape => tape
+    public static AudioClip Deposit { get; } = Tape.Clip("deposit", 1.2f, 0.45f, tape => tape
         .Add(0, Drop(240, 110, 0.14f)).Add(0, Crunch(1300, 0.08f), 0.3f).Repeat(2, 0.09f, Notes(Kalimba, "A5 D6"), 0.6f, start: 0.07f));
 
     public static AudioClip Nibble { get; } = Tape.Clip("nibble", 1.1f, 0.32f, tape => tape
@@ -30,10 +30,10 @@ public static class Sounds
     public static AudioClip Dig { get; } = Tape.Clip("dig", 1.3f, 0.32f, tape => tape
         .Repeat(7, 0.17f, i => Breath(1900 - i % 2 * 500, 600, 0.16f, 1.2f, i)));
 
-    public static AudioClip Build { get; } = Tape.Clip("build", 1.9f, 0.5f, echo: 0.2f, record: tape => tape
+    public static AudioClip Build { get; } = Tape.Clip("build", 2.3f, 0.5f, echo: 0.2f, record: tape => tape
         .Repeat(3, 0.16f, i => Woodblock(420 + i * 60, 0.14f)).Repeat(4, 0.05f, Notes(Harp, "D4 A4 D5 F#5"), 0.5f, start: 0.55f));
 
-    public static AudioClip Death { get; } = Tape.Clip("death", 2.6f, 0.45f, echo: 0.3f, record: tape => tape
+    public static AudioClip Death { get; } = Tape.Clip("death", 3.1f, 0.45f, echo: 0.3f, record: tape => tape
         .Add(0, Cry(2600, 2900, 1100, 0.45f), 0.5f).Repeat(4, 0.28f, Notes(Harp, "F#5 D5 B4 B3"), start: 0.4f));
 
     public static AudioClip Level { get; } = Tape.Clip("level", 2.2f, 0.55f, echo: 0.3f, record: tape => tape
@@ -43,7 +43,7 @@ public static class Sounds
     public static AudioClip NewQuest { get; } = Tape.Clip("new quest", 1.3f, 0.36f, echo: 0.25f, record: tape => tape
         .Repeat(2, 0.16f, Notes(Kalimba, "D5 A5")));
 
-    public static AudioClip Quest { get; } = Tape.Clip("quest", 1.8f, 0.5f, echo: 0.3f, record: tape => tape
+    public static AudioClip Quest { get; } = Tape.Clip("quest", 2.2f, 0.5f, echo: 0.3f, record: tape => tape
         .Repeat(4, 0.11f, Notes(Kalimba, "A4 D5 E5 A5")).Repeat(3, 0.02f, Notes(Harp, "D4 F#5 D6"), 0.6f, start: 0.48f));
 
     public static AudioClip GoldCheese { get; } = Tape.Clip("gold cheese", 2.2f, 0.5f, echo: 0.4f, record: tape => tape
