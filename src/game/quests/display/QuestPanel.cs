@@ -93,6 +93,7 @@ public sealed class QuestPanel : Component, IInitializableUI, IWindowChild
     {
         if (!isQuestStarted || curQuest is null)
             return;
+        // Love grows by fractions, which the shortest form would print as 2.1000001.
         questProgressText.Text = FormattableString.Invariant($"{curQuest.CurLocalProgress:0.##} / {curQuest.NeedLocalProgress:0.##}");
         questProgressBar.SetValueSlowlyBackground(curQuest.CurLocalProgress / curQuest.NeedLocalProgress, null, BarSeconds);
         if (CurQCUI?.questChainBeh is { } chain)
