@@ -32,6 +32,7 @@ internal sealed class CampaignVerb : IVerb
         var legs = new Legs(game, new(seed));
         var chronicle = new Chronicle(legs, isWordy);
         var bot = new Bot(game, legs);
+        var watches = new Watches(game);
         double? early = null;
         // By the real clock, which goes on even if a window has stopped the game for good.
         while (Time.RealNow / 60 < (chronicle.IsComplete ? minutes : Chronicle.Longest))
@@ -48,6 +49,7 @@ internal sealed class CampaignVerb : IVerb
             faults.Add(loss);
         if (late > early + SlackMegabytes)
             faults.Add($"Memory grew from {early} to {late} MB.");
+        faults.AddRange(watches.Faults);
         faults.AddRange(game.Host.Entries.Select(entry => entry.Message).Where(line => alarms.Any(line.Contains)).Distinct());
         if (dataDir is not null)
         {
@@ -69,7 +71,7 @@ internal sealed class CampaignVerb : IVerb
             EarlyMb = early,
             LateMb = late,
         };
-        return Verdict.Give(findings, exceptions == 0 && faults.Count == 0);
+        return Verdict.Give(watches.Beside(findings), exceptions == 0 && faults.Count == 0);
     }
 
     private static double Megabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6);

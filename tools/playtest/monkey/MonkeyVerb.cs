@@ -23,6 +23,7 @@ internal sealed class MonkeyVerb : IVerb
         game.Play();
         var watch = new StuckWatch(game);
         var monkey = new Monkey(game, new(seed));
+        var watches = new Watches(game);
         while (watch.Seconds < minutes * 60 && watch.Trouble is null && monkey.Loss is null)
         {
             monkey.Act();
@@ -39,8 +40,10 @@ internal sealed class MonkeyVerb : IVerb
             Console.WriteLine(monkey.Loss);
         if (watch.Trouble is not null)
             Console.WriteLine($"Stuck in {Scenes.Active.Name} at {Managers.player.playerGO?.Position}: {watch.Trouble}");
+        List<string> faults = [.. watches.Faults];
+        faults.ForEach(Console.WriteLine);
         (bool stuck, bool lost) = (watch.Trouble is not null, monkey.Loss is not null);
-        return Verdict.Give(new { exceptions, stuck, lost, stateHash }, exceptions == 0 && !stuck && !lost);
+        return Verdict.Give(watches.Beside(new { exceptions, stuck, lost, stateHash }), exceptions == 0 && !stuck && !lost && faults.Count == 0);
     }
 
     private static string SaveIn(string path) =>
