@@ -98,7 +98,7 @@ public sealed class GameInterface
     }
 
     /// <summary>Dims what is behind a card, and keeps clicks from it.</summary>
-    public static Image Backdrop() => new() { Colour = new(0.13f, 0.09f, 0.05f, 0.55f), BlocksPointer = true };
+    public static Image Backdrop() => new() { Colour = new(0.13f, 0.09f, 0.05f, 0.55f), BlocksPointer = true, LabelRole = LabelRole.Veil };
 
     /// <summary>The empty plate that a card's title goes on.</summary>
     public static SceneObject AddTitle(SceneObject card)

@@ -38,6 +38,7 @@ public sealed class Run : IDisposable
         Animator.AdvanceAll();
         World.Call(Callback.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Labels.Place();
         World.DestroyDoomed();
         Mixer.Advance();
     }
@@ -71,6 +72,7 @@ public sealed class Run : IDisposable
         Devices.Reset();
         Mixer.Reset();
         Pointers.Reset();
+        Labels.Reset();
         Routines.Reset();
         World.Reset();
         ColliderTree.Reset();

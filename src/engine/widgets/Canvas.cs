@@ -47,7 +47,8 @@ public sealed class ScreenCanvas : Canvas
     internal override void Arrange(Widget? parent)
     {
         Area = new(Vector2.Zero, App.ScreenSize / PixelsPerUnit);
-        ToPixels = Matrix3x2.CreateScale(PixelsPerUnit);
+        ToPixels = NaturalToPixels = Matrix3x2.CreateScale(PixelsPerUnit);
+        Role = LabelRole;
     }
 
     protected override void OnEnable() => Running.Add(this);
@@ -87,8 +88,11 @@ public sealed class WorldCanvas : Canvas
     internal override void Arrange(Widget? parent)
     {
         Area = new(-Pivot * Size, (Vector2.One - Pivot) * Size);
-        ToPixels = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
+        NaturalToPixels = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
+        ToPixels = Placed.Apply(NaturalToPixels);
         Shade = Colour.White.WithAlpha(Alpha * Presence);
+        Fade = Placed.Fade;
+        Role = LabelRole.Marker;
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -28,6 +28,19 @@ public sealed class Image(Sprite? sprite = null) : Widget
 
     public FillShape FillShape { get; set; }
 
+    internal override Rect? Painted
+    {
+        get
+        {
+            if (Fill == 0 || Area.Size.X == 0 || Area.Size.Y == 0)
+                return null;
+            if (Stretches || Sprite is null or VectorSprite { Border: > 0 })
+                return Area;
+            Vector2 zoom = Area.Size / Sprite.Size;
+            return Rect.Around(Area.Centre, Sprite.Size * MathF.Min(zoom.X, zoom.Y));
+        }
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Fill == 0 || Area.Size.X == 0 || Area.Size.Y == 0)

@@ -29,16 +29,19 @@ public class Widget : Component
     /// <summary>Keeps fingers from whatever lies under it. One with a <see cref="PointerTarget"/> always does.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>What it is to the labels that stand for things in the scene. The widgets below it take the same.</summary>
+    public LabelRole LabelRole { get; set; }
+
     /// <summary>Its rectangle in its own space.</summary>
     public Rect Rect => Arranged.Area;
 
     /// <summary>The pixels that it covers, if it is not turned.</summary>
     public Rect ScreenRect => new(Vector2.Transform(Rect.Min, ToPixels), Vector2.Transform(Area.Max, ToPixels));
 
-    /// <summary>The pixel that its pivot is on.</summary>
+    /// <summary>The pixel that its pivot is on, before <see cref="Labels"/> moved it.</summary>
     public Vector2 ScreenPosition
     {
-        get => Arranged.ToPixels.Translation;
+        get => Arranged.NaturalToPixels.Translation;
         set => Offset += Vector2.TransformNormal(value - ScreenPosition, Inverse(Parent?.ToPixels ?? Matrix3x2.Identity));
     }
 
@@ -46,6 +49,18 @@ public class Widget : Component
     internal Rect Area { get; private protected set; }
     internal Matrix3x2 ToPixels { get; private protected set; }
     internal Colour Shade { get; private protected set; } = Colour.White;
+
+    // Where the labels' placing put it, and how it lay before that.
+    internal LabelPlace Placed { get; set; } = LabelPlace.AsIs;
+    internal Matrix3x2 NaturalToPixels { get; private protected set; }
+
+    /// <summary>How far the labels' placing has faded it, or a widget above it.</summary>
+    internal float Fade { get; private protected set; } = 1;
+
+    internal LabelRole Role { get; private protected set; }
+
+    /// <summary>Its rectangle in its own space that it paints on, if any.</summary>
+    internal virtual Rect? Painted => null;
 
     // A button's hovered, pressed and disabled looks, kept apart from the values that rules and clips set.
     internal float Swell { get; set; } = 1;
@@ -75,9 +90,12 @@ public class Widget : Component
         Vector2 size = Vector2.Max(held.Size + Size, Vector2.Zero);
         Vector2 position = (parent?.PlaceOf(this, held.At(Pivot)) ?? default) + Offset;
         Area = new(-Pivot * size, (Vector2.One - Pivot) * size);
-        ToPixels = Matrix3x2.CreateScale(Scale * Swell) * Matrix3x2.CreateRotation(Angle * Maths.ToRadians)
+        NaturalToPixels = Matrix3x2.CreateScale(Scale * Swell) * Matrix3x2.CreateRotation(Angle * Maths.ToRadians)
             * Matrix3x2.CreateTranslation(position) * (parent?.ToPixels ?? Matrix3x2.Identity);
+        ToPixels = Placed.Apply(NaturalToPixels);
         Shade = (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha);
+        Fade = (parent?.Fade ?? 1) * Placed.Fade;
+        Role = LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part;
     }
 
     internal virtual void Paint(Painter painter) { }
@@ -86,4 +104,29 @@ public class Widget : Component
     private protected virtual Vector2 PlaceOf(Widget child, Vector2 anchored) => anchored;
 
     private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? inverse : default;
+}
+
+/// <summary>What a widget of the screen is to the labels that stand in the scene.</summary>
+public enum LabelRole
+{
+    /// <summary>A part of the interface, which labels keep off.</summary>
+    Part,
+
+    /// <summary>A tint or a flash over the whole scene, which labels may lie under.</summary>
+    Veil,
+
+    /// <summary>A marker over a thing in the scene, placed as a label is.</summary>
+    Marker,
+}
+
+/// <summary>
+/// How the labels' placing has moved, shrunk and faded a widget. It moves in pixels of the screen, or for a sheet in the scene in
+/// the units of its own plane.
+/// </summary>
+/// <param name="Choice">Which of the places tried it is in, so that the next frame tries it early.</param>
+internal readonly record struct LabelPlace(Vector2 Shift, float Shrink, float Fade, int Choice = 0)
+{
+    public static readonly LabelPlace AsIs = new(Vector2.Zero, 1, 1);
+
+    public Matrix3x2 Apply(Matrix3x2 natural) => Matrix3x2.CreateScale(Shrink) * natural * Matrix3x2.CreateTranslation(Shift);
 }

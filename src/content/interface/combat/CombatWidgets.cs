@@ -6,7 +6,7 @@ internal static class CombatWidgets
     public static void Add(GameInterface ui)
     {
         Hud hud = ui.Hud;
-        var blush = new Image(Theme.Vignette) { Colour = ((Colour)0xD42A1E).WithAlpha(0.75f), Stretches = true };
+        var blush = new Image(Theme.Vignette) { Colour = ((Colour)0xD42A1E).WithAlpha(0.75f), Stretches = true, LabelRole = LabelRole.Veil };
         SceneObject frame = hud.Scene.Put("Damage frame", blush, At.Fill()).Owner;
         frame.Add(new DamagedFrame { animation = frame.Flash(seconds: 0.5f) });
 

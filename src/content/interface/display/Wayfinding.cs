@@ -8,6 +8,7 @@ internal static class Wayfinding
         Widget home = ui.Hud.Scene.Badge(Icons.Hole, At.Size(52)).Disc.Require<Widget>();
         // It floats above the entrance rather than covering it.
         home.Pivot = new(0.5f, -1.2f);
+        home.LabelRole = LabelRole.Marker;
         home.Owner.Add(new NearestHoleEnterIcon());
 
         SceneObject holder = ui.Hud.JumpPlace.AddChild("Passage");

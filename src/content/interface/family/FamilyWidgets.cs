@@ -27,6 +27,7 @@ internal static class FamilyWidgets
         bars.Add(new ChildLoveBar { bar = Bar("Child's love", Theme.Rose, Icons.Child) });
 
         Image pointer = hud.Scene.Icon(Icons.Love, At.Size(44));
+        pointer.LabelRole = LabelRole.Marker;
         pointer.Owner.Pulse();
         // Close by, the heart above her own head takes over.
         hud.Scene.Add(new PotentialWifeIcon { img = pointer, iconDisableDist = 30 });

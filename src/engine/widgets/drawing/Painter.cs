@@ -15,7 +15,7 @@ internal sealed class Painter(WidgetDrawing drawing)
         PixelsPerUnit = canvas.PixelsPerUnit;
         toWorld = (canvas as WorldCanvas)?.ToWorld;
         foreach (Widget widget in canvas.ArrangeAll())
-            if (widget.Shade.A > 0)
+            if (widget.Shade.A * widget.Fade > 0)
                 widget.Paint(this);
     }
 
@@ -23,6 +23,7 @@ internal sealed class Painter(WidgetDrawing drawing)
     public void Use(Widget widget, Colour colour)
     {
         colour *= widget.Shade;
+        colour = colour.WithAlpha(colour.A * widget.Fade);
         tint = new Vector4(colour.R, colour.G, colour.B, 1) * colour.A;
         toPixels = widget.ToPixels;
         // A widget at rest is sharpest with its edges on whole pixels; one that turns or swells would shiver.

@@ -39,6 +39,24 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>The part of its rectangle that its letters take, line by line.</summary>
+    internal override Rect? Painted
+    {
+        get
+        {
+            LayOut(Area.Size);
+            if (paragraph.Lines.Count == 0 || Text.Length == 0)
+                return null;
+            float width = 0;
+            foreach ((_, _, float line) in paragraph.Lines)
+                width = MathF.Max(width, line * fittedSize);
+            float height = paragraph.Lines.Count * LineHeight * fittedSize;
+            Vector2 spare = Area.Size - new Vector2(width, height);
+            var min = new Vector2(Area.Min.X + spare.X * Alignment.X, Area.Min.Y + spare.Y * Alignment.Y);
+            return new(min, min + new Vector2(width, height));
+        }
+    }
+
     internal override void Paint(Painter painter)
     {
         LayOut(Area.Size);

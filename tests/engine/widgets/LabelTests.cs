@@ -1,0 +1,88 @@
+namespace Crumbhollow.Engine.Tests;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly SceneObject screen;
+
+    public LabelTests()
+    {
+        App.ScreenSize = new(1280, 720);
+        stage.Add(new Camera());
+        screen = stage.Add(new ScreenCanvas()).Owner;
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    public static TheoryData<string, bool> Crowds => new()
+    {
+        { "a panel over it", true },
+        { "a second sign in its place", true },
+        { "the screen's edge through it", true },
+        { "a panel across the whole middle", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void A_sign_keeps_clear_by_moving_and_else_fades(string crowd, bool staysSeen)
+    {
+        WorldCanvas sign = Sign(new(crowd == "the screen's edge through it" ? 8.7f : 0, 0, 10));
+        if (crowd == "a second sign in its place")
+            Sign(new(0, 0, 10.1f));
+        if (crowd == "a panel over it")
+            Panel(new(640, 360), new(300, 60));
+        if (crowd == "a panel across the whole middle")
+            Panel(new(640, 360), new(1280, 500));
+        stage.Seconds(0.5f);
+
+        Assert.Empty(Labels.Overlaps());
+        Assert.Equal(staysSeen, Labels.Seen(sign) is (_, > 0.9f));
+    }
+
+    [Fact]
+    public void A_sign_close_by_is_drawn_no_larger_than_the_interface_draws_its_widgets_and_a_marker_keeps_off_it()
+    {
+        WorldCanvas sign = Sign(new(0, 0, 2.5f));
+        Image marker = Panel(new(640, 360), new(40));
+        marker.LabelRole = LabelRole.Marker;
+        stage.Seconds(0.5f);
+
+        Assert.True(Labels.Seen(sign) is ({ } area, > 0.9f) && area.Size.Y <= 50 * 1.2f + 0.1f);
+        Assert.True(Labels.Seen(marker) is (_, > 0.9f));
+        Assert.Empty(Labels.Overlaps());
+    }
+
+    [Fact]
+    public void Without_placing_each_overlap_is_named()
+    {
+        Labels.IsPlacing = false;
+        Sign(new(0, 0, 10), "First");
+        Sign(new(0.1f, 0, 10), "Second");
+        Sign(new(8.7f, 0, 10), "Edge");
+        Panel(new(640, 360), new(60), "Badge");
+        stage.Frames();
+
+        string overlaps = string.Join('\n', Labels.Overlaps());
+
+        Assert.Contains("\"Sign/First\" lies under \"ScreenCanvas/Badge\"", overlaps);
+        Assert.Contains("\"Sign/Second\" overlaps \"Sign/First\"", overlaps);
+        Assert.Contains("\"Sign/Edge\" runs off the screen", overlaps);
+    }
+
+    private WorldCanvas Sign(Vector3 position, string name = "Board")
+    {
+        var holder = new SceneObject("Sign");
+        SceneObject owner = holder.AddChild(name, position);
+        var canvas = owner.Add(new WorldCanvas { Size = new(200, 50), UnitLength = 0.01f });
+        owner.AddChild("Face").Add(new Image());
+        World.Add(holder);
+        return canvas;
+    }
+
+    private Image Panel(Vector2 centre, Vector2 size, string name = "Panel")
+    {
+        var image = screen.AddChild(name).Add(new Image());
+        (image.Anchors, image.Offset, image.Size) = (new(Vector2.Zero, Vector2.Zero), centre, size);
+        return image;
+    }
+}
