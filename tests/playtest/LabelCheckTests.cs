@@ -1,5 +1,6 @@
 namespace Crumbhollow.Playtest.Tests;
 
+[Collection(nameof(Surveyed))]
 public sealed class LabelCheckTests
 {
     [Fact]

@@ -188,7 +188,7 @@ public static class Labels
             if (step > 1 && choice == previous || choice >= shrinks.Length * nudges.Length)
                 continue;
             Rect area = Candidate(label, choice, cap);
-            float clearance = Clearance(area, screen);
+            float clearance = Clearance(area, screen, atLeast: best.Clearance);
             if (clearance > best.Clearance)
                 best = (choice, area, clearance);
             if (clearance >= margin)
@@ -217,15 +217,18 @@ public static class Labels
         return new(area.Min + nudge, area.Max + nudge);
     }
 
-    /// <summary>How far the area lies from the nearest thing that it must keep off; below 0 where it overlaps one.</summary>
-    private static float Clearance(Rect area, Rect screen)
+    /// <summary>
+    /// How far the area lies from the nearest thing that it must keep off, below 0 where it overlaps one; or any figure not above
+    /// <paramref name="atLeast"/> once it is sure to be no more.
+    /// </summary>
+    private static float Clearance(Rect area, Rect screen, float atLeast)
     {
         float clearance = MathF.Min(MathF.Min(area.Min.X - screen.Min.X, area.Min.Y - screen.Min.Y),
             MathF.Min(screen.Max.X - area.Max.X, screen.Max.Y - area.Max.Y));
-        foreach (Found part in parts)
-            clearance = MathF.Min(clearance, Gap(area, part.Area));
-        foreach (Found other in placed)
-            clearance = MathF.Min(clearance, Gap(area, other.Area));
+        for (int i = 0; i < parts.Count && clearance > atLeast; i++)
+            clearance = MathF.Min(clearance, Gap(area, parts[i].Area));
+        for (int i = 0; i < placed.Count && clearance > atLeast; i++)
+            clearance = MathF.Min(clearance, Gap(area, placed[i].Area));
         return clearance;
     }
 

@@ -42,6 +42,7 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder, string[] wan
             game.Frames();
             script(game);
             game.Frames();
+            Problems.AddRange(Labels.Overlaps().Select(overlap => $"{name}: {overlap}"));
             return Screenshot();
         });
 

@@ -19,7 +19,8 @@ internal sealed class LabelWatch : IWatch
 
     public void Look()
     {
-        if (Managers.player.playerGO is null)
+        // Asking the managers for the player before the menu would start them too early.
+        if (Camera.Main is null)
             return;
         frames++;
         List<string> overlaps = Labels.Overlaps();
