@@ -38,8 +38,9 @@ public sealed class Run : IDisposable
         Animator.AdvanceAll();
         World.Call(Callback.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
-        Labels.Place();
         World.DestroyDoomed();
+        // Last, since what is destroyed may still bring something up on the screen.
+        Labels.Place();
         Mixer.Advance();
     }
 
