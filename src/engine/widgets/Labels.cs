@@ -51,7 +51,7 @@ public static class Labels
         placed.Clear();
         float zoom = LargestZoom * InterfaceZoom;
         foreach (Found label in labels)
-            Put(label, zoom);
+            Put(label, zoom, camera);
     }
 
     /// <summary>
@@ -111,7 +111,7 @@ public static class Labels
                 if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
                     AddMarker(widget, natural);
                 else if (widget.Role == LabelRole.Part && widget.Shade.A >= Faint && widget.Painted is { } painted)
-                    parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0, 1, default));
+                    parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0));
             }
         foreach (WorldCanvas canvas in WorldCanvas.Running)
             AddSheet(canvas, camera, natural);
@@ -126,37 +126,49 @@ public static class Labels
             return;
         }
         Matrix3x2 toPixels = natural ? marker.NaturalToPixels : marker.ToPixels;
-        labels.Add(new(marker, Bounds(marker.Rect, toPixels), -1, 1, toPixels.Translation));
+        labels.Add(new(marker, Bounds(marker.Rect, toPixels), -1, marker.Rect, toPixels, null, Matrix3x2.Identity));
     }
 
     private static void AddSheet(WorldCanvas canvas, Camera camera, bool natural)
     {
-        if (Content(canvas) is not { } content || canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint)
+        // Finding the content arranges the sheet, which the rest then reads.
+        Rect? found = Content(canvas);
+        Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
+        Matrix4x4 toWorld = canvas.ToWorld;
+        if (found is not { } content || canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint
+            || Project(content, toPlane, toWorld, camera) is not { } area)
         {
             if (natural)
                 canvas.Placed = LabelPlace.AsIs;
             return;
         }
-        Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
-        Matrix4x4 toWorld = canvas.ToWorld;
-        Vector3 pivot = camera.ToScreen(Vector3.Transform(new Vector3(toPlane.Translation, 0), toWorld));
-        Vector3 aside = camera.ToScreen(Vector3.Transform(new Vector3(toPlane.Translation + Vector2.UnitX, 0), toWorld));
+        // How the plane of the sheet lies on the screen about its pivot, to turn a nudge in pixels into one on the plane.
+        Vector2 At(Vector2 onPlane)
+        {
+            Vector3 seen = camera.ToScreen(Vector3.Transform(new Vector3(onPlane, 0), toWorld));
+            return new(seen.X, seen.Y);
+        }
+        Vector2 pivot = At(toPlane.Translation), across = At(toPlane.Translation + Vector2.UnitX) - pivot;
+        Vector2 up = At(toPlane.Translation + Vector2.UnitY) - pivot;
+        var toScreen = new Matrix3x2(across.X, across.Y, up.X, up.Y, 0, 0);
+        Matrix3x2 fromScreen = Matrix3x2.Invert(toScreen, out Matrix3x2 inverse) ? inverse : Matrix3x2.Identity;
+        // How many pixels a unit of the sheet itself takes.
+        float zoom = across.Length() * new Vector2(toPlane.M11, toPlane.M12).Length();
+        labels.Add(new(canvas, area, canvas.Distance, content, toPlane, toWorld, fromScreen, zoom));
+    }
+
+    /// <summary>The pixels that a sheet's content covers, or nothing if a corner of it is behind the camera.</summary>
+    private static Rect? Project(Rect content, Matrix3x2 toPlane, Matrix4x4 toWorld, Camera camera)
+    {
         var area = new Rect(new(float.MaxValue), new(float.MinValue));
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[content.Min, content.Max, new(content.Min.X, content.Max.Y), new(content.Max.X, content.Min.Y)])
         {
             Vector3 seen = camera.ToScreen(Vector3.Transform(new Vector3(Vector2.Transform(corner, toPlane), 0), toWorld));
             if (seen.Z < camera.Near)
-            {
-                if (natural)
-                    canvas.Placed = LabelPlace.AsIs;
-                return;
-            }
+                return null;
             area = new(Vector2.Min(area.Min, new(seen.X, seen.Y)), Vector2.Max(area.Max, new(seen.X, seen.Y)));
         }
-        // A unit of the sheet's plane takes this many pixels, and a unit of the sheet itself this many.
-        float pixelsPerPlaneUnit = MathF.Max(new Vector2(aside.X - pivot.X, aside.Y - pivot.Y).Length(), 1e-4f);
-        float zoom = pixelsPerPlaneUnit * new Vector2(toPlane.M11, toPlane.M12).Length();
-        labels.Add(new(canvas, area, canvas.Distance, pixelsPerPlaneUnit, new(pivot.X, pivot.Y), zoom));
+        return area;
     }
 
     /// <summary>What the sheet paints, in its own units.</summary>
@@ -175,22 +187,24 @@ public static class Labels
     }
 
     /// <summary>Tries the label's own place and then the places near it, and takes the first that is clear.</summary>
-    private static void Put(Found label, float largestZoom)
+    private static void Put(Found label, float largestZoom, Camera camera)
     {
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         float margin = Margin, cap = label.Zoom > largestZoom ? largestZoom / label.Zoom : 1;
-        int previous = label.Widget.Placed.Choice;
-        (int Choice, Rect Area, float Clearance) best = (0, default, float.MinValue);
-        for (int step = 0; step <= shrinks.Length * nudges.Length; step++)
+        int previous = label.Widget.Placed.Choice, count = shrinks.Length * nudges.Length;
+        (LabelPlace Place, Rect Area, float Clearance) best = (LabelPlace.AsIs, label.Area, float.MinValue);
+        for (int step = 0; step <= count; step++)
         {
             // The place it had the frame before is tried second, so that a label does not hop between two.
             int choice = step == 0 ? 0 : step == 1 ? previous : step - 1;
-            if (step > 1 && choice == previous || choice >= shrinks.Length * nudges.Length)
+            if (step > 1 && choice == previous || choice >= count)
                 continue;
-            Rect area = Candidate(label, choice, cap);
+            LabelPlace place = Candidate(label, choice, cap);
+            if (Area(label, place, camera) is not { } area)
+                continue;
             float clearance = Clearance(area, screen, atLeast: best.Clearance);
             if (clearance > best.Clearance)
-                best = (choice, area, clearance);
+                best = (place, area, clearance);
             if (clearance >= margin)
                 break;
         }
@@ -199,23 +213,23 @@ public static class Labels
         float was = label.Widget.Placed.Fade, fade = best.Clearance >= margin ? was + Time.RealDelta / FadeSeconds
             : best.Clearance > 0 ? was - Time.RealDelta / FadeSeconds : 0;
         fade = Maths.Clamp01(fade);
-        if (fade == 0)
-            best = (previous, Candidate(label, previous, cap), 0);
-        Vector2 shift = (best.Area.Centre - Candidate(label, ShrinkOnly(best.Choice), cap).Centre) / label.PixelsPerUnit;
-        label.Widget.Placed = new(shift, cap * shrinks[best.Choice / nudges.Length], fade, best.Choice);
+        label.Widget.Placed = (fade == 0 ? label.Widget.Placed : best.Place) with { Fade = fade };
         if (fade >= Faint)
             placed.Add(label with { Area = best.Area });
     }
 
-    private static int ShrinkOnly(int choice) => choice - choice % nudges.Length;
-
-    private static Rect Candidate(Found label, int choice, float cap)
+    /// <summary>One of the places tried: shrunk about its pivot and nudged by shares of its size on the screen.</summary>
+    private static LabelPlace Candidate(Found label, int choice, float cap)
     {
         float shrink = cap * shrinks[choice / nudges.Length];
-        var area = new Rect(label.Pivot + (label.Area.Min - label.Pivot) * shrink, label.Pivot + (label.Area.Max - label.Pivot) * shrink);
-        Vector2 nudge = nudges[choice % nudges.Length] * area.Size;
-        return new(area.Min + nudge, area.Max + nudge);
+        Vector2 nudge = nudges[choice % nudges.Length] * label.Area.Size * shrink;
+        return new(Vector2.TransformNormal(nudge, label.FromScreen), shrink, 1, choice);
     }
+
+    /// <summary>Where a label would be drawn if it were placed so.</summary>
+    private static Rect? Area(Found label, LabelPlace place, Camera camera) => label.ToWorld is { } toWorld
+        ? Project(label.Content, place.Apply(label.ToPlane), toWorld, camera)
+        : Bounds(label.Content, place.Apply(label.ToPlane));
 
     /// <summary>
     /// How far the area lies from the nearest thing that it must keep off, below 0 where it overlaps one; or any figure not above
@@ -251,11 +265,16 @@ public static class Labels
     private static string NameOf(Widget widget) =>
         widget.Owner.Parent is { } parent ? $"\"{parent.Name}/{widget.Owner.Name}\"" : $"\"{widget.Owner.Name}\"";
 
+    /// <param name="Area">The pixels that it covers, as it lies before placing or as it is drawn.</param>
     /// <param name="Distance">Markers come first, then the nearest sheets.</param>
-    /// <param name="PixelsPerUnit">How many pixels a unit of the space that it moves in takes.</param>
-    /// <param name="Zoom">How many pixels a unit of the widget itself takes.</param>
+    /// <param name="Content">What it paints, in its own units.</param>
+    /// <param name="ToPlane">From its own units to the pixels of the screen, or for a sheet to its plane in the scene.</param>
+    /// <param name="ToWorld">From a sheet's plane to the scene; none for a marker.</param>
+    /// <param name="FromScreen">Turns a nudge on the screen into one in the space that <see cref="LabelPlace.Shift"/> is in.</param>
+    /// <param name="Zoom">How many pixels a unit of a sheet takes; 0 for a marker, which keeps its size.</param>
     private readonly record struct Found(
-        Widget Widget, Rect Area, float Distance, float PixelsPerUnit, Vector2 Pivot, float Zoom = 0)
+        Widget Widget, Rect Area, float Distance, Rect Content = default, Matrix3x2 ToPlane = default, Matrix4x4? ToWorld = null,
+        Matrix3x2 FromScreen = default, float Zoom = 0)
     {
         public string Name => NameOf(Widget);
     }
