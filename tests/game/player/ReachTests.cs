@@ -176,6 +176,21 @@ public sealed class ReachTests
         Assert.Equal([drift], marker.Ringed);
     }
 
+    [Fact]
+    public void The_site_of_a_building_that_can_still_rise_is_ringed_while_the_mouse_stands_at_it()
+    {
+        using Playground game = Playground.Playing().WithoutQuests().WithoutWildlife();
+        ConstructionSite site = World.FindAll<ConstructionSite>().First(site => site.Type == ConstructionType.Forest_Heart_Statue);
+        game.VisitSite(ConstructionType.Forest_Heart_Statue);
+        Assert.NotNull(game.Control<OpenBuildingWindowButton>());
+        Assert.Equal([site.myTrigger.Owner], Marker(game).Ringed);
+
+        game.Build(ConstructionType.Forest_Heart_Statue);
+        game.Put(new(game.Layout.Hole.Storage.Volume.Centre));
+        game.VisitSite(ConstructionType.Forest_Heart_Statue);
+        Assert.Empty(Marker(game).Ringed);
+    }
+
     /// <summary>Walks the mouse from one point towards another until something is in reach, and stops it there.</summary>
     private static void Approach(Playground game, Vector3 from, Vector3 to, Func<bool> isInReach)
     {

@@ -16,8 +16,8 @@ public static class MarkerModels
     /// fades toward the thing ringed.</summary>
     private static readonly (float Radius, Colour Colour)[] reachBands =
     [
-        (1, ((Colour)0x4A3322).WithAlpha(0)), (0.965f, ((Colour)0x4A3322).WithAlpha(0.85f)), (0.93f, 0xFFC93C), (0.87f, 0xFFF1C2),
-        (0.8f, ((Colour)0xFFD45C).WithAlpha(0.75f)), (0.62f, ((Colour)0xFFD45C).WithAlpha(0)),
+        (1, ((Colour)0x4A3322).WithAlpha(0)), (0.96f, ((Colour)0x4A3322).WithAlpha(0.9f)), (0.91f, 0xFFC93C), (0.84f, 0xFFF1C2),
+        (0.76f, ((Colour)0xFFD45C).WithAlpha(0.8f)), (0.5f, ((Colour)0xFFD45C).WithAlpha(0)),
     ];
 
     private static readonly Lazy<Mesh> reach = new(() => Shapes.Sheet(40, reachBands.Length - 1, (u, v) =>
