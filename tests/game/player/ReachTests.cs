@@ -155,6 +155,21 @@ public sealed class ReachTests
     }
 
     [Fact]
+    public void Ringing_what_is_in_reach_costs_a_steady_frame_nothing()
+    {
+        using Playground game = Sandbox.Begin();
+        ItemTemplates.Of(ItemType.Corn).Instantiate(new(0.5f, 0, 1.5f), Quaternion.Identity);
+        ItemTemplates.Of(ItemType.Branch).Instantiate(new(-0.5f, 0, 1.5f), Rotations.Yaw(40));
+        FindTemplates.Ruinable(RuinItemType.RuinItem4).Instantiate(new(0, 0, -2), Quaternion.Identity).Require<RuinItem>().OnRespawn();
+        game.Seconds(1);
+        Assert.Equal(3, Marker(game).Ringed.Count());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_thing_to_gnaw_or_dig_is_ringed_while_its_button_is_offered()
     {
         using Playground game = Sandbox.Begin();

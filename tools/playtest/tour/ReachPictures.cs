@@ -59,7 +59,7 @@ internal sealed class ReachPictures : ITourTopic
             Devices.ReportKey(Key.W, true);
             game.Until(() => game.Control<RuinButton>() is not null);
             Devices.ReportKey(Key.W, false);
-            game.Seconds(0.6f);
+            game.SwingCamera(-45);
         }, arrange: () => Managers.player.CurLocation = LocationType.House_Lobby);
     }
 

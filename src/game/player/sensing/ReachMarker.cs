@@ -90,7 +90,8 @@ public sealed class ReachMarker : Component
         Vector3 up = holder.Up;
         Vector3 foot = centre - up * Vector3.Dot(centre - holder.Position, up);
         Quaternion turn = holder.Rotation;
-        if (Physics.RayCast(foot + up, -up, 2, groundLayers, out Hit ground))
+        // From low down, so as to start within whatever dome the thing itself is climbed by.
+        if (Physics.RayCast(foot + up * 0.5f, -up, 1.5f, groundLayers, out Hit ground))
             (foot, turn) = (ground.Point, Rotations.FromTo(up, ground.Normal) * turn);
         Vector3 size = half + new Vector3(margin);
         Show(ring, foot + turn.Turn(Vectors.Up) * lift, turn, new Vector3(size.X, 1, size.Z) * Beat);
