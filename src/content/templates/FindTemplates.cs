@@ -20,7 +20,7 @@ public static class FindTemplates
     {
         var root = new SceneObject("Snow heap");
         SceneObject body = AddClimbable(root, "Body", SnowModels.Heap);
-        root.Add(new SphereCollider(2.6f) { IsTrigger = true, Centre = new(0, 0.5f, 0) });
+        root.Add(Reaches.Hugging(SnowModels.Heap));
         root.Add(new SnowHeapSpawnInfo());
         root.Add(new SnowHeap { body = body, heapHeight = SnowModels.Heap.Bounds.Max.Y });
         return root;
@@ -35,7 +35,7 @@ public static class FindTemplates
             expPerRuin = ItemTuning.RuinExperience,
             GoodObj = AddClimbable(root, "Whole", RuinModels.Whole(kind)),
             RuinedObj = root.AddModel("Ruined", RuinModels.Ruined(kind)).Hidden(),
-            Col = root.Add(new SphereCollider(2) { IsTrigger = true, Centre = new(0, 0.5f, 0) }),
+            Col = root.Add(Reaches.Hugging(RuinModels.Whole(kind))),
         });
         return root.Named($"{kind}Name");
     });

@@ -37,7 +37,7 @@ public static class ItemTemplates
         Mesh mesh = ItemModels.Of(kind);
         SceneObject root = new SceneObject($"{kind}") { Layer = Layers.Item, LocalScale = new(WorldScale) }.Named(facts.NameKey);
         root.Add(new MeshRenderer(mesh) { Material = InDaylight });
-        root.Add(new SphereCollider(0.6f) { IsTrigger = true, Centre = mesh.Bounds.Centre });
+        root.Add(Reaches.Hugging(mesh, WorldScale));
         root.Add(new ItemSpawnInfo());
 
         Item item = root.Add<Item>(facts.Meal switch

@@ -55,6 +55,7 @@ public static class PlayerTemplate
         player.Add(new PlayerChildKeeper());
         Followers.AddTo(player);
         player.Add(new PlayerNameDetector());
+        AddReachMarker(player);
         player.Add(new PlayerQuest
         {
             audioSource = player.Require<AudioSource>(),
@@ -135,6 +136,24 @@ public static class PlayerTemplate
         player.Add(NeedsTuning.Eater(player.Effect("Poison", poison)));
         player.Add(NeedsTuning.Sleeper());
         player.Add(NeedsTuning.WarmBody(figure.Body));
+    }
+
+    /// <summary>Rings round what a press would act on: what the pick and eat buttons would take, and what an offered button would
+    /// work on. One mesh, drawn once for each thing ringed.</summary>
+    private static void AddReachMarker(SceneObject player)
+    {
+        var look = new Material { Shading = Shading.Unlit, IsSeeThrough = true };
+        player.Add(new ReachMarker
+        {
+            rings = [.. Enumerable.Range(0, 3).Select(Ring)],
+        });
+
+        SceneObject Ring(int number)
+        {
+            SceneObject ring = player.AddModel($"Reach ring {number}", MarkerModels.Reach, look);
+            ring.Require<MeshRenderer>().CastsShadow = false;
+            return ring.Hidden();
+        }
     }
 
     private static void AddCamera(SceneObject player, MouseFigure figure)

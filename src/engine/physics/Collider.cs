@@ -39,6 +39,14 @@ public abstract class Collider : Component
 
     internal abstract bool Overlaps(Vector3 centre, float radius);
 
+    /// <summary>A box along its object's axes that holds the shape: its middle in the world, and half its size in the world's
+    /// units.</summary>
+    public virtual (Vector3 Centre, Vector3 HalfSize) Box => (Bounds.Centre, Bounds.Size / 2);
+
+    /// <summary>The point of the shape nearest to a point in the world, which is the point itself if it lies inside.</summary>
+    /// <remarks>Unless a kind of collider knows better, the shape is taken to be its bounds.</remarks>
+    public virtual Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Bounds.Min, Bounds.Max);
+
     protected override void OnEnable()
     {
         Activations++;

@@ -7,6 +7,15 @@ public abstract class ConvexCollider : Collider
 
     public override Bounds Bounds => Placed().Bounds;
 
+    public override (Vector3 Centre, Vector3 HalfSize) Box
+    {
+        get
+        {
+            RoundedBox shape = Placed();
+            return (shape.Centre, shape.HalfSize + new Vector3(shape.Rounding));
+        }
+    }
+
     internal RoundedBox Shape { get; private set; }
 
     internal override void Refresh() => Shape = Placed();
@@ -23,6 +32,12 @@ public abstract class ConvexCollider : Collider
     }
 
     internal override bool Overlaps(Vector3 centre, float radius) => Shape.SurfaceFrom(centre).Distance <= radius;
+
+    public override Vector3 ClosestPoint(Vector3 point)
+    {
+        (Vector3 normal, float distance) = Placed().SurfaceFrom(point);
+        return distance > 0 ? point - normal * distance : point;
+    }
 
     private protected abstract (Vector3 HalfSize, float Rounding) Measure(Vector3 scale);
 

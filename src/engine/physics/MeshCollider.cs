@@ -14,6 +14,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     public override Bounds Bounds => (mesh.TriangleCount > 0 ? mesh.Bounds : default).Transformed(Owner.Matrix);
 
+    public override (Vector3 Centre, Vector3 HalfSize) Box => (Owner.ToWorld(mesh.Bounds.Centre), mesh.Bounds.Size / 2 * Vector3.Abs(Owner.Scale));
+
     internal override void Refresh()
     {
         toWorld = Owner.Matrix;

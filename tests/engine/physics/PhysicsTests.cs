@@ -89,6 +89,32 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_shaped_trigger_follows_its_object_is_met_by_its_distances_and_knows_its_nearest_point()
+    {
+        using var stage = new Stage();
+        // A ring of radius 2 and thickness 0.5 round its object's y axis, at twice its size: whatever is in its hole is outside it.
+        ShapedTrigger ring = stage.Add(new ShapedTrigger(new(new(-2.5f, -0.5f, -2.5f), new(2.5f, 0.5f, 2.5f)),
+            point => new Vector2(new Vector2(point.X, point.Z).Length() - 2, point.Y).Length() - 0.5f), farAway);
+        ring.Owner.LocalScale = new(2);
+        List<Collider> found = [];
+
+        Assert.True(ring.IsTrigger);
+        Assert.Equal((farAway, new Vector3(5, 1, 5)), ring.Box);
+        Assert.Equal(2, ring.DistanceTo(farAway + new Vector3(1, 0, 0)), 0.001f);
+        Assert.True(ring.ClosestPoint(farAway + new Vector3(1, 0, 0)).DistanceTo(farAway + new Vector3(3, 0, 0)) < 0.05f);
+        Physics.OverlapSphere(farAway, 2.9f, LayerMask.Everything, found);
+        Assert.DoesNotContain(ring, found);
+        Physics.OverlapSphere(farAway + new Vector3(0, 0, 5.9f), 1.1f, LayerMask.Everything, found);
+        Assert.Contains(ring, found);
+
+        ring.Owner.Position += new Vector3(0, 0, 100);
+        stage.Frames();
+        Physics.OverlapSphere(farAway + new Vector3(0, 0, 5.9f), 1.1f, LayerMask.Everything, found);
+        Assert.DoesNotContain(ring, found);
+        Assert.False(Physics.RayCast(ring.Owner.Position + Vectors.Forward * 10, -Vectors.Forward, 20, LayerMask.Everything, out _));
+    }
+
+    [Fact]
     public void A_character_hurled_about_hills_at_ten_frames_a_second_stays_above_them_and_allocates_nothing()
     {
         using var stage = new Stage { FrameRate = 10 };

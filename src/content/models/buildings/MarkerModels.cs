@@ -12,8 +12,25 @@ public static class MarkerModels
         .Append(Shapes.Slice([new(-0.4f, -1.1f), new(0.4f, -1.1f), new(0.4f, 0), new(-0.4f, 0)], 0.25f, 0xFFD45C, 0xE09A1E))
         .Glowing(0.8f).ToMesh());
 
+    /// <summary>From the rim inward: a dark edge that shows on snow, a warm band that shows on grass and in shade, and a glow that
+    /// fades toward the thing ringed.</summary>
+    private static readonly (float Radius, Colour Colour)[] reachBands =
+    [
+        (1, ((Colour)0x4A3322).WithAlpha(0)), (0.96f, ((Colour)0x4A3322).WithAlpha(0.9f)), (0.91f, 0xFFC93C), (0.84f, 0xFFF1C2),
+        (0.76f, ((Colour)0xFFD45C).WithAlpha(0.8f)), (0.5f, ((Colour)0xFFD45C).WithAlpha(0)),
+    ];
+
+    private static readonly Lazy<Mesh> reach = new(() => Shapes.Sheet(40, reachBands.Length - 1, (u, v) =>
+    {
+        (float radius, Colour colour) = reachBands[(int)MathF.Round(v * (reachBands.Length - 1))];
+        return new(OnCircle(u * MathF.Tau, radius), Vectors.Up, colour);
+    }).ToMesh());
+
     public static Mesh Build => build.Value;
     public static Mesh Repair => repair.Value;
+
+    /// <summary>Lies flat round what a press would act on, with a radius of 1, to be stretched to the thing's size.</summary>
+    public static Mesh Reach => reach.Value;
 
     /// <summary>Lies flat and points along +z.</summary>
     public static Mesh Arrow => arrow.Value;

@@ -34,7 +34,7 @@ internal static class Kitchen
         Chewables = [RuinItemType.RuinItem4, RuinItemType.RuinItem5],
         Prowlers = [AIType.Mouse, AIType.Spider],
         Beat = [new(60, 136), new(84, 128), new(90, 150)],
-        Water = [new(waterBowl, 3.6f)],
+        Water = [new(waterBowl, 4)],
     };
 
     public static RoomPlan Furnish() => new RoomPlan(nameof(Kitchen), new(0, 94), new(108, 190), Cottage.CeilingHeight, decor)

@@ -48,6 +48,7 @@ public static class Forest
             SnowHeaps = season == SeasonType.Winter ? wood.SnowHeaps : [],
             Gifts = wood.Gifts,
             SpouseCandidates = wood.Candidates,
+            ToWater = season == SeasonType.Summer ? point => wood.Planting.Land.ToWater[point] : null,
             MapColour = new ForestMap(wood.Planting, country.Ground).ColourAt,
             Views = Views(wood, hole, season),
             Route = [.. ForestLand.PondWay.Points.SkipLast(5).Concat(ForestLand.HillWay.Points.Reverse().Skip(1))

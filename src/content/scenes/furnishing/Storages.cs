@@ -40,7 +40,8 @@ internal static class Storages
     {
         bool isTreasure = StorageTuning.SpecialItems.ContainsKey(kind);
         int capacity = StorageTuning.Capacity(kind, level);
-        pile.AddModel("Tray", PileModels.Tray(storage, level)).LocalScale = isTreasure ? new(0.55f, 1, 0.55f) : Vector3.One;
+        Mesh tray = PileModels.Tray(storage, level);
+        pile.AddModel("Tray", tray).LocalScale = isTreasure ? new(0.55f, 1, 0.55f) : Vector3.One;
         SceneObject pieces = pile.AddChild("Pieces");
         for (int i = 0; i < capacity; i++)
             (PileModels.Addition(kind, i) is { } mesh ? pieces.AddModel("Piece", mesh) : pieces.AddChild("Piece")).Hidden();
@@ -50,7 +51,7 @@ internal static class Storages
         {
             heap.itemToEat = pile.Add(ItemTemplates.Of(kind).Build().Hidden()).Require<Food>();
             heap.itemToEat.Owner.Require<Collider>().Enabled = false;
-            pile.Add(new SphereCollider(2.2f) { IsTrigger = true });
+            pile.Add(Reaches.Disc(Reaches.Footprint(tray), halfHeight: 1.5f));
         }
         StorageSigns.AddCount(pile.AddChild("Sign", isTreasure ? new(0, 2.4f, -0.8f) : new(0, 3.7f, -1.2f)), heap);
         return heap;

@@ -10,7 +10,8 @@ public sealed record Area(ExploreAreaId Id, string Name, Patch Heart)
 
     public IReadOnlyList<Haunt> Haunts { get; init; } = [];
 
-    /// <summary>Where the mouse can drink.</summary>
+    /// <summary>Where the mouse can drink: each reaches as far as its water's edge, a bowl's as far as its rim, and stands at the
+    /// height of the water.</summary>
     public IReadOnlyList<Patch> Water { get; init; } = [];
 
     /// <summary>Where creatures overlook the mouse.</summary>

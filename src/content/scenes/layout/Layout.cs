@@ -46,6 +46,12 @@ public sealed record Layout
     public IReadOnlyList<Spot> Gifts { get; init; } = [];
     public IReadOnlyList<Spot> SpouseCandidates { get; init; } = [];
 
+    /// <summary>
+    /// How far a point of the map (x, z) lies from the edge of open water that is not round, negative in it: the forest's in
+    /// summer. The areas' <see cref="Area.Water"/> then only tell where to go to drink, and this where the water begins.
+    /// </summary>
+    public Func<Vector2, float>? ToWater { get; init; }
+
     /// <summary>The colour that a map shows at a point (x, z), in the forest only.</summary>
     public Func<Vector2, Colour>? MapColour { get; init; }
 

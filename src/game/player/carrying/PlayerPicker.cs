@@ -40,10 +40,15 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
 
     public bool CanDrop() => IsItemPicked && IsInclineValid();
 
+    /// <summary>What <see cref="TryPick"/> would take now: the first item to have come near that passes the test, or without a test
+    /// the nearest; none while something is carried.</summary>
+    public Item? ItemToPick(Predicate<Item>? searchPredicate = null) =>
+        !CanPick() ? null : searchPredicate is null ? TryGetNearestItem() : nearItems.Find(searchPredicate);
+
     /// <summary>Picks the first item to have come near that passes the test, or without a test the nearest.</summary>
     public bool TryPick(Predicate<Item>? searchPredicate = null)
     {
-        if (!CanPick() || (searchPredicate is null ? TryGetNearestItem() : nearItems.Find(searchPredicate)) is not { } item)
+        if (ItemToPick(searchPredicate) is not { } item)
             return false;
         item.Pick(slotToPick);
         PickedItem = item;
@@ -131,7 +136,16 @@ public sealed class PlayerPicker : Component, IItemUser, IRespawnable, ITriggerL
 
     private bool IsInclineValid() => canDropInclined || Vectors.Up.AngleTo(Owner.Up) < inclineMaxAngle;
 
-    private Item? TryGetNearestItem() => nearItems.MinBy(item => item.Owner.DistanceTo(Owner));
+    /// <summary>Among equally near ones, the first to have come near.</summary>
+    private Item? TryGetNearestItem()
+    {
+        Item? nearest = null;
+        float nearestDistance = float.MaxValue;
+        foreach (Item item in nearItems)
+            if (item.Owner.DistanceTo(Owner) is var distance && distance < nearestDistance)
+                (nearest, nearestDistance) = (item, distance);
+        return nearest;
+    }
 
     private void LetGo(Item item, ItemEventType how)
     {

@@ -40,6 +40,9 @@ public sealed class PlayerHoleBuilder : PlayerBuilder, ITriggerListener
     public event Action<ConstructionSite>? UpgradeEvent;
     public event Action<ConstructionSite>? MaxUpgradeEvent;
 
+    /// <summary>The site at which the player stands, while its building can still rise: where the build button is offered.</summary>
+    public ConstructionSite? SiteToBuild => nearConstructionSite is { } site && !site.IsMaxLvl() ? site : null;
+
     public void OnTriggerEnter(Collider other)
     {
         if (SiteOf<ConstructionSite>(other, Layers.ConstructionSite) is { } site)

@@ -15,6 +15,9 @@ public sealed class PlayerDigger : Component, ITriggerListener
 
     public bool CanDigg() => nearHeap is not null && dugHeap is null;
 
+    /// <summary>What <see cref="TryDigg"/> would dig away now.</summary>
+    public SnowHeap? HeapToDigg => CanDigg() ? nearHeap : null;
+
     public bool TryDigg()
     {
         if (!CanDigg())

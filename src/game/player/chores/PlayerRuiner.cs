@@ -16,6 +16,9 @@ public sealed class PlayerRuiner : Component, ITriggerListener
 
     public bool CanRuin() => HaveNearRuinItems && curRuiningItem is null;
 
+    /// <summary>What <see cref="TryRuin"/> would gnaw now: the first to have come near.</summary>
+    public RuinItem? ItemToRuin => CanRuin() ? nearItems[0] : null;
+
     public bool TryRuin()
     {
         if (!CanRuin())

@@ -80,7 +80,9 @@ public sealed partial class PlayerEater
 
     private static bool IsWholesome(Food food) => food.Type != ItemType.MushroomBad;
 
-    private StorageHeap? ChooseHeapToEat() => nearFoodHeaps.NearestTo(Owner);
+    /// <summary>The pile that a meal from a pile would come from: the nearest, or among equally near ones the first to have come
+    /// near.</summary>
+    public StorageHeap? ChooseHeapToEat() => nearFoodHeaps.NearestTo(Owner);
 
     private void BeginMeal(Food food, StorageHeap? heap)
     {
