@@ -43,6 +43,23 @@ public sealed class WindowKeysTests
     }
 
     [Fact]
+    public void Esc_takes_away_what_lies_on_top_first()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife().WithoutQuests();
+        game.VisitSite(ConstructionType.Forest_Tree_Statue);
+        game.Click<OpenBuildingWindowButton>();
+        game.Click("Watch");
+        VideoPanel video = Part<VideoPanel>();
+        Assert.True(video.Owner.IsActiveInHierarchy);
+
+        game.Press(Key.Escape);
+        Assert.False(video.Owner.IsActiveInHierarchy);
+        Assert.Equal(["Build"], OpenWindows());
+        game.Press(Key.Escape);
+        Assert.Equal(["Game"], OpenWindows());
+    }
+
+    [Fact]
     public void Keys_pass_by_a_window_without_a_way_out()
     {
         using Playground game = Playground.Playing().WithoutWildlife().WithoutQuests();
