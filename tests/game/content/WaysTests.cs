@@ -20,29 +20,34 @@ public sealed class WaysTests
         var missed = new List<string>();
         foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
         {
-            Check(way.Outside, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
-            Check(way.Inside, offsets: [-4, -2.5f, 2.5f, 4]);
+            Check(way.Outside, away: 8, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
+            Check(way.Inside, away: 8, offsets: [-4, -2.5f, 2.5f, 4]);
         }
-        Check(game.Layout.Crack, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
+        Check(game.Layout.Crack, away: 8, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
+        // Along the wall, from well beyond the side of the mouth.
+        Check(game.Layout.Crack, away: 1.5f, offsets: [-8, 8]);
+        if (!game.Layout.IsForest)
+            Check(hole.FrontDoor.Outside, away: 1.5f, offsets: [-8, 8]);
         Assert.Empty(missed);
 
-        // Eight steps out from the wall and some way to one side, it runs straight at the wall.
-        void Check(Opening opening, float[] offsets)
+        // Some steps out from the wall and some way to one side, it runs at the wall, or along it towards the opening.
+        void Check(Opening opening, float away, float[] offsets)
         {
             Spot threshold = opening.Threshold;
             foreach (float offset in offsets)
             {
-                Vector3 start = threshold.Ahead(8).Position + threshold.Rotation.Turn(Vectors.Right) * offset;
+                Vector3 start = threshold.Ahead(away).Position + threshold.Rotation.Turn(Vectors.Right) * offset;
                 if (Physics.RayCast(start + Vectors.Up * 6, -Vectors.Up, 12, [Layers.Terrain, Layers.Floor], out Hit ground))
                     start = ground.Point;
-                game.Put(new(start, threshold.Yaw + 180), opening.Location);
+                float yaw = away > 2 ? threshold.Yaw + 180 : Spot.Facing(start, threshold.Ahead(away).Position).Yaw;
+                game.Put(new(start, yaw), opening.Location);
                 isOffered = false;
                 float highest = float.MinValue;
                 void Climb() => highest = MathF.Max(highest, game.Player.Position.Y - threshold.Position.Y);
                 game.FrameEvent += Climb;
-                game.Hold(Key.W, 2.5f);
+                game.Hold(Key.W, away > 2 ? 2.5f : 3);
                 game.FrameEvent -= Climb;
-                if (!isOffered || highest > 1.5f)
+                if (!isOffered || (away > 2 && highest > 1.5f))
                     missed.Add($"{opening.Location} at {threshold.Position}, {offset} aside: {(isOffered ? "" : "not offered, ")}rose {highest:0.0}");
             }
         }

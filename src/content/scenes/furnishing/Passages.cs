@@ -12,6 +12,8 @@ internal static class Passages
     /// </summary>
     private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
 
+    private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
+
     public static void Furnish(PlayScene place)
     {
         place.Passage(place.Layout.Hole.FrontDoor);
@@ -52,15 +54,21 @@ internal static class Passages
 
     /// <summary>
     /// One side of the mouth, splayed out from it, unseen and not to be climbed: a mouse that runs at the wall a little to one side
-    /// of the opening slides along it into the opening, instead of going up the wall.
+    /// of the opening slides along it into the opening, instead of going up the wall. It is solid only towards the open, so that
+    /// a mouse that comes along the wall passes through it from behind.
     /// </summary>
     private static void AddCheek(SceneObject threshold, Vector2 reach)
     {
-        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, 0, -0.3f), lip = new(reach.X, 0, reach.Y);
-        Vector3 along = lip - throat;
-        SceneObject cheek = threshold.AddChild("Cheek", (throat + lip) / 2 + Vectors.Up * 2);
+        SceneObject cheek = threshold.AddChild("Cheek");
         cheek.Layer = Layers.Barrier;
-        cheek.LocalRotation = Rotations.Yaw(MathF.Atan2(along.X, along.Z) * Maths.ToDegrees);
-        cheek.Add(new BoxCollider(new(0.3f, 7, along.Length())));
+        cheek.Add(new MeshCollider(cheeks[reach]));
+    }
+
+    // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
+    private static Surface Cheek(Vector2 reach)
+    {
+        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
+        (Vector3 from, Vector3 to) = reach.X > 0 ? (lip, throat) : (throat, lip);
+        return Shapes.Sheet(1, 1, Colour.White, (u, v) => Vector3.Lerp(from, to, u) + Vectors.Up * v * 7.5f);
     }
 }
