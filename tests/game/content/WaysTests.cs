@@ -26,8 +26,7 @@ public sealed class WaysTests
         Check(game.Layout.Crack, away: 8, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
         // Along the wall, from well beyond the side of the mouth.
         Check(game.Layout.Crack, away: 1.5f, offsets: [-8, 8]);
-        if (!game.Layout.IsForest)
-            Check(hole.FrontDoor.Outside, away: 1.5f, offsets: [-8, 8]);
+        Check(hole.FrontDoor.Outside, away: 1.5f, offsets: [-8, 8]);
         Assert.Empty(missed);
 
         // Some steps out from the wall and some way to one side, it runs at the wall, or along it towards the opening.
@@ -48,7 +47,8 @@ public sealed class WaysTests
                 game.Hold(Key.W, away > 2 ? 2.5f : 3);
                 game.FrameEvent -= Climb;
                 if (!isOffered || (away > 2 && highest > 1.5f))
-                    missed.Add($"{opening.Location} at {threshold.Position}, {offset} aside: {(isOffered ? "" : "not offered, ")}rose {highest:0.0}");
+                    missed.Add($"{opening.Location} at {threshold.Position}, {offset} aside: {(isOffered ? "" : "not offered, ")}"
+                        + $"rose {highest:0.0}");
             }
         }
     }

@@ -25,7 +25,8 @@ internal static class Signs
             bool isStorage = signpost.To == layout.Hole.Storage.Location;
             // Each end of a passage is named for those who come to it, and is bare to those who look at it through the passage.
             Spot mouth = signpost.Spot.Ahead(-1.5f);
-            Fix(root, mouth with { Position = mouth.Position + Vectors.Up * 5.6f }, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
+            mouth = mouth with { Position = mouth.Position + Vectors.Up * 5.6f };
+            Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
             Fix(root, signpost.Back, outdoors, "wayOutOfHole");
         }
         Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), outdoors, "wayOutOfHole");
