@@ -75,6 +75,7 @@ public sealed class GameInterface
             DebugOverlay.Add(ui);
         ExceptionWindow.Add(ui);
         ui.Root.Add(new Autosaver { canvas = ui.Root });
+        ui.Root.Add(new KeyboardWindows());
         ui.Root.Add(new UIInitializer { menuWindow = ui.Menu.Window });
     }
 
@@ -120,7 +121,7 @@ public sealed class GameInterface
     /// <summary>A cross that returns to the window that the dialog remembers.</summary>
     public void AddBackButton(Dialog dialog)
     {
-        Button cross = dialog.Card.CloseButton();
+        Button cross = dialog.Card.CloseButton().TakesEscape();
         var back = new ChangeWindowButton { UISound = Sound, windowToClose = dialog.Window, openCallbackWindow = true };
         cross.OnClick(cross.Owner.Add(back).ChangeWindow);
     }
@@ -128,7 +129,7 @@ public sealed class GameInterface
     /// <summary>A cross that returns to the game.</summary>
     public WindowChangeButton AddCancelButton(Dialog dialog)
     {
-        Button cross = dialog.Card.CloseButton();
+        Button cross = dialog.Card.CloseButton().TakesEscape();
         var cancel = new WindowChangeButton { UISound = Sound, windowToOpen = GameWindow, windowToClose = dialog.Window };
         cross.OnClick(cross.Owner.Add(cancel).ChangeWindow);
         return cancel;

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-public enum Key { A, D, E, H, J, R, S, V, W, Space, Escape, Left, Right, Up, Down }
+public enum Key { A, D, E, H, J, R, S, V, W, Space, Escape, Return, Left, Right, Up, Down }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 
@@ -35,6 +35,14 @@ public static class Devices
 
     /// <summary>Whether the key went down since the last frame, even if it is up again.</summary>
     public static bool WasPressed(Key key) => pressed[(int)key];
+
+    /// <summary>Whether the key went down since the last frame; if so, nothing after this in the frame sees it.</summary>
+    public static bool TakePress(Key key)
+    {
+        bool was = pressed[(int)key];
+        pressed[(int)key] = false;
+        return was;
+    }
 
     public static void ReportKey(Key key, bool isDown) => keyEvents.Add((key, isDown));
 

@@ -32,6 +32,17 @@ public static class ControlKit
         return button;
     }
 
+    /// <summary>Lets Esc do what the button does while <paramref name="layer"/>, by default its window, lies on top.</summary>
+    public static Button TakesEscape(this Button button, SceneObject? layer = null)
+    {
+        WindowKeys keys = KeysOf(layer ?? button.Owner.GetAbove<Window>()!.Owner);
+        keys.escape = [.. keys.escape, button];
+        return button;
+    }
+
+    /// <summary>The keys of what lies over the game, which Esc and Enter go to while it is on top.</summary>
+    public static WindowKeys KeysOf(SceneObject layer) => layer.Get<WindowKeys>() ?? layer.Add(new WindowKeys());
+
     /// <summary>The image of a button's icon.</summary>
     public static Image Face(this Button button) => button.Owner.Children[0].Require<Image>();
 

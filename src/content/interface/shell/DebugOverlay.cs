@@ -29,7 +29,7 @@ internal static class DebugOverlay
         Label lines = log.Label(At.Fill(20), Theme.Small with { Size = 15, Alignment = Vector2.Zero });
         tools.Add(new LogPanel { logText = lines, logPreviewText = open.Owner.GetBelow<Label>()! });
         open.OnClick(open.Owner.Add(new LogOpenButton { logPanel = log, openButton = open.Owner }).Open);
-        Button close = log.RoundButton("Close log", Icons.Cross, At.TopRight(-18, -22, 56));
+        Button close = log.RoundButton("Close log", Icons.Cross, At.TopRight(-18, -22, 56)).TakesEscape(log);
         close.OnClick(close.Owner.Add(new LogCloseButton { logPanel = log, openButton = open.Owner }).Close);
 
         tools.Add(new TestUI { window = ui.GameWindow });

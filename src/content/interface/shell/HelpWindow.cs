@@ -37,6 +37,11 @@ internal static class HelpWindow
         close.OnClick(help.CloseWindowUIC);
         CloseWindowButton resume = play.Owner.Add(new CloseWindowButton { windowToClose = window, openCallback = true });
         play.OnClick(ui.Sound.PlayUIClick).OnClick(resume.CloseWindow);
+
+        // Esc puts the card away even while there are pages still to come; Enter leafs on to the last and then closes.
+        WindowKeys keys = ControlKit.KeysOf(window.Owner);
+        keys.escape = [close, play, new(next, help.CloseWindowUIC)];
+        keys.enter = [next, close, play];
         return help;
     }
 }

@@ -25,7 +25,7 @@ internal static class PublisherPlacements
         SceneObject card = panel.Panel("Card", At.Size(width, height)).PopsIn(from: 0.92f);
         card.Sunburst(At.Size(300));
         card.Icon(Icons.Gift, At.Size(180));
-        card.CloseButton();
+        card.CloseButton().TakesEscape(panel);
         return panel;
     }
 

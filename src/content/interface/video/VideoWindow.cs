@@ -17,6 +17,6 @@ internal static class VideoWindow
             progress = card.Bar("Progress", Theme.Honey, At.BottomRight(24, 24, Interlude.Width - 76, 24)).mainFillImage,
             countdown = card.Icon(Theme.Disc, At.BottomLeft(24, 18, 64)).Owner.Label(At.Fill(4, 2, 4, 6), Theme.Heading),
         });
-        card.CloseButton().OnClick(ui.Sound.PlayUIClick).OnClick(panel.Close);
+        card.CloseButton().TakesEscape(screen).OnClick(ui.Sound.PlayUIClick).OnClick(panel.Close);
     }
 }

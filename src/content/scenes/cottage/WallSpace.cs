@@ -108,7 +108,10 @@ internal sealed class WallSpace
         Spouse = new(new(-24, 0, Middle + 8), 130),
         Child = new(new(-18.5f, 0, Middle + 9), 170),
         Signposts =
-            [new(new(new(47, 0, Middle), 90), LocationType.House_Storage), new(new(new(1, 0, Middle), 270), LocationType.House_Bedroom)],
+        [
+            new(new(new(47, 0, Middle), 90), LocationType.House_Storage, new(new(55.5f, 7.9f, Middle), 270)),
+            new(new(new(1, 0, Middle), 270), LocationType.House_Bedroom, new(new(-7.5f, 7.9f, Middle), 90)),
+        ],
     };
 
     private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])

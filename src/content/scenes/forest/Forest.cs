@@ -65,7 +65,7 @@ public static class Forest
             [
                 Outdoors("forest-oak", 297.5f, 254, 4), Outdoors("forest-thicket", 176, 269, -92), Outdoors("forest-pond", 380, 136, 68),
                 Outdoors("forest-rise", 190, 477, 0), Outdoors("forest-meadow", 520, 414, 76),
-                new("hole-lobby", hole.Spawn, LocationType.ForestHole_Lobby),
+                new("hole-lobby", hole.Spawn.Turned(180), LocationType.ForestHole_Lobby),
             ];
     }
 

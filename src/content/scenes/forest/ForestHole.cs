@@ -32,7 +32,7 @@ internal static class ForestHole
         Lobby = RoomOf(lobby, LocationType.ForestHole_Lobby),
         Storage = RoomOf(storage, LocationType.ForestHole_Storage),
         Bedroom = RoomOf(bedroom, LocationType.ForestHole_Bedroom),
-        Spawn = Against(lobby, 180, gap: 10),
+        Spawn = Against(lobby, 180, gap: 10).Turned(180),
         FrontDoor = new(frontDoor, new(Against(lobby, 180, gap: 0.8f), Against(lobby, 180, gap: 9), LocationType.ForestHole_Lobby)),
         Tunnels = new Dictionary<ConstructionType, float>
         {
@@ -62,16 +62,16 @@ internal static class ForestHole
         },
         Spouse = Against(bedroom, ToBedroom - 54, gap: 4.5f),
         Child = Against(bedroom, ToBedroom - 82, gap: 4.5f),
-        Signposts =
-        [
-            new(new(origin + Towards(ToStorage) * 18, ToStorage), LocationType.ForestHole_Storage),
-            new(new(origin + Towards(ToBedroom) * 18, ToBedroom), LocationType.ForestHole_Bedroom),
-        ],
+        Signposts = [Signpost(ToStorage, LocationType.ForestHole_Storage), Signpost(ToBedroom, LocationType.ForestHole_Bedroom)],
     };
 
     /// <summary>On the floor layer, for a mouse that brushes a wall at home should not find itself on the ceiling.</summary>
     public static SceneObject Solids() =>
         new SceneObject("Hole") { Layer = Layers.Floor, LocalPosition = origin }.Add(new MeshCollider(body.Value)).Owner;
+
+    /// <summary>The passage runs straight out from the middle of the lobby, and its far sign hangs just under its roof.</summary>
+    private static Signpost Signpost(float yaw, LocationType to) =>
+        new(new(origin + Towards(yaw) * 18, yaw), to, new(origin + Towards(yaw) * 30 + Vectors.Up * 6.4f, yaw + 180));
 
     private static Room RoomOf(Chamber chamber, LocationType location) => new(location,
         Bounds.Around(origin + chamber.Centre + Vectors.Up * chamber.Height / 2,

@@ -3,40 +3,72 @@ namespace Crumbhollow.Content;
 /// <summary>The ways between the outdoors and the hole, and between the two sides.</summary>
 internal static class Passages
 {
-    private static readonly Vector3 doorwaySize = new(4, 4, 3);
+    /// <summary>It reaches below the foot of the opening, for ground that falls away to one side.</summary>
+    private static readonly Vector3 doorwaySize = new(4, 5.5f, 3);
+
+    /// <summary>
+    /// How far to the side of an opening, and out from it, a mouse is still led in: far, in the open and at the crack, and less
+    /// in the hole, where the mouths lie closer together.
+    /// </summary>
+    private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
+
+    private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
 
     public static void Furnish(PlayScene place)
     {
         place.Passage(place.Layout.Hole.FrontDoor);
 
-        SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, place.Layout.IsForest ? "wayToCottage" : "wayToForest"));
+        string toCrack = place.Layout.IsForest ? "wayToCottage" : "wayToForest";
+        SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, toCrack, outdoorReach));
         crack.Add(new SceneChangeTrigger());
     }
 
     /// <summary>Makes both ends of a way into the hole. Switching an end's object off closes it.</summary>
     public static (Teleport Outside, Teleport Inside) Passage(this PlayScene place, Passage passage)
     {
-        Teleport outside = End(place, passage.Outside, passage.Inside, "wayIntoHole");
+        Teleport outside = End(place, passage.Outside, passage.Inside, "wayIntoHole", outdoorReach);
         outside.Owner.Tag = Teleport.EntranceTag;
-        return (outside, End(place, passage.Inside, passage.Outside, "wayOutOfHole"));
+        return (outside, End(place, passage.Inside, passage.Outside, "wayOutOfHole", indoorReach));
     }
 
-    private static Teleport End(PlayScene place, Opening here, Opening there, string name)
+    private static Teleport End(PlayScene place, Opening here, Opening there, string name, Vector2 reach)
     {
-        SceneObject end = place.Entrances.Add(Threshold(here, name));
+        SceneObject end = place.Entrances.Add(Threshold(here, name, reach));
         end.Add(new TeleportVisibilitySetting { tpOutTriggers = place.ZonesAt(there.Landing) });
         SceneObject landing = place.Entrances.Add(there.Landing.Mark("Landing"));
         return end.Add(new Teleport { teleportOut = landing, teleportOutLocation = there.Location });
     }
 
-    private static SceneObject Threshold(Opening opening, string name)
+    private static SceneObject Threshold(Opening opening, string name, Vector2 reach)
     {
         SceneObject threshold = opening.Threshold.Mark(name);
         threshold.Layer = Layers.Teleport;
-        threshold.Add(new BoxCollider(doorwaySize) { Centre = new(0, 1, 0.5f), IsTrigger = true });
+        threshold.Add(new BoxCollider(doorwaySize) { Centre = new(0, 0.25f, 0.5f), IsTrigger = true });
         threshold.Add(new NameBehaviour { name = new(name) });
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
+        foreach (float side in (float[])[-1, 1])
+            AddCheek(threshold, new(side * reach.X, reach.Y));
         return threshold;
+    }
+
+    /// <summary>
+    /// One side of the mouth, splayed out from it, unseen and not to be climbed: a mouse that runs at the wall a little to one side
+    /// of the opening slides along it into the opening, instead of going up the wall. It is solid only towards the open, so that
+    /// a mouse that comes along the wall passes through it from behind.
+    /// </summary>
+    private static void AddCheek(SceneObject threshold, Vector2 reach)
+    {
+        SceneObject cheek = threshold.AddChild("Cheek");
+        cheek.Layer = Layers.Barrier;
+        cheek.Add(new MeshCollider(cheeks[reach]));
+    }
+
+    // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
+    private static Surface Cheek(Vector2 reach)
+    {
+        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
+        (Vector3 from, Vector3 to) = reach.X > 0 ? (lip, throat) : (throat, lip);
+        return Shapes.Sheet(1, 1, Colour.White, (u, v) => Vector3.Lerp(from, to, u) + Vectors.Up * v * 7.5f);
     }
 }

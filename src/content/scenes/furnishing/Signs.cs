@@ -19,12 +19,17 @@ internal static class Signs
     {
         Layout layout = place.Layout;
         SceneObject root = place.Scene.Add("Signs");
+        Sprite outdoors = layout.IsForest ? Icons.Forest : Icons.Cottage;
         foreach (Signpost signpost in layout.Hole.Signposts)
         {
             bool isStorage = signpost.To == layout.Hole.Storage.Location;
-            Hang(root, signpost.Spot.Ahead(-1.5f), isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
+            // Each end of a passage is named for those who come to it, and is bare to those who look at it through the passage.
+            Spot mouth = signpost.Spot.Ahead(-1.5f);
+            mouth = mouth with { Position = mouth.Position + Vectors.Up * 5.6f };
+            Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
+            Fix(root, signpost.Back, outdoors, "wayOutOfHole");
         }
-        Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), layout.IsForest ? Icons.Forest : Icons.Cottage, "wayOutOfHole");
+        Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), outdoors, "wayOutOfHole");
         Hang(root, layout.Crack.Threshold.Ahead(2), layout.IsForest ? Icons.Cottage : Icons.Forest,
             layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
         if (layout.IsForest)
@@ -35,15 +40,28 @@ internal static class Signs
     public static void OverTunnel(SceneObject parent, Passage passage, ConstructionType type) =>
         Hang(parent, passage.Inside.Threshold.Ahead(2), destinations[type].Icon, destinations[type].Key);
 
-    private static void Hang(SceneObject root, Spot below, Sprite icon, string key)
+    /// <summary>A sign that turns to whoever looks at it, this far above <paramref name="below"/>.</summary>
+    private static void Hang(SceneObject root, Spot below, Sprite icon, string key) =>
+        Board(root.AddChild(key, below.Position + Vectors.Up * 5.6f), icon, key).Add(new UI_Billboard());
+
+    /// <summary>A sign fixed at <paramref name="spot"/>, read looking the way that it faces. From behind it is a bare board.</summary>
+    private static void Fix(SceneObject root, Spot spot, Sprite icon, string key)
     {
-        SceneObject sign = root.AddChild(key, below.Position + Vectors.Up * 5.6f);
-        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 13, DrawDistance = 60 });
-        sign.Add(new UI_Billboard());
-        SceneObject board = sign.Panel("Board", At.Size(Width, Height), Theme.Sand);
+        Board(root.Add(spot.Mark(key)), icon, key);
+        SceneObject back = Canvas(root.Add(spot.Ahead(0.05f).Turned(180).Mark($"{key} back")));
+        back.Panel("Board", At.Size(Width, Height), Theme.Sand);
+    }
+
+    private static SceneObject Board(SceneObject sign, Sprite icon, string key)
+    {
+        SceneObject board = Canvas(sign).Panel("Board", At.Size(Width, Height), Theme.Sand);
         board.Icon(icon, At.Left(14, 2, Height - 16));
         board.Text(key, At.Fill(Height + 4, 2, 14, 6), Theme.Heading);
+        return sign;
     }
+
+    private static SceneObject Canvas(SceneObject sign) =>
+        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 13, DrawDistance = 60 }).Owner;
 
     private static SceneObject FirstVisitArrows(Hole hole)
     {

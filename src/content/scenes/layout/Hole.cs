@@ -10,7 +10,7 @@ public sealed record Hole
     public required Room Storage { get; init; }
     public required Room Bedroom { get; init; }
 
-    /// <summary>Where the mouse starts and respawns once it knows the hole. It lies in the lobby.</summary>
+    /// <summary>Where the mouse starts and respawns once it knows the hole. It lies in the lobby, looking at the way out.</summary>
     public required Spot Spawn { get; init; }
 
     /// <summary>The way in that is always open.</summary>
@@ -50,4 +50,6 @@ public sealed record Opening(Spot Threshold, Spot Landing, LocationType Location
     public Opening(Spot threshold, LocationType location) : this(threshold, threshold.Ahead(7), location) { }
 }
 
-public readonly record struct Signpost(Spot Spot, LocationType To);
+/// <param name="Spot">The mouth of a passage from the lobby, facing the room that it leads to.</param>
+/// <param name="Back">Over its other mouth, as high as a sign hangs there, facing back along it to the lobby.</param>
+public readonly record struct Signpost(Spot Spot, LocationType To, Spot Back);

@@ -13,6 +13,16 @@ public sealed class Button : PointerTarget
         : Finger is not null ? (0.95f, new(0.88f, 0.85f, 0.8f))
         : (Pointers.Hovered == this ? 1.06f : 1, Colour.White);
 
+    /// <summary>Whether a player could press it now: it is shown and takes fingers.</summary>
+    public bool IsPressable => Owner.IsActiveInHierarchy && Interactable;
+
+    /// <summary>Does what a click does, as a key that stands for the button does.</summary>
+    public void Press()
+    {
+        if (IsPressable)
+            ClickEvent?.Invoke();
+    }
+
     protected override void OnEnable() => (Widget.Swell, Widget.Dimming) = Look;
 
     protected override void LateUpdate()
