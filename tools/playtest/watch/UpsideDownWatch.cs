@@ -15,7 +15,8 @@ internal sealed class UpsideDownWatch : IWatch
 
     public void Look()
     {
-        if (Managers.player?.playerGO is { } mouse && mouse.Up.AngleTo(Vectors.Up) > Steepest)
+        // Asking for a manager starts them all, which must wait until the menu has brought them.
+        if (Managers.gameObject is not null && Managers.player.playerGO is { } mouse && mouse.Up.AngleTo(Vectors.Up) > Steepest)
             seconds += Time.Delta;
     }
 }
