@@ -29,6 +29,7 @@ public sealed class RotationCorrector : Component
 
     private static readonly LayerMask solid = [Layers.Terrain, Layers.Floor, Layers.Barrier];
 
+    private readonly List<Collider> crowding = [];
     private CharacterController controller = null!;
 
     /// <summary>What the mouse is edging out from under in this slice of its motion. It clings on meanwhile, and keeps its lean.</summary>
@@ -96,10 +97,11 @@ public sealed class RotationCorrector : Component
         for (float step = radius; step <= Reach; step += radius / 2)
             for (int bearing = 0; bearing < 360; bearing += 30)
             {
-                Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward);
-                // The ball is cast from a little lower, so that it is stopped even by what it would only graze where it stands.
-                if (!Physics.RayCast(centre, way, step + radius, solid, out _)
-                    && !Physics.SphereCast(centre + way * step - Vectors.Up * 0.1f, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
+                Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward), there = centre + way * step;
+                if (Physics.RayCast(centre, way, step + radius, solid, out _))
+                    continue;
+                Physics.OverlapSphere(there, radius * 0.9f, solid, crowding);
+                if (crowding.Count == 0 && !Physics.SphereCast(there, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
                 {
                     overhead = above;
                     return way * travel.Length();
@@ -126,7 +128,7 @@ public sealed class RotationCorrector : Component
         {
             Hit contact = controller.Contacts[i];
             if (correctionMask.Contains(contact.Collider.Layer) && FacesTheGround(contact)
-                && contact.Distance < controller.Radius + 0.05f && Vector3.Dot(travel, contact.Normal) < 0)
+                && contact.Distance < controller.Radius + 0.1f && Vector3.Dot(travel, contact.Normal) < 0)
                 return contact;
         }
         return null;
