@@ -10,7 +10,10 @@ public sealed class RotationCorrector : Component
     /// <summary>A wall is climbed when met within this angle of head-on, and otherwise only brushed.</summary>
     private const float HeadOn = 50;
 
-    /// <summary>How far the mouse edges along under what it will not hold, looking for a way on.</summary>
+    /// <summary>
+    /// How far the mouse edges along under what it will not hold, looking for a way on. A top that juts out further than this
+    /// beyond its leg, or a leg against a wall with no other way round, leaves it at the top of the leg.
+    /// </summary>
     private const float Reach = 3.6f;
 
     public LayerMask correctionMask = Layers.Terrain;
@@ -91,6 +94,7 @@ public sealed class RotationCorrector : Component
     public Vector3 UnderOverhangs(Vector3 travel)
     {
         overhead = null;
+        // On the level, what is too low to pass simply stops the mouse.
         if (travel.Normalized().Y < 0.3f || CeilingAhead(travel) is not { } above)
             return travel;
         (Vector3 centre, float radius) = (controller.Centre, controller.Radius);
@@ -107,7 +111,11 @@ public sealed class RotationCorrector : Component
                     return way * travel.Length();
                 }
             }
-        return travel;
+
+        // With no way out in sight, it goes on round what it holds, the way that is clear the furthest, to look round the corner.
+        Vector3 along = Vector3.Cross(Owner.Up, Vectors.Up).Normalized();
+        float right = Clearance(centre, along), left = Clearance(centre, -along);
+        return MathF.Max(right, left) > radius ? (right >= left ? along : -along) * travel.Length() : travel;
     }
 
     protected override void OnCreate() => controller = Owner.Require<CharacterController>();
@@ -120,6 +128,9 @@ public sealed class RotationCorrector : Component
             ? direction
             : Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(direction, Vectors.Up), 1 - rotateLimit / lean).Turn(direction);
     }
+
+    private static float Clearance(Vector3 from, Vector3 way) =>
+        way == Vector3.Zero ? 0 : Physics.RayCast(from, way, Reach, solid, out Hit hit) ? hit.Distance : Reach;
 
     /// <summary>What the mouse knocks its head on, of what it will not hold.</summary>
     private Hit? CeilingAhead(Vector3 travel)
