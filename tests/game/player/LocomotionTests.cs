@@ -42,6 +42,26 @@ public sealed class LocomotionTests
         Assert.InRange(steepest, 90, 135.1f);
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(60, false)]
+    [InlineData(30, true)]
+    [InlineData(60, true)]
+    public void From_under_a_table_it_climbs_a_leg_and_edges_round_it_on_to_the_top(float frameRate, bool isAgainstAWall)
+    {
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-1, 0, 8), new(1, 11, 10));
+        Sandbox.Block(new(-1, 11, -10), new(19, 12, 10));
+        if (isAgainstAWall)
+            Sandbox.Block(new(-5, 0, -10), new(-1, 30, 20), Layers.Barrier);
+        float steepest = 0;
+        game.FrameEvent += () => steepest = MathF.Max(steepest, game.Player.Up.AngleTo(Vectors.Up));
+
+        game.RunUntil(place => place.Y > 11.9f && game.Player.Up.Y > 0.95f, seconds: 6);
+
+        Assert.InRange(steepest, 90, 135.1f);
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void It_runs_over_a_box_and_holds_on_round_a_thin_trunk(float frameRate)
     {

@@ -16,6 +16,12 @@ public sealed class RotationCorrector : Component
     /// </summary>
     private const float Reach = 3.6f;
 
+    /// <summary>
+    /// The share of its size with which the ball looks for a way. Any slimmer, and it would see a way past a corner that it cannot
+    /// take; any fatter, and it would be stopped by what it touches.
+    /// </summary>
+    private const float Slim = 0.8f;
+
     public LayerMask correctionMask = Layers.Terrain;
 
     /// <summary>
@@ -102,7 +108,7 @@ public sealed class RotationCorrector : Component
             for (int bearing = 0; bearing < 360; bearing += 30)
             {
                 Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward), there = centre + way * step;
-                if (Physics.RayCast(centre, way, step + radius, solid, out _))
+                if (Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
                     continue;
                 Physics.OverlapSphere(there, radius * 0.9f, solid, crowding);
                 if (crowding.Count == 0 && !Physics.SphereCast(there, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
@@ -114,7 +120,7 @@ public sealed class RotationCorrector : Component
 
         // With no way out in sight, it goes on round what it holds, the way that is clear the furthest, to look round the corner.
         Vector3 along = Vector3.Cross(Owner.Up, Vectors.Up).Normalized();
-        float right = Clearance(centre, along), left = Clearance(centre, -along);
+        float right = Clearance(centre, along, radius), left = Clearance(centre, -along, radius);
         return MathF.Max(right, left) > radius ? (right >= left ? along : -along) * travel.Length() : travel;
     }
 
@@ -129,8 +135,8 @@ public sealed class RotationCorrector : Component
             : Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(direction, Vectors.Up), 1 - rotateLimit / lean).Turn(direction);
     }
 
-    private static float Clearance(Vector3 from, Vector3 way) =>
-        way == Vector3.Zero ? 0 : Physics.RayCast(from, way, Reach, solid, out Hit hit) ? hit.Distance : Reach;
+    private static float Clearance(Vector3 from, Vector3 way, float radius) =>
+        way == Vector3.Zero ? 0 : Physics.SphereCast(from, Slim * radius, way, Reach, solid, out Hit hit) ? hit.Distance : Reach;
 
     /// <summary>What the mouse knocks its head on, of what it will not hold.</summary>
     private Hit? CeilingAhead(Vector3 travel)
