@@ -76,7 +76,7 @@ public static class PlayerTemplate
     private static void AddLocomotion(SceneObject player)
     {
         player.Add(new CharacterController(Radius));
-        player.Add(new RotationCorrector { lerpSpeed = 0.5f });
+        player.Add(new RotationCorrector { lerpSpeed = 0.5f, rotateLimit = 135 });
         player.Add(new PlayerMove
         {
             rotSpeed = 180,

@@ -20,6 +20,44 @@ public sealed class CottageTests
         Assert.Empty(raised.Where(place => !RunUps(place).Any(start => Climbs(game, start, place))).ToArray());
     }
 
+    /// <summary>A leg of each kind of furniture, the middle of its piece, and the height of the top that a climb should end on.</summary>
+    public static TheoryData<string, Vector2, Vector2, float, float> Legs => new()
+    {
+        { "kitchen table", new(49, 103.4f), new(60, 99.4f), 11, 30 },
+        { "kitchen table", new(49, 103.4f), new(60, 99.4f), 11, 60 },
+        { "breakfast table", new(77.6f, 148.6f), new(58, 136), 20, 30 },
+        { "breakfast table", new(77.6f, 148.6f), new(58, 136), 20, 60 },
+        { "chair", new(60.8f, 119.8f), new(55, 115.5f), 12, 30 },
+        { "chair", new(60.8f, 119.8f), new(55, 115.5f), 12, 60 },
+        { "coffee table", new(189.8f, 143.8f), new(178, 137), 11, 30 },
+        { "coffee table", new(189.8f, 143.8f), new(178, 137), 11, 60 },
+        { "hall table", new(129.6f, 33.9f), new(134, 24), 21, 30 },
+        { "hall table", new(129.6f, 33.9f), new(134, 24), 21, 60 },
+        { "armchair", new(211.4f, 124.3f), new(208, 111), 13, 30 },
+        { "armchair", new(211.4f, 124.3f), new(208, 111), 13, 60 },
+        { "sofa", new(159.6f, 168.6f), new(186, 177.6f), 13, 30 },
+        { "sofa", new(159.6f, 168.6f), new(186, 177.6f), 13, 60 },
+        { "bed", new(221, 36.5f), new(204, 63), 15, 30 },
+        { "bed", new(221, 36.5f), new(204, 63), 15, 60 },
+        { "dresser", new(15.5f, 142), new(7.5f, 142), 22, 30 },
+        { "dresser", new(15.5f, 142), new(7.5f, 142), 22, 60 },
+    };
+
+    [Theory, MemberData(nameof(Legs))]
+    public void A_mouse_that_runs_up_a_leg_ends_on_the_top_and_never_upside_down(
+        string piece, Vector2 leg, Vector2 middle, float top, float frameRate)
+    {
+        using Playground game = AloneInTheCottage();
+        game.FrameRate = frameRate;
+        Vector2 outward = Vector2.Normalize(leg - middle);
+        foreach (float bearing in (float[])[-30, 0, 30])
+        {
+            Vector2 from = leg + Vector2.Transform(outward, Matrix3x2.CreateRotation(bearing * Maths.ToRadians)) * 6;
+            Place(game, Spot.Facing(from.AtHeight(0.1f), leg.AtHeight(0.1f)));
+            Assert.True(ClimbsOnTo(game, top, seconds: 4 + top / 4), $"From {from} the {piece} was climbed only to {game.Player.Position}.");
+        }
+    }
+
     [Fact]
     public void A_mouse_running_wild_never_leaves_the_house_or_gets_wedged()
     {
@@ -108,6 +146,22 @@ public sealed class CottageTests
             Input.VertAxis = isOnTop && Vector3.Dot(onward, mouse.Forward) < 0.8f ? 0 : 1;
             game.Frames();
             if (isOnTop && mouse.Position.DistanceTo(goal) < PlayerTemplate.Reach)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Runs straight ahead until it stands on a top at least this high, leaning no further than a wall's turn past upright.</summary>
+    internal static bool ClimbsOnTo(Playground game, float top, float seconds)
+    {
+        SceneObject mouse = game.Player, camera = World.Find<PlayerCamera>()!.Owner;
+        for (int frame = 0; frame < seconds * game.FrameRate; frame++)
+        {
+            Input.VertAxis = 1;
+            game.Frames();
+            Assert.InRange(mouse.Up.AngleTo(Vectors.Up), 0, 135.1f);
+            Assert.InRange(camera.Up.AngleTo(Vectors.Up), 0, 90.1f);
+            if (mouse.Up.Y > 0.95f && mouse.Position.Y > top - 0.5f)
                 return true;
         }
         return false;

@@ -37,6 +37,19 @@ public sealed class ForestTests
         Assert.InRange(game.Player.Position.Y, Forest.Ceiling - 3, Forest.Ceiling);
     }
 
+    [Theory, InlineData(30), InlineData(60)]
+    public void A_mouse_that_runs_up_the_willow_ends_on_top_of_its_trunk(float frameRate)
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        game.FrameRate = frameRate;
+        var willow = new Vector2(436, 186);
+        Assert.True(Physics.RayCast(willow.AtHeight(Forest.Ceiling), -Vectors.Up, Forest.Ceiling, Layers.Terrain, out Hit top) && top.Point.Y > 30);
+        Vector2 from = willow + new Vector2(-1, 0.4f) * 14;
+        game.Put(Spot.Facing(OnGround(game, from), willow.AtHeight(0)));
+
+        Assert.True(CottageTests.ClimbsOnTo(game, top.Point.Y, seconds: 12), $"The willow was climbed only to {game.Player.Position}.");
+    }
+
     [Theory]
     [InlineData(SeasonType.Summer)]
     [InlineData(SeasonType.Winter)]

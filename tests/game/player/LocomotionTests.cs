@@ -26,17 +26,40 @@ public sealed class LocomotionTests
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void It_climbs_a_leg_and_round_the_edge_on_to_a_table_and_drops_off_the_far_side(float frameRate)
+    public void It_reaches_out_from_under_a_jutting_top_on_to_it_and_drops_off_the_far_side_never_upside_down(float frameRate)
     {
         using Playground game = Sandbox.Begin(frameRate);
         Sandbox.Block(new(-1, 0, 9), new(1, 19, 11));
         Sandbox.Block(new(-9, 19, 6), new(9, 20, 30));
+        float steepest = 0;
+        game.FrameEvent += () => steepest = MathF.Max(steepest, game.Player.Up.AngleTo(Vectors.Up));
 
         game.RunUntil(place => place is { Y: > 19.9f, Z: > 15 }, seconds: 5.5f);
         game.RunUntil(place => place.Y < 0.1f, seconds: 3.5f);
         game.Seconds(0.5f);
 
         Assert.True(game.Player.Up.AngleTo(Vectors.Up) < 1 && game.Player.Require<PlayerMove>().IsGrounded);
+        Assert.InRange(steepest, 90, 135.1f);
+    }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(60, false)]
+    [InlineData(30, true)]
+    [InlineData(60, true)]
+    public void From_under_a_table_it_climbs_a_leg_and_edges_round_it_on_to_the_top(float frameRate, bool isAgainstAWall)
+    {
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-1, 0, 8), new(1, 11, 10));
+        Sandbox.Block(new(-1, 11, -10), new(19, 12, 10));
+        if (isAgainstAWall)
+            Sandbox.Block(new(-5, 0, -10), new(-1, 30, 20), Layers.Barrier);
+        float steepest = 0;
+        game.FrameEvent += () => steepest = MathF.Max(steepest, game.Player.Up.AngleTo(Vectors.Up));
+
+        game.RunUntil(place => place.Y > 11.9f && game.Player.Up.Y > 0.95f, seconds: 6);
+
+        Assert.InRange(steepest, 90, 135.1f);
     }
 
     [Theory, MemberData(nameof(FrameRates))]

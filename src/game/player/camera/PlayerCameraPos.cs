@@ -9,8 +9,11 @@ public sealed class PlayerCameraPos : Component
     /// <summary>For a swipe as long as the screen is high, in degrees.</summary>
     private const float SwipeTurn = -130;
 
-    /// <summary>In degrees a second. The mouse itself can be upside down in a moment, round the edge of a table.</summary>
+    /// <summary>In degrees a second. The mouse itself can turn through a right angle in a moment, round the edge of a table.</summary>
     private const float FastestLean = 190;
+
+    /// <summary>The camera leans with the mouse as far as a wall, and no further, so that the room never turns over on the screen.</summary>
+    private const float SteepestLean = 90;
 
     public float rotToUpMulti = 0.5f;
     public float rotToUpLimit = 50;
@@ -37,7 +40,7 @@ public sealed class PlayerCameraPos : Component
     {
         Quaternion body = Levelled(lean.Follow(lerpLean, FastestLean));
         float upRotAngle = Math.Clamp((90 - body.Turn(Vectors.Forward).AngleTo(Vectors.Up)) * rotToUpMulti, 0, rotToUpLimit);
-        Owner.Rotation = body * Rotations.Euler(upRotAngle, m_rotAngle, 0) * restRotation;
+        Owner.Rotation = NoSteeperThanAWall(body * Rotations.Euler(upRotAngle, m_rotAngle, 0) * restRotation);
         Owner.Position = controller.Centre + body.Turn(Vectors.Up) * (pivotHeight - controller.Radius) - Owner.Forward * Distance;
     }
 
@@ -62,6 +65,15 @@ public sealed class PlayerCameraPos : Component
     /// <summary>On what is still a slope and not a wall, the horizon does not roll with the mouse.</summary>
     private static Quaternion Levelled(Quaternion body) => Quaternion.Slerp(
         Rotations.Look(body.Turn(Vectors.Forward)), body, Maths.SmoothStep(20, 75, body.Turn(Vectors.Up).AngleTo(Vectors.Up)));
+
+    private static Quaternion NoSteeperThanAWall(Quaternion rotation)
+    {
+        Vector3 top = rotation.Turn(Vectors.Up);
+        float lean = top.AngleTo(Vectors.Up);
+        return lean <= SteepestLean
+            ? rotation
+            : Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(top, Vectors.Up), 1 - SteepestLean / lean) * rotation;
+    }
 
     private static float Swipe()
     {

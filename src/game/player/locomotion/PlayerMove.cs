@@ -121,12 +121,12 @@ public sealed class PlayerMove : Component
         jumpCooldown += seconds;
         curVertSpeed = IsGrounded ? 0 : MathF.Max(curVertSpeed + gravity * seconds, MathF.Min(maxFallSpeed, curVertSpeed));
         (Vector3 start, Vector3 up, Vector3 travel) = (_charController.Centre, Owner.Up, Owner.Forward * speed);
-        _charController.Move((corrector.AlongBarriers(travel) + up * curVertSpeed) * seconds);
+        _charController.Move((corrector.AlongBarriers(corrector.UnderOverhangs(travel)) + up * curVertSpeed) * seconds);
         float rise = IsGrounded ? 0 : Vector3.Dot(_charController.Centre - start, up);
 
         float sixtieths = MathF.Max(seconds * 60, MathF.Abs(speed) * seconds / LongestStride);
         Hit? foothold = corrector.Align(travel.Normalized(), isRising: curVertSpeed > 0, sixtieths);
-        if (foothold is { } hold)
+        if (foothold is { } hold && !corrector.IsEdging)
             _charController.Move(hold.Normal * MathF.Min(0, _charController.Radius - hold.Distance));
         // A leap ends where the mouse catches hold of something, or knocks its head.
         if (foothold is not null || (curVertSpeed > 0 && rise < curVertSpeed * seconds / 4))

@@ -10,7 +10,25 @@ public sealed class RotationCorrector : Component
     /// <summary>A wall is climbed when met within this angle of head-on, and otherwise only brushed.</summary>
     private const float HeadOn = 50;
 
+    /// <summary>
+    /// How far the mouse edges along under what it will not hold, looking for a way on. A top that juts out further than this
+    /// beyond its leg, or a leg against a wall with no other way round, leaves it at the top of the leg.
+    /// </summary>
+    private const float Reach = 3.6f;
+
+    /// <summary>
+    /// The share of its size with which the ball looks for a way. Any slimmer, and it would see a way past a corner that it cannot
+    /// take; any fatter, and it would be stopped by what it touches.
+    /// </summary>
+    private const float Slim = 0.8f;
+
     public LayerMask correctionMask = Layers.Terrain;
+
+    /// <summary>
+    /// How far from the sky a surface may face and still be held, in degrees. Walls and slopes are climbed, but the mouse never
+    /// hangs under a table or a shelf, nor leans further than this.
+    /// </summary>
+    public float rotateLimit = 360;
 
     /// <summary>The share of the turn that is made in a sixtieth of a second.</summary>
     public float lerpSpeed = 1;
@@ -18,7 +36,16 @@ public sealed class RotationCorrector : Component
     /// <summary>The same with nothing to hold on to, when the mouse rights itself.</summary>
     public float airLerpSpeed = 0.1f;
 
+    private static readonly LayerMask solid = [Layers.Terrain, Layers.Floor, Layers.Barrier];
+
+    private readonly List<Collider> crowding = [];
     private CharacterController controller = null!;
+
+    /// <summary>What the mouse is edging out from under in this slice of its motion. It clings on meanwhile, and keeps its lean.</summary>
+    private Hit? overhead;
+
+    /// <summary>It is edging out from under something overhead, and so goes where it steps rather than hugging what it holds.</summary>
+    public bool IsEdging => overhead is not null;
 
     /// <summary>Turns for some sixtieths of a second, and returns the nearest surface that is held.</summary>
     /// <param name="heading">The direction of walking, or zero.</param>
@@ -40,10 +67,14 @@ public sealed class RotationCorrector : Component
         // Caught in a cleft whose sides are both too steep, it stands on the two together.
         if (foothold is null && !isRising && controller.Contacts.Count > 1 && touched.Normalized().Y > 0.7f)
             foothold = controller.Contacts[0];
+        if (foothold is null && overhead is not null)
+            (foothold, held) = (overhead, Owner.Up);
 
-        Vector3 calcNormal = held.LengthSquared() > 0.01f ? held : Vectors.Up;
+        Vector3 calcNormal = Within(held.LengthSquared() > 0.01f ? held.Normalized() : Vectors.Up);
         float share = 1 - MathF.Pow(1 - (foothold is null ? airLerpSpeed : lerpSpeed), sixtieths);
-        controller.TurnTo(Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(Owner.Up, calcNormal), share) * Owner.Rotation);
+        Quaternion turned = Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(Owner.Up, calcNormal), share) * Owner.Rotation;
+        Vector3 back = turned.Turn(Vectors.Up);
+        controller.TurnTo(Rotations.FromTo(back, Within(back)) * turned);
         return foothold;
     }
 
@@ -61,7 +92,66 @@ public sealed class RotationCorrector : Component
         return travel;
     }
 
+    /// <summary>
+    /// Where a climb goes that runs into something overhead that the mouse will not hold, such as the underside of a table at the
+    /// top of a leg: out from under it, by the shortest way to a place from which the way up is open. Climbing the inside of a
+    /// leg, the mouse so edges round it, and from a leg under a jutting top it reaches out to the edge, and then climbs on over it.
+    /// </summary>
+    public Vector3 UnderOverhangs(Vector3 travel)
+    {
+        overhead = null;
+        // On the level, what is too low to pass simply stops the mouse.
+        if (travel.Normalized().Y < 0.3f || CeilingAhead(travel) is not { } above)
+            return travel;
+        (Vector3 centre, float radius) = (controller.Centre, controller.Radius);
+        for (float step = radius; step <= Reach; step += radius / 2)
+            for (int bearing = 0; bearing < 360; bearing += 30)
+            {
+                Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward), there = centre + way * step;
+                if (Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
+                    continue;
+                Physics.OverlapSphere(there, radius * 0.9f, solid, crowding);
+                if (crowding.Count == 0 && !Physics.SphereCast(there, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
+                {
+                    overhead = above;
+                    return way * travel.Length();
+                }
+            }
+
+        // With no way out in sight, it goes on round what it holds, the way that is clear the furthest, to look round the corner.
+        Vector3 along = Vector3.Cross(Owner.Up, Vectors.Up).Normalized();
+        float right = Clearance(centre, along, radius), left = Clearance(centre, -along, radius);
+        return MathF.Max(right, left) > radius ? (right >= left ? along : -along) * travel.Length() : travel;
+    }
+
     protected override void OnCreate() => controller = Owner.Require<CharacterController>();
+
+    /// <summary>The direction, turned towards the sky as far as it leans beyond the limit.</summary>
+    private Vector3 Within(Vector3 direction)
+    {
+        float lean = direction.AngleTo(Vectors.Up);
+        return lean <= rotateLimit
+            ? direction
+            : Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(direction, Vectors.Up), 1 - rotateLimit / lean).Turn(direction);
+    }
+
+    private static float Clearance(Vector3 from, Vector3 way, float radius) =>
+        way == Vector3.Zero ? 0 : Physics.SphereCast(from, Slim * radius, way, Reach, solid, out Hit hit) ? hit.Distance : Reach;
+
+    /// <summary>What the mouse knocks its head on, of what it will not hold.</summary>
+    private Hit? CeilingAhead(Vector3 travel)
+    {
+        for (int i = 0; i < controller.Contacts.Count; i++)
+        {
+            Hit contact = controller.Contacts[i];
+            if (correctionMask.Contains(contact.Collider.Layer) && FacesTheGround(contact)
+                && contact.Distance < controller.Radius + 0.1f && Vector3.Dot(travel, contact.Normal) < 0)
+                return contact;
+        }
+        return null;
+    }
+
+    private bool FacesTheGround(Hit contact) => contact.Normal.AngleTo(Vectors.Up) > rotateLimit;
 
     private static bool IsLevel(Hit contact) => contact.Normal.AngleTo(Vectors.Up) < Underfoot;
 
@@ -70,6 +160,8 @@ public sealed class RotationCorrector : Component
     {
         if (!correctionMask.Contains(contact.Collider.Layer))
             return !isRising && IsLevel(contact) ? Vectors.Up : null;
+        if (FacesTheGround(contact))
+            return null;
 
         // Running down over the edge of a table, it drops to the floor rather than going on round to the underside.
         if (contact.Normal.Y < -0.3f && heading.Y < -0.5f)
