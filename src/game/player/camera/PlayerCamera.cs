@@ -15,17 +15,26 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
+    /// <summary>
+    /// In degrees below the horizon, for the line from the mouse to the camera. From higher up it would show the mouse's back
+    /// and little of the way ahead.
+    /// </summary>
+    private const float Steepest = 62;
+
+    /// <summary>In degrees above the ground that the mouse stands on.</summary>
+    private const float LowestOverGround = 12;
+
     /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
     private const float EasingStepsPerSecond = 240;
 
     /// <summary>
     /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
-    /// low roof or in a narrow gap, and aside in a corner.
+    /// low roof or in a narrow gap, and aside in a corner or when it cannot look down from high enough to clear a wall.
     /// </summary>
     private static readonly Vector2[] dodges =
     [
         new(0, 0), new(-12, 0), new(15, 0), new(-21, 0), new(30, 0), new(-40, 0), new(45, 0), new(-60, 0), new(62, 0), new(-75, 0),
-        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40),
+        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90),
     ];
 
     public required PlayerCameraPos playerCameraPos;
@@ -117,9 +126,44 @@ public sealed class PlayerCamera : Component
         return Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
     }
 
-    private Quaternion RotationAt(Vector2 swing) => eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
+    private Quaternion RotationAt(Vector2 swing) => PoseAt(swing).Rotation;
 
-    private Vector3 PositionAt(Vector2 swing) => eased.Pivot - RotationAt(swing).Turn(Vectors.Forward) * playerCameraPos.Distance;
+    private Vector3 PositionAt(Vector2 swing) => PoseAt(swing).Position;
+
+    /// <summary>
+    /// Where the swing would take it, brought out from behind the ground under the mouse, which it may still be lagging
+    /// round the edge of, and down to look at the mouse no more steeply than it should.
+    /// </summary>
+    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing)
+    {
+        Quaternion rotation = eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
+        Vector3 position = eased.Pivot - rotation.Turn(Vectors.Forward) * playerCameraPos.Distance;
+        Vector3 fromMouse = position - controller.Centre;
+        float length = fromMouse.Length();
+        Vector3 way = fromMouse / length;
+        Vector3 ground = controller.Owner.Up;
+        // Straight overhead, or straight under, behind is towards the bottom of the picture.
+        Vector3 behind = -rotation.Turn(Vectors.Up);
+        way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
+        way = Within(way, Vectors.Up, -1, MathF.Sin(Steepest * Maths.ToRadians), behind.WithY(0));
+        if (way.AngleTo(fromMouse) < 0.1f)
+            return (position, rotation);
+        position = controller.Centre + way * length;
+        Vector3 sight = (eased.Pivot - position).Normalized();
+        return (position, Quaternion.Normalize(Rotations.FromTo(rotation.Turn(Vectors.Forward), sight) * rotation));
+    }
+
+    /// <summary>Turns a direction towards or away from an axis, if need be, to bring its cosine with it within bounds.</summary>
+    private static Vector3 Within(Vector3 way, Vector3 axis, float least, float most, Vector3 fallback)
+    {
+        float along = Vector3.Dot(way, axis);
+        if (along >= least && along <= most)
+            return way;
+        Vector3 across = way - axis * along;
+        across = across.LengthSquared() > 1e-4f ? across.Normalized() : fallback.Normalized();
+        along = Math.Clamp(along, least, most);
+        return axis * along + across * MathF.Sqrt(1 - along * along);
+    }
 
     /// <summary>A pose told by the point looked at, so that an easing between two goes round the mouse and not through it.</summary>
     private readonly record struct Aim(Vector3 Pivot, Quaternion Rotation)
