@@ -1,0 +1,30 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>What the camera shows as the mouse runs on from a view: up trunks, walls and furniture, and round the holes' rooms.</summary>
+internal sealed class CameraPictures : ITourTopic
+{
+    private static readonly (string View, LocationType Location, float Turn)[] walks =
+    [
+        ("forest-oak", LocationType.Forest, 0), ("forest-thicket", LocationType.Forest, 0), ("hole-lobby", LocationType.ForestHole_Lobby, 0.6f),
+        ("cottage-kitchen", LocationType.House, 0), ("cottage-living", LocationType.House, 0), ("cottage-bedroom", LocationType.House, 0),
+        ("cottage-hall", LocationType.House, 0), ("cottage-pantry", LocationType.House, 0), ("cottage-hole", LocationType.House_Lobby, 0.6f),
+    ];
+
+    private static readonly float[] moments = [2, 4, 6];
+
+    public void Visit(Tour tour)
+    {
+        foreach ((string view, LocationType location, float turn) in walks)
+            foreach (float seconds in moments)
+                tour.Playing($"camera-{view}-{seconds}s", game =>
+                {
+                    game.WithoutQuests();
+                    game.Move(game.Layout.Views.Single(candidate => candidate.Name == view).Spot, location);
+                    game.Seconds(1);
+                    if (turn > 0)
+                        game.Hold(Key.D, turn);
+                    game.Hold(Key.W, seconds);
+                    Devices.ReportKey(Key.W, true);
+                }, arrange: () => Managers.player.CurLocation = location);
+    }
+}
