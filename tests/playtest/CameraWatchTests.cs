@@ -5,7 +5,7 @@ namespace Crumbhollow.Playtest.Tests;
 public sealed class CameraWatchTests
 {
     [Fact]
-    public void A_wall_that_the_camera_does_not_dodge_is_seen_to_hide_the_mouse()
+    public void A_wall_that_is_only_drawn_is_seen_to_hide_the_mouse()
     {
         using Playground game = Playground.Playing().WithoutQuests();
         var watch = new CameraWatch();
@@ -14,14 +14,10 @@ public sealed class CameraWatchTests
         Assert.Equal(0, HiddenPercent(watch));
 
         Vector3 eye = Camera.Main!.Owner.Position, mouse = game.Player.Require<CharacterController>().Centre;
-        // On a layer that the camera sees through, as it does a basket or a creature.
-        var wall = new SceneObject("Hiding wall")
-        {
-            LocalPosition = Vector3.Lerp(mouse, eye, 0.5f),
-            LocalRotation = Rotations.Look(eye - mouse),
-            Layer = Layers.Item,
-        };
-        wall.Add(new BoxCollider(new(4, 4, 0.2f)));
+        // Held still, or it would dodge the wall.
+        World.Find<PlayerCamera>()!.Enabled = false;
+        var wall = new SceneObject("Hiding wall") { LocalPosition = Vector3.Lerp(mouse, eye, 0.5f), LocalRotation = Rotations.Look(eye - mouse) };
+        wall.Add(new MeshRenderer(new Surface().Box(default, new(4, 4, 0.2f), 0x7C5A3C, bevel: 0).ToMesh()));
         World.Add(wall);
         game.Seconds(2);
 

@@ -2,7 +2,7 @@ namespace Crumbhollow.Playtest;
 
 /// <summary>
 /// How often, in each place, the camera fails the player while the mouse is theirs to move: the mouse hidden behind
-/// something that is drawn, looked down on from overhead, or met face to face as it walks on without a drag having turned
+/// whatever is drawn there, solid or not, looked down on from overhead, or met face to face as it walks on without a drag having turned
 /// the camera round. The figures are percentages of such frames.
 /// </summary>
 internal sealed class CameraWatch : IWatch
@@ -30,7 +30,10 @@ internal sealed class CameraWatch : IWatch
         new(-0.35f, 0.15f, 0), new(0, 0.35f, 0.4f),
     ];
 
+    private static readonly Func<SceneObject, bool> isOfTheMouse = IsOfTheMouse;
+
     private readonly SortedDictionary<string, Tally> places = new(StringComparer.Ordinal);
+    private readonly Outlook outlook = new();
 
     public IEnumerable<KeyValuePair<string, object>> Figures =>
     [
@@ -43,7 +46,8 @@ internal sealed class CameraWatch : IWatch
         from figure in Figures
         from place in (SortedDictionary<string, double>)figure.Value
         where place.Value >= MostPercent
-        select $"The camera failed the mouse in {place.Value:0.#} % of the frames in {place.Key} ({figure.Key}).";
+        let hiders = figure.Key == "camera_hidden" ? $", mostly behind {places[place.Key].CommonestHiders()}" : ""
+        select $"The camera failed the mouse in {place.Value:0.#} % of the frames in {place.Key} ({figure.Key}{hiders}).";
 
     public void Look()
     {
@@ -57,8 +61,10 @@ internal sealed class CameraWatch : IWatch
 
         Vector3 eye = camera.Owner.Position;
         Vector3 sight = ball.Centre - eye;
-        if (!follow.mouse.Enabled || HiddenPointsOf(mouse, ball, camera) >= HiddenPoints)
-            tally.Hidden++;
+        if (!follow.mouse.Enabled)
+            tally.HiddenBy("the camera in the fur");
+        else if (HiddenBehind(mouse, ball, camera) is { } blocker)
+            tally.HiddenBy(blocker);
         if (MathF.Asin(Math.Clamp(-sight.Y / sight.Length(), -1, 1)) * 180 / MathF.PI > Steepest)
             tally.Steep++;
         bool walksOn = Nolbex.Input.VertAxis > 0 && !mouse.Require<PlayerBrain>().IsCommandExecuting();
@@ -66,38 +72,27 @@ internal sealed class CameraWatch : IWatch
             tally.Front++;
     }
 
-    private static int HiddenPointsOf(SceneObject mouse, CharacterController ball, Camera camera)
+    /// <summary>What hides the mouse, if enough of its body is out of sight.</summary>
+    private string? HiddenBehind(SceneObject mouse, CharacterController ball, Camera camera)
     {
-        int hidden = 0;
+        (int hidden, string? blocker) = (0, null);
         Vector3 eye = camera.Owner.Position;
+        outlook.Gather(new Bounds(eye, eye).Including(ball.Centre).Grown(1), isOfTheMouse);
         foreach (Vector3 point in body)
         {
             Vector3 at = ball.Centre + mouse.Rotation.Turn(point);
             Vector3 onScreen = camera.ToScreen(at);
             bool isInView = onScreen.Z > camera.Near && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
                 && onScreen.Y <= App.ScreenSize.Y;
-            if (!isInView || IsCutOff(at, eye, ball))
-                hidden++;
+            string? cause = isInView ? outlook.Blocker(at, eye)?.Owner.Name : "the edge of the picture";
+            if (cause is not null)
+                (hidden, blocker) = (hidden + 1, blocker ?? cause);
         }
-        return hidden;
+        return hidden >= HiddenPoints ? blocker : null;
     }
 
-    /// <summary>Whether anything solid but the mouse and what it carries stands between a point and the eye.</summary>
-    private static bool IsCutOff(Vector3 from, Vector3 eye, CharacterController ball)
-    {
-        Vector3 way = eye - from;
-        for (int tries = 0; tries < 4; tries++)
-        {
-            float length = way.Length();
-            if (!Physics.RayCast(from, way, length, LayerMask.Everything, out Hit hit))
-                return false;
-            if (hit.Collider.Owner.GetAbove<CharacterController>() != ball)
-                return true;
-            from = hit.Point + way / length * 0.01f;
-            way = eye - from;
-        }
-        return false;
-    }
+    /// <summary>The mouse's own ball, figure and whatever it carries hide nothing of it.</summary>
+    private static bool IsOfTheMouse(SceneObject thing) => thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
 
     private SortedDictionary<string, double> Percentages(Func<Tally, int> count) =>
         new(places.ToDictionary(place => place.Key, place => Math.Round(100.0 * count(place.Value) / place.Value.Frames, 1)),
@@ -105,9 +100,20 @@ internal sealed class CameraWatch : IWatch
 
     private sealed class Tally
     {
+        private readonly Dictionary<string, int> hiders = [];
+
         public int Frames { get; set; }
-        public int Hidden { get; set; }
+        public int Hidden { get; private set; }
         public int Steep { get; set; }
         public int Front { get; set; }
+
+        public void HiddenBy(string hider)
+        {
+            Hidden++;
+            hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
+        }
+
+        public string CommonestHiders() =>
+            string.Join(", ", hiders.OrderByDescending(hider => hider.Value).Take(3).Select(hider => $"{hider.Key} ({hider.Value})"));
     }
 }

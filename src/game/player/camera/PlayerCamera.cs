@@ -21,6 +21,9 @@ public sealed class PlayerCamera : Component
     /// </summary>
     private const float Steepest = 62;
 
+    /// <summary>Of the top of the mouse's back over the middle of its ball.</summary>
+    private const float BackHeight = 0.45f;
+
     /// <summary>In degrees above the ground that the mouse stands on.</summary>
     private const float LowestOverGround = 12;
 
@@ -50,6 +53,8 @@ public sealed class PlayerCamera : Component
     public float lerpDuck = 0.14f;
 
     private CharacterController controller = null!;
+    private readonly Outlook outlook = new();
+    private Func<SceneObject, bool> isOfTheMouse = null!;
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -60,6 +65,7 @@ public sealed class PlayerCamera : Component
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
+        isOfTheMouse = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null;
         controller.Owner.Require<PlayerTeleporter>().TeleportEvent += () => isCut = true;
         Owner.SetParent(controller.Owner.Parent);
     }
@@ -69,6 +75,7 @@ public sealed class PlayerCamera : Component
         playerCameraPos.Place();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
+        outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isOfTheMouse);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         chosenDodge = ChooseDodge();
@@ -100,12 +107,12 @@ public sealed class PlayerCamera : Component
 
     private Vector2 ChooseDodge()
     {
-        if (ClearShare(default) >= Cramped)
+        if (ClearShare(default, isNearSeen: true) >= Cramped)
             return default;
         // It keeps to its choice for as long as that serves, or it would dither between two.
-        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge));
+        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge, isNearSeen: true));
         for (int i = 0; i < dodges.Length && mostRoom < Cramped; i++)
-            if (ClearShare(dodges[i]) is var room && room > mostRoom + 0.1f)
+            if (ClearShare(dodges[i], isNearSeen: true) is var room && room > mostRoom + 0.1f)
                 (best, mostRoom) = (dodges[i], room);
         return best;
     }
@@ -119,11 +126,21 @@ public sealed class PlayerCamera : Component
         return MathF.Max(Cramped, MathF.Min(ClearShare(dodge + aside), ClearShare(dodge - aside)));
     }
 
-    private float ClearShare(Vector2 swing)
+    /// <summary>
+    /// The share of the way out to a swing that is clear of what stops the camera, and of what is drawn without stopping it,
+    /// such as a porch roof or a fern.
+    /// </summary>
+    private float ClearShare(Vector2 swing, bool isNearSeen = false)
     {
         Vector3 way = PositionAt(swing) - controller.Centre;
         float length = way.Length();
-        return Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
+        // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
+        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
+        (Vector3 start, Vector3 end, Vector3 back) = (controller.Centre + way * skipped, controller.Centre + way * solid, controller.Owner.Up * BackHeight);
+        float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
+        return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
     private Quaternion RotationAt(Vector2 swing) => PoseAt(swing).Rotation;
