@@ -25,6 +25,27 @@ public sealed class CameraWatchTests
         Assert.Contains(watch.Faults, fault => fault.Contains("camera_hidden"));
     }
 
+    [Theory]
+    [InlineData(LocationType.Forest)]
+    [InlineData(LocationType.House)]
+    public void Running_on_from_every_view_up_what_stands_there_the_camera_keeps_the_mouse_in_sight(LocationType side)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = side).WithoutQuests();
+        var watch = new CameraWatch();
+        game.FrameEvent += watch.Look;
+
+        foreach (View view in game.Layout.Views)
+        {
+            game.Move(view.Spot, view.Location);
+            game.Seconds(0.5f);
+            game.Hold(Key.W, 5);
+            game.Hold(Key.D, 0.5f);
+            game.Hold(Key.W, 4);
+        }
+
+        Assert.Empty(watch.Faults);
+    }
+
     private static double HiddenPercent(CameraWatch watch)
     {
         var shares = (SortedDictionary<string, double>)watch.Figures.Single(figure => figure.Key == "camera_hidden").Value;
