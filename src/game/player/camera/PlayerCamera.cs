@@ -21,6 +21,12 @@ public sealed class PlayerCamera : Component
     /// </summary>
     private const float Steepest = 62;
 
+    /// <summary>In degrees from the way that the mouse faces.</summary>
+    private const float NearestToTheNose = 82;
+
+    /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
+    private const float FreeOrbit = 45;
+
     /// <summary>Of the top of the mouse's back over the middle of its ball.</summary>
     private const float BackHeight = 0.45f;
 
@@ -162,6 +168,9 @@ public sealed class PlayerCamera : Component
         // Straight overhead, or straight under, behind is towards the bottom of the picture.
         Vector3 behind = -rotation.Turn(Vectors.Up);
         way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
+        // Unless a drag has turned it round, it keeps off the side that the mouse faces, even as the mouse turns up a wall.
+        if (MathF.Abs(playerCameraPos.Orbit) < FreeOrbit)
+            way = Within(way, controller.Owner.Forward, -1, MathF.Cos(NearestToTheNose * Maths.ToRadians), ground);
         way = Within(way, Vectors.Up, -1, MathF.Sin(Steepest * Maths.ToRadians), behind.WithY(0));
         if (way.AngleTo(fromMouse) < 0.1f)
             return (position, rotation);
