@@ -2,6 +2,7 @@ using Crumbhollow.Fixtures;
 
 namespace Crumbhollow.Playtest.Tests;
 
+[Collection(nameof(Surveyed))]
 public sealed class CameraWatchTests
 {
     [Fact]
