@@ -10,6 +10,12 @@ internal sealed class CameraPictures : ITourTopic
         ("cottage-hall", LocationType.House, 0), ("cottage-pantry", LocationType.House, 0), ("cottage-hole", LocationType.House_Lobby, 0.6f),
     ];
 
+    /// <summary>Up the kitchen's dresser and a leg of its breakfast table.</summary>
+    private static readonly (string Name, Spot Start)[] climbs =
+    [
+        ("dresser", new(new(16, 0, 142), -90)), ("table-leg", new(new(37.5f, 0, 108), 0)),
+    ];
+
     private static readonly float[] moments = [2, 4, 6];
 
     public void Visit(Tour tour)
@@ -18,13 +24,25 @@ internal sealed class CameraPictures : ITourTopic
             foreach (float seconds in moments)
                 tour.Playing($"camera-{view}-{seconds}s", game =>
                 {
-                    game.WithoutQuests();
                     game.Move(game.Layout.Views.Single(candidate => candidate.Name == view).Spot, location);
-                    game.Seconds(1);
-                    if (turn > 0)
-                        game.Hold(Key.D, turn);
-                    game.Hold(Key.W, seconds);
-                    Devices.ReportKey(Key.W, true);
+                    RunOn(game, turn, seconds);
                 }, arrange: () => Managers.player.CurLocation = location);
+        foreach ((string name, Spot start) in climbs)
+            foreach (float seconds in moments)
+                tour.Playing($"camera-{name}-{seconds}s", game =>
+                {
+                    game.Move(start, LocationType.House);
+                    RunOn(game, 0, seconds);
+                }, arrange: () => Managers.player.CurLocation = LocationType.House);
+    }
+
+    private static void RunOn(Playground game, float turn, float seconds)
+    {
+        game.WithoutQuests();
+        game.Seconds(1);
+        if (turn > 0)
+            game.Hold(Key.D, turn);
+        game.Hold(Key.W, seconds);
+        Devices.ReportKey(Key.W, true);
     }
 }
