@@ -17,7 +17,11 @@ public sealed class CameraWatchTests
         Vector3 eye = Camera.Main!.Owner.Position, mouse = game.Player.Require<CharacterController>().Centre;
         // Held still, or it would dodge the wall.
         World.Find<PlayerCamera>()!.Enabled = false;
-        var wall = new SceneObject("Hiding wall") { LocalPosition = Vector3.Lerp(mouse, eye, 0.5f), LocalRotation = Rotations.Look(eye - mouse) };
+        var wall = new SceneObject("Hiding wall")
+        {
+            LocalPosition = Vector3.Lerp(mouse, eye, 0.5f),
+            LocalRotation = Rotations.Look(eye - mouse),
+        };
         wall.Add(new MeshRenderer(new Surface().Box(default, new(4, 4, 0.2f), 0x7C5A3C, bevel: 0).ToMesh()));
         World.Add(wall);
         game.Seconds(2);

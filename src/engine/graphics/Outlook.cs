@@ -43,7 +43,8 @@ public sealed class Outlook
             met.Clear();
             TriangleTree.Of(piece.Mesh).Value.FindAlong(new Bounds(start, start), way, met);
             foreach (Triangle triangle in met)
-                if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along && along < nearest)
+                if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
+                    && along < nearest)
                     (nearest, blocker) = (along, piece.Renderer);
         }
         return nearest;

@@ -2,8 +2,8 @@ namespace Crumbhollow.Playtest;
 
 /// <summary>
 /// How often, in each place, the camera fails the player while the mouse is theirs to move: the mouse hidden behind
-/// whatever is drawn there, solid or not, looked down on from overhead, or met face to face as it walks on without a drag having turned
-/// the camera round. The figures are percentages of such frames.
+/// whatever is drawn there, solid or not, looked down on from overhead, or met face to face as it walks on without a drag
+/// having turned the camera round. The figures are percentages of such frames, and a fault names what hid the mouse most.
 /// </summary>
 internal sealed class CameraWatch : IWatch
 {
@@ -19,8 +19,8 @@ internal sealed class CameraWatch : IWatch
     private const float DragTurn = 45;
 
     /// <summary>
-    /// Points of the mouse's body, in its own frame from the centre of its ball: nose, rump, back, flanks and middle. It is
-    /// hidden when as many as this are.
+    /// Points of the mouse's body, in its own frame from the centre of its ball: middle, nose, rump, back, flanks and
+    /// forehead. It is hidden when as many as this are out of sight or out of the picture.
     /// </summary>
     private const int HiddenPoints = 4;
 
@@ -52,7 +52,8 @@ internal sealed class CameraWatch : IWatch
     public void Look()
     {
         if (Managers.gameObject is null || Managers.player.playerGO is not { } mouse || Managers.player.IsDead || Time.Scale == 0
-            || Camera.Main is not { } camera || World.Find<PlayerCamera>() is not { } follow || mouse.Get<CharacterController>() is not { } ball)
+            || Camera.Main is not { } camera || World.Find<PlayerCamera>() is not { } follow
+            || mouse.Get<CharacterController>() is not { } ball)
             return;
         string place = Managers.player.CurLocation.IsIn(Locations.Holes) ? $"{Scenes.Active.Name} hole" : Scenes.Active.Name;
         if (!places.TryGetValue(place, out Tally? tally))
@@ -92,7 +93,8 @@ internal sealed class CameraWatch : IWatch
     }
 
     /// <summary>The mouse's own ball, figure and whatever it carries hide nothing of it.</summary>
-    private static bool IsOfTheMouse(SceneObject thing) => thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
+    private static bool IsOfTheMouse(SceneObject thing) =>
+        thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
 
     private SortedDictionary<string, double> Percentages(Func<Tally, int> count) =>
         new(places.ToDictionary(place => place.Key, place => Math.Round(100.0 * count(place.Value) / place.Value.Frames, 1)),

@@ -144,7 +144,8 @@ public sealed class PlayerCamera : Component
         // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
         // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
         float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
-        (Vector3 start, Vector3 end, Vector3 back) = (controller.Centre + way * skipped, controller.Centre + way * solid, controller.Owner.Up * BackHeight);
+        (Vector3 start, Vector3 end) = (controller.Centre + way * skipped, controller.Centre + way * solid);
+        Vector3 back = controller.Owner.Up * BackHeight;
         float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
         return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
