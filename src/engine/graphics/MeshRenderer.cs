@@ -58,6 +58,12 @@ public class MeshRenderer(Mesh mesh) : Renderer
             list.Shadows.Offer(this, bounds, distance);
     }
 
+    internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
+    {
+        if (Mesh.Skin.IsEmpty && Bounds is var bounds && bounds.Overlaps(region))
+            Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
+    }
+
     internal Draw DrawAt(float distance)
     {
         Mesh chosen = Mesh;

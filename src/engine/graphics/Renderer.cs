@@ -10,4 +10,9 @@ public abstract class Renderer : Listed<Renderer>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     internal abstract void Submit(DrawList list);
+
+    /// <summary>Adds what of this, as drawn now, lies within the region and can hide what is behind it.</summary>
+    internal virtual void Offer(Bounds region, List<Outlook.Piece> pieces)
+    {
+    }
 }

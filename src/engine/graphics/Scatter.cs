@@ -61,6 +61,15 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             list.Shadows.Offer(this);
     }
 
+    internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
+    {
+        float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
+        foreach (ref readonly Placement place in placements.Between(region.Min.X - reach, region.Max.X + reach))
+            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
+                && bounds.Overlaps(region))
+                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds);
+    }
+
     internal void CastInto(ShadowView view)
     {
         casting = Emptied(casting);
@@ -94,8 +103,10 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private float ShrinkageAt(float distance) => MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare);
 
-    private Bounds BoundsOf(in Placement place) =>
-        mesh.Bounds.Transformed((Matrix4x4.CreateFromQuaternion(place.Rotation) * place.Scale) with { Translation = place.Position });
+    private Bounds BoundsOf(in Placement place) => mesh.Bounds.Transformed(PoseOf(place));
+
+    private static Matrix4x4 PoseOf(in Placement place) =>
+        (Matrix4x4.CreateFromQuaternion(place.Rotation) * place.Scale) with { Translation = place.Position };
 
     private sealed class Batch(Mesh mesh)
     {

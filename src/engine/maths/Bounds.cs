@@ -19,6 +19,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Overlaps(Bounds other) =>
+        Vector3.Max(Min, other.Min) is var low && Vector3.Min(Max, other.Max) is var high && low.X <= high.X && low.Y <= high.Y
+        && low.Z <= high.Z;
+
     public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
 
     /// <summary>The aligned box round this one after it has been moved, turned and scaled.</summary>

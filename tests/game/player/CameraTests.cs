@@ -50,4 +50,49 @@ public sealed class CameraTests
         Assert.True(Eye.DistanceTo(game.Player) > 2.5f, $"{Eye.Position}");
         Assert.True(Eye.Forward.AngleTo(game.Player.Position - Eye.Position) < Camera.Main!.FieldOfView / 2);
     }
+
+    public static TheoryData<string> Climbs => ["up, over and down a wall", "round the corner of a wall", "into a corner", "round a trunk"];
+
+    [Theory, MemberData(nameof(Climbs))]
+    public void On_walls_and_round_their_edges_the_camera_keeps_the_mouse_in_sight_and_never_looks_down_on_its_back(string climb)
+    {
+        using Playground game = Sandbox.Begin();
+        var faults = new List<string>();
+        game.FrameEvent += () =>
+        {
+            Vector3 mouse = game.Player.Require<CharacterController>().Centre, sight = mouse - Eye.Position;
+            if (!World.Find<PlayerCamera>()!.mouse.Enabled || Physics.RayCast(mouse, -sight, sight.Length(), LayerMask.Everything, out _))
+                faults.Add($"hidden at {mouse}");
+            if (sight.AngleTo(-Vectors.Up) < 20)
+                faults.Add($"overhead at {mouse}");
+        };
+
+        switch (climb)
+        {
+            case "up, over and down a wall":
+                Sandbox.Block(new(-20, 0, 6), new(20, 12, 30));
+                game.Hold(Key.W, 6);
+                break;
+            case "round the corner of a wall":
+                Sandbox.Block(new(-20, 0, 6), new(20, 30, 30));
+                game.Hold(Key.W, 2);
+                game.Hold(Key.D, 0.5f);
+                game.Hold(Key.W, 3);
+                break;
+            case "into a corner":
+                Sandbox.Block(new(-20, 0, 6), new(20, 30, 30));
+                Sandbox.Block(new(4, 0, -20), new(20, 30, 30));
+                game.Player.Rotation = Rotations.Yaw(40);
+                game.Hold(Key.W, 4);
+                break;
+            case "round a trunk":
+                Sandbox.Put(new(0, 0, 6), Layers.Terrain, new CapsuleCollider(2.5f, 100));
+                game.Hold(Key.W, 4);
+                game.Hold(Key.D, 0.5f);
+                game.Hold(Key.W, 3);
+                break;
+        }
+
+        Assert.Empty(faults);
+    }
 }

@@ -9,6 +9,8 @@ internal static class Sandbox
         game.FrameRate = frameRate;
         arrange?.Invoke();
         World.Find<AuxiliaryIUCPanel>()!.Enabled = false;
+        // The menu's glade is drawn here, and would stand in the camera's way.
+        World.FindAll<Renderer>().ForEach(renderer => renderer.Enabled = false);
         Block(new(-200, -2, -200), new(200, 0, 200), Layers.Floor);
         PlayerTemplate.Mouse.Instantiate(default, Quaternion.Identity);
         List<Window> windows = World.FindAll<Window>(includeInactive: true);

@@ -15,17 +15,35 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
+    /// <summary>
+    /// In degrees below the horizon, for the line from the mouse to the camera. From higher up it would show the mouse's back
+    /// and little of the way ahead.
+    /// </summary>
+    private const float Steepest = 62;
+
+    /// <summary>In degrees from the way that the mouse faces.</summary>
+    private const float NearestToTheNose = 82;
+
+    /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
+    private const float FreeOrbit = 45;
+
+    /// <summary>Of the top of the mouse's back over the middle of its ball.</summary>
+    private const float BackHeight = 0.45f;
+
+    /// <summary>In degrees above the ground that the mouse stands on.</summary>
+    private const float LowestOverGround = 12;
+
     /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
     private const float EasingStepsPerSecond = 240;
 
     /// <summary>
     /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
-    /// low roof or in a narrow gap, and aside in a corner.
+    /// low roof or in a narrow gap, and aside in a corner or when it cannot look down from high enough to clear a wall.
     /// </summary>
     private static readonly Vector2[] dodges =
     [
         new(0, 0), new(-12, 0), new(15, 0), new(-21, 0), new(30, 0), new(-40, 0), new(45, 0), new(-60, 0), new(62, 0), new(-75, 0),
-        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40),
+        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90),
     ];
 
     public required PlayerCameraPos playerCameraPos;
@@ -41,6 +59,8 @@ public sealed class PlayerCamera : Component
     public float lerpDuck = 0.14f;
 
     private CharacterController controller = null!;
+    private readonly Outlook outlook = new();
+    private Func<SceneObject, bool> isOfTheMouse = null!;
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -51,6 +71,7 @@ public sealed class PlayerCamera : Component
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
+        isOfTheMouse = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null;
         controller.Owner.Require<PlayerTeleporter>().TeleportEvent += () => isCut = true;
         Owner.SetParent(controller.Owner.Parent);
     }
@@ -60,6 +81,7 @@ public sealed class PlayerCamera : Component
         playerCameraPos.Place();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
+        outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isOfTheMouse);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         chosenDodge = ChooseDodge();
@@ -91,12 +113,12 @@ public sealed class PlayerCamera : Component
 
     private Vector2 ChooseDodge()
     {
-        if (ClearShare(default) >= Cramped)
+        if (ClearShare(default, isNearSeen: true) >= Cramped)
             return default;
         // It keeps to its choice for as long as that serves, or it would dither between two.
-        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge));
+        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge, isNearSeen: true));
         for (int i = 0; i < dodges.Length && mostRoom < Cramped; i++)
-            if (ClearShare(dodges[i]) is var room && room > mostRoom + 0.1f)
+            if (ClearShare(dodges[i], isNearSeen: true) is var room && room > mostRoom + 0.1f)
                 (best, mostRoom) = (dodges[i], room);
         return best;
     }
@@ -110,16 +132,65 @@ public sealed class PlayerCamera : Component
         return MathF.Max(Cramped, MathF.Min(ClearShare(dodge + aside), ClearShare(dodge - aside)));
     }
 
-    private float ClearShare(Vector2 swing)
+    /// <summary>
+    /// The share of the way out to a swing that is clear of what stops the camera, and of what is drawn without stopping it,
+    /// such as a porch roof or a fern.
+    /// </summary>
+    private float ClearShare(Vector2 swing, bool isNearSeen = false)
     {
         Vector3 way = PositionAt(swing) - controller.Centre;
         float length = way.Length();
-        return Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
+        // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
+        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
+        (Vector3 start, Vector3 end) = (controller.Centre + way * skipped, controller.Centre + way * solid);
+        Vector3 back = controller.Owner.Up * BackHeight;
+        float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
+        return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
-    private Quaternion RotationAt(Vector2 swing) => eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
+    private Quaternion RotationAt(Vector2 swing) => PoseAt(swing).Rotation;
 
-    private Vector3 PositionAt(Vector2 swing) => eased.Pivot - RotationAt(swing).Turn(Vectors.Forward) * playerCameraPos.Distance;
+    private Vector3 PositionAt(Vector2 swing) => PoseAt(swing).Position;
+
+    /// <summary>
+    /// Where the swing would take it, brought out from behind the ground under the mouse, which it may still be lagging
+    /// round the edge of, and down to look at the mouse no more steeply than it should.
+    /// </summary>
+    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing)
+    {
+        Quaternion rotation = eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
+        Vector3 position = eased.Pivot - rotation.Turn(Vectors.Forward) * playerCameraPos.Distance;
+        Vector3 fromMouse = position - controller.Centre;
+        float length = fromMouse.Length();
+        Vector3 way = fromMouse / length;
+        Vector3 ground = controller.Owner.Up;
+        // Straight overhead, or straight under, behind is towards the bottom of the picture.
+        Vector3 behind = -rotation.Turn(Vectors.Up);
+        way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
+        // Unless a drag has turned it round, it keeps off the side that the mouse faces, even as the mouse turns up a wall.
+        if (MathF.Abs(playerCameraPos.Orbit) < FreeOrbit)
+            way = Within(way, controller.Owner.Forward, -1, MathF.Cos(NearestToTheNose * Maths.ToRadians), ground);
+        way = Within(way, Vectors.Up, -1, MathF.Sin(Steepest * Maths.ToRadians), behind.WithY(0));
+        if (way.AngleTo(fromMouse) < 0.1f)
+            return (position, rotation);
+        position = controller.Centre + way * length;
+        Vector3 sight = (eased.Pivot - position).Normalized();
+        return (position, Quaternion.Normalize(Rotations.FromTo(rotation.Turn(Vectors.Forward), sight) * rotation));
+    }
+
+    /// <summary>Turns a direction towards or away from an axis, if need be, to bring its cosine with it within bounds.</summary>
+    private static Vector3 Within(Vector3 way, Vector3 axis, float least, float most, Vector3 fallback)
+    {
+        float along = Vector3.Dot(way, axis);
+        if (along >= least && along <= most)
+            return way;
+        Vector3 across = way - axis * along;
+        across = across.LengthSquared() > 1e-4f ? across.Normalized() : fallback.Normalized();
+        along = Math.Clamp(along, least, most);
+        return axis * along + across * MathF.Sqrt(1 - along * along);
+    }
 
     /// <summary>A pose told by the point looked at, so that an easing between two goes round the mouse and not through it.</summary>
     private readonly record struct Aim(Vector3 Pivot, Quaternion Rotation)

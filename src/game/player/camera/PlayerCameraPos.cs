@@ -32,6 +32,9 @@ public sealed class PlayerCameraPos : Component
     /// <summary>The orbit, in -180..180 degrees.</summary>
     private float m_rotAngle;
 
+    /// <summary>How far a drag has turned it round the mouse, in degrees.</summary>
+    public float Orbit => m_rotAngle;
+
     /// <summary>From the anchor to the point that it swings about.</summary>
     public float Distance { get; private set; }
 

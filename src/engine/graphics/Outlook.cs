@@ -1,0 +1,76 @@
+namespace Crumbhollow.Engine;
+
+/// <summary>
+/// What is drawn about a place, gathered once a frame so that many lines of sight through it are quickly followed. A line is
+/// stopped as the painter would draw it: by opaque faces turned towards the eye, or either face of a two-sided sheet. Figures
+/// are passed over, since they bend as they move.
+/// </summary>
+public sealed class Outlook
+{
+    private readonly List<Piece> pieces = [];
+    private readonly List<Triangle> met = [];
+
+    /// <summary>Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns.</summary>
+    public void Gather(Bounds region, Func<SceneObject, bool> isPassedOver)
+    {
+        pieces.Clear();
+        foreach (Renderer renderer in Renderer.Running)
+        {
+            int before = pieces.Count;
+            if (!renderer.Material.IsSeeThrough)
+                renderer.Offer(region, pieces);
+            if (pieces.Count > before && isPassedOver(renderer.Owner))
+                pieces.RemoveRange(before, pieces.Count - before);
+        }
+    }
+
+    /// <summary>The share of the way from one point to another before it first meets what was gathered; 1 if it meets nothing.</summary>
+    public float ClearShare(Vector3 from, Vector3 to) => Meet(from, to, out _);
+
+    /// <summary>What first stands across the way from one point to another, if anything.</summary>
+    public Renderer? Blocker(Vector3 from, Vector3 to) => Meet(from, to, out Renderer? blocker) < 1 ? blocker : null;
+
+    private float Meet(Vector3 from, Vector3 to, out Renderer? blocker)
+    {
+        (float nearest, blocker) = (1, null);
+        var line = new Bounds(from, from).Including(to);
+        foreach (Piece piece in pieces)
+        {
+            if (!piece.Bounds.Overlaps(line))
+                continue;
+            (Vector3 start, Vector3 end) = (Vector3.Transform(from, piece.ToLocal), Vector3.Transform(to, piece.ToLocal));
+            Vector3 way = end - start;
+            met.Clear();
+            TriangleTree.Of(piece.Mesh).Value.FindAlong(new Bounds(start, start), way, met);
+            foreach (Triangle triangle in met)
+                if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
+                    && along < nearest)
+                    (nearest, blocker) = (along, piece.Renderer);
+        }
+        return nearest;
+    }
+
+    private static float Crossing(in Triangle triangle, Vector3 start, Vector3 way)
+    {
+        (Vector3 ab, Vector3 ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        Vector3 across = Vector3.Cross(way, ac);
+        float determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return 1;
+        Vector3 offset = start - triangle.A;
+        float u = Vector3.Dot(offset, across) / determinant;
+        Vector3 up = Vector3.Cross(offset, ab);
+        float v = Vector3.Dot(way, up) / determinant, along = Vector3.Dot(ac, up) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && along is > 1e-4f and < 1 ? along : 1;
+    }
+
+    /// <summary>One mesh as drawn in one place.</summary>
+    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided)
+    {
+        public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds)
+        {
+            if (mesh.TriangleCount > 0 && Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
+                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>What the camera shows as the mouse runs on from a view: up trunks, walls and furniture, and round the holes' rooms.</summary>
+internal sealed class CameraPictures : ITourTopic
+{
+    private static readonly (string View, LocationType Location, float Turn)[] walks =
+    [
+        ("forest-oak", LocationType.Forest, 0), ("forest-thicket", LocationType.Forest, 0), ("hole-lobby", LocationType.ForestHole_Lobby, 0.6f),
+        ("cottage-kitchen", LocationType.House, 0), ("cottage-living", LocationType.House, 0), ("cottage-bedroom", LocationType.House, 0),
+        ("cottage-hall", LocationType.House, 0), ("cottage-pantry", LocationType.House, 0), ("cottage-hole", LocationType.House_Lobby, 0.6f),
+    ];
+
+    /// <summary>Up the kitchen's dresser and a leg of its breakfast table.</summary>
+    private static readonly (string Name, Spot Start)[] climbs =
+    [
+        ("dresser", new(new(16, 0, 142), -90)), ("table-leg", new(new(37.5f, 0, 108), 0)),
+    ];
+
+    private static readonly float[] moments = [2, 4, 6];
+
+    public void Visit(Tour tour)
+    {
+        foreach ((string view, LocationType location, float turn) in walks)
+            foreach (float seconds in moments)
+                tour.Playing($"camera-{view}-{seconds}s", game =>
+                {
+                    game.Move(game.Layout.Views.Single(candidate => candidate.Name == view).Spot, location);
+                    RunOn(game, turn, seconds);
+                }, arrange: () => Managers.player.CurLocation = location);
+        foreach ((string name, Spot start) in climbs)
+            foreach (float seconds in moments)
+                tour.Playing($"camera-{name}-{seconds}s", game =>
+                {
+                    game.Move(start, LocationType.House);
+                    RunOn(game, 0, seconds);
+                }, arrange: () => Managers.player.CurLocation = LocationType.House);
+    }
+
+    private static void RunOn(Playground game, float turn, float seconds)
+    {
+        game.WithoutQuests();
+        game.Seconds(1);
+        if (turn > 0)
+            game.Hold(Key.D, turn);
+        game.Hold(Key.W, seconds);
+        Devices.ReportKey(Key.W, true);
+    }
+}

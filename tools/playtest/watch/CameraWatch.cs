@@ -1,0 +1,121 @@
+namespace Crumbhollow.Playtest;
+
+/// <summary>
+/// How often, in each place, the camera fails the player while the mouse is theirs to move: the mouse hidden behind
+/// whatever is drawn there, solid or not, looked down on from overhead, or met face to face as it walks on without a drag
+/// having turned the camera round. The figures are percentages of such frames, and a fault names what hid the mouse most.
+/// </summary>
+internal sealed class CameraWatch : IWatch
+{
+    private const double MostPercent = 2;
+
+    /// <summary>In degrees below the horizon, for the line from the camera to the mouse.</summary>
+    private const float Steepest = 70;
+
+    /// <summary>A camera within this many degrees of the mouse's nose is in front of it.</summary>
+    private const float FaceCone = 75;
+
+    /// <summary>Degrees of orbit from a drag beyond which the player has chosen to look from elsewhere.</summary>
+    private const float DragTurn = 45;
+
+    /// <summary>
+    /// Points of the mouse's body, in its own frame from the centre of its ball: middle, nose, rump, back, flanks and
+    /// forehead. It is hidden when as many as this are out of sight or out of the picture.
+    /// </summary>
+    private const int HiddenPoints = 4;
+
+    private static readonly Vector3[] body =
+    [
+        new(0, 0.1f, 0), new(0, 0.1f, 0.75f), new(0, 0.15f, -0.7f), new(0, 0.45f, 0), new(0.35f, 0.15f, 0),
+        new(-0.35f, 0.15f, 0), new(0, 0.35f, 0.4f),
+    ];
+
+    private static readonly Func<SceneObject, bool> isOfTheMouse = IsOfTheMouse;
+
+    private readonly SortedDictionary<string, Tally> places = new(StringComparer.Ordinal);
+    private readonly Outlook outlook = new();
+
+    public IEnumerable<KeyValuePair<string, object>> Figures =>
+    [
+        new("camera_hidden", Percentages(tally => tally.Hidden)),
+        new("camera_steep", Percentages(tally => tally.Steep)),
+        new("camera_front", Percentages(tally => tally.Front)),
+    ];
+
+    public IEnumerable<string> Faults =>
+        from figure in Figures
+        from place in (SortedDictionary<string, double>)figure.Value
+        where place.Value >= MostPercent
+        let hiders = figure.Key == "camera_hidden" ? $", mostly behind {places[place.Key].CommonestHiders()}" : ""
+        select $"The camera failed the mouse in {place.Value:0.#} % of the frames in {place.Key} ({figure.Key}{hiders}).";
+
+    public void Look()
+    {
+        if (Managers.gameObject is null || Managers.player.playerGO is not { } mouse || Managers.player.IsDead || Time.Scale == 0
+            || Camera.Main is not { } camera || World.Find<PlayerCamera>() is not { } follow
+            || mouse.Get<CharacterController>() is not { } ball)
+            return;
+        string place = Managers.player.CurLocation.IsIn(Locations.Holes) ? $"{Scenes.Active.Name} hole" : Scenes.Active.Name;
+        if (!places.TryGetValue(place, out Tally? tally))
+            places[place] = tally = new();
+        tally.Frames++;
+
+        Vector3 eye = camera.Owner.Position;
+        Vector3 sight = ball.Centre - eye;
+        if (!follow.mouse.Enabled)
+            tally.HiddenBy("the camera in the fur");
+        else if (HiddenBehind(mouse, ball, camera) is { } blocker)
+            tally.HiddenBy(blocker);
+        if (MathF.Asin(Math.Clamp(-sight.Y / sight.Length(), -1, 1)) * 180 / MathF.PI > Steepest)
+            tally.Steep++;
+        bool walksOn = Nolbex.Input.VertAxis > 0 && !mouse.Require<PlayerBrain>().IsCommandExecuting();
+        if (walksOn && MathF.Abs(follow.playerCameraPos.Orbit) < DragTurn && mouse.Forward.AngleTo(-sight) < FaceCone)
+            tally.Front++;
+    }
+
+    /// <summary>What hides the mouse, if enough of its body is out of sight.</summary>
+    private string? HiddenBehind(SceneObject mouse, CharacterController ball, Camera camera)
+    {
+        (int hidden, string? blocker) = (0, null);
+        Vector3 eye = camera.Owner.Position;
+        outlook.Gather(new Bounds(eye, eye).Including(ball.Centre).Grown(1), isOfTheMouse);
+        foreach (Vector3 point in body)
+        {
+            Vector3 at = ball.Centre + mouse.Rotation.Turn(point);
+            Vector3 onScreen = camera.ToScreen(at);
+            bool isInView = onScreen.Z > camera.Near && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
+                && onScreen.Y <= App.ScreenSize.Y;
+            string? cause = isInView ? outlook.Blocker(at, eye)?.Owner.Name : "the edge of the picture";
+            if (cause is not null)
+                (hidden, blocker) = (hidden + 1, blocker ?? cause);
+        }
+        return hidden >= HiddenPoints ? blocker : null;
+    }
+
+    /// <summary>The mouse's own ball, figure and whatever it carries hide nothing of it.</summary>
+    private static bool IsOfTheMouse(SceneObject thing) =>
+        thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
+
+    private SortedDictionary<string, double> Percentages(Func<Tally, int> count) =>
+        new(places.ToDictionary(place => place.Key, place => Math.Round(100.0 * count(place.Value) / place.Value.Frames, 1)),
+            StringComparer.Ordinal);
+
+    private sealed class Tally
+    {
+        private readonly Dictionary<string, int> hiders = [];
+
+        public int Frames { get; set; }
+        public int Hidden { get; private set; }
+        public int Steep { get; set; }
+        public int Front { get; set; }
+
+        public void HiddenBy(string hider)
+        {
+            Hidden++;
+            hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
+        }
+
+        public string CommonestHiders() =>
+            string.Join(", ", hiders.OrderByDescending(hider => hider.Value).Take(3).Select(hider => $"{hider.Key} ({hider.Value})"));
+    }
+}
