@@ -67,9 +67,15 @@ public sealed class WorldCanvas : Canvas
     /// <summary>It has faded away when the camera is this close, so as not to fill the picture.</summary>
     public float NearDistance { get; init; }
 
+    /// <summary>Shown only to a camera that looks along its forward axis, as the face of a board is, and not from behind.</summary>
+    public bool IsOneSided { get; init; }
+
     internal static List<WorldCanvas> Running { get; } = [];
 
-    internal float Presence => Distance <= DrawDistance ? Maths.Share(NearDistance, NearDistance + 2, Distance) : 0;
+    internal float Presence => Distance <= DrawDistance && !IsSeenFromBehind ? Maths.Share(NearDistance, NearDistance + 2, Distance) : 0;
+
+    private bool IsSeenFromBehind =>
+        IsOneSided && Camera.Main is { } camera && Vector3.Dot(camera.Owner.Position - Owner.Position, Owner.Forward) > 0;
 
     internal Matrix4x4 ToWorld => Matrix4x4.CreateScale(UnitLength) * Owner.Matrix;
 

@@ -23,7 +23,7 @@ internal static class Signs
         foreach (Signpost signpost in layout.Hole.Signposts)
         {
             bool isStorage = signpost.To == layout.Hole.Storage.Location;
-            // Each end of a passage is named for those who come to it, and is bare to those who look at it through the passage.
+            // Each end of a passage is named for those who come to it, and unseen by those who look at it through the passage.
             Spot mouth = signpost.Spot.Ahead(-1.5f);
             mouth = mouth with { Position = mouth.Position + Vectors.Up * 5.6f };
             Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
@@ -44,24 +44,29 @@ internal static class Signs
     private static void Hang(SceneObject root, Spot below, Sprite icon, string key) =>
         Board(root.AddChild(key, below.Position + Vectors.Up * 5.6f), icon, key).Add(new UI_Billboard());
 
-    /// <summary>A sign fixed at <paramref name="spot"/>, read looking the way that it faces. From behind it is a bare board.</summary>
-    private static void Fix(SceneObject root, Spot spot, Sprite icon, string key)
-    {
-        Board(root.Add(spot.Mark(key)), icon, key);
-        SceneObject back = Canvas(root.Add(spot.Ahead(0.05f).Turned(180).Mark($"{key} back")));
-        back.Panel("Board", At.Size(Width, Height), Theme.Sand);
-    }
+    /// <summary>
+    /// A sign fixed at <paramref name="spot"/>, read looking the way that it faces, and shown only to those in front of it: seen
+    /// through a passage from behind, it would only crowd the sign at the passage's near end.
+    /// </summary>
+    private static void Fix(SceneObject root, Spot spot, Sprite icon, string key) =>
+        Board(root.Add(spot.Mark(key)), icon, key, isOneSided: true);
 
-    private static SceneObject Board(SceneObject sign, Sprite icon, string key)
+    private static SceneObject Board(SceneObject sign, Sprite icon, string key, bool isOneSided = false)
     {
-        SceneObject board = Canvas(sign).Panel("Board", At.Size(Width, Height), Theme.Sand);
+        SceneObject board = Canvas(sign, isOneSided).Panel("Board", At.Size(Width, Height), Theme.Sand);
         board.Icon(icon, At.Left(14, 2, Height - 16));
         board.Text(key, At.Fill(Height + 4, 2, 14, 6), Theme.Heading);
         return sign;
     }
 
-    private static SceneObject Canvas(SceneObject sign) =>
-        sign.Add(new WorldCanvas { Size = new(Width, Height), UnitLength = 0.026f, NearDistance = 13, DrawDistance = 60 }).Owner;
+    private static SceneObject Canvas(SceneObject sign, bool isOneSided = false) => sign.Add(new WorldCanvas
+    {
+        Size = new(Width, Height),
+        UnitLength = 0.026f,
+        NearDistance = 13,
+        DrawDistance = 60,
+        IsOneSided = isOneSided,
+    }).Owner;
 
     private static SceneObject FirstVisitArrows(Hole hole)
     {
