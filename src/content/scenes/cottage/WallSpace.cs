@@ -11,7 +11,7 @@ internal sealed class WallSpace
     /// From the walls to a candle in a corner or against a wall: close enough that no mouse squeezes in behind it, where the
     /// camera would have nowhere to stand.
     /// </summary>
-    private const float Snug = 1.7f;
+    private const float Snug = 2.1f;
 
     private static readonly Tiling laths = new(new(64, 1.7f), (i, row) => ((Colour)0xF4E4C4) * (0.96f + 0.06f * Noise.Hash(i, row)))
     {
