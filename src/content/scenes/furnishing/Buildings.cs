@@ -92,7 +92,12 @@ internal static class Buildings
         SceneObject root = place.Entrances.AddChild($"{type}");
         SceneObject open = root.AddChild("Open").Hidden();
         foreach (Opening end in new[] { passage.Outside, passage.Inside })
-            open.Add(end.Threshold.Mark("Mouth")).AddModel("Model", BuildingModels.Of(type));
+        {
+            SceneObject mouth = open.Add(end.Threshold.Mark("Mouth"));
+            mouth.AddModel("Model", BuildingModels.Of(type));
+            if (place.Layout.IsForest)
+                AddFlanks(mouth);
+        }
         Signs.OverTunnel(open, passage, type);
         (Teleport wayIn, Teleport wayOut) = place.Passage(passage);
         wayIn.Owner.SetParent(open);
@@ -101,5 +106,19 @@ internal static class Buildings
         var tunnel = new HoleEntrance { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myBuildObjs = [open] };
         AddSite(root, passage.Inside.Threshold, root.Add(tunnel))
             .Add(new Teleport { teleportOut = wayOut.teleportOut, teleportOutLocation = wayOut.teleportOutLocation });
+    }
+
+    /// <summary>
+    /// The mound that a tunnel is dug into is solid on either side of its mouth, so that no mouse walks into the earth, or in
+    /// behind it, out of sight.
+    /// </summary>
+    private static void AddFlanks(SceneObject mouth)
+    {
+        foreach (float side in (float[])[-1, 1])
+        {
+            SceneObject flank = mouth.AddChild("Flank");
+            flank.Layer = Layers.Barrier;
+            flank.Add(new BoxCollider(new(2, 3.4f, 3)) { Centre = new(side * 2.4f, 1.7f, 0.4f) });
+        }
     }
 }
