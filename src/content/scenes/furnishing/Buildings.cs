@@ -52,6 +52,10 @@ internal static class Buildings
         SceneObject bed = home.Add(spot.Mark($"{type}"));
         bed.Layer = Layers.Nest;
         bed.Add(new SphereCollider(NestRadius) { IsTrigger = true });
+        // The bed stands out from the wall, and a mouse that crept in behind its hood would be lost to sight.
+        SceneObject back = bed.AddChild("Back");
+        back.Layer = Layers.Barrier;
+        back.Add(new BoxCollider(new(6.4f, 6, 3.1f)) { Centre = new(0, 3, -4.45f) });
         GameConditionList[] levels = BuildingTuning.Levels[type];
         Nest nest = bed.Add(new Nest
         {
@@ -83,6 +87,10 @@ internal static class Buildings
         SceneObject model = root.AddFurniture("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
+        // Statues stand a little out from the wall, and a mouse squeezed in behind one would be lost to sight.
+        SceneObject back = model.AddChild("Back");
+        back.Layer = Layers.Barrier;
+        back.Add(new BoxCollider(new(2.6f, 5, 2.8f)) { Centre = new(0, 2.5f, -2.3f) });
         var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myMeshObj = model };
         AddSite(home, spot, root.Add(statue));
     }
