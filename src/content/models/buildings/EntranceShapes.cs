@@ -11,7 +11,8 @@ internal static class EntranceShapes
         Clay earth = new Clay().Ball(new(0, 0.3f, -0.6f), 2.8f, 0x8A6238, 0, new(1, 1.05f, 0.9f));
         for (int i = 0; i < 7; i++)
             earth.Ball(OnCircle(2.5f + i * 0.74f, 2.4f, 0.1f), 0.85f, 0x7A5430, 0.4f);
-        earth.Limb(new(0, 0.8f, 0.6f), 1.3f, new(0, 0.9f, 3), 1.5f, 0x3A2616, -0.25f)
+        // Hollowed deep enough for the head of a mouse that stands in the mouth, so that it can be seen from behind.
+        earth.Limb(new(0, 0.8f, -0.5f), 1.3f, new(0, 0.9f, 3), 1.5f, 0x3A2616, -0.25f)
             .Stain(new(0, 0.8f, -0.8f), new(0, 0.8f, -0.1f), 1.35f, 0x0E0906, 0.7f)
             .Stain(new(-0.8f, 3.5f, -0.9f), new(0.7f, 3.4f, -1.2f), 1.7f, 0x76A646, 0.4f);
         return earth.ToSurface(0.34f).Mottle(0.6f, 0.1f)

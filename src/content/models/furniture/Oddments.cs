@@ -36,10 +36,11 @@ internal static class Oddments
             .Scaled(new(1, 0.1f, 1)), new(0.4f, -1, 0.28f), Rotations.Euler(0, 0, 22) * Assembling.Upright)
         .Ball(new(0, 1.7f, 0.4f), 0.25f, Brass);
 
-    /// <summary>The three of hearts, leaning on a wall.</summary>
-    public static Surface PlayingCard() => new Surface().Box(new(0, 3, 0), new(4.2f, 6, 0.1f), China, 0.04f)
-        .Repeat(3, (card, i) => card.Append(StatueShapes.HeartSlice(Red), new(0, 1.3f + i * 1.75f, 0), Assembling.Upright, 0.65f))
-        .Posed(new(0, 0, 1.5f), new(-12, 0, 0));
+    /// <summary>The three of hearts, leaning on a wall, and solid down to the floor, so that no mouse creeps in behind it.</summary>
+    public static Piece PlayingCard() => new Piece(new Surface().Box(new(0, 3, 0), new(4.2f, 6, 0.1f), China, 0.04f)
+            .Repeat(3, (card, i) => card.Append(StatueShapes.HeartSlice(Red), new(0, 1.3f + i * 1.75f, 0), Assembling.Upright, 0.65f))
+            .Posed(new(0, 0, 1.5f), new(-12, 0, 0)))
+        .Barrier(new(0, 3, 0.8f), new(4.2f, 6, 1.6f));
 
     /// <summary>A reel and a big button for a table, laid for tea, and corks to sit on.</summary>
     public static Piece TeaTable() => new Piece(MaterialShapes.StandingReel(Teal).Posed(default, scale: 2.2f)
@@ -70,11 +71,12 @@ internal static class Oddments
             new(-1.2f, 4.2f), new(-1.5f, 2.4f),
         ];
         Piece crack = new Piece(Shapes.Patch(gap, 0xFAFFD8, 0xB4E070).Glowing().Posed(new(0, 0, 0.7f), new(-90, 180, 0))
-                .Repeat(12, (stones, i) => stones.Pad(new((i % 2 * 2 - 1) * (3.7f - i / 2 * 0.42f), 0.8f + i / 2 * 1.5f, 0.4f),
-                    new(3, 1.8f, 1.8f + 0.4f * Noise.Hash(i)),
+                // Shallow, so that a mouse that runs along the wall, or stands in the mouth, is not lost behind the stones.
+                .Repeat(12, (stones, i) => stones.Pad(new((i % 2 * 2 - 1) * (3.7f - i / 2 * 0.42f), 0.8f + i / 2 * 1.5f, 0.1f),
+                    new(3, 1.8f, 1.2f + 0.3f * Noise.Hash(i)),
                     ((Colour)0xA8A8A0).Mixed(Leaf, 0.1f + 0.3f * Noise.Hash(i, 1)), Rotations.Euler(0, 0, 12 * Noise.Hash(i, 2))))
                 .Repeat(16, (grass, i) => grass.Append(Shapes.Leaf(2.2f + Noise.Hash(i), 0.35f, 0x8CCC50, 0.2f, 3).Glowing(0.4f),
-                    new((i % 2 * 2 - 1) * (1.6f + i * 0.13f), 0, 1.4f), Rotations.Euler(-62, 70 * Noise.Hash(i, 1), 0))))
+                    new((i % 2 * 2 - 1) * (1.6f + i * 0.13f), 0, 0.9f), Rotations.Euler(-62, 70 * Noise.Hash(i, 1), 0))))
             .Shining(new(0, 3, 4), 0xD8F8B0, 16);
         crack.Rays.Append(Fittings.Shaft(new(0, 4, 0.8f), new(0, 0, 9), 2.2f, 0.22f));
         return crack;

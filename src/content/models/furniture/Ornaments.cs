@@ -48,8 +48,8 @@ internal static class Ornaments
             .Append(new Surface().Rod(new(0, 2, 0), new(0, 6, 0), 0.55f, 0xFFF0CC, 12)
                 .Change(wax => wax with { Glow = 0.15f * wax.Position.Y }))
             .Append(Flame(0.4f, 1.7f), new(0, 6, 0)))
-        // Lit, so not for climbing.
-        .Barrier(new(0, 3.5f, 0), new(1.8f, 7, 1.8f)).Shining(new(0, 7, 0), Lamplight * 0.8f, 16);
+        // Lit, so not for climbing, and as wide as its foot, which no mouse should stand in.
+        .Barrier(new(0, 3.5f, 0), new(2.8f, 7, 2.8f)).Shining(new(0, 7, 0), Lamplight * 0.8f, 16);
 
     public static Surface Flame(float radius, float height) => new Surface()
         .Turned(default, 0xFFF0A0, 8, (0, 0), (radius, height * 0.2f), (radius * 0.75f, height * 0.5f), (radius * 0.25f, height * 0.8f),

@@ -7,6 +7,12 @@ internal sealed class WallSpace
 {
     private const float Height = 19, South = -400, North = -370, Middle = (South + North) / 2;
 
+    /// <summary>
+    /// From the walls to a candle in a corner or against a wall: close enough that no mouse squeezes in behind it, where the
+    /// camera would have nowhere to stand.
+    /// </summary>
+    private const float Snug = 2.1f;
+
     private static readonly Tiling laths = new(new(64, 1.7f), (i, row) => ((Colour)0xF4E4C4) * (0.96f + 0.06f * Noise.Hash(i, row)))
     {
         Stagger = 0.5f,
@@ -126,8 +132,8 @@ internal sealed class WallSpace
         .Against(Side.South, 5, Oddments.Stamp(Red), y: 7.4f)
         .Against(Side.West, South + 5, Oddments.Stamp(Mustard), y: 7)
         .Put(Textiles.Kilim(28, 16, 0.6f, 0xC05848, Teal, Mustard), 24, Middle)
-        .Put(Ornaments.Candle(), 45, North - 3)
-        .Put(Ornaments.Candle(), 3, North - 3);
+        .Put(Ornaments.Candle(), 48 - Snug, North - Snug)
+        .Put(Ornaments.Candle(), Snug, North - Snug);
 
     private static RoomPlan Storage() =>
         Timbered(new(nameof(Storage), new(56, South), new(96, North), Height, storeDecor), [65.3f, 85.1f], [68, 84])
@@ -136,7 +142,7 @@ internal sealed class WallSpace
         .Against(Side.East, Middle, Oddments.Pipe(30), y: 10.5f)
         .Against(Side.North, 74, Oddments.Chink(12))
         .Against(Side.East, Middle - 8, Oddments.Stamp(Mustard), y: 7)
-        .Put(Ornaments.Candle(), 93, Middle + 7.5f)
+        .Put(Ornaments.Candle(), 96 - Snug, Middle + 7.5f)
         .Put(Textiles.Braided(18, 9, Mustard, Cream, Sage, Cream), 75, Middle);
 
     private static RoomPlan Bedroom() =>
@@ -148,8 +154,8 @@ internal sealed class WallSpace
         .Against(Side.West, Middle + 7, Oddments.Stamp(Rose), y: 6.8f)
         .Against(Side.West, Middle - 7.5f, Oddments.PlayingCard())
         .Put(Oddments.TeaTable(), -15, North - 4.5f)
-        .Put(Ornaments.Candle(), -33, North - 4)
-        .Put(Ornaments.Candle(), -12, South + 3)
+        .Put(Ornaments.Candle(), -36 + Snug, North - Snug)
+        .Put(Ornaments.Candle(), -8 - Snug, South + Snug)
         .Put(Textiles.Braided(12, 12, Rose, Cream, 0x8CB4DC, Cream), -20, Middle);
 
     private static Tiling Papered(params Colour[] stripes) => Decor.Striped(1.5f, stripes) with { Step = new(3) };

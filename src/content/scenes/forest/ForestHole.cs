@@ -105,7 +105,7 @@ internal static class ForestHole
     private static Surface Lobby() =>
         HomeComforts.Room(cavern, lobby, paint: 0x58A8A0, mint, facing: 0, -165, -135, -99, -58, -15, 15, 58, 99, 135, 165)
         .Append(Doorways.Frame(0xFFFBD8, 0xB4DC84), lobby.Wall(180, 0, proud: 0.5f))
-        .Append(Fungi.Toadstool(Detail.Near, 0xDC452E), lobby.Wall(150, 0, proud: 1.6f), scale: 0.75f)
+        .Append(Fungi.Toadstool(Detail.Near, 0xDC452E), lobby.Wall(150, 0, proud: 0.9f))
         .Append(HomeComforts.Passage(ToStorage, from: 18, to: 29, mint)).Append(HomeComforts.Passage(ToBedroom, from: 18, to: 29, rose))
         .Hang(Keepsakes.Wreath(), lobby, 0, 5.2f).Hang(Keepsakes.Wreath(), lobby, -150, 4.6f)
         .Hang(Keepsakes.Picture(0xF0C048), lobby, -67).Hang(Keepsakes.Picture(0x8CA8F0), lobby, 67)
@@ -119,7 +119,7 @@ internal static class ForestHole
 
     private static Surface Bedroom() =>
         HomeComforts.Room(cavern, bedroom, paint: 0x90A8E0, rose, facing: ToBedroom, -146, -110, -70, -26, 26, 75, 124, 146)
-        .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 64, 0, proud: 1.8f), scale: 0.7f)
+        .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 64, 0, proud: 0.85f), scale: 0.95f)
         .Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom - 47).Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom + 44)
         .Hang(Keepsakes.Picture(0xFF8FB8), bedroom, ToBedroom - 83).Hang(Keepsakes.Shelf(0x7C9CD8), bedroom, ToBedroom - 98, 3.2f)
         .Hang(Keepsakes.Picture(0xF0C048), bedroom, ToBedroom - 128).Hang(Keepsakes.Shelf(0xF0B848), bedroom, ToBedroom + 90, 3.4f)

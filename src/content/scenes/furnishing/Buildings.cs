@@ -52,6 +52,10 @@ internal static class Buildings
         SceneObject bed = home.Add(spot.Mark($"{type}"));
         bed.Layer = Layers.Nest;
         bed.Add(new SphereCollider(NestRadius) { IsTrigger = true });
+        // The bed stands out from the wall, and a mouse that crept in behind its hood would be lost to sight.
+        SceneObject back = bed.AddChild("Back");
+        back.Layer = Layers.Barrier;
+        back.Add(new BoxCollider(new(6.4f, 6, 3.1f)) { Centre = new(0, 3, -4.45f) });
         GameConditionList[] levels = BuildingTuning.Levels[type];
         Nest nest = bed.Add(new Nest
         {
@@ -83,6 +87,10 @@ internal static class Buildings
         SceneObject model = root.AddFurniture("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
+        // Statues stand a little out from the wall, and a mouse squeezed in behind one would be lost to sight.
+        SceneObject back = model.AddChild("Back");
+        back.Layer = Layers.Barrier;
+        back.Add(new BoxCollider(new(2.6f, 5, 2.8f)) { Centre = new(0, 2.5f, -2.3f) });
         var statue = new Statue { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myMeshObj = model };
         AddSite(home, spot, root.Add(statue));
     }
@@ -92,7 +100,12 @@ internal static class Buildings
         SceneObject root = place.Entrances.AddChild($"{type}");
         SceneObject open = root.AddChild("Open").Hidden();
         foreach (Opening end in new[] { passage.Outside, passage.Inside })
-            open.Add(end.Threshold.Mark("Mouth")).AddModel("Model", BuildingModels.Of(type));
+        {
+            SceneObject mouth = open.Add(end.Threshold.Mark("Mouth"));
+            mouth.AddModel("Model", BuildingModels.Of(type));
+            if (place.Layout.IsForest)
+                AddFlanks(mouth);
+        }
         Signs.OverTunnel(open, passage, type);
         (Teleport wayIn, Teleport wayOut) = place.Passage(passage);
         wayIn.Owner.SetParent(open);
@@ -101,5 +114,19 @@ internal static class Buildings
         var tunnel = new HoleEntrance { type = type, conditionsForUpgrade = BuildingTuning.Levels[type], myBuildObjs = [open] };
         AddSite(root, passage.Inside.Threshold, root.Add(tunnel))
             .Add(new Teleport { teleportOut = wayOut.teleportOut, teleportOutLocation = wayOut.teleportOutLocation });
+    }
+
+    /// <summary>
+    /// The mound that a tunnel is dug into is solid on either side of its mouth, so that no mouse walks into the earth, or in
+    /// behind it, out of sight.
+    /// </summary>
+    private static void AddFlanks(SceneObject mouth)
+    {
+        foreach (float side in (float[])[-1, 1])
+        {
+            SceneObject flank = mouth.AddChild("Flank");
+            flank.Layer = Layers.Barrier;
+            flank.Add(new BoxCollider(new(2, 3.4f, 3)) { Centre = new(side * 2.4f, 1.7f, 0.4f) });
+        }
     }
 }

@@ -24,6 +24,12 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees from the way that the mouse faces.</summary>
     private const float NearestToTheNose = 82;
 
+    /// <summary>
+    /// As near as it comes to the nose when the mouse has its back to a post or a corner and stands still or turns there:
+    /// better a look at it from the side than none from behind.
+    /// </summary>
+    private const float NearestToTheNoseInAPinch = 40;
+
     /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
     private const float FreeOrbit = 45;
 
@@ -38,12 +44,14 @@ public sealed class PlayerCamera : Component
 
     /// <summary>
     /// Degrees by which it may swing up and round, in the order of preference: up when its back is to a wall, down under a
-    /// low roof or in a narrow gap, and aside in a corner or when it cannot look down from high enough to clear a wall.
+    /// low roof or in a narrow gap, aside in a corner or when it cannot look down from high enough to clear a wall, and far
+    /// round when the mouse has turned its back to a post beside a wall.
     /// </summary>
     private static readonly Vector2[] dodges =
     [
         new(0, 0), new(-12, 0), new(15, 0), new(-21, 0), new(30, 0), new(-40, 0), new(45, 0), new(-60, 0), new(62, 0), new(-75, 0),
-        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90),
+        new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90), new(0, 125), new(0, -125),
+        new(30, 125), new(30, -125),
     ];
 
     public required PlayerCameraPos playerCameraPos;
@@ -65,6 +73,8 @@ public sealed class PlayerCamera : Component
     private Aim eased;
     private Vector2 chosenDodge;
     private Vector2 dodge;
+    private float chosenNose = NearestToTheNose;
+    private float nose = NearestToTheNose;
     private float reach;
     private bool isCut = true;
 
@@ -84,11 +94,12 @@ public sealed class PlayerCamera : Component
         outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isOfTheMouse);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
-        chosenDodge = ChooseDodge();
+        (chosenDodge, chosenNose) = ChooseDodge();
+        nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
         dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
         float room = RoomEitherSide();
-        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge));
+        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge, nose));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = RotationAt(dodge);
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
@@ -111,16 +122,21 @@ public sealed class PlayerCamera : Component
         float Share(float shareAt60) => 1 - MathF.Pow(1 - shareAt60, Time.Delta * 60 / steps);
     }
 
-    private Vector2 ChooseDodge()
+    /// <summary>A swing, and how near the nose it may take the camera: only in a pinch nearer than it should.</summary>
+    private (Vector2 Swing, float Nose) ChooseDodge()
     {
-        if (ClearShare(default, isNearSeen: true) >= Cramped)
-            return default;
-        // It keeps to its choice for as long as that serves, or it would dither between two.
-        (Vector2 best, float mostRoom) = (chosenDodge, ClearShare(chosenDodge, isNearSeen: true));
-        for (int i = 0; i < dodges.Length && mostRoom < Cramped; i++)
-            if (ClearShare(dodges[i], isNearSeen: true) is var room && room > mostRoom + 0.1f)
-                (best, mostRoom) = (dodges[i], room);
-        return best;
+        if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
+            return (default, NearestToTheNose);
+        // It keeps to its choice for as long as that serves, or it would dither between two. A mouse that walks on leaves the
+        // pinch behind it, and wants to see where it goes.
+        bool isWalkingOn = Input.VertAxis > 0;
+        (Vector2 best, float bestNose) = (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
+        float mostRoom = ClearShare(best, bestNose, isNearSeen: true);
+        foreach (float limit in (ReadOnlySpan<float>)[NearestToTheNose, NearestToTheNoseInAPinch])
+            for (int i = 0; i < dodges.Length && mostRoom < Cramped && (limit == NearestToTheNose || !isWalkingOn); i++)
+                if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
+                    (best, bestNose, mostRoom) = (dodges[i], limit, room);
+        return (best, bestNose);
     }
 
     /// <summary>
@@ -129,16 +145,16 @@ public sealed class PlayerCamera : Component
     private float RoomEitherSide()
     {
         var aside = new Vector2(0, 16);
-        return MathF.Max(Cramped, MathF.Min(ClearShare(dodge + aside), ClearShare(dodge - aside)));
+        return MathF.Max(Cramped, MathF.Min(ClearShare(dodge + aside, nose), ClearShare(dodge - aside, nose)));
     }
 
     /// <summary>
     /// The share of the way out to a swing that is clear of what stops the camera, and of what is drawn without stopping it,
     /// such as a porch roof or a fern.
     /// </summary>
-    private float ClearShare(Vector2 swing, bool isNearSeen = false)
+    private float ClearShare(Vector2 swing, float nearestToTheNose, bool isNearSeen = false)
     {
-        Vector3 way = PositionAt(swing) - controller.Centre;
+        Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
         float length = way.Length();
         float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
         // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
@@ -150,15 +166,15 @@ public sealed class PlayerCamera : Component
         return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
-    private Quaternion RotationAt(Vector2 swing) => PoseAt(swing).Rotation;
+    private Quaternion RotationAt(Vector2 swing) => PoseAt(swing, nose).Rotation;
 
-    private Vector3 PositionAt(Vector2 swing) => PoseAt(swing).Position;
+    private Vector3 PositionAt(Vector2 swing) => PoseAt(swing, nose).Position;
 
     /// <summary>
     /// Where the swing would take it, brought out from behind the ground under the mouse, which it may still be lagging
     /// round the edge of, and down to look at the mouse no more steeply than it should.
     /// </summary>
-    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing)
+    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing, float nearestToTheNose)
     {
         Quaternion rotation = eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
         Vector3 position = eased.Pivot - rotation.Turn(Vectors.Forward) * playerCameraPos.Distance;
@@ -171,7 +187,7 @@ public sealed class PlayerCamera : Component
         way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
         // Unless a drag has turned it round, it keeps off the side that the mouse faces, even as the mouse turns up a wall.
         if (MathF.Abs(playerCameraPos.Orbit) < FreeOrbit)
-            way = Within(way, controller.Owner.Forward, -1, MathF.Cos(NearestToTheNose * Maths.ToRadians), ground);
+            way = Within(way, controller.Owner.Forward, -1, MathF.Cos(nearestToTheNose * Maths.ToRadians), ground);
         way = Within(way, Vectors.Up, -1, MathF.Sin(Steepest * Maths.ToRadians), behind.WithY(0));
         if (way.AngleTo(fromMouse) < 0.1f)
             return (position, rotation);
