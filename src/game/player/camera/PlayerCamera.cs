@@ -68,7 +68,7 @@ public sealed class PlayerCamera : Component
 
     private CharacterController controller = null!;
     private readonly Outlook outlook = new();
-    private Func<SceneObject, bool> isOfTheMouse = null!;
+    private Func<SceneObject, bool> isPassedOver = null!;
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -81,7 +81,9 @@ public sealed class PlayerCamera : Component
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
-        isOfTheMouse = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null;
+        // It looks past what the mouse can carry off, rather than swinging round an acorn that it has just put down at its feet.
+        isPassedOver = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null
+            || thing.Layer == Layers.Item;
         controller.Owner.Require<PlayerTeleporter>().TeleportEvent += () => isCut = true;
         Owner.SetParent(controller.Owner.Parent);
     }
@@ -91,7 +93,7 @@ public sealed class PlayerCamera : Component
         playerCameraPos.Place();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
-        outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isOfTheMouse);
+        outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isPassedOver);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         (chosenDodge, chosenNose) = ChooseDodge();
