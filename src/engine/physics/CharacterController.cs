@@ -15,6 +15,9 @@ public sealed class CharacterController(float radius) : Component
     private readonly List<Hit> touches = [];
     private readonly List<Hit> contacts = [];
 
+    /// <summary>The way of the move under way, which a one-way gate lets through or not.</summary>
+    private Vector3 heading;
+
     public float Radius => radius;
 
     /// <summary>The middle of the ball.</summary>
@@ -30,6 +33,7 @@ public sealed class CharacterController(float radius) : Component
     /// <summary>Goes as far as it can, in steps too short to pass through anything.</summary>
     public void Move(Vector3 displacement)
     {
+        heading = displacement;
         int steps = Math.Max(1, (int)MathF.Ceiling(displacement.Length() / (radius / 2)));
         Vector3 centre = Centre;
         for (int i = 0; i < steps; i++)
@@ -70,6 +74,9 @@ public sealed class CharacterController(float radius) : Component
     private Hit Nearest(Vector3 centre)
     {
         Physics.FindTouches(centre, radius + ContactMargin, touches);
+        for (int i = touches.Count - 1; i >= 0; i--)
+            if (touches[i].Collider.LetsThrough(heading))
+                touches.RemoveAt(i);
         return NearestTouch();
     }
 

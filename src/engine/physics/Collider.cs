@@ -18,6 +18,15 @@ public abstract class Collider : Component
     /// <summary>A trigger is sensed and found by overlaps, but stops neither casts nor characters.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>
+    /// A way, in its object's axes, in which a character passes through it as through a gate that opens only one way: what heads
+    /// any part of that way goes through, and the rest is stopped. Zero, the usual, stops whatever meets it.
+    /// </summary>
+    public Vector3 PassedTowards { get; init; }
+
+    /// <summary>Whether a character that is heading this way in the world goes through it.</summary>
+    internal bool LetsThrough(Vector3 heading) => PassedTowards != Vector3.Zero && Vector3.Dot(heading, Owner.Rotation.Turn(PassedTowards)) > 0;
+
     public Layer Layer => Owner.Layer;
 
     /// <summary>In the world, whether it is enabled or not.</summary>

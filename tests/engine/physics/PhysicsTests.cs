@@ -154,6 +154,19 @@ public sealed class PhysicsTests
         Assert.InRange(body.Centre.Z, -1.5f, -0.5f);
     }
 
+    [Fact]
+    public void A_one_way_gate_lets_a_character_through_only_the_way_it_opens()
+    {
+        using var stage = new Stage();
+        stage.Add(new BoxCollider(new(1, 20, 20)) { PassedTowards = Vectors.Right }, Vectors.Forward * 2).Owner.Rotation = Rotations.Yaw(-90);
+        CharacterController body = stage.Add(new CharacterController(0.6f), default);
+
+        body.Move(Vectors.Forward * 6);
+        Assert.InRange(body.Centre.Z, 5.9f, 6.1f);
+        body.Move(-Vectors.Forward * 6);
+        Assert.InRange(body.Centre.Z, 3.05f, 3.15f);
+    }
+
     private static Mesh Hills(int side, Func<float, float, float> height)
     {
         Vertex[] vertices = [.. from z in Enumerable.Range(-side / 2, side + 1)

@@ -55,13 +55,14 @@ internal static class Passages
     /// <summary>
     /// One side of the mouth, splayed out from it, unseen and not to be climbed: a mouse that runs at the wall a little to one side
     /// of the opening slides along it into the opening, instead of going up the wall. It is solid only towards the open, so that
-    /// a mouse that comes along the wall passes through it from behind.
+    /// a mouse that comes along the wall passes through it from behind, and only to a mouse heading in, so that one that has come
+    /// out and turns along the wall is not led back in.
     /// </summary>
     private static void AddCheek(SceneObject threshold, Vector2 reach)
     {
         SceneObject cheek = threshold.AddChild("Cheek");
         cheek.Layer = Layers.Barrier;
-        cheek.Add(new MeshCollider(cheeks[reach]));
+        cheek.Add(new MeshCollider(cheeks[reach]) { PassedTowards = Vectors.Forward });
     }
 
     // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
