@@ -85,12 +85,18 @@ internal sealed class CameraWatch : IWatch
             Vector3 onScreen = camera.ToScreen(at);
             bool isInView = onScreen.Z > camera.Near && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
                 && onScreen.Y <= App.ScreenSize.Y;
-            string? cause = isInView ? outlook.Blocker(at, eye)?.Owner.Name : "the edge of the picture";
+            string? cause = !isInView ? "the edge of the picture" : outlook.Blocker(at, eye) is { } hider ? NameOf(hider) : null;
             if (cause is not null)
                 (hidden, blocker) = (hidden + 1, blocker ?? cause);
         }
         return hidden >= HiddenPoints ? blocker : null;
     }
+
+    /// <summary>
+    /// Plants strewn over a place share the name of its ground, and a mouse lost among ferns is told apart from one lost
+    /// behind a hill.
+    /// </summary>
+    private static string NameOf(Renderer hider) => hider is Scatter ? $"what grows on {hider.Owner.Name}" : hider.Owner.Name;
 
     /// <summary>The mouse's own ball, figure and whatever it carries hide nothing of it.</summary>
     private static bool IsOfTheMouse(SceneObject thing) =>
