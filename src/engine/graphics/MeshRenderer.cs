@@ -64,6 +64,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
             Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
     }
 
+    internal override bool MayReach(Bounds region) => Mesh.Skin.IsEmpty && Bounds.Overlaps(region);
+
     internal Draw DrawAt(float distance)
     {
         Mesh chosen = Mesh;

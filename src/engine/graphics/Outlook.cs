@@ -7,21 +7,41 @@ namespace Crumbhollow.Engine;
 /// </summary>
 public sealed class Outlook
 {
+    // Looking over every renderer in the scene each frame costs more than all the lines of sight together. So a look over them
+    // all notes those near enough to come into the region soon, and only those are asked each frame; the look is made again
+    // every few frames, and at once when the region strays from where the last was made.
+    private const float Margin = 4;
+    private const int FramesBetweenLooks = 15;
+
     private readonly List<Piece> pieces = [];
     private readonly List<Triangle> met = [];
+    private readonly List<Renderer> near = [];
+    private Bounds lookedAbout = Bounds.Empty;
+    private int framesSinceLook;
 
     /// <summary>Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns.</summary>
     public void Gather(Bounds region, Func<SceneObject, bool> isPassedOver)
     {
+        if (++framesSinceLook >= FramesBetweenLooks || !lookedAbout.Grown(-Margin / 2).Contains(region))
+            LookOver(region.Grown(Margin));
         pieces.Clear();
-        foreach (Renderer renderer in Renderer.Running)
+        foreach (Renderer renderer in near)
         {
             int before = pieces.Count;
-            if (!renderer.Material.IsSeeThrough)
+            if (renderer.IsRunning && !renderer.Material.IsSeeThrough)
                 renderer.Offer(region, pieces);
             if (pieces.Count > before && isPassedOver(renderer.Owner))
                 pieces.RemoveRange(before, pieces.Count - before);
         }
+    }
+
+    private void LookOver(Bounds wider)
+    {
+        (lookedAbout, framesSinceLook) = (wider, 0);
+        near.Clear();
+        foreach (Renderer renderer in Renderer.Running)
+            if (renderer.MayReach(wider))
+                near.Add(renderer);
     }
 
     /// <summary>The share of the way from one point to another before it first meets what was gathered; 1 if it meets nothing.</summary>
@@ -40,8 +60,11 @@ public sealed class Outlook
                 continue;
             (Vector3 start, Vector3 end) = (Vector3.Transform(from, piece.ToLocal), Vector3.Transform(to, piece.ToLocal));
             Vector3 way = end - start;
+            // A mesh first met is sorted into its tree on a worker, and is passed over for the frame or two that takes.
+            if (TriangleTree.Of(piece.Mesh) is not { IsValueCreated: true } tree)
+                continue;
             met.Clear();
-            TriangleTree.Of(piece.Mesh).Value.FindAlong(new Bounds(start, start), way, met);
+            tree.Value.FindAlong(new Bounds(start, start), way, met);
             foreach (Triangle triangle in met)
                 if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
                     && along < nearest)

@@ -15,4 +15,7 @@ public abstract class Renderer : Listed<Renderer>
     internal virtual void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
     }
+
+    /// <summary>Whether anything of this, as drawn now, may lie within the region.</summary>
+    internal virtual bool MayReach(Bounds region) => true;
 }
