@@ -9,39 +9,48 @@ public sealed class Outlook
 {
     // Looking over every renderer in the scene each frame costs more than all the lines of sight together. So a look over them
     // all notes those near enough to come into the region soon, and only those are asked each frame; the look is made again
-    // every few frames, and at once when the region strays from where the last was made.
+    // every few frames, and at once when the region strays from where the last was made. What never moves is taken in whole
+    // at the look, and only weighed against the region each frame.
     private const float Margin = 4;
     private const int FramesBetweenLooks = 15;
 
     private readonly List<Piece> pieces = [];
+    private readonly List<Piece> still = [];
+    private readonly List<Renderer> moving = [];
     private readonly List<Triangle> met = [];
-    private readonly List<Renderer> near = [];
     private Bounds lookedAbout = Bounds.Empty;
     private int framesSinceLook;
 
-    /// <summary>Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns.</summary>
+    /// <summary>
+    /// Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns; that is
+    /// asked along with the look over what is near, so its answer should not change from frame to frame.
+    /// </summary>
     public void Gather(Bounds region, Func<SceneObject, bool> isPassedOver)
     {
         if (++framesSinceLook >= FramesBetweenLooks || !lookedAbout.Grown(-Margin / 2).Contains(region))
-            LookOver(region.Grown(Margin));
+            LookOver(region.Grown(Margin), isPassedOver);
         pieces.Clear();
-        foreach (Renderer renderer in near)
-        {
-            int before = pieces.Count;
+        foreach (Piece piece in still)
+            if (piece.Bounds.Overlaps(region) && piece.Renderer.IsRunning)
+                pieces.Add(piece);
+        foreach (Renderer renderer in moving)
             if (renderer.IsRunning && !renderer.Material.IsSeeThrough)
                 renderer.Offer(region, pieces);
-            if (pieces.Count > before && isPassedOver(renderer.Owner))
-                pieces.RemoveRange(before, pieces.Count - before);
-        }
     }
 
-    private void LookOver(Bounds wider)
+    private void LookOver(Bounds wider, Func<SceneObject, bool> isPassedOver)
     {
         (lookedAbout, framesSinceLook) = (wider, 0);
-        near.Clear();
+        still.Clear();
+        moving.Clear();
         foreach (Renderer renderer in Renderer.Running)
-            if (renderer.MayReach(wider))
-                near.Add(renderer);
+            if (!renderer.Material.IsSeeThrough && renderer.MayReach(wider) && !isPassedOver(renderer.Owner))
+            {
+                if (renderer.IsStill)
+                    renderer.Offer(wider, still);
+                else
+                    moving.Add(renderer);
+            }
     }
 
     /// <summary>The share of the way from one point to another before it first meets what was gathered; 1 if it meets nothing.</summary>

@@ -18,4 +18,7 @@ public abstract class Renderer : Listed<Renderer>
 
     /// <summary>Whether anything of this, as drawn now, may lie within the region.</summary>
     internal virtual bool MayReach(Bounds region) => true;
+
+    /// <summary>Whether what it offers stays where it is for as long as it runs.</summary>
+    internal virtual bool IsStill => false;
 }

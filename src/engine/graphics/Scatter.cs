@@ -35,7 +35,6 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private Batch[]? seen;
     private Batch[]? casting;
-    private Filing? filing;
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; init; } = [];
@@ -62,10 +61,15 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             list.Shadows.Offer(this);
     }
 
+    internal override bool IsStill => true;
+
     internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
-        filing ??= new(this, mesh, placements);
-        filing.Offer(region, pieces);
+        float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
+        foreach (ref readonly Placement place in placements.Between(region.Min.X - reach, region.Max.X + reach))
+            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
+                && bounds.Overlaps(region))
+                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds);
     }
 
     internal void CastInto(ShadowView view)
@@ -105,50 +109,6 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private static Matrix4x4 PoseOf(in Placement place) =>
         (Matrix4x4.CreateFromQuaternion(place.Rotation) * place.Scale) with { Translation = place.Position };
-
-    /// <summary>
-    /// The copies filed under each square of the ground that their bounds cover, so that what asks about a small place meets only
-    /// those that stand there, however far a big copy reaches out from its foot.
-    /// </summary>
-    private sealed class Filing
-    {
-        private const float SquareSize = 8;
-
-        private readonly Scatter scatter;
-        private readonly Mesh mesh;
-        private readonly Placements placements;
-        private readonly Bounds[] bounds;
-        private readonly Dictionary<(int X, int Z), List<int>> squares = [];
-
-        public Filing(Scatter scatter, Mesh mesh, Placements placements)
-        {
-            (this.scatter, this.mesh, this.placements) = (scatter, mesh, placements);
-            ReadOnlySpan<Placement> all = placements.All;
-            bounds = new Bounds[all.Length];
-            for (int i = 0; i < all.Length; i++)
-            {
-                bounds[i] = mesh.Bounds.Transformed(PoseOf(all[i]));
-                ((int west, int south), (int east, int north)) = (SquareOf(bounds[i].Min), SquareOf(bounds[i].Max));
-                for (int x = west; x <= east; x++)
-                    for (int z = south; z <= north; z++)
-                        (squares.TryGetValue((x, z), out List<int>? filed) ? filed : squares[(x, z)] = []).Add(i);
-            }
-        }
-
-        public void Offer(Bounds region, List<Outlook.Piece> pieces)
-        {
-            ((int west, int south), (int east, int north)) = (SquareOf(region.Min), SquareOf(region.Max));
-            for (int x = west; x <= east; x++)
-                for (int z = south; z <= north; z++)
-                    if (squares.TryGetValue((x, z), out List<int>? filed))
-                        foreach (int i in filed)
-                            // A copy filed under several of these squares is offered from the first of them alone.
-                            if (bounds[i].Overlaps(region) && SquareOf(Vector3.Max(bounds[i].Min, region.Min)) == (x, z))
-                                Outlook.Piece.Add(pieces, scatter, mesh, PoseOf(placements.All[i]), bounds[i]);
-        }
-
-        private static (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
-    }
 
     private sealed class Batch(Mesh mesh)
     {

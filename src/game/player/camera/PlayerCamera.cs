@@ -82,8 +82,7 @@ public sealed class PlayerCamera : Component
     {
         controller = Owner.GetAbove<CharacterController>()!;
         // It looks past what the mouse can carry off, rather than swinging round an acorn that it has just put down at its feet.
-        isPassedOver = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null
-            || thing.Layer == Layers.Item;
+        isPassedOver = thing => thing.Layer == Layers.Item || thing.IsWithin(controller.Owner);
         controller.Owner.Require<PlayerTeleporter>().TeleportEvent += () => isCut = true;
         Owner.SetParent(controller.Owner.Parent);
     }
