@@ -18,6 +18,8 @@ internal sealed class WayPictures : ITourTopic
                 game.Hold(Key.W, 2.5f);
             }, arrange);
             tour.Playing($"way-{side}-out", game => game.Put(game.Layout.Hole.Spawn.Turned(180)), arrange);
+            tour.Playing($"way-{side}-exit", game => game.Put(game.Layout.Hole.FrontDoor.Inside.Threshold.Ahead(6).Turned(180)), arrange);
+            tour.Playing($"way-{side}-threshold", game => game.Put(game.Layout.Hole.FrontDoor.Inside.Threshold.Ahead(2.5f).Turned(180)), arrange);
             tour.Playing($"way-{side}-crack", game => game.Put(Before(game.Layout.Crack), game.Layout.Crack.Location), arrange);
             tour.Playing($"way-{side}-door", game => game.Put(Before(game.Layout.Hole.FrontDoor.Outside)), arrange);
         }

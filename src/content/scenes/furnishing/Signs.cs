@@ -5,6 +5,12 @@ internal static class Signs
 {
     private const float Width = 250, Height = 62;
 
+    /// <summary>
+    /// Signs fade only once the camera is almost under them: nearer than that the labels keep them no larger than the interface's
+    /// own widgets, so that a mouse at a door still reads where it leads.
+    /// </summary>
+    private const float NearDistance = 3;
+
     private static readonly Dictionary<ConstructionType, (Sprite Icon, string Key)> destinations = new()
     {
         [ConstructionType.Forest_HoleEntrance1] = (Icons.Berry, "thicketSign"),
@@ -63,7 +69,7 @@ internal static class Signs
     {
         Size = new(Width, Height),
         UnitLength = 0.026f,
-        NearDistance = 13,
+        NearDistance = NearDistance,
         DrawDistance = 60,
         IsOneSided = isOneSided,
     }).Owner;
