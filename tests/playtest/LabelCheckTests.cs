@@ -17,8 +17,8 @@ public sealed class LabelCheckTests
     {
         string problems = string.Join('\n', LabelChecks.Visit(SystemLanguage.English, inCottage: false, _ =>
         {
-            foreach (UI_Billboard board in World.FindAll<UI_Billboard>().Where(board => board.Owner.Name == "wayOutOfHole"))
-                board.Owner.IsActive = false;
+            foreach (WorldCanvas sign in World.FindAll<WorldCanvas>().Where(sign => sign.Owner.Name == "wayOutOfHole"))
+                sign.Owner.IsActive = false;
         }));
 
         Assert.Contains("forest lobby at the door at 1280x720 in English: the sign over the way out cannot be seen.", problems);

@@ -83,7 +83,7 @@ internal sealed class LabelChecks : ICheck
                 if (pile != ItemType.None && screen == Screens[0])
                     found.AddRange(Unreadable(hole.Piles[pile], where));
                 if (name is BeforeTheDoor or AtTheDoor)
-                    found.AddRange(WayOutUnseen(where));
+                    found.AddRange(WayOutUnseen(hole.FrontDoor.Inside, where));
             }
         }
         return found;
@@ -103,11 +103,11 @@ internal sealed class LabelChecks : ICheck
     }
 
     /// <summary>The sign over the door out, to a mouse that walks up to it.</summary>
-    private static IEnumerable<string> WayOutUnseen(string where)
+    private static IEnumerable<string> WayOutUnseen(Opening door, string where)
     {
-        WorldCanvas? sign = World.FindAll<UI_Billboard>().Select(board => board.Owner)
-            .Where(board => board.Name == "wayOutOfHole").Select(board => board.Get<WorldCanvas>()).FirstOrDefault();
-        if (sign is null || Labels.Seen(sign) is not (_, >= 0.9f))
+        WorldCanvas? sign = World.FindAll<WorldCanvas>().Where(sign => sign.Owner.Name == "wayOutOfHole")
+            .MinBy(sign => sign.Owner.Position.DistanceTo(door.Threshold.Position));
+        if (sign is null || sign.Owner.Position.DistanceTo(door.Threshold.Position) > 8 || Labels.Seen(sign) is not (_, >= 0.9f))
             yield return $"{where}: the sign over the way out cannot be seen.";
     }
 }

@@ -35,7 +35,9 @@ internal static class Signs
             Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
             Fix(root, signpost.Back, outdoors, "wayOutOfHole");
         }
-        Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), outdoors, "wayOutOfHole");
+        // Flat over the door, so that seen from beside the door it is not cut into by the wall, as a board turned to the camera is.
+        Spot door = layout.Hole.FrontDoor.Inside.Threshold.Ahead(1).Turned(180);
+        Fix(root, door with { Position = door.Position + Vectors.Up * 5.6f }, outdoors, "wayOutOfHole");
         Hang(root, layout.Crack.Threshold.Ahead(2), layout.IsForest ? Icons.Cottage : Icons.Forest,
             layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
         if (layout.IsForest)
@@ -70,6 +72,7 @@ internal static class Signs
         Size = new(Width, Height),
         UnitLength = 0.026f,
         NearDistance = NearDistance,
+        FadesAtSides = true,
         DrawDistance = 60,
         IsOneSided = isOneSided,
     }).Owner;
