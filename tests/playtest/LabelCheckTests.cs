@@ -11,4 +11,16 @@ public sealed class LabelCheckTests
         Assert.Contains("lies under", problems);
         Assert.Contains("cottage storage at 960x540 in English: \"", problems);
     }
+
+    [Fact]
+    public void A_door_without_its_sign_is_named_from_in_front_of_it()
+    {
+        string problems = string.Join('\n', LabelChecks.Visit(SystemLanguage.English, inCottage: false, _ =>
+        {
+            foreach (WorldCanvas sign in World.FindAll<WorldCanvas>().Where(sign => sign.Owner.Name == "wayOutOfHole"))
+                sign.Owner.IsActive = false;
+        }));
+
+        Assert.Contains("forest lobby at the door at 1280x720 in English: the sign over the way out cannot be seen.", problems);
+    }
 }

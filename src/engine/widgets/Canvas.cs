@@ -70,9 +70,29 @@ public sealed class WorldCanvas : Canvas
     /// <summary>Shown only to a camera that looks along its forward axis, as the face of a board is, and not from behind.</summary>
     public bool IsOneSided { get; init; }
 
+    /// <summary>
+    /// Fades as it nears the left or right edge of the picture, where keeping it whole on the screen would pull it away from
+    /// what it names.
+    /// </summary>
+    public bool FadesAtSides { get; init; }
+
     internal static List<WorldCanvas> Running { get; } = [];
 
-    internal float Presence => Distance <= DrawDistance && !IsSeenFromBehind ? Maths.Share(NearDistance, NearDistance + 2, Distance) : 0;
+    internal float Presence => Distance <= DrawDistance && !IsSeenFromBehind
+        ? Maths.Share(NearDistance, NearDistance + 2, Distance) * Centred
+        : 0;
+
+    /// <summary>1 while it stands well inside the picture, falling to 0 at its side edges and beyond.</summary>
+    private float Centred
+    {
+        get
+        {
+            if (!FadesAtSides || Camera.Main is not { } camera)
+                return 1;
+            Vector3 seen = camera.ToScreen(Owner.Position);
+            return seen.Z < camera.Near ? 0 : Maths.Share(1.05f, 0.9f, MathF.Abs(seen.X / App.ScreenSize.X * 2 - 1));
+        }
+    }
 
     private bool IsSeenFromBehind =>
         IsOneSided && Camera.Main is { } camera && Vector3.Dot(camera.Owner.Position - Owner.Position, Owner.Forward) > 0;

@@ -52,6 +52,17 @@ public sealed class LabelTests : IDisposable
         Assert.Empty(Labels.Overlaps());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(8.7f, false)]
+    public void A_sign_that_fades_at_the_sides_is_not_pulled_on_to_the_screen_from_its_edge(float across, bool staysSeen)
+    {
+        WorldCanvas sign = Sign(new(across, 0, 10), fadesAtSides: true);
+        stage.Seconds(0.5f);
+
+        Assert.Equal(staysSeen, Labels.Seen(sign) is (_, > 0.9f));
+    }
+
     [Fact]
     public void Without_placing_each_overlap_is_named()
     {
@@ -69,11 +80,11 @@ public sealed class LabelTests : IDisposable
         Assert.Contains("\"Sign/Edge\" runs off the screen", overlaps);
     }
 
-    private WorldCanvas Sign(Vector3 position, string name = "Board")
+    private WorldCanvas Sign(Vector3 position, string name = "Board", bool fadesAtSides = false)
     {
         var holder = new SceneObject("Sign");
         SceneObject owner = holder.AddChild(name, position);
-        var canvas = owner.Add(new WorldCanvas { Size = new(200, 50), UnitLength = 0.01f });
+        var canvas = owner.Add(new WorldCanvas { Size = new(200, 50), UnitLength = 0.01f, FadesAtSides = fadesAtSides });
         owner.AddChild("Face").Add(new Image());
         World.Add(holder);
         return canvas;

@@ -5,12 +5,14 @@ namespace Crumbhollow.Playtest;
 /// <summary>
 /// At every place of the tour, on a small, a usual and a wide screen and in every language, no label in the scene lies under
 /// the heads-up display, over another label or across the screen's edge; and from the middle of a store room each counter can be
-/// read.
+/// read, as can the way out from in front of the door.
 /// </summary>
 internal sealed class LabelChecks : ICheck
 {
     /// <summary>The least height of a counter that can be read, on the smallest screen.</summary>
     internal const float ReadableHeight = 18;
+
+    private const string BeforeTheDoor = "lobby before the door", AtTheDoor = "lobby at the door";
 
     internal static readonly Vector2[] Screens = [new(960, 540), new(1280, 720), new(2560, 1080)];
 
@@ -56,9 +58,12 @@ internal sealed class LabelChecks : ICheck
 
         List<string> found = [];
         Vector3 middle = hole.Storage.Volume.Centre.WithY(hole.StorageSite.Position.Y);
+        Spot threshold = hole.FrontDoor.Inside.Threshold;
         List<(string Name, Spot Spot, LocationType? Location, ItemType Pile)> places =
         [
             .. layout.Views.Select(view => (view.Name, view.Spot, (LocationType?)view.Location, ItemType.None)),
+            (BeforeTheDoor, threshold.Ahead(6).Turned(180), hole.Lobby.Location, ItemType.None),
+            (AtTheDoor, threshold.Ahead(2.5f).Turned(180), hole.Lobby.Location, ItemType.None),
             ("storage", hole.StorageSite.Opposite(18), null, ItemType.None),
             ("storage middle", Spot.Facing(middle, hole.StorageSite.Position), null, ItemType.None),
             .. hole.Piles.Select(pile => ($"storage middle facing the {pile.Key}", Spot.Facing(middle, pile.Value.Position), (LocationType?)null, pile.Key)),
@@ -77,6 +82,8 @@ internal sealed class LabelChecks : ICheck
                 found.AddRange(Labels.Overlaps().Select(overlap => $"{where}: {overlap}"));
                 if (pile != ItemType.None && screen == Screens[0])
                     found.AddRange(Unreadable(hole.Piles[pile], where));
+                if (name is BeforeTheDoor or AtTheDoor)
+                    found.AddRange(WayOutUnseen(hole.FrontDoor.Inside, where));
             }
         }
         return found;
@@ -93,5 +100,14 @@ internal sealed class LabelChecks : ICheck
             yield return $"{where}: its counter cannot be seen.";
         else if (area.Size.Y < ReadableHeight)
             yield return $"{where}: its counter is {area.Size.Y:F0} pixels high.";
+    }
+
+    /// <summary>The sign over the door out, to a mouse that walks up to it.</summary>
+    private static IEnumerable<string> WayOutUnseen(Opening door, string where)
+    {
+        WorldCanvas? sign = World.FindAll<WorldCanvas>().Where(sign => sign.Owner.Name == "wayOutOfHole")
+            .MinBy(sign => sign.Owner.Position.DistanceTo(door.Threshold.Position));
+        if (sign is null || sign.Owner.Position.DistanceTo(door.Threshold.Position) > 8 || Labels.Seen(sign) is not (_, >= 0.9f))
+            yield return $"{where}: the sign over the way out cannot be seen.";
     }
 }

@@ -29,6 +29,13 @@ internal sealed class HomePictures : ITourTopic
             game.Put(passage.Outside.Threshold.Ahead(6).Turned(165), passage.Outside.Location);
             game.Seconds(1);
         });
+        tour.Playing("tunnel-inside", game =>
+        {
+            (ConstructionType type, Passage passage) = game.Layout.Hole.Tunnels.First();
+            game.Build(type);
+            game.Put(passage.Inside.Threshold.Ahead(6).Turned(160), passage.Inside.Location);
+            game.Seconds(1);
+        });
 
         tour.Playing("build-window", game => OpenBuildWindow(game, Forest_Heart_Statue));
         tour.Playing("repair-window", game =>

@@ -17,7 +17,15 @@ internal sealed class WayPictures : ITourTopic
                 LookBack(game, game.Layout.Hole.Bedroom);
                 game.Hold(Key.W, 2.5f);
             }, arrange);
+            tour.Playing($"way-{side}-turn", game =>
+            {
+                Through(game, game.Layout.Hole.FrontDoor.Outside);
+                game.Hold(Key.D, 1.2f);
+                game.Seconds(0.8f);
+            }, arrange);
             tour.Playing($"way-{side}-out", game => game.Put(game.Layout.Hole.Spawn.Turned(180)), arrange);
+            tour.Playing($"way-{side}-exit", game => game.Put(game.Layout.Hole.FrontDoor.Inside.Threshold.Ahead(6).Turned(180)), arrange);
+            tour.Playing($"way-{side}-threshold", game => game.Put(game.Layout.Hole.FrontDoor.Inside.Threshold.Ahead(2.5f).Turned(180)), arrange);
             tour.Playing($"way-{side}-crack", game => game.Put(Before(game.Layout.Crack), game.Layout.Crack.Location), arrange);
             tour.Playing($"way-{side}-door", game => game.Put(Before(game.Layout.Hole.FrontDoor.Outside)), arrange);
         }

@@ -65,6 +65,11 @@ internal static class FamilyWindows
         });
         panel.getResourcesButton.OnClick(panel.GetResources);
         panel.buttonNext.OnClick(panel.NextButton);
+
+        // What the family gathered went into the storages at the sleep, and the count only shows it: Esc may leave before it.
+        WindowKeys keys = ControlKit.KeysOf(dialog.Window.Owner);
+        keys.escape = [panel.buttonNext, new(panel.getResourcesButton, panel.NextButton)];
+        keys.enter = [panel.buttonNext, panel.getResourcesButton];
     }
 
     private static SceneObject Gatherer(SceneObject card, string key, Sprite portrait, At at)

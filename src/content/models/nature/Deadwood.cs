@@ -10,7 +10,7 @@ internal static class Deadwood
     public const float LogRadius = 5;
     public const float BoughLength = 26;
 
-    private static readonly Colour bark = 0x7A5A3E;
+    private static readonly Colour bark = 0x7A5A3E, rotten = 0x5E564C;
 
     /// <summary>Lies along z, sunk so far that the ground is its floor.</summary>
     public static Surface HollowLog(Detail detail)
@@ -54,10 +54,35 @@ internal static class Deadwood
         litter.Append(Blade(t => from + along * t + Vectors.Up * 0.1f * t, 0.08f, 0x9A5F32, 0xD09A56, 1));
     });
 
-    /// <summary>Thin and grey, unlike the branches that the mouse gathers.</summary>
-    public static Surface Twig(Detail detail) =>
-        Stalk(t => new(0.12f * MathF.Sin(t * 7), 0.06f, 3.2f * t - 1.6f), 0.075f, 0x7E6A54, detail.Pick(5, 3, 1))
-            .Append(Stalk(t => new(0.6f * t - 0.08f, 0.06f + 0.1f * t, 0.9f * t), 0.05f, 0x7E6A54, 1));
+    /// <summary>
+    /// Crumbs of rotten twig, grey with lichen, mossy on top and half sunk among dark leaves. They are short and stubby, with no
+    /// cut end and no green leaf, so that nobody takes them for the branches that the mouse gathers.
+    /// </summary>
+    /// <param name="amongLeaves">Whether dead leaves lie under them, as they do until the snow comes.</param>
+    public static Surface RottenSticks(Detail detail, bool amongLeaves)
+    {
+        int bits = detail.Pick(4, 3, 1), rings = detail.Pick(4, 4, 2);
+        // Most of its length at once, so that the ends are broken off short rather than tapered.
+        static float Along(float t) => t < 0.25f ? t * 0.12f : t > 0.75f ? 1 - (1 - t) * 0.12f : 0.03f + (t - 0.25f) * 1.88f;
+        Surface litter = Many(bits, (sticks, i) =>
+        {
+            float length = Vary(i, 1, 0.5f, 0.95f), radius = Vary(i, 2, 0.1f, 0.14f);
+            Vector3 middle = OnDisc(i, 4, 0.75f), along = Towards(Vary(i, 3, 0, 360) + i * 70) * length;
+            // Bedded in the litter, it shows only its back.
+            sticks.Append(Shapes.Tube(
+                t => middle + along * ((rings > 2 ? Along(t) : t) - 0.5f) + Vectors.Up * radius * (0.35f * MathF.Sin(MathF.PI * t) - 0.15f),
+                t => t is 0 or 1 ? 0 : radius, rotten, rings, detail.Pick(5, 4, 3)));
+        }).Paint(vertex =>
+        {
+            Vector3 at = vertex.Position;
+            Colour wood = rotten.Mixed(0x40382F, Maths.SmoothStep(-0.4f, 0.6f, Noise.At(at * 4)));
+            wood = wood.Mixed(0x56693A, 0.7f * Maths.SmoothStep(0.6f, 1.1f, vertex.Normal.Y + 0.6f * Noise.At(at * 2.5f)));
+            return wood.Mixed(0xA9AD99, Maths.SmoothStep(0.45f, 0.7f, Noise.At(at * 9 + new Vector3(3, 0, 0))));
+        });
+        if (amongLeaves && detail != Detail.Far)
+            litter.Append(Leaves(Detail.Far, 0x5A4A3C, 0x6E5E4A, lobes: 0), default, null, 0.55f);
+        return litter;
+    }
 
     public static Surface PineCone(Detail detail)
     {

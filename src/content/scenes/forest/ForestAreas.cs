@@ -28,7 +28,7 @@ internal static class ForestAreas
         Rise(wood.Plots[3]);
         Meadow(wood.Plots[4]);
         foreach (Plot plot in wood.Plots)
-            plot.Strew(Twig, 6, Niche.Underfoot).Strew(Pebbles, 7, Niche.Underfoot).Strew(Tussock, 30, Niche.Shade)
+            plot.Strew(RottenSticks, 6, Niche.Underfoot).Strew(Pebbles, 7, Niche.Underfoot).Strew(Tussock, 30, Niche.Shade)
                 .Strew(Tussock, 9, drift: 14);
         wood.Later(Stage.Spots, () =>
         {

@@ -5,6 +5,12 @@ internal static class Signs
 {
     private const float Width = 250, Height = 62;
 
+    /// <summary>
+    /// Signs fade only once the camera is almost under them: nearer than that the labels keep them no larger than the interface's
+    /// own widgets, so that a mouse at a door still reads where it leads.
+    /// </summary>
+    private const float NearDistance = 3;
+
     private static readonly Dictionary<ConstructionType, (Sprite Icon, string Key)> destinations = new()
     {
         [ConstructionType.Forest_HoleEntrance1] = (Icons.Berry, "thicketSign"),
@@ -29,43 +35,49 @@ internal static class Signs
             Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
             Fix(root, signpost.Back, outdoors, "wayOutOfHole");
         }
-        Hang(root, layout.Hole.FrontDoor.Inside.Threshold.Ahead(2), outdoors, "wayOutOfHole");
-        Hang(root, layout.Crack.Threshold.Ahead(2), layout.IsForest ? Icons.Cottage : Icons.Forest,
-            layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
+        Over(root, layout.Hole.FrontDoor.Inside, outdoors, "wayOutOfHole");
+        Over(root, layout.Crack, layout.IsForest ? Icons.Cottage : Icons.Forest, layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
         if (layout.IsForest)
             root.Add(FirstVisitArrows(layout.Hole));
     }
 
     /// <summary>Names the place at which a tunnel comes out.</summary>
     public static void OverTunnel(SceneObject parent, Passage passage, ConstructionType type) =>
-        Hang(parent, passage.Inside.Threshold.Ahead(2), destinations[type].Icon, destinations[type].Key);
+        Over(parent, passage.Inside, destinations[type].Icon, destinations[type].Key);
 
-    /// <summary>A sign that turns to whoever looks at it, this far above <paramref name="below"/>.</summary>
-    private static void Hang(SceneObject root, Spot below, Sprite icon, string key) =>
-        Board(root.AddChild(key, below.Position + Vectors.Up * 5.6f), icon, key).Add(new UI_Billboard());
+    /// <summary>
+    /// A sign flat over an opening, facing those who come up to it. A board turned to the camera would be cut into by the wall
+    /// when seen from beside the opening.
+    /// </summary>
+    private static void Over(SceneObject root, Opening opening, Sprite icon, string key)
+    {
+        Spot over = opening.Threshold.Ahead(1).Turned(180);
+        Fix(root, over with { Position = over.Position + Vectors.Up * 5.6f }, icon, key);
+    }
 
     /// <summary>
     /// A sign fixed at <paramref name="spot"/>, read looking the way that it faces, and shown only to those in front of it: seen
     /// through a passage from behind, it would only crowd the sign at the passage's near end.
     /// </summary>
     private static void Fix(SceneObject root, Spot spot, Sprite icon, string key) =>
-        Board(root.Add(spot.Mark(key)), icon, key, isOneSided: true);
+        Board(root.Add(spot.Mark(key)), icon, key);
 
-    private static SceneObject Board(SceneObject sign, Sprite icon, string key, bool isOneSided = false)
+    private static SceneObject Board(SceneObject sign, Sprite icon, string key)
     {
-        SceneObject board = Canvas(sign, isOneSided).Panel("Board", At.Size(Width, Height), Theme.Sand);
+        SceneObject board = Canvas(sign).Panel("Board", At.Size(Width, Height), Theme.Sand);
         board.Icon(icon, At.Left(14, 2, Height - 16));
         board.Text(key, At.Fill(Height + 4, 2, 14, 6), Theme.Heading);
         return sign;
     }
 
-    private static SceneObject Canvas(SceneObject sign, bool isOneSided = false) => sign.Add(new WorldCanvas
+    private static SceneObject Canvas(SceneObject sign) => sign.Add(new WorldCanvas
     {
         Size = new(Width, Height),
         UnitLength = 0.026f,
-        NearDistance = 13,
+        NearDistance = NearDistance,
+        FadesAtSides = true,
         DrawDistance = 60,
-        IsOneSided = isOneSided,
+        IsOneSided = true,
     }).Owner;
 
     private static SceneObject FirstVisitArrows(Hole hole)

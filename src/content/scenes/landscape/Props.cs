@@ -88,7 +88,9 @@ internal static class Props
         Litter(Low(detail => Deadwood.Leaves(detail, 0xB8702E, 0xE0B04C, lobes: 0.4f)), inWinter: 0.12f);
     public static Prop BeechLeaves { get; } = Litter(Low(detail => Deadwood.Leaves(detail, 0x8E4A34, 0xC47A3C, lobes: 0)), inWinter: 0.12f);
     public static Prop Needles { get; } = Litter(Low(Deadwood.Needles, far: 30), inWinter: 0.2f);
-    public static Prop Twig { get; } = Litter(Low(Deadwood.Twig, far: 40), inWinter: 0.6f);
+    public static Prop RottenSticks { get; } = new(0, Low(detail => Deadwood.RottenSticks(detail, amongLeaves: true), far: 40),
+        Low(detail => Deadwood.RottenSticks(detail, amongLeaves: false), far: 40).Snowy(0.55f) with { Share = 0.6f })
+    { LiesFlat = true };
     public static Prop Pebbles { get; } = Litter(Low(Stones.Pebbles, far: 42), inWinter: 0.3f);
     public static Prop PineCone { get; } = Litter(Low(Deadwood.PineCone, far: 60) with { CastsShadow = true }, inWinter: 1);
 
