@@ -120,7 +120,7 @@ internal static class Props
     private static Look Big(Func<Detail, Surface> model, Material material) => new(model, (28, 70, 240), material);
 
     private static Look Tall(Func<Detail, Surface> model, float far = 110, Material? material = null) =>
-        new(model, (16, 40, far), material ?? Material.Sheet);
+        new(model, (16, 40, far), material ?? Material.Sheet) { ThinsInTheWay = material is null };
 
     private static Look Low(Func<Detail, Surface> model, float far = 48) =>
         new(model, (12, 25, far), Material.Sheet) { CastsShadow = false };
