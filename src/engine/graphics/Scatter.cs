@@ -34,15 +34,9 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 {
     private const float ShrinkingShare = 0.15f;
 
-    /// <summary>The opacity of a copy that is thinned out of the way.</summary>
-    private const float Faintest = 0.3f;
-
-    /// <summary>How long a copy takes to thin out of the way, in seconds. It fills in again more slowly.</summary>
-    private const float ThinningSeconds = 0.08f, FillingSeconds = 0.3f;
-
-    private readonly List<Thinning> thinned = [];
+    private readonly List<(int Index, Thinning State)> thinned = [];
     private readonly List<Triangle> met = [];
-    private (Vector3 Eye, Vector3 Subject, float Radius)? thinnedFor;
+    private Thinning.Sight? thinnedFor;
     private (Material? Of, Material? Thin) thinMaterial;
     private Batch[]? seen;
     private Batch[]? seenThin;
@@ -76,9 +70,9 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             if (distance >= DrawDistance || !list.Sees(bounds, distance))
                 continue;
             Placement drawn = place with { Scale = place.Scale * ShrinkageAt(distance) };
-            float thinness = ThinnessOf(i);
-            if (thinness > 0)
-                seenThin[LevelAt(distance)].Add(drawn with { Tint = drawn.Tint.WithAlpha(1 - (1 - Faintest) * thinness) }, bounds);
+            float opacity = OpacityOf(i);
+            if (opacity < 1)
+                seenThin[LevelAt(distance)].Add(drawn with { Tint = drawn.Tint.WithAlpha(opacity) }, bounds);
             else
                 seen[LevelAt(distance)].Add(drawn, bounds);
         }
@@ -104,10 +98,9 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         ReadOnlySpan<Placement> all = placements.All;
         for (int i = placements.IndexOf(region.Min.X - reach), last = placements.IndexOf(region.Max.X + reach); i < last; i++)
         {
-            // Thinned more than half away, a copy is more seen through than seen.
             ref readonly Placement place = ref all[i];
             if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
-                && bounds.Overlaps(region) && ThinnessOf(i) < 0.5f)
+                && bounds.Overlaps(region) && ThinnessOf(i) < Thinning.SeenThrough)
                 Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds);
         }
     }
@@ -121,53 +114,48 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             return;
         double now = Time.RealNow;
         for (int i = thinned.Count - 1; i >= 0; i--)
-            if (!thinned[i].IsInTheWay && thinned[i].ThinnessAt(now) <= 0)
+            if (!thinned[i].State.IsInTheWay && thinned[i].State.ThinnessAt(now) <= 0)
                 thinned.RemoveAt(i);
-        (Vector3 Eye, Vector3 Subject, float Radius)? sight =
-            Camera.Main is { Subject: { } subject } camera ? (camera.Owner.Position, subject.Centre, subject.Radius) : null;
+        Thinning.Sight? sight = Thinning.Now;
         if (sight == thinnedFor)
             return;
         thinnedFor = sight;
         for (int i = 0; i < thinned.Count; i++)
-            thinned[i] = thinned[i].Turned(false, now);
-        if (sight is not var (eye, centre, radius))
+            thinned[i] = thinned[i] with { State = thinned[i].State.Turned(false, now) };
+        if (sight is not { } line)
             return;
 
-        Bounds line = new Bounds(eye, eye).Including(centre).Grown(radius);
+        Bounds reached = line.Bounds;
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         ReadOnlySpan<Placement> all = placements.All;
-        for (int i = placements.IndexOf(line.Min.X - reach), last = placements.IndexOf(line.Max.X + reach); i < last; i++)
+        for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
-            if (!BoundsOf(all[i]).Overlaps(line) || !StandsAcross(all[i], eye, centre, radius))
+            if (!BoundsOf(all[i]).Overlaps(reached) || !line.Meets(mesh, PoseOf(all[i]), met))
                 continue;
             int known = thinned.Count - 1;
             while (known >= 0 && thinned[known].Index != i)
                 known--;
             if (known >= 0)
-                thinned[known] = thinned[known].Turned(true, now);
+                thinned[known] = thinned[known] with { State = thinned[known].State.Turned(true, now) };
             else
-                thinned.Add(new(i, now, IsInTheWay: true));
+                thinned.Add((i, Thinning.None.Turned(true, now)));
         }
-    }
-
-    /// <summary>Whether any part of the copy lies within a tube from the eye to the middle of the subject.</summary>
-    private bool StandsAcross(in Placement place, Vector3 eye, Vector3 subject, float radius)
-    {
-        if (!Matrix4x4.Invert(PoseOf(place), out Matrix4x4 toLocal) || place.Scale <= 0)
-            return false;
-        (Vector3 start, Vector3 end) = (Vector3.Transform(eye, toLocal), Vector3.Transform(subject, toLocal));
-        var across = new Vector3(radius / place.Scale);
-        met.Clear();
-        TriangleTree.Of(mesh).Value.FindAlong(new Bounds(start - across, start + across), end - start, met);
-        return met.Count > 0;
     }
 
     private float ThinnessOf(int index)
     {
-        foreach (Thinning copy in thinned)
-            if (copy.Index == index)
-                return copy.ThinnessAt(Time.RealNow);
+        foreach ((int copy, Thinning state) in thinned)
+            if (copy == index)
+                return state.ThinnessAt(Time.RealNow);
         return 0;
+    }
+
+    private float OpacityOf(int index)
+    {
+        foreach ((int copy, Thinning state) in thinned)
+            if (copy == index)
+                return state.OpacityAt(Time.RealNow);
+        return 1;
     }
 
     internal void CastInto(ShadowView view)
@@ -208,19 +196,6 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     // Scaling the whole matrix would scale its w as well, and its inverse would then take points to the wrong place.
     private static Matrix4x4 PoseOf(in Placement place) =>
         Matrix4x4.CreateScale(place.Scale) * Matrix4x4.CreateFromQuaternion(place.Rotation) * Matrix4x4.CreateTranslation(place.Position);
-
-    /// <summary>A copy thinning out of the way since a moment, or filling in again since then.</summary>
-    private readonly record struct Thinning(int Index, double Since, bool IsInTheWay)
-    {
-        public float ThinnessAt(double now) => IsInTheWay
-            ? (float)Math.Clamp((now - Since) / ThinningSeconds, 0, 1)
-            : 1 - (float)Math.Clamp((now - Since) / FillingSeconds, 0, 1);
-
-        /// <summary>The same copy going the other way from where it has got to, if it is to change.</summary>
-        public Thinning Turned(bool isInTheWay, double now) =>
-            isInTheWay == IsInTheWay ? this
-                : new(Index, now - (isInTheWay ? ThinnessAt(now) * ThinningSeconds : (1 - ThinnessAt(now)) * FillingSeconds), isInTheWay);
-    }
 
     private sealed class Batch(Mesh mesh)
     {

@@ -61,7 +61,7 @@ internal static class Buildings
         {
             type = type,
             conditionsForUpgrade = levels,
-            buildingGOs = [.. levels.Select((_, level) => bed.AddFurniture($"Level {level}", BuildingModels.Of(type, level)).Hidden())],
+            buildingGOs = [.. levels.Select((_, level) => AddBed(bed, type, level).Hidden())],
             conditionsForRepair = BuildingTuning.Repairs[type],
             durabilityPerRepair = BuildingTuning.DurabilityPerRepair,
             durabilityPerEnterExit = BuildingTuning.WearPerCrossing,
@@ -79,6 +79,15 @@ internal static class Buildings
         SceneObject spanner = AddMarker(site, MarkerModels.Repair);
         spanner.LocalPosition = new(0, 0.8f, 0);
         site.Add(new RepairSite { repairableBuilding = nest, myMeshObj = spanner, myCol = first });
+    }
+
+    private static SceneObject AddBed(SceneObject bed, ConstructionType type, int level)
+    {
+        (Mesh body, Mesh? hood) = BuildingModels.PartsOf(type, level);
+        SceneObject model = bed.AddFurniture($"Level {level}", body);
+        if (hood is not null)
+            model.AddChild("Hood").Add(new MeshRenderer(hood) { DrawDistance = 110, ThinsInTheWay = true });
+        return model;
     }
 
     private static void AddStatue(SceneObject home, Spot spot, ConstructionType type)
