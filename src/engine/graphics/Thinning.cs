@@ -31,23 +31,51 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
         isInTheWay == IsInTheWay ? this
             : new(now - (isInTheWay ? ThinnessAt(now) * ThinningSeconds : (1 - ThinnessAt(now)) * FillingSeconds), isInTheWay);
 
-    /// <summary>A line from an eye to the middle of what it looks at, as thick as that.</summary>
+    /// <summary>The lines from an eye to the middle of what it looks at and to four points round its edge.</summary>
     public readonly record struct Sight(Vector3 Eye, Vector3 Subject, float Radius)
     {
         public Bounds Bounds => new Bounds(Eye, Eye).Including(Subject).Grown(Radius);
 
-        /// <summary>Whether any part of a mesh, as posed, lies within the line.</summary>
+        /// <summary>Whether a mesh, as posed, stands across any of the lines.</summary>
         public bool Meets(Mesh mesh, in Matrix4x4 pose, List<Triangle> met)
         {
             if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
                 return false;
-            (Vector3 start, Vector3 end) = (Vector3.Transform(Eye, toLocal), Vector3.Transform(Subject, toLocal));
-            float stretch = MathF.Max(new Vector3(toLocal.M11, toLocal.M12, toLocal.M13).Length(),
-                MathF.Max(new Vector3(toLocal.M21, toLocal.M22, toLocal.M23).Length(), new Vector3(toLocal.M31, toLocal.M32, toLocal.M33).Length()));
-            var across = new Vector3(Radius * stretch);
+            Vector3 way = Subject - Eye;
+            Vector3 across = Vector3.Cross(way, MathF.Abs(way.Y) < 0.9f * way.Length() ? Vectors.Up : Vectors.Right).Normalized() * Radius;
+            Vector3 over = Vector3.Cross(across, way.Normalized());
+            Vector3 start = Vector3.Transform(Eye, toLocal);
+            Span<Vector3> ends =
+            [
+                Vector3.Transform(Subject, toLocal), Vector3.Transform(Subject + across, toLocal), Vector3.Transform(Subject - across, toLocal),
+                Vector3.Transform(Subject + over, toLocal), Vector3.Transform(Subject - over, toLocal),
+            ];
+            // The box that spans the ends, swept from the eye, holds every line.
+            Bounds spread = new(ends[0], ends[0]);
+            foreach (Vector3 end in ends)
+                spread = spread.Including(end);
             met.Clear();
-            TriangleTree.Of(mesh).Value.FindAlong(new Bounds(start - across, start + across), end - start, met);
-            return met.Count > 0;
+            TriangleTree.Of(mesh).Value.FindAlong(new Bounds(start, start).Including(start + spread.Min - ends[0]).Including(start + spread.Max - ends[0]),
+                ends[0] - start, met);
+            foreach (Triangle triangle in met)
+                foreach (Vector3 end in ends)
+                    if (Crosses(triangle, start, end - start))
+                        return true;
+            return false;
+        }
+
+        private static bool Crosses(in Triangle triangle, Vector3 start, Vector3 way)
+        {
+            (Vector3 ab, Vector3 ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+            Vector3 side = Vector3.Cross(way, ac);
+            float determinant = Vector3.Dot(ab, side);
+            if (MathF.Abs(determinant) < 1e-12f)
+                return false;
+            Vector3 offset = start - triangle.A;
+            float u = Vector3.Dot(offset, side) / determinant;
+            Vector3 up = Vector3.Cross(offset, ab);
+            float v = Vector3.Dot(way, up) / determinant, along = Vector3.Dot(ac, up) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && along is > 0 and < 1;
         }
     }
 }

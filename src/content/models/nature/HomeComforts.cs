@@ -11,7 +11,7 @@ internal static class HomeComforts
     /// <summary>A floor, a wainscot, a lamp, and roots at these bearings with a garland between them.</summary>
     public static Surface Room(Cavern cavern, Chamber chamber, float facing, Colour paint, params float[] bearings)
     {
-        float[] roots = [.. bearings.Select(yaw => facing + yaw)];
+        float[] roots = RootBearings(facing, bearings);
         Vector3 lamp = chamber.Centre + Vectors.Up * 8.4f;
         Surface room = Cavern.Roots(chamber, roots).Append(cavern.Stones(chamber)).Append(Wainscot(cavern, chamber, paint))
             .Append(Paving(chamber), chamber.Centre)
@@ -24,6 +24,12 @@ internal static class HomeComforts
         }
         return room;
     }
+
+    /// <summary>What of a room is solid besides its walls: its roots, which a mouse must not walk into and out of sight.</summary>
+    public static Surface Solids(Chamber chamber, float facing, params float[] bearings) =>
+        Cavern.Roots(chamber, RootBearings(facing, bearings), isHairy: false);
+
+    private static float[] RootBearings(float facing, float[] bearings) => [.. bearings.Select(yaw => facing + yaw)];
 
     /// <summary>
     /// The glowing fungus at the feet of a room's roots, from the room's origin. A mouse walks in among its stalks, so it is

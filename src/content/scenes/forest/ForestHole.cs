@@ -23,7 +23,9 @@ internal static class ForestHole
     private static readonly ParticleStyle spores = new()
     { Count = 50, Colour = 0xFFE2A0, OtherColour = 0xA8FFE4, Size = 0.09f, Radius = 12, Drift = new(0, 0.15f, 0), Flutter = 0.4f };
 
-    private static readonly Lazy<Mesh> body = new(() => cavern.Body().ToMesh());
+    private static readonly Lazy<Mesh> body = new(() => cavern.Body().Append(HomeComforts.Solids(lobby, 0, lobbyRoots))
+        .Append(HomeComforts.Solids(storage, ToStorage, storageRoots)).Append(HomeComforts.Solids(bedroom, ToBedroom, bedroomRoots))
+        .ToMesh());
 
     private static readonly (Chamber Chamber, float Facing, float[] Roots, Lazy<Mesh> Fungus)[] fungi =
     [

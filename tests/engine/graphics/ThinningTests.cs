@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine.Tests;
 
-public sealed class ScatterTests : IDisposable
+public sealed class ThinningTests : IDisposable
 {
     /// <summary>Far from the origin, where a copy's pose, wrongly inverted, would be far from the copy.</summary>
     private static readonly Vector3 far = new(200, 0, 300), subject = far + new Vector3(0, 1, 10);
@@ -11,7 +11,7 @@ public sealed class ScatterTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void What_stands_before_the_cameras_subject_thins_out_hides_nothing_and_fills_in_again_when_passed()
+    public void Scattered_copies_that_stand_before_the_cameras_subject_thin_out_hides_nothing_and_fills_in_again_when_passed()
     {
         // A sheet across the line of sight, and one beside it that hides the way to something else.
         Camera camera = stage.Add(new Camera(), far + Vectors.Up);
@@ -41,6 +41,30 @@ public sealed class ScatterTests : IDisposable
         stage.Seconds(0.5f);
         Assert.Equal((1, 0), Drawn(camera));
         Assert.True(ClearShare(eye, subject) < 1);
+    }
+
+    [Fact]
+    public void A_canopy_thins_out_only_while_it_stands_before_the_subject()
+    {
+        Camera camera = stage.Add(new Camera(), far + Vectors.Up);
+        MeshRenderer hood = stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet, ThinsInTheWay = true }, far + new Vector3(0, 0, 6));
+        hood.Owner.LocalScale = new(1.5f, 1, 1);
+        camera.Subject = (subject, 0.8f);
+        stage.Seconds(0.5f);
+        Assert.Equal(1, ClearShare(camera.Owner.Position, subject));
+        Assert.True(DrawnFaint(camera));
+
+        hood.Owner.Position += new Vector3(0, 0, 8);
+        stage.Seconds(0.5f);
+        Assert.True(ClearShare(camera.Owner.Position, hood.Owner.Position + new Vector3(0, 1, 1)) < 1);
+        Assert.False(DrawnFaint(camera));
+    }
+
+    private static bool DrawnFaint(Camera camera)
+    {
+        var list = new DrawList();
+        list.Gather(camera.View);
+        return list.SeeThrough.ToArray().Any(draw => draw.Material.Tint.A < 1);
     }
 
     private float ClearShare(Vector3 from, Vector3 to)
