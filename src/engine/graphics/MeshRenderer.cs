@@ -32,7 +32,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// When it comes between the main camera and its <see cref="Camera.Subject"/>, it thins out, drawn faint and hiding nothing,
     /// as a canopy that the subject walks in under.
     /// </summary>
-    public bool ThinsInTheWay { get; init; }
+    public bool ThinsInTheWay { get; set; }
 
     /// <summary>A box in the world that holds the mesh in any pose.</summary>
     public Bounds Bounds
@@ -92,7 +92,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
         if (thinnedFor == (sight, Owner.PoseVersion))
             return;
         thinnedFor = (sight, Owner.PoseVersion);
-        bool isInTheWay = sight is { } line && Mesh.TriangleCount > 0 && Bounds.Overlaps(line.Bounds) && line.Meets(Mesh, Owner.Matrix, met);
+        bool isInTheWay = sight is { } line && Mesh.TriangleCount > 0 && Bounds.Overlaps(line.Bounds)
+            && line.Meets(Mesh, Owner.Matrix, met, edges: 2);
         thinning = thinning.Turned(isInTheWay, Time.RealNow);
     }
 

@@ -130,7 +130,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         ReadOnlySpan<Placement> all = placements.All;
         for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
-            if (!BoundsOf(all[i]).Overlaps(reached) || !line.Meets(mesh, PoseOf(all[i]), met))
+            if (!BoundsOf(all[i]).Overlaps(reached) || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
                 continue;
             int known = thinned.Count - 1;
             while (known >= 0 && thinned[known].Index != i)

@@ -18,7 +18,8 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
     public static Thinning None => new(double.NegativeInfinity, IsInTheWay: false);
 
     /// <summary>The main camera's line of sight to its subject, if it has one.</summary>
-    public static Sight? Now => Camera.Main is { Subject: { } subject } camera ? new(camera.Owner.Position, subject.Centre, subject.Radius) : null;
+    public static Sight? Now =>
+        Camera.Main is { Subject: { } subject } camera ? new(camera.Owner.Position, subject.Centre, subject.Radius) : null;
 
     public float ThinnessAt(double now) => IsInTheWay
         ? (float)Math.Clamp((now - Since) / ThinningSeconds, 0, 1)
@@ -31,13 +32,19 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
         isInTheWay == IsInTheWay ? this
             : new(now - (isInTheWay ? ThinnessAt(now) * ThinningSeconds : (1 - ThinnessAt(now)) * FillingSeconds), isInTheWay);
 
-    /// <summary>The lines from an eye to the middle of what it looks at and to four points round its edge.</summary>
+    /// <summary>
+    /// The lines from an eye to the middle of what it looks at and to its edges on either side and above; not below, where it
+    /// stands on what hides nothing of it.
+    /// </summary>
     public readonly record struct Sight(Vector3 Eye, Vector3 Subject, float Radius)
     {
         public Bounds Bounds => new Bounds(Eye, Eye).Including(Subject).Grown(Radius);
 
-        /// <summary>Whether a mesh, as posed, stands across any of the lines.</summary>
-        public bool Meets(Mesh mesh, in Matrix4x4 pose, List<Triangle> met)
+        /// <summary>
+        /// Whether a mesh, as posed, stands across the middle line or across as many of the others as it takes: a single thing
+        /// such as a statue should hide more than the subject's edge, while fronds and blades, each slight, hide it together.
+        /// </summary>
+        public bool Meets(Mesh mesh, in Matrix4x4 pose, List<Triangle> met, int edges)
         {
             if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
                 return false;
@@ -47,21 +54,26 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
             Vector3 start = Vector3.Transform(Eye, toLocal);
             Span<Vector3> ends =
             [
-                Vector3.Transform(Subject, toLocal), Vector3.Transform(Subject + across, toLocal), Vector3.Transform(Subject - across, toLocal),
-                Vector3.Transform(Subject + over, toLocal), Vector3.Transform(Subject - over, toLocal),
+                Vector3.Transform(Subject, toLocal), Vector3.Transform(Subject + across, toLocal),
+                Vector3.Transform(Subject - across, toLocal), Vector3.Transform(Subject + over, toLocal),
             ];
             // The box that spans the ends, swept from the eye, holds every line.
             Bounds spread = new(ends[0], ends[0]);
             foreach (Vector3 end in ends)
                 spread = spread.Including(end);
             met.Clear();
-            TriangleTree.Of(mesh).Value.FindAlong(new Bounds(start, start).Including(start + spread.Min - ends[0]).Including(start + spread.Max - ends[0]),
-                ends[0] - start, met);
-            foreach (Triangle triangle in met)
-                foreach (Vector3 end in ends)
-                    if (Crosses(triangle, start, end - start))
-                        return true;
-            return false;
+            var swept = new Bounds(start, start);
+            swept = swept.Including(start + spread.Min - ends[0]).Including(start + spread.Max - ends[0]);
+            TriangleTree.Of(mesh).Value.FindAlong(swept, ends[0] - start, met);
+            int crossed = 0;
+            for (int i = 0; i < ends.Length; i++)
+                foreach (Triangle triangle in met)
+                    if (Crosses(triangle, start, ends[i] - start))
+                    {
+                        crossed += i == 0 ? ends.Length : 1;
+                        break;
+                    }
+            return crossed >= edges;
         }
 
         private static bool Crosses(in Triangle triangle, Vector3 start, Vector3 way)

@@ -15,7 +15,8 @@ public sealed class ThinningTests : IDisposable
     {
         // A sheet across the line of sight, and one beside it that hides the way to something else.
         Camera camera = stage.Add(new Camera(), far + Vectors.Up);
-        Scatter fronds = stage.Add(new Scatter(Sheet(), new([Copy(new(0, 0, 6)), Copy(new(4, 0, 6))])) { ThinsInTheWay = true, Material = Material.Sheet });
+        Scatter fronds = stage.Add(
+            new Scatter(Sheet(), new([Copy(new(0, 0, 6)), Copy(new(4, 0, 6))])) { ThinsInTheWay = true, Material = Material.Sheet });
         Vector3 eye = camera.Owner.Position, aside = far + new Vector3(6, 1, 9);
         camera.Subject = (subject, 0.8f);
         stage.Seconds(0.5f);
@@ -47,7 +48,8 @@ public sealed class ThinningTests : IDisposable
     public void A_canopy_thins_out_only_while_it_stands_before_the_subject()
     {
         Camera camera = stage.Add(new Camera(), far + Vectors.Up);
-        MeshRenderer hood = stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet, ThinsInTheWay = true }, far + new Vector3(0, 0, 6));
+        MeshRenderer hood =
+            stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet, ThinsInTheWay = true }, far + new Vector3(0, 0, 6));
         hood.Owner.LocalScale = new(1.5f, 1, 1);
         camera.Subject = (subject, 0.8f);
         stage.Seconds(0.5f);
@@ -86,6 +88,9 @@ public sealed class ThinningTests : IDisposable
 
     /// <summary>Two metres wide and tall, facing the camera.</summary>
     private static Mesh Sheet() => new(
-        [.. new Vector3[] { new(-1, 0, 0), new(1, 0, 0), new(1, 2, 0), new(-1, 2, 0) }.Select(at => new Vertex(at, -Vectors.Forward, Colour.White))],
+        [
+            .. new Vector3[] { new(-1, 0, 0), new(1, 0, 0), new(1, 2, 0), new(-1, 2, 0) }
+                .Select(at => new Vertex(at, -Vectors.Forward, Colour.White)),
+        ],
         [0, 2, 1, 0, 3, 2]);
 }

@@ -85,6 +85,7 @@ internal static class Buildings
     {
         (Mesh body, Mesh? hood) = BuildingModels.PartsOf(type, level);
         SceneObject model = bed.AddFurniture($"Level {level}", body);
+        model.Require<MeshRenderer>().ThinsInTheWay = true;
         if (hood is not null)
             model.AddChild("Hood").Add(new MeshRenderer(hood) { DrawDistance = 110, ThinsInTheWay = true });
         return model;
@@ -95,6 +96,8 @@ internal static class Buildings
         SceneObject root = home.Add(spot.Mark($"{type}"));
         SceneObject model = root.AddFurniture("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
+        // A mouse may pass close behind one, or climb past its branches.
+        model.Require<MeshRenderer>().ThinsInTheWay = true;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
         // Statues stand a little out from the wall, and a mouse squeezed in behind one would be lost to sight.
         SceneObject back = model.AddChild("Back");
