@@ -27,6 +27,12 @@ internal static class ForestHole
         .Append(HomeComforts.Solids(storage, ToStorage, storageRoots)).Append(HomeComforts.Solids(bedroom, ToBedroom, bedroomRoots))
         .ToMesh());
 
+    private static readonly (Vector3 At, float Scale, Lazy<Mesh> Toadstool)[] toadstools =
+    [
+        (lobby.Wall(150, 0, proud: 0.9f), 1, new(() => Fungi.Toadstool(Detail.Near, 0xDC452E).ToMesh())),
+        (bedroom.Wall(ToBedroom + 64, 0, proud: 0.85f), 0.95f, new(() => Fungi.Toadstool(Detail.Near, 0x9A68B8).ToMesh())),
+    ];
+
     private static readonly (Chamber Chamber, float Facing, float[] Roots, Lazy<Mesh> Fungus)[] fungi =
     [
         (lobby, 0, lobbyRoots, new(() => HomeComforts.Fungus(mint).ToMesh())),
@@ -100,6 +106,13 @@ internal static class ForestHole
         Material[] materials = [new() { Grain = 0.5f }, Textiles.Wool, Material.Sheet, Material.Sheet, Material.Sheet];
         foreach ((Mesh mesh, Material material) in meshes.Value.Zip(materials))
             hole.Add(new MeshRenderer(mesh) { Material = material });
+        // A mouse walks in under their caps.
+        foreach ((Vector3 at, float scale, Lazy<Mesh> toadstool) in toadstools)
+        {
+            SceneObject stool = hole.AddChild("Toadstool", at);
+            stool.LocalScale = new(scale);
+            stool.Add(new MeshRenderer(toadstool.Value) { Material = Material.Sheet, ThinsInTheWay = true });
+        }
         foreach ((Chamber chamber, float facing, float[] roots, Lazy<Mesh> fungus) in fungi)
             hole.Add(new Scatter(fungus.Value,
                 new([.. HomeComforts.Fungus(chamber, facing, roots).Select(place => place with { Position = origin + place.Position })]))
@@ -123,7 +136,6 @@ internal static class ForestHole
     private static Surface Lobby() =>
         HomeComforts.Room(cavern, lobby, facing: 0, paint: 0x58A8A0, lobbyRoots)
         .Append(Doorways.Frame(0xFFFBD8, 0xB4DC84), lobby.Wall(180, 0, proud: 0.5f))
-        .Append(Fungi.Toadstool(Detail.Near, 0xDC452E), lobby.Wall(150, 0, proud: 0.9f))
         .Append(HomeComforts.Passage(ToStorage, from: 18, to: 29, mint)).Append(HomeComforts.Passage(ToBedroom, from: 18, to: 29, rose))
         .Hang(Keepsakes.Wreath(), lobby, 0, 5.2f).Hang(Keepsakes.Wreath(), lobby, -150, 4.6f)
         .Hang(Keepsakes.Picture(0xF0C048), lobby, -67).Hang(Keepsakes.Picture(0x8CA8F0), lobby, 67)
@@ -137,7 +149,6 @@ internal static class ForestHole
 
     private static Surface Bedroom() =>
         HomeComforts.Room(cavern, bedroom, facing: ToBedroom, paint: 0x90A8E0, bedroomRoots)
-        .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 64, 0, proud: 0.85f), scale: 0.95f)
         .Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom - 47).Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom + 44)
         .Hang(Keepsakes.Picture(0xFF8FB8), bedroom, ToBedroom - 83).Hang(Keepsakes.Shelf(0x7C9CD8), bedroom, ToBedroom - 98, 3.2f)
         .Hang(Keepsakes.Picture(0xF0C048), bedroom, ToBedroom - 128).Hang(Keepsakes.Shelf(0xF0B848), bedroom, ToBedroom + 90, 3.4f)
