@@ -81,9 +81,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
             Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
     }
 
-    /// <summary>It goes on thinning and filling in while nothing looks.</summary>
-    protected override void LateUpdate() => Thin();
-
+    /// <summary>Each look at it takes in the latest line of sight, and how far it has thinned since then goes by the clock.</summary>
     private void Thin()
     {
         if (!ThinsInTheWay)

@@ -88,9 +88,6 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             list.Shadows.Offer(this);
     }
 
-    /// <summary>Copies go on thinning and filling in while nothing looks.</summary>
-    protected override void LateUpdate() => Thin();
-
     internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();

@@ -19,7 +19,7 @@ public sealed class ThinningTests : IDisposable
             new Scatter(Sheet(), new([Copy(new(0, 0, 6)), Copy(new(4, 0, 6))])) { ThinsInTheWay = true, Material = Material.Sheet });
         Vector3 eye = camera.Owner.Position, aside = far + new Vector3(6, 1, 9);
         camera.Subject = (subject, 0.8f);
-        stage.Seconds(0.5f);
+        Look(camera, frames: 25);
 
         Assert.Equal(1, ClearShare(eye, subject));
         Assert.True(ClearShare(eye, aside) < 1);
@@ -27,10 +27,10 @@ public sealed class ThinningTests : IDisposable
 
         // Once the subject has gone from behind it, it comes back, only more slowly than it went.
         camera.Subject = (far + new Vector3(-20, 1, 10), 0.8f);
-        stage.Frames(2);
+        Look(camera, frames: 2);
         Assert.Equal((1, 1), Drawn(camera));
         Assert.Equal(1, ClearShare(eye, subject));
-        stage.Seconds(0.5f);
+        Look(camera, frames: 25);
         Assert.Equal((2, 0), Drawn(camera));
         Assert.True(ClearShare(eye, subject) < 1);
 
@@ -39,7 +39,7 @@ public sealed class ThinningTests : IDisposable
         fronds.Enabled = false;
         stage.Add(plain);
         camera.Subject = (subject, 0.8f);
-        stage.Seconds(0.5f);
+        Look(camera, frames: 25);
         Assert.Equal((1, 0), Drawn(camera));
         Assert.True(ClearShare(eye, subject) < 1);
     }
@@ -52,14 +52,24 @@ public sealed class ThinningTests : IDisposable
             stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet, ThinsInTheWay = true }, far + new Vector3(0, 0, 6));
         hood.Owner.LocalScale = new(1.5f, 1, 1);
         camera.Subject = (subject, 0.8f);
-        stage.Seconds(0.5f);
+        Look(camera, frames: 25);
         Assert.Equal(1, ClearShare(camera.Owner.Position, subject));
         Assert.True(DrawnFaint(camera));
 
         hood.Owner.Position += new Vector3(0, 0, 8);
-        stage.Seconds(0.5f);
+        Look(camera, frames: 25);
         Assert.True(ClearShare(camera.Owner.Position, hood.Owner.Position + new Vector3(0, 1, 1)) < 1);
         Assert.False(DrawnFaint(camera));
+    }
+
+    /// <summary>Frames go by, and the camera looks at what is drawn in each, as it does in play.</summary>
+    private void Look(Camera camera, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            stage.Frames();
+            Drawn(camera);
+        }
     }
 
     private static bool DrawnFaint(Camera camera)

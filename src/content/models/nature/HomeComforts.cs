@@ -27,7 +27,7 @@ internal static class HomeComforts
 
     /// <summary>What of a room is solid besides its walls: its roots, which a mouse must not walk into and out of sight.</summary>
     public static Surface Solids(Chamber chamber, float facing, params float[] bearings) =>
-        Cavern.Roots(chamber, RootBearings(facing, bearings), isHairy: false);
+        Cavern.Roots(chamber, RootBearings(facing, bearings), isSolid: true);
 
     private static float[] RootBearings(float facing, float[] bearings) => [.. bearings.Select(yaw => facing + yaw)];
 
