@@ -22,6 +22,12 @@ public sealed class Outlook
     private int framesSinceLook;
 
     /// <summary>
+    /// Whether a mesh first met waits for its triangles to be sorted, which is done on a worker. A camera would rather pass over it
+    /// for the frame or two that takes than wait; a count of what is seen would not.
+    /// </summary>
+    public bool WaitsForEveryMesh { get; init; }
+
+    /// <summary>
     /// Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns; that is
     /// asked along with the look over what is near, so its answer should not change from frame to frame.
     /// </summary>
@@ -36,6 +42,11 @@ public sealed class Outlook
         foreach (Renderer renderer in moving)
             if (renderer.IsRunning && !renderer.Material.IsSeeThrough)
                 renderer.Offer(region, pieces);
+        int kept = 0;
+        for (int i = 0; i < pieces.Count; i++)
+            if (!pieces[i].Renderer.IsThinnedOut(pieces[i].Copy))
+                pieces[kept++] = pieces[i];
+        pieces.RemoveRange(kept, pieces.Count - kept);
     }
 
     private void LookOver(Bounds wider, Func<SceneObject, bool> isPassedOver)
@@ -69,8 +80,8 @@ public sealed class Outlook
                 continue;
             (Vector3 start, Vector3 end) = (Vector3.Transform(from, piece.ToLocal), Vector3.Transform(to, piece.ToLocal));
             Vector3 way = end - start;
-            // A mesh first met is sorted into its tree on a worker, and is passed over for the frame or two that takes.
-            if (TriangleTree.Of(piece.Mesh) is not { IsValueCreated: true } tree)
+            Lazy<TriangleTree> tree = TriangleTree.Of(piece.Mesh);
+            if (!tree.IsValueCreated && !WaitsForEveryMesh)
                 continue;
             met.Clear();
             tree.Value.FindAlong(new Bounds(start, start), way, met);
@@ -97,12 +108,13 @@ public sealed class Outlook
     }
 
     /// <summary>One mesh as drawn in one place.</summary>
-    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided)
+    /// <param name="Copy">Which of the renderer's copies it is, for one that draws many.</param>
+    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided, int Copy)
     {
-        public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds)
+        public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds, int copy = 0)
         {
             if (mesh.TriangleCount > 0 && Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
-                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided));
+                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided, copy));
         }
     }
 }
