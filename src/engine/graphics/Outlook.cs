@@ -11,7 +11,7 @@ public sealed class Outlook
     // all notes those near enough to come into the region soon, and only those are asked each frame; the look is made again
     // every few frames, and at once when the region strays from where the last was made. What never moves is taken in whole
     // at the look, and only weighed against the region each frame.
-    private const float Margin = 4;
+    private const float Margin = 6;
     private const int FramesBetweenLooks = 15;
 
     private readonly List<Piece> pieces = [];
