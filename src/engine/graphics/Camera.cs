@@ -12,6 +12,9 @@ public sealed class Camera : Listed<Camera>
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 400;
 
+    /// <summary>What the picture is of, if anything: what stands in the way of it may be thinned out.</summary>
+    public (Vector3 Centre, float Radius)? Subject { get; set; }
+
     public Viewpoint View => new(Owner.Position, Owner.Rotation, FieldOfView, App.ScreenSize.X / App.ScreenSize.Y, Near, Far);
 
     /// <summary>The pixel that a point falls on, from the bottom left, and in z how far in front of the camera it is.</summary>

@@ -11,7 +11,14 @@ public class MeshRenderer(Mesh mesh) : Renderer
     // How far limbs may reach out of the bind pose's bounds, as a share of their diagonal.
     private const float PoseAllowance = 0.3f;
 
+    /// <summary>Steps of opacity in which it is drawn as it thins, so that each is a material made once.</summary>
+    private const int ThinningSteps = 8;
+
     private (Mesh? Mesh, int PoseVersion) boundsSource;
+    private readonly List<Triangle> met = [];
+    private Thinning thinning = Thinning.None;
+    private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
+    private (Material? Of, Material[] Steps) faint;
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -20,6 +27,12 @@ public class MeshRenderer(Mesh mesh) : Renderer
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; set; } = [];
+
+    /// <summary>
+    /// When it comes between the main camera and its <see cref="Camera.Subject"/>, it thins out, drawn faint and hiding nothing,
+    /// as a canopy that the subject walks in under.
+    /// </summary>
+    public bool ThinsInTheWay { get; set; }
 
     /// <summary>A box in the world that holds the mesh in any pose.</summary>
     public Bounds Bounds
@@ -52,8 +65,10 @@ public class MeshRenderer(Mesh mesh) : Renderer
             return;
         Bounds bounds = Bounds;
         float distance = bounds.DistanceTo(list.View.Position);
+        Thin();
+        float opacity = thinning.OpacityAt(Time.RealNow);
         if (distance <= DrawDistance && list.Sees(bounds, distance))
-            list.Add(DrawAt(distance), bounds);
+            list.Add(opacity < 1 ? DrawAt(distance) with { Material = Faint(opacity) } : DrawAt(distance), bounds);
         if (CastsShadow && !Material.IsSeeThrough && Material.Shading == Shading.Lit)
             list.Shadows.Offer(this, bounds, distance);
     }
@@ -62,6 +77,36 @@ public class MeshRenderer(Mesh mesh) : Renderer
     {
         if (Mesh.Skin.IsEmpty && Bounds is var bounds && bounds.Overlaps(region))
             Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
+    }
+
+    internal override bool MayReach(Bounds region) => Mesh.Skin.IsEmpty && Bounds.Overlaps(region);
+
+    internal override bool IsThinnedOut(int copy)
+    {
+        Thin();
+        return thinning.ThinnessAt(Time.RealNow) >= Thinning.SeenThrough;
+    }
+
+    /// <summary>Each look at it takes in the latest line of sight, and how far it has thinned since then goes by the clock.</summary>
+    private void Thin()
+    {
+        if (!ThinsInTheWay)
+            return;
+        Thinning.Sight? sight = Thinning.Now;
+        if (thinnedFor == (sight, Owner.PoseVersion))
+            return;
+        thinnedFor = (sight, Owner.PoseVersion);
+        bool isInTheWay = sight is { } line && Mesh.TriangleCount > 0 && Bounds.Overlaps(line.Bounds)
+            && line.Meets(Mesh, Owner.Matrix, met, edges: 2);
+        thinning = thinning.Turned(isInTheWay, Time.RealNow);
+    }
+
+    private Material Faint(float opacity)
+    {
+        if (!ReferenceEquals(faint.Of, Material))
+            faint = (Material, [.. Enumerable.Range(0, ThinningSteps).Select(step =>
+                Material with { IsSeeThrough = true, Tint = Material.Tint.WithAlpha(Material.Tint.A * step / ThinningSteps) })]);
+        return faint.Steps[Math.Clamp((int)(opacity * ThinningSteps), 0, ThinningSteps - 1)];
     }
 
     internal Draw DrawAt(float distance)

@@ -7,21 +7,61 @@ namespace Crumbhollow.Engine;
 /// </summary>
 public sealed class Outlook
 {
-    private readonly List<Piece> pieces = [];
-    private readonly List<Triangle> met = [];
+    // Looking over every renderer in the scene each frame costs more than all the lines of sight together. So a look over them
+    // all notes those near enough to come into the region soon, and only those are asked each frame; the look is made again
+    // every few frames, and at once when the region strays from where the last was made. What never moves is taken in whole
+    // at the look, and only weighed against the region each frame.
+    private const float Margin = 6;
+    private const int FramesBetweenLooks = 15;
 
-    /// <summary>Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns.</summary>
+    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> still = [];
+    private readonly List<Renderer> moving = [];
+    private readonly List<Triangle> met = [];
+    private Bounds lookedAbout = Bounds.Empty;
+    private int framesSinceLook;
+
+    /// <summary>
+    /// Whether a mesh first met waits for its triangles to be sorted, which is done on a worker. A camera would rather pass over it
+    /// for the frame or two that takes than wait; a count of what is seen would not.
+    /// </summary>
+    public bool WaitsForEveryMesh { get; init; }
+
+    /// <summary>
+    /// Takes in what is drawn within <paramref name="region"/>, other than what <paramref name="isPassedOver"/> owns; that is
+    /// asked along with the look over what is near, so its answer should not change from frame to frame.
+    /// </summary>
     public void Gather(Bounds region, Func<SceneObject, bool> isPassedOver)
     {
+        if (++framesSinceLook >= FramesBetweenLooks || !lookedAbout.Grown(-Margin / 2).Contains(region))
+            LookOver(region.Grown(Margin), isPassedOver);
         pieces.Clear();
-        foreach (Renderer renderer in Renderer.Running)
-        {
-            int before = pieces.Count;
-            if (!renderer.Material.IsSeeThrough)
+        foreach (Piece piece in still)
+            if (piece.Bounds.Overlaps(region) && piece.Renderer.IsRunning)
+                pieces.Add(piece);
+        foreach (Renderer renderer in moving)
+            if (renderer.IsRunning && !renderer.Material.IsSeeThrough)
                 renderer.Offer(region, pieces);
-            if (pieces.Count > before && isPassedOver(renderer.Owner))
-                pieces.RemoveRange(before, pieces.Count - before);
-        }
+        int kept = 0;
+        for (int i = 0; i < pieces.Count; i++)
+            if (!pieces[i].Renderer.IsThinnedOut(pieces[i].Copy))
+                pieces[kept++] = pieces[i];
+        pieces.RemoveRange(kept, pieces.Count - kept);
+    }
+
+    private void LookOver(Bounds wider, Func<SceneObject, bool> isPassedOver)
+    {
+        (lookedAbout, framesSinceLook) = (wider, 0);
+        still.Clear();
+        moving.Clear();
+        foreach (Renderer renderer in Renderer.Running)
+            if (!renderer.Material.IsSeeThrough && renderer.MayReach(wider) && !isPassedOver(renderer.Owner))
+            {
+                if (renderer.IsStill)
+                    renderer.Offer(wider, still);
+                else
+                    moving.Add(renderer);
+            }
     }
 
     /// <summary>The share of the way from one point to another before it first meets what was gathered; 1 if it meets nothing.</summary>
@@ -40,8 +80,11 @@ public sealed class Outlook
                 continue;
             (Vector3 start, Vector3 end) = (Vector3.Transform(from, piece.ToLocal), Vector3.Transform(to, piece.ToLocal));
             Vector3 way = end - start;
+            Lazy<TriangleTree> tree = TriangleTree.Of(piece.Mesh);
+            if (!tree.IsValueCreated && !WaitsForEveryMesh)
+                continue;
             met.Clear();
-            TriangleTree.Of(piece.Mesh).Value.FindAlong(new Bounds(start, start), way, met);
+            tree.Value.FindAlong(new Bounds(start, start), way, met);
             foreach (Triangle triangle in met)
                 if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
                     && along < nearest)
@@ -65,12 +108,13 @@ public sealed class Outlook
     }
 
     /// <summary>One mesh as drawn in one place.</summary>
-    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided)
+    /// <param name="Copy">Which of the renderer's copies it is, for one that draws many.</param>
+    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided, int Copy)
     {
-        public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds)
+        public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds, int copy = 0)
         {
             if (mesh.TriangleCount > 0 && Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
-                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided));
+                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided, copy));
         }
     }
 }

@@ -15,4 +15,13 @@ public abstract class Renderer : Listed<Renderer>
     internal virtual void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
     }
+
+    /// <summary>Whether anything of this, as drawn now, may lie within the region.</summary>
+    internal virtual bool MayReach(Bounds region) => true;
+
+    /// <summary>Whether what it offers stays where it is for as long as it runs.</summary>
+    internal virtual bool IsStill => false;
+
+    /// <summary>Whether one of its copies, as offered, is just now so thinned out of the camera's way that it hides nothing.</summary>
+    internal virtual bool IsThinnedOut(int copy) => false;
 }

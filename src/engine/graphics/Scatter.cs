@@ -22,7 +22,8 @@ public sealed class Placements
 
     internal ReadOnlySpan<Placement> Between(float west, float east) => all.AsSpan(IndexOf(west)..IndexOf(east));
 
-    private int IndexOf(float easting) => Array.BinarySearch(eastings, easting) is var found && found < 0 ? ~found : found;
+    /// <summary>The first of the placements at or east of the easting.</summary>
+    internal int IndexOf(float easting) => Array.BinarySearch(eastings, easting) is var found && found < 0 ? ~found : found;
 }
 
 /// <summary>
@@ -33,11 +34,22 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 {
     private const float ShrinkingShare = 0.15f;
 
+    private readonly List<(int Index, Thinning State)> thinned = [];
+    private readonly List<Triangle> met = [];
+    private Thinning.Sight? thinnedFor;
+    private (Material? Of, Material? Thin) thinMaterial;
     private Batch[]? seen;
+    private Batch[]? seenThin;
     private Batch[]? casting;
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; init; } = [];
+
+    /// <summary>
+    /// Copies that come between the main camera and its <see cref="Camera.Subject"/> are thinned out, drawn faint and hiding
+    /// nothing, as fronds would be parted by what stands among them.
+    /// </summary>
+    public bool ThinsInTheWay { get; init; }
 
     internal override void Submit(DrawList list)
     {
@@ -45,29 +57,110 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         float reach = MathF.Min(DrawDistance, list.Farthest)
             + placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         seen = Emptied(seen);
-        foreach (ref readonly Placement place in placements.Between(eye.X - reach, eye.X + reach))
+        seenThin = Emptied(seenThin);
+        Thin();
+        ReadOnlySpan<Placement> all = placements.All;
+        for (int i = placements.IndexOf(eye.X - reach), last = placements.IndexOf(eye.X + reach); i < last; i++)
         {
+            ref readonly Placement place = ref all[i];
             if (Vector3.DistanceSquared(place.Position, eye) > reach * reach)
                 continue;
             Bounds bounds = BoundsOf(place);
             float distance = bounds.DistanceTo(eye);
-            if (distance < DrawDistance && list.Sees(bounds, distance))
-                seen[LevelAt(distance)].Add(place with { Scale = place.Scale * ShrinkageAt(distance) }, bounds);
+            if (distance >= DrawDistance || !list.Sees(bounds, distance))
+                continue;
+            Placement drawn = place with { Scale = place.Scale * ShrinkageAt(distance) };
+            float opacity = OpacityOf(i);
+            if (opacity < 1)
+                seenThin[LevelAt(distance)].Add(drawn with { Tint = drawn.Tint.WithAlpha(opacity) }, bounds);
+            else
+                seen[LevelAt(distance)].Add(drawn, bounds);
         }
         foreach (Batch batch in seen)
             if (batch.Count > 0)
                 list.Add(batch.ToDraw(Material), batch.Bounds);
+        if (thinned.Count > 0 && !ReferenceEquals(thinMaterial.Of, Material))
+            thinMaterial = (Material, Material with { IsSeeThrough = true });
+        foreach (Batch batch in seenThin)
+            if (batch.Count > 0)
+                list.Add(batch.ToDraw(thinMaterial.Thin!), batch.Bounds);
         if (CastsShadow)
             list.Shadows.Offer(this);
     }
 
+    internal override bool IsStill => true;
+
     internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
-        foreach (ref readonly Placement place in placements.Between(region.Min.X - reach, region.Max.X + reach))
+        Thin();
+        ReadOnlySpan<Placement> all = placements.All;
+        for (int i = placements.IndexOf(region.Min.X - reach), last = placements.IndexOf(region.Max.X + reach); i < last; i++)
+        {
+            ref readonly Placement place = ref all[i];
             if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
                 && bounds.Overlaps(region))
-                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds);
+                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds, copy: i);
+        }
+    }
+
+    /// <summary>
+    /// Finds which copies stand in the way of the main camera's subject now, and lets those that no longer do fill in again.
+    /// </summary>
+    private void Thin()
+    {
+        if (!ThinsInTheWay)
+            return;
+        double now = Time.RealNow;
+        for (int i = thinned.Count - 1; i >= 0; i--)
+            if (!thinned[i].State.IsInTheWay && thinned[i].State.ThinnessAt(now) <= 0)
+                thinned.RemoveAt(i);
+        Thinning.Sight? sight = Thinning.Now;
+        if (sight == thinnedFor)
+            return;
+        thinnedFor = sight;
+        for (int i = 0; i < thinned.Count; i++)
+            thinned[i] = thinned[i] with { State = thinned[i].State.Turned(false, now) };
+        if (sight is not { } line)
+            return;
+
+        Bounds reached = line.Bounds;
+        float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
+        ReadOnlySpan<Placement> all = placements.All;
+        for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
+        {
+            if (!BoundsOf(all[i]).Overlaps(reached) || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
+                continue;
+            int known = thinned.Count - 1;
+            while (known >= 0 && thinned[known].Index != i)
+                known--;
+            if (known >= 0)
+                thinned[known] = thinned[known] with { State = thinned[known].State.Turned(true, now) };
+            else
+                thinned.Add((i, Thinning.None.Turned(true, now)));
+        }
+    }
+
+    internal override bool IsThinnedOut(int copy)
+    {
+        Thin();
+        return ThinnessOf(copy) >= Thinning.SeenThrough;
+    }
+
+    private float ThinnessOf(int index)
+    {
+        foreach ((int copy, Thinning state) in thinned)
+            if (copy == index)
+                return state.ThinnessAt(Time.RealNow);
+        return 0;
+    }
+
+    private float OpacityOf(int index)
+    {
+        foreach ((int copy, Thinning state) in thinned)
+            if (copy == index)
+                return state.OpacityAt(Time.RealNow);
+        return 1;
     }
 
     internal void CastInto(ShadowView view)
@@ -105,8 +198,9 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private Bounds BoundsOf(in Placement place) => mesh.Bounds.Transformed(PoseOf(place));
 
+    // Scaling the whole matrix would scale its w as well, and its inverse would then take points to the wrong place.
     private static Matrix4x4 PoseOf(in Placement place) =>
-        (Matrix4x4.CreateFromQuaternion(place.Rotation) * place.Scale) with { Translation = place.Position };
+        Matrix4x4.CreateScale(place.Scale) * Matrix4x4.CreateFromQuaternion(place.Rotation) * Matrix4x4.CreateTranslation(place.Position);
 
     private sealed class Batch(Mesh mesh)
     {

@@ -19,6 +19,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Bounds other) =>
         Vector3.Max(Min, other.Min) is var low && Vector3.Min(Max, other.Max) is var high && low.X <= high.X && low.Y <= high.Y
         && low.Z <= high.Z;

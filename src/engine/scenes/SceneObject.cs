@@ -41,10 +41,15 @@ public sealed partial class SceneObject(string name)
 
     private SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>The first widget that it carries, kept at hand for laying out the interface every frame.</summary>
+    internal Widget? Widget { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         component.Owner = this;
         components.Add(component);
+        if (component is Widget widget)
+            Widget ??= widget;
         component.CatchUp();
         return component;
     }

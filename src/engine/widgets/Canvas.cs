@@ -24,7 +24,7 @@ public abstract class Canvas : Widget
             SceneObject member = holder.Children[i];
             if (!member.IsActive)
                 continue;
-            Widget? widget = member.Get<Widget>();
+            Widget? widget = member.Widget;
             widget?.Arrange(parent);
             if (widget is { Enabled: true })
                 shown.Add(widget);

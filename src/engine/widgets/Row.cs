@@ -29,7 +29,7 @@ public sealed class Row(Flow flow, float spacing = 0) : Widget
         for (int i = 0; i < holder.Children.Count; i++)
         {
             SceneObject member = holder.Children[i];
-            Widget? widget = member.Get<Widget>();
+            Widget? widget = member.Widget;
             if (widget == child)
                 before = length;
             if (!member.IsActive)

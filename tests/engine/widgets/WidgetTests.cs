@@ -103,6 +103,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(3 * 3 + 2 * 5 * 6, Assert.Single(Widgets.OnScreen.Batches.ToArray()).Count);
     }
 
+    [Theory]
+    [InlineData("viewBox=\"0 0 64 32\" stroke-width=\"3\"", 64, 32)]
+    [InlineData("viewBox=\"-10,-20,1080,260\"", 1080, 260)]
+    [InlineData("width=\"10\" height=\"5\" viewBox=\"0 0 64 32\"", 10, 5)]
+    [InlineData("width=\"12\" height=\"6\"", 12, 6)]
+    public void A_drawing_is_as_large_as_its_outermost_element_says(string attributes, float width, float height)
+    {
+        var sprite = new VectorSprite(() =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><path d="M0 0h4v4H0z" fill="#fff"/></svg>""");
+
+        Assert.Equal(new Vector2(width, height), sprite.Size);
+    }
+
     private static T Put<T>(SceneObject parent, T widget, Vector2 at, Vector2 size) where T : Widget
     {
         (widget.Anchors, widget.Pivot, widget.Offset, widget.Size) = (default, Vector2.Zero, at, size);

@@ -1,6 +1,8 @@
 namespace Crumbhollow.Playtest;
 
-/// <summary>What the camera shows as the mouse runs on from a view: up trunks, walls and furniture, and round the holes' rooms.</summary>
+/// <summary>
+/// What the camera shows as the mouse runs on from a view: up trunks, walls and furniture, round the holes' rooms, and in a fern.
+/// </summary>
 internal sealed class CameraPictures : ITourTopic
 {
     private static readonly (string View, LocationType Location, float Turn)[] walks =
@@ -20,6 +22,14 @@ internal sealed class CameraPictures : ITourTopic
 
     public void Visit(Tour tour)
     {
+        // Among the fronds of a fern that hides the mouse, which part before the camera.
+        tour.Playing("camera-fern", game =>
+        {
+            game.WithoutQuests().WithoutWildlife();
+            Bounds[] hidings = [.. game.Layout.Areas.SelectMany(area => area.HidingPlaces)];
+            game.Put(new Spot(hidings[hidings.Length / 12].Centre + new Vector3(0, -0.5f, 2)), LocationType.Forest);
+            game.Seconds(1.2f);
+        });
         foreach ((string view, LocationType location, float turn) in walks)
             foreach (float seconds in moments)
                 tour.Playing($"camera-{view}-{seconds}s", game =>

@@ -33,7 +33,7 @@ internal sealed class CameraWatch : IWatch
     private static readonly Func<SceneObject, bool> isOfTheMouse = IsOfTheMouse;
 
     private readonly SortedDictionary<string, Tally> places = new(StringComparer.Ordinal);
-    private readonly Outlook outlook = new();
+    private readonly Outlook outlook = new() { WaitsForEveryMesh = true };
 
     public IEnumerable<KeyValuePair<string, object>> Figures =>
     [

@@ -8,7 +8,17 @@ public static class BuildingModels
     /// <summary>The ghost of a building that is yet to be built.</summary>
     public static Material Preview { get; } = new() { IsSeeThrough = true, Shading = Shading.Unlit, Tint = new(0.8f, 1, 1, 0.45f) };
 
+    private static readonly MeshShelf<int> forestBeds = new(NestShapes.ForestBed), forestHoods = new(NestShapes.ForestHood);
+
     public static Mesh Of(ConstructionType type, int level = 0) => meshes[(type, level)];
+
+    /// <summary>
+    /// A building as it stands in a home: most are one mesh, but a hood that a mouse walks in under is drawn by itself, so that
+    /// it can thin out before the camera.
+    /// </summary>
+    public static (Mesh Body, Mesh? Hood) PartsOf(ConstructionType type, int level = 0) => type == ConstructionType.Forest_Bedroom_Nest
+        ? (forestBeds[level], forestHoods[level].TriangleCount > 0 ? forestHoods[level] : null)
+        : (Of(type, level), null);
 
     private static Surface Shape(ConstructionType type, int level) => type switch
     {

@@ -8,26 +8,39 @@ internal static class NestShapes
     public const float CradleBed = 0.62f;
 
     /// <summary>A ring of twigs and hay; then a hood of leaves; then flowers and a lantern.</summary>
-    public static Surface Forest(int level)
+    public static Surface Forest(int level) => ForestBed(level).Append(ForestHood(level));
+
+    /// <summary>What the mouse lies in: hay in a ring of twigs, and then pillows.</summary>
+    public static Surface ForestBed(int level)
     {
         Surface nest = Bedding(0xF2D478, 0xC99A3C).Append(Wreath(34, 0.13f, [0x8A5A30, 0xA87440, 0xE8C25A, 0xF2D478]));
+        if (level >= 1)
+            nest.Pad(new(0, 0.45f, -1.6f), new(2.2f, 0.7f, 1.2f), 0x86B84E);
+        if (level >= 2)
+            nest.Pair(new Surface().Pad(new(1.6f, 0.4f, -0.7f), new(1.3f, 0.6f, 1.3f), 0xFFF6E4, Rotations.Euler(0, 30, 15)));
+        return nest;
+    }
+
+    /// <summary>What arches over the bed from its second level on, which the mouse walks in under.</summary>
+    public static Surface ForestHood(int level)
+    {
+        var hood = new Surface();
         if (level == 0)
-            return nest;
-        nest.Append(Hood(0x8A5A30)).Pad(new(0, 0.45f, -1.6f), new(2.2f, 0.7f, 1.2f), 0x86B84E);
+            return hood;
+        hood.Append(Hood(0x8A5A30));
         for (int i = 0; i < 27; i++)
         {
             int tier = i / 9;
             float angle = MathF.PI * (1 + i % 9 / 8f), slope = 0.55f + tier * 0.45f;
             Colour leaf = level == 1 ? (i % 2 == 0 ? 0x6FAE44 : 0x8CC450) : (i % 3) switch { 0 => 0xE8902F, 1 => 0xD9602F, _ => 0xF2BC42 };
-            nest.Append(Shapes.Leaf(2.5f, 1.7f, leaf), OnCircle(angle, 3.2f * MathF.Cos(slope), 4.1f * MathF.Sin(slope) + 0.1f),
+            hood.Append(Shapes.Leaf(2.5f, 1.7f, leaf), OnCircle(angle, 3.2f * MathF.Cos(slope), 4.1f * MathF.Sin(slope) + 0.1f),
                 Rotations.Euler(78 - tier * 27, 90 - angle * Maths.ToDegrees, 0));
         }
         if (level == 1)
-            return nest;
-        return nest.Append(StorageShapes.Lantern(), new(0, 2.9f, 0.3f))
-            .Repeat(9, (hood, i) => hood.Append(TreasureShapes.Blossom(i % 2 == 0 ? 0xFFFFFF : 0xFF9EC4),
-                new(3.1f * MathF.Cos((i + 1) * 0.314f), 4 * MathF.Sin((i + 1) * 0.314f), 0.35f), Assembling.Upright, 1.1f))
-            .Pair(new Surface().Pad(new(1.6f, 0.4f, -0.7f), new(1.3f, 0.6f, 1.3f), 0xFFF6E4, Rotations.Euler(0, 30, 15)));
+            return hood;
+        return hood.Append(StorageShapes.Lantern(), new(0, 2.9f, 0.3f))
+            .Repeat(9, (crown, i) => crown.Append(TreasureShapes.Blossom(i % 2 == 0 ? 0xFFFFFF : 0xFF9EC4),
+                new(3.1f * MathF.Cos((i + 1) * 0.314f), 4 * MathF.Sin((i + 1) * 0.314f), 0.35f), Assembling.Upright, 1.1f));
     }
 
     /// <summary>Shredded paper; then a matchbox bed; then a four-poster.</summary>

@@ -24,10 +24,20 @@ internal sealed class Cavern(params Chamber[] chambers)
     });
 
     /// <summary>The roots of the tree above, which rib a chamber's roof and come down its wall at these bearings.</summary>
-    public static Surface Roots(Chamber chamber, params float[] bearings) => Many(bearings.Length, (roots, i) =>
+    /// <summary>
+    /// Roots down the wall at these bearings, from the ceiling with hairs hanging from them, or, to be stood on, only as high up
+    /// the wall as a mouse can reach.
+    /// </summary>
+    public static Surface Roots(Chamber chamber, float[] bearings, bool isSolid = false) => Many(bearings.Length, (roots, i) =>
     {
         Vector3 Root(float t) => chamber.Wall(bearings[i] + 16 * t * MathF.Sin(t * 8 + i), t, proud: 0.1f) - Vectors.Up * 0.4f * (1 - t);
-        roots.Append(Shapes.Tube(Root, t => 0.7f + 0.7f * t + 0.5f * Maths.Share(0.12f, 0, t), 0xA87444, 22, 8).Mottle(1.2f, 0.16f));
+        float Thickness(float t) => 0.7f + 0.7f * t + 0.5f * Maths.Share(0.12f, 0, t);
+        if (isSolid)
+        {
+            roots.Append(Shapes.Tube(t => Root(t * 0.3f), t => Thickness(t * 0.3f), 0xA87444, 8, 8));
+            return;
+        }
+        roots.Append(Shapes.Tube(Root, Thickness, 0xA87444, 22, 8).Mottle(1.2f, 0.16f));
         for (int hair = 0; hair < 4; hair++)
         {
             Vector3 from = Root(0.42f + hair * 0.13f);

@@ -8,24 +8,38 @@ internal static class HomeComforts
 {
     private const float RugRadius = 5;
 
-    /// <summary>A floor, a wainscot, a lamp, and roots at these bearings with fungus at their feet and a garland between them.</summary>
-    public static Surface Room(Cavern cavern, Chamber chamber, Colour paint, Colour fungus, float facing, params float[] bearings)
+    /// <summary>A floor, a wainscot, a lamp, and roots at these bearings with a garland between them.</summary>
+    public static Surface Room(Cavern cavern, Chamber chamber, float facing, Colour paint, params float[] bearings)
     {
-        float[] roots = [.. bearings.Select(yaw => facing + yaw)];
+        float[] roots = RootBearings(facing, bearings);
         Vector3 lamp = chamber.Centre + Vectors.Up * 8.4f;
         Surface room = Cavern.Roots(chamber, roots).Append(cavern.Stones(chamber)).Append(Wainscot(cavern, chamber, paint))
             .Append(Paving(chamber), chamber.Centre)
             .Append(Doorways.Lantern(), lamp, scale: 1.5f).Rod(lamp, lamp.WithY(chamber.Height), 0.07f, 0xD9BE8C);
-        for (int i = 0; i < roots.Length; i++)
+        for (int i = 1; i < roots.Length; i++)
         {
-            room.Append(Fungi.Troop(Detail.Near, fungus, glow: 0.85f), chamber.Wall(roots[i] + 4.5f, 0, proud: 1.1f),
-                Rotations.Yaw(i * 70), Vary(i, 1, 0.9f, 1.4f));
             // None hangs across a passage, where its sign is.
-            if (i > 0 && cavern.HasWall(chamber, (roots[i - 1] + roots[i]) / 2))
+            if (cavern.HasWall(chamber, (roots[i - 1] + roots[i]) / 2))
                 room.Append(Garland(chamber.Wall(roots[i - 1], 0.42f, proud: 1), chamber.Wall(roots[i], 0.42f, proud: 1), i));
         }
         return room;
     }
+
+    /// <summary>What of a room is solid besides its walls: its roots, which a mouse must not walk into and out of sight.</summary>
+    public static Surface Solids(Chamber chamber, float facing, params float[] bearings) =>
+        Cavern.Roots(chamber, RootBearings(facing, bearings), isSolid: true);
+
+    private static float[] RootBearings(float facing, float[] bearings) => [.. bearings.Select(yaw => facing + yaw)];
+
+    /// <summary>
+    /// The glowing fungus at the feet of a room's roots, from the room's origin. A mouse walks in among its stalks, so it is
+    /// strewn to be drawn by itself.
+    /// </summary>
+    public static IEnumerable<Placement> Fungus(Chamber chamber, float facing, params float[] bearings) =>
+        bearings.Select((yaw, i) => new Placement(chamber.Wall(facing + yaw + 4.5f, 0, proud: 1.1f), Rotations.Yaw(i * 70),
+            Vary(i, 1, 0.9f, 1.4f), Colour.White));
+
+    public static Surface Fungus(Colour glow) => Fungi.Troop(Detail.Near, glow, glow: 0.85f);
 
     /// <summary>Plaited from hay and dyed wool.</summary>
     public static Surface Rug(Colour dye, Colour other) =>

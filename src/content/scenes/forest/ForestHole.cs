@@ -15,10 +15,30 @@ internal static class ForestHole
     private static readonly Cavern cavern = new(lobby, storage, bedroom);
     private static readonly Colour mint = 0x6CF0D0, rose = 0xFF9CC0, amber = 0xFFC060;
 
+    /// <summary>The bearings of the roots down each room's walls, from the way that it faces.</summary>
+    private static readonly float[] lobbyRoots = [-165, -135, -99, -58, -15, 15, 58, 99, 135, 165];
+    private static readonly float[] storageRoots = [-148, -120, -87, -57, -26, 26, 57, 90, 124, 148];
+    private static readonly float[] bedroomRoots = [-146, -110, -70, -26, 26, 75, 124, 146];
+
     private static readonly ParticleStyle spores = new()
     { Count = 50, Colour = 0xFFE2A0, OtherColour = 0xA8FFE4, Size = 0.09f, Radius = 12, Drift = new(0, 0.15f, 0), Flutter = 0.4f };
 
-    private static readonly Lazy<Mesh> body = new(() => cavern.Body().ToMesh());
+    private static readonly Lazy<Mesh> body = new(() => cavern.Body().Append(HomeComforts.Solids(lobby, 0, lobbyRoots))
+        .Append(HomeComforts.Solids(storage, ToStorage, storageRoots)).Append(HomeComforts.Solids(bedroom, ToBedroom, bedroomRoots))
+        .ToMesh());
+
+    private static readonly (Vector3 At, float Scale, Lazy<Mesh> Toadstool)[] toadstools =
+    [
+        (lobby.Wall(150, 0, proud: 0.9f), 1, new(() => Fungi.Toadstool(Detail.Near, 0xDC452E).ToMesh())),
+        (bedroom.Wall(ToBedroom + 64, 0, proud: 0.85f), 0.95f, new(() => Fungi.Toadstool(Detail.Near, 0x9A68B8).ToMesh())),
+    ];
+
+    private static readonly (Chamber Chamber, float Facing, float[] Roots, Lazy<Mesh> Fungus)[] fungi =
+    [
+        (lobby, 0, lobbyRoots, new(() => HomeComforts.Fungus(mint).ToMesh())),
+        (storage, ToStorage, storageRoots, new(() => HomeComforts.Fungus(amber).ToMesh())),
+        (bedroom, ToBedroom, bedroomRoots, new(() => HomeComforts.Fungus(rose).ToMesh())),
+    ];
     private static readonly Lazy<Mesh[]> meshes =
         new(() => [.. new[] { cavern.Earth, Rugs, Lobby, Storage, Bedroom }.AsParallel().AsOrdered().Select(make => make().ToMesh())]);
 
@@ -86,6 +106,17 @@ internal static class ForestHole
         Material[] materials = [new() { Grain = 0.5f }, Textiles.Wool, Material.Sheet, Material.Sheet, Material.Sheet];
         foreach ((Mesh mesh, Material material) in meshes.Value.Zip(materials))
             hole.Add(new MeshRenderer(mesh) { Material = material });
+        // A mouse walks in under their caps.
+        foreach ((Vector3 at, float scale, Lazy<Mesh> toadstool) in toadstools)
+        {
+            SceneObject stool = hole.AddChild("Toadstool", at);
+            stool.LocalScale = new(scale);
+            stool.Add(new MeshRenderer(toadstool.Value) { Material = Material.Sheet, ThinsInTheWay = true });
+        }
+        foreach ((Chamber chamber, float facing, float[] roots, Lazy<Mesh> fungus) in fungi)
+            hole.Add(new Scatter(fungus.Value,
+                new([.. HomeComforts.Fungus(chamber, facing, roots).Select(place => place with { Position = origin + place.Position })]))
+            { Material = Material.Sheet, ThinsInTheWay = true });
         foreach (Chamber chamber in (Chamber[])[lobby, storage, bedroom])
             Light(chamber.Centre + Vectors.Up * 7.5f, 0xF4D4A0, chamber.Radius * 1.55f);
         Light(lobby.Wall(180, 0.12f, proud: 2), 0xE8E4B4, 13);
@@ -103,9 +134,8 @@ internal static class ForestHole
         .Append(HomeComforts.Rug(0x6CA050, 0xF0B848), storage.Centre).Append(HomeComforts.Rug(0x7C9CD8, 0xF0A0B4), bedroom.Centre);
 
     private static Surface Lobby() =>
-        HomeComforts.Room(cavern, lobby, paint: 0x58A8A0, mint, facing: 0, -165, -135, -99, -58, -15, 15, 58, 99, 135, 165)
+        HomeComforts.Room(cavern, lobby, facing: 0, paint: 0x58A8A0, lobbyRoots)
         .Append(Doorways.Frame(0xFFFBD8, 0xB4DC84), lobby.Wall(180, 0, proud: 0.5f))
-        .Append(Fungi.Toadstool(Detail.Near, 0xDC452E), lobby.Wall(150, 0, proud: 0.9f))
         .Append(HomeComforts.Passage(ToStorage, from: 18, to: 29, mint)).Append(HomeComforts.Passage(ToBedroom, from: 18, to: 29, rose))
         .Hang(Keepsakes.Wreath(), lobby, 0, 5.2f).Hang(Keepsakes.Wreath(), lobby, -150, 4.6f)
         .Hang(Keepsakes.Picture(0xF0C048), lobby, -67).Hang(Keepsakes.Picture(0x8CA8F0), lobby, 67)
@@ -113,13 +143,12 @@ internal static class ForestHole
         .Hang(Keepsakes.Window(0xD0583C), lobby, -118, 5).Hang(Keepsakes.Window(0xD0583C), lobby, 118, 5);
 
     private static Surface Storage() =>
-        HomeComforts.Room(cavern, storage, paint: 0x88B060, amber, facing: ToStorage, -148, -120, -87, -57, -26, 26, 57, 90, 124, 148)
+        HomeComforts.Room(cavern, storage, facing: ToStorage, paint: 0x88B060, storageRoots)
         .Hang(Keepsakes.Shelf(0xD0583C), storage, ToStorage - 134, 3.4f).Hang(Keepsakes.Shelf(0x58A8A0), storage, ToStorage + 136, 3.4f)
         .Hang(Keepsakes.Wreath(), storage, ToStorage + 107);
 
     private static Surface Bedroom() =>
-        HomeComforts.Room(cavern, bedroom, paint: 0x90A8E0, rose, facing: ToBedroom, -146, -110, -70, -26, 26, 75, 124, 146)
-        .Append(Fungi.Toadstool(Detail.Near, 0x9A68B8), bedroom.Wall(ToBedroom + 64, 0, proud: 0.85f), scale: 0.95f)
+        HomeComforts.Room(cavern, bedroom, facing: ToBedroom, paint: 0x90A8E0, bedroomRoots)
         .Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom - 47).Hang(Keepsakes.Window(0xE87890), bedroom, ToBedroom + 44)
         .Hang(Keepsakes.Picture(0xFF8FB8), bedroom, ToBedroom - 83).Hang(Keepsakes.Shelf(0x7C9CD8), bedroom, ToBedroom - 98, 3.2f)
         .Hang(Keepsakes.Picture(0xF0C048), bedroom, ToBedroom - 128).Hang(Keepsakes.Shelf(0xF0B848), bedroom, ToBedroom + 90, 3.4f)

@@ -61,7 +61,7 @@ internal static class Buildings
         {
             type = type,
             conditionsForUpgrade = levels,
-            buildingGOs = [.. levels.Select((_, level) => bed.AddFurniture($"Level {level}", BuildingModels.Of(type, level)).Hidden())],
+            buildingGOs = [.. levels.Select((_, level) => AddBed(bed, type, level).Hidden())],
             conditionsForRepair = BuildingTuning.Repairs[type],
             durabilityPerRepair = BuildingTuning.DurabilityPerRepair,
             durabilityPerEnterExit = BuildingTuning.WearPerCrossing,
@@ -81,11 +81,23 @@ internal static class Buildings
         site.Add(new RepairSite { repairableBuilding = nest, myMeshObj = spanner, myCol = first });
     }
 
+    private static SceneObject AddBed(SceneObject bed, ConstructionType type, int level)
+    {
+        (Mesh body, Mesh? hood) = BuildingModels.PartsOf(type, level);
+        SceneObject model = bed.AddFurniture($"Level {level}", body);
+        model.Require<MeshRenderer>().ThinsInTheWay = true;
+        if (hood is not null)
+            model.AddChild("Hood").Add(new MeshRenderer(hood) { DrawDistance = 110, ThinsInTheWay = true });
+        return model;
+    }
+
     private static void AddStatue(SceneObject home, Spot spot, ConstructionType type)
     {
         SceneObject root = home.Add(spot.Mark($"{type}"));
         SceneObject model = root.AddFurniture("Model", BuildingModels.Of(type)).Hidden();
         model.Layer = Layers.Barrier;
+        // A mouse may pass close behind one, or climb past its branches.
+        model.Require<MeshRenderer>().ThinsInTheWay = true;
         model.Add(new CapsuleCollider(1.6f, 5) { Centre = new(0, 1, 0) });
         // Statues stand a little out from the wall, and a mouse squeezed in behind one would be lost to sight.
         SceneObject back = model.AddChild("Back");

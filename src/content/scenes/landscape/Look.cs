@@ -8,6 +8,9 @@ internal sealed record Look(Lazy<Mesh[]> Meshes, (float Near, float Middle, floa
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Stems and fronds that the mouse walks in among, which part before the camera so that it is still seen.</summary>
+    public bool ThinsInTheWay { get; init; }
+
     /// <summary>The share of the prop's places in which it shows.</summary>
     public float Share { get; init; } = 1;
 
@@ -19,5 +22,6 @@ internal sealed record Look(Lazy<Mesh[]> Meshes, (float Near, float Middle, floa
         DrawDistance = Reach.Far,
         Material = Material,
         CastsShadow = CastsShadow,
+        ThinsInTheWay = ThinsInTheWay,
     };
 }

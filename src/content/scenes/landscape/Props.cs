@@ -119,13 +119,15 @@ internal static class Props
     public static Prop Flowerpot { get; } = new Prop(6, Big(Farmyard.Flowerpot, rough)) { Length = 12, LiesFlat = true, Hides = true }
         .Solid(() => Farmyard.Flowerpot(Detail.Middle));
 
-    private static Look Big(Func<Detail, Surface> model, Material material) => new(model, (28, 70, 240), material);
+    /// <summary>Leafy sheets, such as a bush's, thin out before the camera as stems and blades do; bark and stone do not.</summary>
+    private static Look Big(Func<Detail, Surface> model, Material material) =>
+        new(model, (28, 70, 240), material) { ThinsInTheWay = material == Material.Sheet };
 
     private static Look Tall(Func<Detail, Surface> model, float far = 110, Material? material = null) =>
-        new(model, (16, 40, far), material ?? Material.Sheet);
+        new(model, (16, 40, far), material ?? Material.Sheet) { ThinsInTheWay = material is null };
 
     private static Look Low(Func<Detail, Surface> model, float far = 48) =>
-        new(model, (12, 25, far), Material.Sheet) { CastsShadow = false };
+        new(model, (12, 25, far), Material.Sheet) { CastsShadow = false, ThinsInTheWay = true };
 
     private static Prop InSummer(float footprint, Look look) => new(footprint, look, null);
 

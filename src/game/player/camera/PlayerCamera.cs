@@ -39,6 +39,9 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees above the ground that the mouse stands on.</summary>
     private const float LowestOverGround = 12;
 
+    /// <summary>Round the middle of the mouse's ball, as far as its nose, rump and back reach.</summary>
+    private const float SubjectRadius = 0.8f;
+
     /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
     private const float EasingStepsPerSecond = 240;
 
@@ -67,6 +70,7 @@ public sealed class PlayerCamera : Component
     public float lerpDuck = 0.14f;
 
     private CharacterController controller = null!;
+    private Camera lens = null!;
     private readonly Outlook outlook = new();
     private Func<SceneObject, bool> isPassedOver = null!;
     private Aim wanted;
@@ -81,9 +85,9 @@ public sealed class PlayerCamera : Component
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
+        lens = Owner.Require<Camera>();
         // It looks past what the mouse can carry off, rather than swinging round an acorn that it has just put down at its feet.
-        isPassedOver = thing => thing.GetAbove<CharacterController>() == controller || thing.GetAbove<PlayerVisualBody>() is not null
-            || thing.Layer == Layers.Item;
+        isPassedOver = thing => thing.Layer == Layers.Item || thing.IsWithin(controller.Owner);
         controller.Owner.Require<PlayerTeleporter>().TeleportEvent += () => isCut = true;
         Owner.SetParent(controller.Owner.Parent);
     }
@@ -105,6 +109,7 @@ public sealed class PlayerCamera : Component
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = RotationAt(dodge);
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
+        lens.Subject = (controller.Centre, SubjectRadius);
         isCut = false;
     }
 
