@@ -6,10 +6,16 @@ internal static class Signs
     private const float Width = 250, Height = 62;
 
     /// <summary>
-    /// Signs fade only once the camera is almost under them: nearer than that the labels keep them no larger than the interface's
-    /// own widgets, so that a mouse at a door still reads where it leads.
+    /// A sign over a way out fades only once the camera is almost under it: nearer than that the labels keep it no larger than the
+    /// interface's own widgets, so that a mouse at a door still reads where it leads.
     /// </summary>
-    private const float NearDistance = 3;
+    private const float NearDistanceOverAWayOut = 3;
+
+    /// <summary>
+    /// A sign at a passage's mouth has been read by the time the mouse walks in under it, and fades first: the labels would
+    /// otherwise bring it down over the mouse, out from under the quest.
+    /// </summary>
+    private const float NearDistanceAtAPassage = 9;
 
     private static readonly Dictionary<ConstructionType, (Sprite Icon, string Key)> destinations = new()
     {
@@ -32,8 +38,8 @@ internal static class Signs
             // Each end of a passage is named for those who come to it, and unseen by those who look at it through the passage.
             Spot mouth = signpost.Spot.Ahead(-1.5f);
             mouth = mouth with { Position = mouth.Position + Vectors.Up * 5.6f };
-            Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign");
-            Fix(root, signpost.Back, outdoors, "wayOutOfHole");
+            Fix(root, mouth, isStorage ? Icons.Food : Icons.Nest, isStorage ? "storageRoomSign" : "bedroomSign", NearDistanceAtAPassage);
+            Fix(root, signpost.Back, outdoors, "wayOutOfHole", NearDistanceAtAPassage);
         }
         Over(root, layout.Hole.FrontDoor.Inside, outdoors, "wayOutOfHole");
         Over(root, layout.Crack, layout.IsForest ? Icons.Cottage : Icons.Forest, layout.IsForest ? "sceneCottageNameTxt" : "sceneForestNameTxt");
@@ -52,29 +58,29 @@ internal static class Signs
     private static void Over(SceneObject root, Opening opening, Sprite icon, string key)
     {
         Spot over = opening.Threshold.Ahead(1).Turned(180);
-        Fix(root, over with { Position = over.Position + Vectors.Up * 5.6f }, icon, key);
+        Fix(root, over with { Position = over.Position + Vectors.Up * 5.6f }, icon, key, NearDistanceOverAWayOut);
     }
 
     /// <summary>
     /// A sign fixed at <paramref name="spot"/>, read looking the way that it faces, and shown only to those in front of it: seen
     /// through a passage from behind, it would only crowd the sign at the passage's near end.
     /// </summary>
-    private static void Fix(SceneObject root, Spot spot, Sprite icon, string key) =>
-        Board(root.Add(spot.Mark(key)), icon, key);
+    private static void Fix(SceneObject root, Spot spot, Sprite icon, string key, float nearDistance) =>
+        Board(root.Add(spot.Mark(key)), icon, key, nearDistance);
 
-    private static SceneObject Board(SceneObject sign, Sprite icon, string key)
+    private static SceneObject Board(SceneObject sign, Sprite icon, string key, float nearDistance)
     {
-        SceneObject board = Canvas(sign).Panel("Board", At.Size(Width, Height), Theme.Sand);
+        SceneObject board = Canvas(sign, nearDistance).Panel("Board", At.Size(Width, Height), Theme.Sand);
         board.Icon(icon, At.Left(14, 2, Height - 16));
         board.Text(key, At.Fill(Height + 4, 2, 14, 6), Theme.Heading);
         return sign;
     }
 
-    private static SceneObject Canvas(SceneObject sign) => sign.Add(new WorldCanvas
+    private static SceneObject Canvas(SceneObject sign, float nearDistance) => sign.Add(new WorldCanvas
     {
         Size = new(Width, Height),
         UnitLength = 0.026f,
-        NearDistance = NearDistance,
+        NearDistance = nearDistance,
         FadesAtSides = true,
         DrawDistance = 60,
         IsOneSided = true,
