@@ -103,7 +103,7 @@ public sealed class PlayerCamera : Component
         float room = RoomEitherSide();
         reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge, nose));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
-        Owner.Rotation = RotationAt(dodge);
+        Owner.Rotation = NoFurtherOverThanAWall(RotationAt(dodge));
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
         isCut = false;
     }
@@ -202,6 +202,20 @@ public sealed class PlayerCamera : Component
         position = controller.Centre + way * length;
         Vector3 sight = (eased.Pivot - position).Normalized();
         return (position, Quaternion.Normalize(Rotations.FromTo(rotation.Turn(Vectors.Forward), sight) * rotation));
+    }
+
+    /// <summary>
+    /// Rolled about its line of sight, if need be, so that the room never turns further over on the screen than a wall's turn.
+    /// Swung below a mouse that runs slantwise round a leg and looking up at it, it would otherwise tip on over.
+    /// </summary>
+    private static Quaternion NoFurtherOverThanAWall(Quaternion rotation)
+    {
+        Vector3 sight = rotation.Turn(Vectors.Forward), top = rotation.Turn(Vectors.Up);
+        Vector3 level = Vector3.Cross(sight, Vectors.Up);
+        if (Vector3.Dot(top, Vectors.Up) >= 0 || level.LengthSquared() < 1e-6f)
+            return rotation;
+        level = level.Normalized() * (Vector3.Dot(level, top) < 0 ? -1 : 1);
+        return Quaternion.Normalize(Rotations.FromTo(top, level) * rotation);
     }
 
     /// <summary>Turns a direction about the world's up, if need be, until its cosine with the nose is at most the given one.</summary>
