@@ -58,6 +58,28 @@ public sealed class CottageTests
         }
     }
 
+    /// <summary>
+    /// Straight out of the kitchen's hole and on over whatever is met, which takes the mouse slantwise round the legs of the
+    /// breakfast table and its chair, and down them head first.
+    /// </summary>
+    [Theory]
+    [InlineData(54)]
+    [InlineData(66)]
+    [InlineData(74)]
+    public void A_mouse_running_slantwise_round_legs_never_turns_the_room_over_on_the_screen(float yaw)
+    {
+        using Playground game = AloneInTheCottage();
+        SceneObject mouse = game.Player, camera = World.Find<PlayerCamera>()!.Owner;
+        Place(game, new Spot(new(4, 0.1f, 107), yaw));
+        for (int frame = 0; frame < 14 * game.FrameRate; frame++)
+        {
+            Input.VertAxis = 1;
+            game.Frames();
+            Assert.InRange(mouse.Up.AngleTo(Vectors.Up), 0, 135.1f);
+            Assert.True(camera.Up.AngleTo(Vectors.Up) < 90.1f, $"The camera tipped over at {mouse.Position}.");
+        }
+    }
+
     [Fact]
     public void A_mouse_running_wild_never_leaves_the_house_or_gets_wedged()
     {

@@ -54,7 +54,7 @@ public sealed class CameraTests
     public static TheoryData<string> Climbs => ["up, over and down a wall", "round the corner of a wall", "into a corner", "round a trunk"];
 
     [Theory, MemberData(nameof(Climbs))]
-    public void On_walls_and_round_their_edges_the_camera_keeps_the_mouse_in_sight_and_never_looks_down_on_its_back(string climb)
+    public void On_walls_and_their_edges_the_camera_keeps_the_mouse_in_sight_never_over_its_back_nor_in_its_face(string climb)
     {
         using Playground game = Sandbox.Begin();
         var faults = new List<string>();
@@ -65,6 +65,8 @@ public sealed class CameraTests
                 faults.Add($"hidden at {mouse}");
             if (sight.AngleTo(-Vectors.Up) < 20)
                 faults.Add($"overhead at {mouse}");
+            if (Input.VertAxis > 0 && game.Player.Forward.AngleTo(-sight) < 75)
+                faults.Add($"in front at {mouse}");
         };
 
         switch (climb)

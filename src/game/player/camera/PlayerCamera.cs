@@ -107,7 +107,7 @@ public sealed class PlayerCamera : Component
         float room = RoomEitherSide();
         reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge, nose));
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
-        Owner.Rotation = RotationAt(dodge);
+        Owner.Rotation = NoFurtherOverThanAWall(RotationAt(dodge));
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
         lens.Subject = (controller.Centre, SubjectRadius);
         isCut = false;
@@ -193,14 +193,49 @@ public sealed class PlayerCamera : Component
         Vector3 behind = -rotation.Turn(Vectors.Up);
         way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
         // Unless a drag has turned it round, it keeps off the side that the mouse faces, even as the mouse turns up a wall.
-        if (MathF.Abs(playerCameraPos.Orbit) < FreeOrbit)
-            way = Within(way, controller.Owner.Forward, -1, MathF.Cos(nearestToTheNose * Maths.ToRadians), ground);
+        bool isKeptOffTheNose = MathF.Abs(playerCameraPos.Orbit) < FreeOrbit;
+        float nearestToTheNoseCos = MathF.Cos(nearestToTheNose * Maths.ToRadians);
+        if (isKeptOffTheNose)
+            way = Within(way, controller.Owner.Forward, -1, nearestToTheNoseCos, ground);
         way = Within(way, Vectors.Up, -1, MathF.Sin(Steepest * Maths.ToRadians), behind.WithY(0));
+        // Brought down from over a mouse that has just run head first down a wall and out on to the floor, it would come down
+        // in front of it: it goes round it instead, at the same height.
+        if (isKeptOffTheNose)
+            way = RoundFromTheNose(way, controller.Owner.Forward, nearestToTheNoseCos);
         if (way.AngleTo(fromMouse) < 0.1f)
             return (position, rotation);
         position = controller.Centre + way * length;
         Vector3 sight = (eased.Pivot - position).Normalized();
         return (position, Quaternion.Normalize(Rotations.FromTo(rotation.Turn(Vectors.Forward), sight) * rotation));
+    }
+
+    /// <summary>
+    /// Rolled about its line of sight, if need be, so that the room never turns further over on the screen than a wall's turn.
+    /// Swung below a mouse that runs slantwise round a leg and looking up at it, it would otherwise tip on over.
+    /// </summary>
+    private static Quaternion NoFurtherOverThanAWall(Quaternion rotation)
+    {
+        Vector3 sight = rotation.Turn(Vectors.Forward), top = rotation.Turn(Vectors.Up);
+        Vector3 level = Vector3.Cross(sight, Vectors.Up);
+        if (Vector3.Dot(top, Vectors.Up) >= 0 || level.LengthSquared() < 1e-6f)
+            return rotation;
+        level = level.Normalized() * (Vector3.Dot(level, top) < 0 ? -1 : 1);
+        return Quaternion.Normalize(Rotations.FromTo(top, level) * rotation);
+    }
+
+    /// <summary>Turns a direction about the world's up, if need be, until its cosine with the nose is at most the given one.</summary>
+    private static Vector3 RoundFromTheNose(Vector3 way, Vector3 nose, float most)
+    {
+        Vector3 level = way.WithY(0), noseLevel = nose.WithY(0);
+        float reach = level.Length() * noseLevel.Length();
+        if (Vector3.Dot(way, nose) <= most || reach < 1e-3f)
+            return way;
+        // The cosine, about the up, between the level parts of the two that brings the whole within bounds.
+        float wanted = Math.Clamp((most - way.Y * nose.Y) / reach, -1, 1);
+        Vector3 ahead = noseLevel.Normalized(), aside = Vector3.Cross(Vectors.Up, ahead);
+        float side = Vector3.Dot(level, aside) < 0 ? -1 : 1;
+        Vector3 turned = ahead * wanted + aside * side * MathF.Sqrt(1 - wanted * wanted);
+        return turned * level.Length() + Vectors.Up * way.Y;
     }
 
     /// <summary>Turns a direction towards or away from an axis, if need be, to bring its cosine with it within bounds.</summary>
