@@ -3,7 +3,8 @@ namespace Crumbhollow.Playtest;
 /// <summary>
 /// How often, in each place, the camera fails the player while the mouse is theirs to move: the mouse hidden behind
 /// whatever is drawn there, solid or not, looked down on from overhead, or met face to face as it walks on without a drag
-/// having turned the camera round. The figures are percentages of such frames, and a fault names what hid the mouse most.
+/// having turned the camera round. The figures are percentages of such frames, and a fault names what hid the mouse most
+/// and the spots where it failed most often, to be gone to and looked at.
 /// </summary>
 internal sealed class CameraWatch : IWatch
 {
@@ -24,6 +25,11 @@ internal sealed class CameraWatch : IWatch
     /// </summary>
     private const int HiddenPoints = 4;
 
+    /// <summary>The side of the squares, in units, over which a fault's frames are counted together into spots.</summary>
+    private const float SpotSize = 2;
+
+    private const int SpotsNamed = 3;
+
     private static readonly Vector3[] body =
     [
         new(0, 0.1f, 0), new(0, 0.1f, 0.75f), new(0, 0.15f, -0.7f), new(0, 0.45f, 0), new(0.35f, 0.15f, 0),
@@ -37,9 +43,9 @@ internal sealed class CameraWatch : IWatch
 
     public IEnumerable<KeyValuePair<string, object>> Figures =>
     [
-        new("camera_hidden", Percentages(tally => tally.Hidden)),
-        new("camera_steep", Percentages(tally => tally.Steep)),
-        new("camera_front", Percentages(tally => tally.Front)),
+        new("camera_hidden", Percentages("camera_hidden")),
+        new("camera_steep", Percentages("camera_steep")),
+        new("camera_front", Percentages("camera_front")),
     ];
 
     public IEnumerable<string> Faults =>
@@ -47,7 +53,8 @@ internal sealed class CameraWatch : IWatch
         from place in (SortedDictionary<string, double>)figure.Value
         where place.Value >= MostPercent
         let hiders = figure.Key == "camera_hidden" ? $", mostly behind {places[place.Key].CommonestHiders()}" : ""
-        select $"The camera failed the mouse in {place.Value:0.#} % of the frames in {place.Key} ({figure.Key}{hiders}).";
+        select $"The camera failed the mouse in {place.Value:0.#} % of the frames in {place.Key} ({figure.Key}{hiders}; "
+            + $"most often {places[place.Key].WorstSpots(figure.Key)}).";
 
     public void Look()
     {
@@ -62,15 +69,16 @@ internal sealed class CameraWatch : IWatch
 
         Vector3 eye = camera.Owner.Position;
         Vector3 sight = ball.Centre - eye;
+        var spot = new Spot(ball.Centre, mouse.Forward);
         if (!follow.mouse.Enabled)
-            tally.HiddenBy("the camera in the fur");
+            tally.HiddenBy("the camera in the fur", spot);
         else if (HiddenBehind(mouse, ball, camera) is { } blocker)
-            tally.HiddenBy(blocker);
+            tally.HiddenBy(blocker, spot);
         if (MathF.Asin(Math.Clamp(-sight.Y / sight.Length(), -1, 1)) * 180 / MathF.PI > Steepest)
-            tally.Steep++;
+            tally.Count("camera_steep", spot);
         bool walksOn = Nolbex.Input.VertAxis > 0 && !mouse.Require<PlayerBrain>().IsCommandExecuting();
         if (walksOn && MathF.Abs(follow.playerCameraPos.Orbit) < DragTurn && mouse.Forward.AngleTo(-sight) < FaceCone)
-            tally.Front++;
+            tally.Count("camera_front", spot);
     }
 
     /// <summary>What hides the mouse, if enough of its body is out of sight.</summary>
@@ -102,26 +110,50 @@ internal sealed class CameraWatch : IWatch
     private static bool IsOfTheMouse(SceneObject thing) =>
         thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
 
-    private SortedDictionary<string, double> Percentages(Func<Tally, int> count) =>
-        new(places.ToDictionary(place => place.Key, place => Math.Round(100.0 * count(place.Value) / place.Value.Frames, 1)),
+    private SortedDictionary<string, double> Percentages(string figure) =>
+        new(places.ToDictionary(place => place.Key, place => Math.Round(100.0 * place.Value.Of(figure) / place.Value.Frames, 1)),
             StringComparer.Ordinal);
+
+    /// <summary>Where the mouse was, and which way it faced, in one frame.</summary>
+    private readonly record struct Spot(Vector3 At, Vector3 Facing);
 
     private sealed class Tally
     {
         private readonly Dictionary<string, int> hiders = [];
+        private readonly Dictionary<string, Dictionary<(int, int, int), List<Spot>>> spots = [];
 
         public int Frames { get; set; }
-        public int Hidden { get; private set; }
-        public int Steep { get; set; }
-        public int Front { get; set; }
 
-        public void HiddenBy(string hider)
+        public int Of(string figure) => spots.TryGetValue(figure, out var squares) ? squares.Values.Sum(frames => frames.Count) : 0;
+
+        public void HiddenBy(string hider, Spot spot)
         {
-            Hidden++;
+            Count("camera_hidden", spot);
             hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
+        }
+
+        public void Count(string figure, Spot spot)
+        {
+            if (!spots.TryGetValue(figure, out var squares))
+                spots[figure] = squares = [];
+            var square = ((int)MathF.Floor(spot.At.X / SpotSize), (int)MathF.Floor(spot.At.Y / SpotSize), (int)MathF.Floor(spot.At.Z / SpotSize));
+            if (!squares.TryGetValue(square, out List<Spot>? frames))
+                squares[square] = frames = [];
+            frames.Add(spot);
         }
 
         public string CommonestHiders() =>
             string.Join(", ", hiders.OrderByDescending(hider => hider.Value).Take(3).Select(hider => $"{hider.Key} ({hider.Value})"));
+
+        /// <summary>The squares with the most frames of a figure: the mouse's mean place there, and the headings it faced.</summary>
+        public string WorstSpots(string figure) => string.Join(", ",
+            from frames in spots[figure].Values.OrderByDescending(frames => frames.Count).Take(SpotsNamed)
+            let at = frames.Aggregate(Vector3.Zero, (sum, spot) => sum + spot.At) / frames.Count
+            let headings = frames.Select(spot => Heading(spot.Facing)).Order().ToList()
+            select $"{frames.Count} at <{at.X:0.0}, {at.Y:0.0}, {at.Z:0.0}> facing {headings[0]:0}-{headings[^1]:0} degrees");
+
+        /// <summary>Degrees clockwise from the world's forward, seen from above.</summary>
+        private static float Heading(Vector3 facing) =>
+            (MathF.Atan2(facing.X, facing.Z) * 180 / MathF.PI + 360) % 360;
     }
 }
