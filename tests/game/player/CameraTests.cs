@@ -97,4 +97,41 @@ public sealed class CameraTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>
+    /// Tight spots of the real places, where the mouse stands and turns right round, one way at 60 frames a second and then
+    /// the other at 30.
+    /// </summary>
+    public static TheoryData<string, LocationType, Vector3, float> TightSpots => new()
+    {
+        { "in a corner of the cottage's kitchen", LocationType.House, new(1.2f, 0, 95.2f), 90 },
+        { "beside the haystack", LocationType.Forest, new(550.4f, 3.2f, 441.1f), 100 },
+        { "back to the lobby wall beside the post", LocationType.House_Lobby, new(15.2f, 0, -371.3f), 180 },
+        { "back to the lobby wall between the post and the way out", LocationType.House_Lobby, new(18.7f, 0, -371.3f), 180 },
+    };
+
+    [Theory, MemberData(nameof(TightSpots))]
+    public void Turning_on_the_spot_in_a_tight_spot_the_camera_keeps_the_mouse_in_sight(
+        string spot, LocationType place, Vector3 feet, float yaw)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = place).WithoutWildlife().WithoutQuests();
+        game.Put(new(feet, yaw), place);
+        var faults = new List<string>();
+        game.FrameEvent += () =>
+        {
+            Vector3 mouse = game.Player.Require<CharacterController>().Centre, sight = mouse - Eye.Position;
+            Vector3 onScreen = Camera.Main!.ToScreen(mouse);
+            bool isInView = onScreen.Z > 0 && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
+                && onScreen.Y <= App.ScreenSize.Y;
+            if (!isInView || !World.Find<PlayerCamera>()!.mouse.Enabled || sight.AngleTo(-Vectors.Up) < 20
+                || Physics.RayCast(mouse, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier], out _))
+                faults.Add($"facing {game.Player.Forward} with the camera {sight.Length():0.0} away");
+        };
+
+        game.Hold(Key.A, 4);
+        game.FrameRate = 30;
+        game.Hold(Key.D, 4);
+
+        Assert.True(faults.Count == 0, $"{spot}: the mouse was lost in {faults.Count} frames, first {faults.FirstOrDefault()}");
+    }
 }

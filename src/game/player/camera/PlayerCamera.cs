@@ -12,6 +12,12 @@ public sealed class PlayerCamera : Component
     /// <summary>Pushed this close, it would see the mouse from inside, and does better not to show it.</summary>
     private const float InTheFur = 1.1f;
 
+    /// <summary>
+    /// Nearer the mouse than this, in units, the camera shows little but its fur. Rather than swing round through a wall or a
+    /// haystack and come this close on the way, it cuts at once to where it is going.
+    /// </summary>
+    private const float CloseUp = 2.5f;
+
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
@@ -104,8 +110,12 @@ public sealed class PlayerCamera : Component
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
         dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
+        float clear = ClearShare(dodge, nose);
+        if (!isCut && IsCloseUp(dodge, nose, clear) && ClearShare(chosenDodge, chosenNose) is var ahead
+            && !IsCloseUp(chosenDodge, chosenNose, ahead))
+            (dodge, nose, share, clear) = (chosenDodge, chosenNose, 1, ahead);
         float room = RoomEitherSide();
-        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && !isCut ? Maths.FrameShare(lerpDuck) : share), ClearShare(dodge, nose));
+        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && share < 1 ? Maths.FrameShare(lerpDuck) : share), clear);
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = NoFurtherOverThanAWall(RotationAt(dodge));
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
@@ -145,6 +155,10 @@ public sealed class PlayerCamera : Component
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
         return (best, bestNose);
     }
+
+    /// <summary>Whether the camera would come too close to the mouse, with only this share of the way out to a swing clear.</summary>
+    private bool IsCloseUp(Vector2 swing, float nearestToTheNose, float clearShare) =>
+        clearShare * PoseAt(swing, nearestToTheNose).Position.DistanceTo(controller.Centre) < CloseUp;
 
     /// <summary>
     /// What stands just beside the line of sight will cut it at the next turn, and is better met with a glide than a jump.
