@@ -20,6 +20,16 @@ internal sealed class CameraPictures : ITourTopic
 
     private static readonly float[] moments = [2, 4, 6];
 
+    /// <summary>Tight spots where the mouse turns on the spot: the camera must get round without coming into its fur.</summary>
+    private static readonly (string Name, LocationType Location, Spot Start)[] turns =
+    [
+        ("kitchen-corner", LocationType.House, new(new(1.2f, 0, 95.2f), 90)),
+        ("haystack", LocationType.Forest, new(new(550.4f, 3.2f, 441.1f), 100)),
+        ("hole-post", LocationType.House_Lobby, new(new(15.2f, 0, -371.3f), 180)),
+    ];
+
+    private static readonly float[] turnMoments = [0.6f, 1.2f, 1.8f];
+
     public void Visit(Tour tour)
     {
         // Among the fronds of a fern that hides the mouse, which part before the camera.
@@ -44,6 +54,21 @@ internal sealed class CameraPictures : ITourTopic
                     game.Move(start, LocationType.House);
                     RunOn(game, 0, seconds);
                 }, arrange: () => Managers.player.CurLocation = LocationType.House);
+        Turn(tour);
+    }
+
+    private static void Turn(Tour tour)
+    {
+        foreach ((string name, LocationType location, Spot start) in turns)
+            foreach (float seconds in turnMoments)
+                tour.Playing($"camera-turn-{name}-{seconds}s", game =>
+                {
+                    game.WithoutQuests().WithoutWildlife();
+                    game.Move(start, location);
+                    game.Seconds(1);
+                    game.Hold(Key.A, seconds);
+                    Devices.ReportKey(Key.A, true);
+                }, arrange: () => Managers.player.CurLocation = location);
     }
 
     private static void RunOn(Playground game, float turn, float seconds)
