@@ -128,6 +128,7 @@ public sealed class CameraTests
                 faults.Add($"facing {game.Player.Forward} with the camera {sight.Length():0.0} away");
         };
 
+        game.FrameRate = 60;
         game.Hold(Key.A, 4);
         game.FrameRate = 30;
         game.Hold(Key.D, 4);

@@ -86,6 +86,7 @@ public sealed class PlayerCamera : Component
     private float chosenNose = NearestToTheNose;
     private float nose = NearestToTheNose;
     private float reach;
+    private Vector3 easedForward;
     private bool isCut = true;
 
     protected override void Start()
@@ -106,6 +107,7 @@ public sealed class PlayerCamera : Component
         outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isPassedOver);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
+        HoldStillWhileTurningInAPinch();
         (chosenDodge, chosenNose) = ChooseDodge();
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
@@ -137,6 +139,22 @@ public sealed class PlayerCamera : Component
         wanted = next;
 
         float Share(float shareAt60) => 1 - MathF.Pow(1 - shareAt60, Time.Delta * 60 / steps);
+    }
+
+    /// <summary>
+    /// A mouse that turns on the spot in a corner would sweep a swing that keeps clear of it round into the walls, and the camera
+    /// would have to find another at every quarter turn. Instead the swing turns back as the mouse turns, and the camera stays
+    /// where it has room until the mouse's nose comes round to it.
+    /// </summary>
+    private void HoldStillWhileTurningInAPinch()
+    {
+        Vector3 up = controller.Owner.Up, was = easedForward, now = eased.Rotation.Turn(Vectors.Forward).OnPlane(up);
+        easedForward = now;
+        if (isCut || chosenDodge == default || Input.HorAxis == 0 || Input.VertAxis > 0)
+            return;
+        float turned = MathF.Atan2(Vector3.Dot(Vector3.Cross(was, now), up), Vector3.Dot(was, now)) * Maths.ToDegrees;
+        chosenDodge.Y = MathF.IEEERemainder(chosenDodge.Y - turned, 360);
+        dodge.Y = MathF.IEEERemainder(dodge.Y - turned, 360);
     }
 
     /// <summary>A swing, and how near the nose it may take the camera: only in a pinch nearer than it should.</summary>
