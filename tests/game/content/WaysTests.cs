@@ -56,6 +56,31 @@ public sealed class WaysTests
     [Theory]
     [InlineData(LocationType.ForestHole_Lobby)]
     [InlineData(LocationType.House_Lobby)]
+    public void Running_at_the_wall_beside_a_passage_between_rooms_takes_the_mouse_through_it(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        Hole hole = game.Layout.Hole;
+        var missed = new List<string>();
+        // Roots stand beside the far mouths of the forest hole's passages, and are not yet led round.
+        foreach (Mouth mouth in hole.Mouths.Where(mouth => lobby == LocationType.House_Lobby || RoomAt(mouth) == lobby))
+            foreach (float aside in (float[])[-2.5f, -1, 1, 2.5f])
+            {
+                Vector3 start = mouth.Spot.Ahead(9).Position
+                    + mouth.Spot.Rotation.Turn(Vectors.Right) * MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside);
+                Assert.True(Physics.RayCast(start + Vectors.Up * 4, -Vectors.Up, 20, [Layers.Floor, Layers.Terrain], out Hit floor));
+                game.Put(new(floor.Point, mouth.Spot.Yaw + 180), RoomAt(mouth));
+                game.Hold(Key.W, 6);
+                if (Managers.player.CurLocation == RoomAt(mouth))
+                    missed.Add($"{RoomAt(mouth)}, {aside} beyond the side of the mouth: ended at {game.Player.Position}");
+            }
+        Assert.Empty(missed);
+
+        LocationType RoomAt(Mouth mouth) => hole.Rooms.First(room => room.Volume.Grown(2).Contains(mouth.Spot.Ahead(3).Position)).Location;
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
     public void A_mouse_that_wakes_at_home_sees_the_way_out_before_it_moves(LocationType lobby)
     {
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
