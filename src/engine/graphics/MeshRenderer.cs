@@ -90,7 +90,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Each look at it takes in the latest line of sight, and how far it has thinned since then goes by the clock.</summary>
     private void Thin()
     {
-        if (!ThinsInTheWay)
+        // Until the mesh's triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
+        if (!ThinsInTheWay || !TriangleTree.IsReady(Mesh))
             return;
         Thinning.Sight? sight = Thinning.Now;
         if (thinnedFor == (sight, Owner.PoseVersion))

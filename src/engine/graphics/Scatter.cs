@@ -109,7 +109,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     /// </summary>
     private void Thin()
     {
-        if (!ThinsInTheWay)
+        // Until the mesh's triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
+        if (!ThinsInTheWay || !TriangleTree.IsReady(mesh))
             return;
         double now = Time.RealNow;
         for (int i = thinned.Count - 1; i >= 0; i--)

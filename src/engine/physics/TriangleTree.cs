@@ -36,6 +36,9 @@ internal sealed class TriangleTree
         return tree;
     });
 
+    /// <summary>Whether the mesh's tree is built; if it is not yet begun, a worker is set to it.</summary>
+    public static bool IsReady(Mesh mesh) => Of(mesh).IsValueCreated;
+
     /// <summary>Adds the triangles that a box may touch as it travels from <paramref name="start"/> by <paramref name="travel"/>.</summary>
     public void FindAlong(Bounds start, Vector3 travel, List<Triangle> found)
     {

@@ -134,7 +134,8 @@ internal static class Props
     private static Prop Litter(Look look, float inWinter) => new(0, look, look.Snowy(0.3f) with { Share = inWinter }) { LiesFlat = true };
 
     private static Prop ToadstoolOf(Colour cap) =>
-        new(2.2f, new Look(detail => Fungi.Toadstool(detail, cap), (36, 60, 110), new() { Gloss = 0.25f })) { Stem = 0.6f };
+        new(2.2f, new Look(detail => Fungi.Toadstool(detail, cap), (36, 60, 110), new() { Gloss = 0.25f }) { ThinsInTheWay = true })
+        { Stem = 0.6f };
 
     private static Prop Rock(Vector3 radii, int seed, Colour stone, float mossiness) =>
         new Prop(radii.X, Big(detail => Stones.Rock(detail, radii, seed, stone, moss, mossiness), rough)) { OnMap = (stone, radii.X) }
