@@ -93,7 +93,8 @@ public sealed class Outlook
         return nearest;
     }
 
-    private static float Crossing(in Triangle triangle, Vector3 start, Vector3 way)
+    /// <summary>The share of the way along which a line from <paramref name="start"/> crosses the triangle; 1 if it does not.</summary>
+    internal static float Crossing(in Triangle triangle, Vector3 start, Vector3 way)
     {
         (Vector3 ab, Vector3 ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
         Vector3 across = Vector3.Cross(way, ac);

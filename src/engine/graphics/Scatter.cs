@@ -148,20 +148,16 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         return ThinnessOf(copy) >= Thinning.SeenThrough;
     }
 
-    private float ThinnessOf(int index)
-    {
-        foreach ((int copy, Thinning state) in thinned)
-            if (copy == index)
-                return state.ThinnessAt(Time.RealNow);
-        return 0;
-    }
+    private float ThinnessOf(int index) => StateOf(index).ThinnessAt(Time.RealNow);
 
-    private float OpacityOf(int index)
+    private float OpacityOf(int index) => StateOf(index).OpacityAt(Time.RealNow);
+
+    private Thinning StateOf(int index)
     {
         foreach ((int copy, Thinning state) in thinned)
             if (copy == index)
-                return state.OpacityAt(Time.RealNow);
-        return 1;
+                return state;
+        return Thinning.None;
     }
 
     internal void CastInto(ShadowView view)

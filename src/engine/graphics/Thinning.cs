@@ -68,26 +68,12 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
             int crossed = 0;
             for (int i = 0; i < ends.Length; i++)
                 foreach (Triangle triangle in met)
-                    if (Crosses(triangle, start, ends[i] - start))
+                    if (Outlook.Crossing(triangle, start, ends[i] - start) < 1)
                     {
                         crossed += i == 0 ? ends.Length : 1;
                         break;
                     }
             return crossed >= edges;
-        }
-
-        private static bool Crosses(in Triangle triangle, Vector3 start, Vector3 way)
-        {
-            (Vector3 ab, Vector3 ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
-            Vector3 side = Vector3.Cross(way, ac);
-            float determinant = Vector3.Dot(ab, side);
-            if (MathF.Abs(determinant) < 1e-12f)
-                return false;
-            Vector3 offset = start - triangle.A;
-            float u = Vector3.Dot(offset, side) / determinant;
-            Vector3 up = Vector3.Cross(offset, ab);
-            float v = Vector3.Dot(way, up) / determinant, along = Vector3.Dot(ac, up) / determinant;
-            return u >= 0 && v >= 0 && u + v <= 1 && along is > 0 and < 1;
         }
     }
 }
