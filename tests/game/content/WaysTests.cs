@@ -61,21 +61,48 @@ public sealed class WaysTests
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
         Hole hole = game.Layout.Hole;
         var missed = new List<string>();
-        // Roots stand beside the far mouths of the forest hole's passages, and are not yet led round.
-        foreach (Mouth mouth in hole.Mouths.Where(mouth => lobby == LocationType.House_Lobby || RoomAt(mouth) == lobby))
+        foreach (Mouth mouth in hole.Mouths)
+        {
+            LocationType room = RoomAt(mouth);
+            Vector3 right = mouth.Spot.Rotation.Turn(Vectors.Right);
+            // A little wide of the mouth, heading straight at the wall or turned a little either way.
             foreach (float aside in (float[])[-2.5f, -1, 1, 2.5f])
+                foreach (float turn in (float[])[-15, 0, 15])
+                {
+                    Spot start = On(mouth.Spot.Ahead(9).Position + right * MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside));
+                    game.Put(start with { Yaw = mouth.Spot.Yaw + 180 + turn }, room);
+                    game.Hold(Key.W, 6);
+                    if (Managers.player.CurLocation == room)
+                        missed.Add($"{room}, {aside} beyond the side of the mouth and turned {turn}: ended {Ended()}");
+                }
+            // Out of the passage, and a quarter turn to run along the wall either way.
+            foreach (Key key in (Key[])[Key.A, Key.D])
             {
-                Vector3 start = mouth.Spot.Ahead(9).Position
-                    + mouth.Spot.Rotation.Turn(Vectors.Right) * MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside);
-                Assert.True(Physics.RayCast(start + Vectors.Up * 4, -Vectors.Up, 20, [Layers.Floor, Layers.Terrain], out Hit floor));
-                game.Put(new(floor.Point, mouth.Spot.Yaw + 180), RoomAt(mouth));
-                game.Hold(Key.W, 6);
-                if (Managers.player.CurLocation == RoomAt(mouth))
-                    missed.Add($"{RoomAt(mouth)}, {aside} beyond the side of the mouth: ended at {game.Player.Position}");
+                game.Put(On(mouth.Spot.Ahead(-4).Position) with { Yaw = mouth.Spot.Yaw });
+                Devices.ReportKey(Key.W, true);
+                game.Until(() => Where().Out > 1.5f, seconds: 4);
+                game.Hold(key, 0.55f);
+                game.Hold(Key.W, 3);
+                if (Where().Out < 0.5f && MathF.Abs(Where().Aside) < mouth.HalfWidth)
+                    missed.Add($"{room}, led back in after turning along the wall with {key} on coming out: ended {Ended()}");
             }
-        Assert.Empty(missed);
+
+            (float Aside, float Out) Where()
+            {
+                Vector3 mouse = game.Player.Position - mouth.Spot.Position;
+                return (Vector3.Dot(mouse, right), Vector3.Dot(mouse, mouth.Spot.Forward));
+            }
+            string Ended() => $"{Where().Aside:0.0} aside of the middle of the mouth and {Where().Out:0.0} out from it";
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
 
         LocationType RoomAt(Mouth mouth) => hole.Rooms.First(room => room.Volume.Grown(2).Contains(mouth.Spot.Ahead(3).Position)).Location;
+    }
+
+    private static Spot On(Vector3 point)
+    {
+        Assert.True(Physics.RayCast(point + Vectors.Up * 4, -Vectors.Up, 20, [Layers.Floor, Layers.Terrain], out Hit floor));
+        return new(floor.Point);
     }
 
     [Theory]

@@ -12,16 +12,15 @@ internal static class Passages
     /// </summary>
     private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
 
-    /// <summary>Half the width of the throat of a doorway, where its cheeks meet its sides.</summary>
-    private const float DoorwayThroat = 1.9f;
-
     /// <summary>
     /// How far to the side of a passage between rooms, and out from its mouth, a mouse is led in: the walls there are lined, with
-    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall.
+    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall. Where a round room's wall turns
+    /// into a passage it juts out into the room, and the cheeks reach out far enough to pass in front of that corner: one that met
+    /// the wall beside it would hold the mouse in the nook between them.
     /// </summary>
-    private static readonly Vector2 passageReach = new(4, 6);
+    private static readonly Vector2 passageReach = new(4, 7);
 
-    private static readonly MeshShelf<(float Throat, Vector2 Reach)> cheeks = new(Cheek);
+    private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
 
     public static void Furnish(PlayScene place)
     {
@@ -37,7 +36,7 @@ internal static class Passages
         {
             SceneObject cheeks = mouths.Add(mouth.Spot.Mark("Mouth"));
             foreach (float side in (float[])[-1, 1])
-                AddCheek(cheeks, mouth.HalfWidth * 0.45f, new(side * (mouth.HalfWidth + passageReach.X), passageReach.Y));
+                AddCheek(cheeks, new(side * (mouth.HalfWidth + passageReach.X), passageReach.Y));
         }
     }
 
@@ -66,7 +65,7 @@ internal static class Passages
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
         foreach (float side in (float[])[-1, 1])
-            AddCheek(threshold, DoorwayThroat, new(side * reach.X, reach.Y));
+            AddCheek(threshold, new(side * reach.X, reach.Y));
         return threshold;
     }
 
@@ -76,18 +75,17 @@ internal static class Passages
     /// a mouse that comes along the wall passes through it from behind, and only to a mouse heading in, so that one that has come
     /// out and turns along the wall is not led back in.
     /// </summary>
-    private static void AddCheek(SceneObject threshold, float throat, Vector2 reach)
+    private static void AddCheek(SceneObject threshold, Vector2 reach)
     {
         SceneObject cheek = threshold.AddChild("Cheek");
         cheek.Layer = Layers.Barrier;
-        cheek.Add(new MeshCollider(cheeks[(throat, reach)]) { PassedTowards = Vectors.Forward });
+        cheek.Add(new MeshCollider(cheeks[reach]) { PassedTowards = Vectors.Forward });
     }
 
     // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
-    private static Surface Cheek((float Throat, Vector2 Reach) shape)
+    private static Surface Cheek(Vector2 reach)
     {
-        Vector2 reach = shape.Reach;
-        Vector3 throat = new(MathF.Sign(reach.X) * shape.Throat, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
+        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
         (Vector3 from, Vector3 to) = reach.X > 0 ? (lip, throat) : (throat, lip);
         return Shapes.Sheet(1, 1, Colour.White, (u, v) => Vector3.Lerp(from, to, u) + Vectors.Up * v * 7.5f);
     }
