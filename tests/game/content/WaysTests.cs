@@ -99,6 +99,29 @@ public sealed class WaysTests
         LocationType RoomAt(Mouth mouth) => hole.Rooms.First(room => room.Volume.Grown(2).Contains(mouth.Spot.Ahead(3).Position)).Location;
     }
 
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Running_from_the_middle_of_a_room_to_where_things_are_kept_is_not_led_off_into_a_passage(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        Hole hole = game.Layout.Hole;
+        var missed = new List<string>();
+        // From the middle of its room, straight at each place where things are kept, built or met.
+        foreach (Spot place in hole.Piles.Values.Concat(hole.Statues.Values).Append(hole.Nest).Append(hole.Spouse))
+        {
+            Room room = hole.Rooms.First(room => room.Volume.Grown(2).Contains(place.Position));
+            game.Put(Spot.Facing(On(room.Volume.Centre.WithY(place.Position.Y)).Position, place.Position), room.Location);
+            Devices.ReportKey(Key.W, true);
+            game.TryUntil(() => game.Player.Position.DistanceTo(place.Position) < 2.5f, seconds: 6);
+            Devices.ReportKey(Key.W, false);
+            game.Frames();
+            if (game.Player.Position.DistanceTo(place.Position) > 3)
+                missed.Add($"{place.Position} in {room.Location}: ended at {game.Player.Position} in {Managers.player.CurLocation}");
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
+    }
+
     private static Spot On(Vector3 point)
     {
         Assert.True(Physics.RayCast(point + Vectors.Up * 4, -Vectors.Up, 20, [Layers.Floor, Layers.Terrain], out Hit floor));
