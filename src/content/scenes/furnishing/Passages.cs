@@ -12,16 +12,16 @@ internal static class Passages
     /// </summary>
     private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
 
-    /// <summary>Where the cheeks of a doorway end: beside its middle, just inside it.</summary>
-    private static readonly Vector2 doorwayThroat = new(1.9f, -0.3f);
-
     /// <summary>
     /// How far to the side of a passage between rooms, and out from its mouth, a mouse is led in: the walls there are lined, with
-    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall.
+    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall. The forest's rooms are round, and
+    /// where the wall turns into a passage it juts out beside the mouth: there the cheeks reach further out, to pass in front of
+    /// that corner, for one that met the wall beside it would hold the mouse in the nook between them. In the cottage's square
+    /// rooms they need not, and would reach over the store's nearest piles.
     /// </summary>
-    private static readonly Vector2 passageReach = new(4, 6);
+    private static readonly Vector2 passageReach = new(4, 6), roundRoomReach = new(4, 7);
 
-    private static readonly MeshShelf<(Vector2 Throat, Vector2 Reach)> cheeks = new(Cheek);
+    private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
 
     public static void Furnish(PlayScene place)
     {
@@ -31,15 +31,14 @@ internal static class Passages
         SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, toCrack, outdoorReach));
         crack.Add(new SceneChangeTrigger());
 
-        // The passages between the rooms are wide, but a mouse that steers a little wide of one still finds the wall. Their cheeks
-        // end a step out from the mouth, well within its sides: a round room's wall juts out where it turns into a passage, and a
-        // cheek that met the wall beside the mouth would hold the mouse in the nook between them.
+        // The passages between the rooms are wide, but a mouse that steers a little wide of one still finds the wall.
         SceneObject mouths = place.Scene.Add("Mouths");
+        Vector2 reach = place.Layout.IsForest ? roundRoomReach : passageReach;
         foreach (Mouth mouth in place.Layout.Hole.Mouths)
         {
             SceneObject cheeks = mouths.Add(mouth.Spot.Mark("Mouth"));
             foreach (float side in (float[])[-1, 1])
-                AddCheek(cheeks, new(mouth.HalfWidth * 0.45f, 1), new(side * (mouth.HalfWidth + passageReach.X), passageReach.Y));
+                AddCheek(cheeks, new(side * (mouth.HalfWidth + reach.X), reach.Y));
         }
     }
 
@@ -68,7 +67,7 @@ internal static class Passages
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
         foreach (float side in (float[])[-1, 1])
-            AddCheek(threshold, doorwayThroat, new(side * reach.X, reach.Y));
+            AddCheek(threshold, new(side * reach.X, reach.Y));
         return threshold;
     }
 
@@ -78,19 +77,17 @@ internal static class Passages
     /// a mouse that comes along the wall passes through it from behind, and only to a mouse heading in, so that one that has come
     /// out and turns along the wall is not led back in.
     /// </summary>
-    /// <param name="throat">Where it ends, beside the middle of the mouth and out from it.</param>
-    private static void AddCheek(SceneObject threshold, Vector2 throat, Vector2 reach)
+    private static void AddCheek(SceneObject threshold, Vector2 reach)
     {
         SceneObject cheek = threshold.AddChild("Cheek");
         cheek.Layer = Layers.Barrier;
-        cheek.Add(new MeshCollider(cheeks[(throat, reach)]) { PassedTowards = Vectors.Forward });
+        cheek.Add(new MeshCollider(cheeks[reach]) { PassedTowards = Vectors.Forward });
     }
 
     // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
-    private static Surface Cheek((Vector2 Throat, Vector2 Reach) shape)
+    private static Surface Cheek(Vector2 reach)
     {
-        Vector2 reach = shape.Reach;
-        Vector3 throat = new(MathF.Sign(reach.X) * shape.Throat.X, -1.5f, shape.Throat.Y), lip = new(reach.X, -1.5f, reach.Y);
+        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
         (Vector3 from, Vector3 to) = reach.X > 0 ? (lip, throat) : (throat, lip);
         return Shapes.Sheet(1, 1, Colour.White, (u, v) => Vector3.Lerp(from, to, u) + Vectors.Up * v * 7.5f);
     }
