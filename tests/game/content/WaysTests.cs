@@ -56,6 +56,81 @@ public sealed class WaysTests
     [Theory]
     [InlineData(LocationType.ForestHole_Lobby)]
     [InlineData(LocationType.House_Lobby)]
+    public void Running_at_the_wall_beside_a_passage_between_rooms_takes_the_mouse_through_it(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        Hole hole = game.Layout.Hole;
+        var missed = new List<string>();
+        foreach (Mouth mouth in hole.Mouths)
+        {
+            LocationType room = RoomAt(mouth);
+            Vector3 right = mouth.Spot.Rotation.Turn(Vectors.Right);
+            // A little wide of the mouth, heading straight at the wall or turned a little either way.
+            foreach (float aside in (float[])[-2.5f, -1, 1, 2.5f])
+                foreach (float turn in (float[])[-15, 0, 15])
+                {
+                    Spot start = On(mouth.Spot.Ahead(9).Position + right * MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside));
+                    game.Put(start with { Yaw = mouth.Spot.Yaw + 180 + turn }, room);
+                    game.Hold(Key.W, 6);
+                    if (Managers.player.CurLocation == room)
+                        missed.Add($"{room}, {aside} beyond the side of the mouth and turned {turn}: ended {Ended()}");
+                }
+            // Out of the passage, and a quarter turn to run along the wall either way.
+            foreach (Key key in (Key[])[Key.A, Key.D])
+            {
+                game.Put(On(mouth.Spot.Ahead(-4).Position) with { Yaw = mouth.Spot.Yaw });
+                Devices.ReportKey(Key.W, true);
+                game.Until(() => Where().Out > 1.5f, seconds: 4);
+                game.Hold(key, 0.55f);
+                game.Hold(Key.W, 3);
+                if (Where().Out < 0.5f && MathF.Abs(Where().Aside) < mouth.HalfWidth)
+                    missed.Add($"{room}, led back in after turning along the wall with {key} on coming out: ended {Ended()}");
+            }
+
+            (float Aside, float Out) Where()
+            {
+                Vector3 mouse = game.Player.Position - mouth.Spot.Position;
+                return (Vector3.Dot(mouse, right), Vector3.Dot(mouse, mouth.Spot.Forward));
+            }
+            string Ended() => $"{Where().Aside:0.0} aside of the middle of the mouth and {Where().Out:0.0} out from it";
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
+
+        LocationType RoomAt(Mouth mouth) => hole.Rooms.First(room => room.Volume.Grown(2).Contains(mouth.Spot.Ahead(3).Position)).Location;
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Running_from_the_middle_of_a_room_to_where_things_are_kept_is_not_led_off_into_a_passage(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        Hole hole = game.Layout.Hole;
+        var missed = new List<string>();
+        // From the middle of its room, straight at each place where things are kept, built or met.
+        foreach (Spot place in hole.Piles.Values.Concat(hole.Statues.Values).Append(hole.Nest).Append(hole.Spouse))
+        {
+            Room room = hole.Rooms.First(room => room.Volume.Grown(2).Contains(place.Position));
+            game.Put(Spot.Facing(On(room.Volume.Centre.WithY(place.Position.Y)).Position, place.Position), room.Location);
+            Devices.ReportKey(Key.W, true);
+            game.TryUntil(() => game.Player.Position.DistanceTo(place.Position) < 2.5f, seconds: 6);
+            Devices.ReportKey(Key.W, false);
+            game.Frames();
+            if (game.Player.Position.DistanceTo(place.Position) > 3)
+                missed.Add($"{place.Position} in {room.Location}: ended at {game.Player.Position} in {Managers.player.CurLocation}");
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
+    }
+
+    private static Spot On(Vector3 point)
+    {
+        Assert.True(Physics.RayCast(point + Vectors.Up * 4, -Vectors.Up, 20, [Layers.Floor, Layers.Terrain], out Hit floor));
+        return new(floor.Point);
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
     public void A_mouse_that_wakes_at_home_sees_the_way_out_before_it_moves(LocationType lobby)
     {
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();

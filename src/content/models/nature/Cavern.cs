@@ -6,7 +6,7 @@ namespace Crumbhollow.Content;
 /// <summary>Chambers in the earth, each joined by a passage to the first.</summary>
 internal sealed class Cavern(params Chamber[] chambers)
 {
-    private const float PassageRadius = 5.2f;
+    public const float PassageRadius = 5.2f;
     private const float PassageHeight = 9.5f;
 
     /// <summary>What the mouse and the camera meet: far enough inside <see cref="Earth"/> to keep a nose out of its roots.</summary>

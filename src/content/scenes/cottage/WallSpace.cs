@@ -118,6 +118,11 @@ internal sealed class WallSpace
             new(new(new(47, 0, Middle), 90), LocationType.House_Storage, new(new(55.5f, 7.9f, Middle), 270)),
             new(new(new(1, 0, Middle), 270), LocationType.House_Bedroom, new(new(-7.5f, 7.9f, Middle), 90)),
         ],
+        Mouths =
+        [
+            .. passages.SelectMany(passage => (float[])[-1, 1], (passage, end) => new Mouth(
+                passage.Middle.Ahead(end * passage.Size.Z / 2).Turned(end > 0 ? 0 : 180), passage.Size.X / 2)),
+        ],
     };
 
     private static RoomPlan Lobby() => Timbered(new(nameof(Lobby), new(0, South), new(48, North), Height, decor), [17, 31], [10.5f, 35.5f])

@@ -83,6 +83,11 @@ internal static class ForestHole
         Spouse = Against(bedroom, ToBedroom - 54, gap: 4.5f),
         Child = Against(bedroom, ToBedroom - 82, gap: 4.5f),
         Signposts = [Signpost(ToStorage, LocationType.ForestHole_Storage), Signpost(ToBedroom, LocationType.ForestHole_Bedroom)],
+        Mouths =
+        [
+            .. ((float[])[ToStorage, ToBedroom]).SelectMany(bearing => (Chamber[])[lobby, bearing == ToStorage ? storage : bedroom],
+                (bearing, chamber) => new Mouth(Against(chamber, chamber == lobby ? bearing : bearing + 180, gap: 0), Cavern.PassageRadius)),
+        ],
     };
 
     /// <summary>On the floor layer, for a mouse that brushes a wall at home should not find itself on the ceiling.</summary>

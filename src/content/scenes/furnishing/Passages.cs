@@ -12,6 +12,15 @@ internal static class Passages
     /// </summary>
     private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
 
+    /// <summary>
+    /// How far to the side of a passage between rooms, and out from its mouth, a mouse is led in: the walls there are lined, with
+    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall. The forest's rooms are round, and
+    /// where the wall turns into a passage it juts out beside the mouth: there the cheeks reach further out, to pass in front of
+    /// that corner, for one that met the wall beside it would hold the mouse in the nook between them. In the cottage's square
+    /// rooms they need not, and would reach over the store's nearest piles.
+    /// </summary>
+    private static readonly Vector2 passageReach = new(4, 6), roundRoomReach = new(4, 7);
+
     private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
 
     public static void Furnish(PlayScene place)
@@ -21,6 +30,16 @@ internal static class Passages
         string toCrack = place.Layout.IsForest ? "wayToCottage" : "wayToForest";
         SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, toCrack, outdoorReach));
         crack.Add(new SceneChangeTrigger());
+
+        // The passages between the rooms are wide, but a mouse that steers a little wide of one still finds the wall.
+        SceneObject mouths = place.Scene.Add("Mouths");
+        Vector2 reach = place.Layout.IsForest ? roundRoomReach : passageReach;
+        foreach (Mouth mouth in place.Layout.Hole.Mouths)
+        {
+            SceneObject cheeks = mouths.Add(mouth.Spot.Mark("Mouth"));
+            foreach (float side in (float[])[-1, 1])
+                AddCheek(cheeks, new(side * (mouth.HalfWidth + reach.X), reach.Y));
+        }
     }
 
     /// <summary>Makes both ends of a way into the hole. Switching an end's object off closes it.</summary>

@@ -33,6 +33,9 @@ public sealed record Hole
     /// <summary>The mouths of the lobby's passages, each facing the room that it leads to.</summary>
     public required IReadOnlyList<Signpost> Signposts { get; init; }
 
+    /// <summary>Both mouths of each passage between the rooms.</summary>
+    public required IReadOnlyList<Mouth> Mouths { get; init; }
+
     public IEnumerable<Room> Rooms => [Lobby, Storage, Bedroom];
 }
 
@@ -49,6 +52,10 @@ public sealed record Opening(Spot Threshold, Spot Landing, LocationType Location
     /// <summary>An opening with level ground in front of it.</summary>
     public Opening(Spot threshold, LocationType location) : this(threshold, threshold.Ahead(7), location) { }
 }
+
+/// <param name="Spot">In the middle of the mouth, on the floor where the room's wall would be, facing into the room.</param>
+/// <param name="HalfWidth">From the middle of the passage to either of its sides.</param>
+public readonly record struct Mouth(Spot Spot, float HalfWidth);
 
 /// <param name="Spot">The mouth of a passage from the lobby, facing the room that it leads to.</param>
 /// <param name="Back">Over its other mouth, as high as a sign hangs there, facing back along it to the lobby.</param>
