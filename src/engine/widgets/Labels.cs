@@ -32,7 +32,7 @@ public static class Labels
 
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
     // those of either that lie near any of the places that it may be given.
-    private static readonly List<Rect> partAreas = [], placed = [], nearby = [];
+    private static readonly List<Rect> partAreas = [], placed = [], nearby = [], none = [];
 
     // The area of each place tried for a label, once it has to look beyond its own.
     private static readonly Rect?[] candidates = new Rect?[shrinks.Length * nudges.Length];
@@ -224,7 +224,7 @@ public static class Labels
                 continue;
             float clearance = step < 2
                 ? Clearance(area, screen, atLeast: best.Clearance, partAreas, placed)
-                : Clearance(area, screen, atLeast: best.Clearance, nearby, []);
+                : Clearance(area, screen, atLeast: best.Clearance, nearby, none);
             if (clearance > best.Clearance)
                 best = (choice, area, clearance);
             if (clearance >= margin)
