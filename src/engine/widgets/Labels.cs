@@ -214,12 +214,13 @@ public static class Labels
         (int Choice, Rect Area, float Clearance) best = (-1, label.Area, float.MinValue);
         for (int step = 0; step <= count; step++)
         {
+            // Beyond its own place and the one it had, it is likely to try many.
+            if (step == 2)
+                Survey(label, cap, lens, margin);
             // The place it had the frame before is tried second, so that a label does not hop between two.
             int choice = step == 0 ? 0 : step == 1 ? previous : step - 1;
             if (step > 1 && choice == previous || choice >= count)
                 continue;
-            if (step == 2)
-                Survey(label, cap, lens, margin);
             if ((step < 2 ? Area(label, Candidate(label, choice, cap), lens) : candidates[choice]) is not { } area)
                 continue;
             float clearance = step < 2
