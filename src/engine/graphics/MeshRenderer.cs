@@ -19,6 +19,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     private Thinning thinning = Thinning.None;
     private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
     private (Material? Of, Material[] Steps) faint;
+    private (int PoseVersion, Matrix4x4? Matrix) toLocal = (-1, null);
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -75,8 +76,13 @@ public class MeshRenderer(Mesh mesh) : Renderer
 
     internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
-        if (Mesh.Skin.IsEmpty && Bounds is var bounds && bounds.Overlaps(region))
-            Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
+        if (!Mesh.Skin.IsEmpty || Bounds is var bounds && !bounds.Overlaps(region))
+            return;
+        // Asked every frame, and most things stand still: the inverse of the pose is kept until it moves.
+        if (toLocal.PoseVersion != Owner.PoseVersion)
+            toLocal = (Owner.PoseVersion, Matrix4x4.Invert(Owner.Matrix, out Matrix4x4 inverse) ? inverse : null);
+        if (toLocal.Matrix is { } matrix && Mesh.TriangleCount > 0)
+            pieces.Add(new(this, Mesh, matrix, bounds, Material.IsTwoSided, 0));
     }
 
     internal override bool MayReach(Bounds region) => Mesh.Skin.IsEmpty && Bounds.Overlaps(region);
@@ -90,11 +96,11 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Each look at it takes in the latest line of sight, and how far it has thinned since then goes by the clock.</summary>
     private void Thin()
     {
-        // Until the mesh's triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
-        if (!ThinsInTheWay || !TriangleTree.IsReady(Mesh))
+        if (!ThinsInTheWay)
             return;
+        // Until the mesh's triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
         Thinning.Sight? sight = Thinning.Now;
-        if (thinnedFor == (sight, Owner.PoseVersion))
+        if (thinnedFor == (sight, Owner.PoseVersion) || !TriangleTree.IsReady(Mesh))
             return;
         thinnedFor = (sight, Owner.PoseVersion);
         bool isInTheWay = sight is { } line && Mesh.TriangleCount > 0 && Bounds.Overlaps(line.Bounds)

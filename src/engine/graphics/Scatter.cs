@@ -109,16 +109,17 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     /// </summary>
     private void Thin()
     {
-        // Until the mesh's triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
-        if (!ThinsInTheWay || !TriangleTree.IsReady(mesh))
+        if (!ThinsInTheWay)
+            return;
+        // It is asked for each copy that the camera meets, and the line of sight seldom moves between two asks. Until the mesh's
+        // triangles are sorted, on a worker, nothing is known to stand in the way, and it is asked again.
+        Thinning.Sight? sight = Thinning.Now;
+        if (sight == thinnedFor || !TriangleTree.IsReady(mesh))
             return;
         double now = Time.RealNow;
         for (int i = thinned.Count - 1; i >= 0; i--)
             if (!thinned[i].State.IsInTheWay && thinned[i].State.ThinnessAt(now) <= 0)
                 thinned.RemoveAt(i);
-        Thinning.Sight? sight = Thinning.Now;
-        if (sight == thinnedFor)
-            return;
         thinnedFor = sight;
         for (int i = 0; i < thinned.Count; i++)
             thinned[i] = thinned[i] with { State = thinned[i].State.Turned(false, now) };
@@ -130,7 +131,9 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         ReadOnlySpan<Placement> all = placements.All;
         for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
-            if (!BoundsOf(all[i]).Overlaps(reached) || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
+            float z = all[i].Position.Z;
+            if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(all[i]).Overlaps(reached)
+                || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
                 continue;
             int known = thinned.Count - 1;
             while (known >= 0 && thinned[known].Index != i)

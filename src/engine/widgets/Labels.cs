@@ -28,7 +28,14 @@ public static class Labels
            select new Vector2(x, y),
     ];
 
-    private static readonly List<Found> parts = [], labels = [], placed = [];
+    private static readonly List<Found> parts = [], labels = [];
+
+    // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
+    // those of either that lie near any of the places that it may be given.
+    private static readonly List<Rect> partAreas = [], placed = [], nearby = [], none = [];
+
+    // The area of each place tried for a label, once it has to look beyond its own.
+    private static readonly Rect?[] candidates = new Rect?[shrinks.Length * nudges.Length];
 
     /// <summary>How much room is kept round a label, in pixels.</summary>
     private static float Margin => MathF.Max(3, App.ScreenSize.Y * 0.008f);
@@ -50,8 +57,9 @@ public static class Labels
         labels.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         placed.Clear();
         float zoom = LargestZoom * InterfaceZoom;
+        var lens = new Lens(camera);
         foreach (Found label in labels)
-            Put(label, zoom, camera);
+            Put(label, zoom, lens);
     }
 
     /// <summary>
@@ -93,8 +101,10 @@ public static class Labels
     {
         IsPlacing = true;
         parts.Clear();
+        partAreas.Clear();
         labels.Clear();
         placed.Clear();
+        nearby.Clear();
     }
 
     /// <summary>How many pixels a unit of the interface takes.</summary>
@@ -104,6 +114,7 @@ public static class Labels
     private static void Look(Camera camera, bool natural)
     {
         parts.Clear();
+        partAreas.Clear();
         labels.Clear();
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
             foreach (Widget widget in canvas.ArrangeAll())
@@ -111,7 +122,10 @@ public static class Labels
                 if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
                     AddMarker(widget, natural);
                 else if (widget.Role == LabelRole.Part && widget.Shade.A >= Faint && widget.Painted is { } painted)
+                {
                     parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0));
+                    partAreas.Add(parts[^1].Area);
+                }
             }
         foreach (WorldCanvas canvas in WorldCanvas.Running)
             AddSheet(canvas, camera, natural);
@@ -131,11 +145,11 @@ public static class Labels
 
     private static void AddSheet(WorldCanvas canvas, Camera camera, bool natural)
     {
-        // Finding the content arranges the sheet, which the rest then reads.
-        Rect? found = Content(canvas);
+        // The sheet itself is arranged first, and what is on it only if it is to be seen at all.
+        canvas.Arrange(null);
         Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
         Matrix4x4 toWorld = canvas.ToWorld;
-        if (found is not { } content || canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint
+        if (canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint || Content(canvas) is not { } content
             || Project(content, toPlane, toWorld, camera) is not { } area)
         {
             if (natural)
@@ -154,7 +168,12 @@ public static class Labels
         Matrix3x2 fromScreen = Matrix3x2.Invert(toScreen, out Matrix3x2 inverse) ? inverse : Matrix3x2.Identity;
         // How many pixels a unit of the sheet itself takes.
         float zoom = across.Length() * new Vector2(toPlane.M11, toPlane.M12).Length();
-        labels.Add(new(canvas, area, canvas.Distance, content, toPlane, toWorld, fromScreen, zoom));
+        // Where the plane's origin and its axes lie as the camera sees them, which is all that projecting a corner takes.
+        Quaternion turn = camera.Owner.Rotation;
+        Vector3 origin = turn.TurnBack(toWorld.Translation - camera.Owner.Position);
+        Vector3 seenAcross = turn.TurnBack(new(toWorld.M11, toWorld.M12, toWorld.M13));
+        Vector3 seenUp = turn.TurnBack(new(toWorld.M21, toWorld.M22, toWorld.M23));
+        labels.Add(new(canvas, area, canvas.Distance, content, toPlane, toWorld, fromScreen, zoom, origin, seenAcross, seenUp));
     }
 
     /// <summary>The pixels that a sheet's content covers, or nothing if a corner of it is behind the camera.</summary>
@@ -187,24 +206,28 @@ public static class Labels
     }
 
     /// <summary>Tries the label's own place and then the places near it, and takes the first that is clear.</summary>
-    private static void Put(Found label, float largestZoom, Camera camera)
+    private static void Put(Found label, float largestZoom, in Lens lens)
     {
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         float margin = Margin, cap = label.Zoom > largestZoom ? largestZoom / label.Zoom : 1;
         int previous = label.Widget.Placed.Choice, count = shrinks.Length * nudges.Length;
-        (LabelPlace Place, Rect Area, float Clearance) best = (LabelPlace.AsIs, label.Area, float.MinValue);
+        (int Choice, Rect Area, float Clearance) best = (-1, label.Area, float.MinValue);
         for (int step = 0; step <= count; step++)
         {
+            // Beyond its own place and the one it had, it is likely to try many.
+            if (step == 2)
+                Survey(label, cap, lens, margin);
             // The place it had the frame before is tried second, so that a label does not hop between two.
             int choice = step == 0 ? 0 : step == 1 ? previous : step - 1;
             if (step > 1 && choice == previous || choice >= count)
                 continue;
-            LabelPlace place = Candidate(label, choice, cap);
-            if (Area(label, place, camera) is not { } area)
+            if ((step < 2 ? Area(label, Candidate(label, choice, cap), lens) : candidates[choice]) is not { } area)
                 continue;
-            float clearance = Clearance(area, screen, atLeast: best.Clearance);
+            float clearance = step < 2
+                ? Clearance(area, screen, atLeast: best.Clearance, partAreas, placed)
+                : Clearance(area, screen, atLeast: best.Clearance, nearby, none);
             if (clearance > best.Clearance)
-                best = (place, area, clearance);
+                best = (choice, area, clearance);
             if (clearance >= margin)
                 break;
         }
@@ -213,9 +236,32 @@ public static class Labels
         float was = label.Widget.Placed.Fade, fade = best.Clearance >= margin ? was + Time.RealDelta / FadeSeconds
             : best.Clearance > 0 ? was - Time.RealDelta / FadeSeconds : 0;
         fade = Maths.Clamp01(fade);
-        label.Widget.Placed = (fade == 0 ? label.Widget.Placed : best.Place) with { Fade = fade };
+        LabelPlace chosen = best.Choice < 0 ? LabelPlace.AsIs : Candidate(label, best.Choice, cap);
+        label.Widget.Placed = (fade == 0 ? label.Widget.Placed : chosen) with { Fade = fade };
         if (fade >= Faint)
-            placed.Add(label with { Area = best.Area });
+            placed.Add(best.Area);
+    }
+
+    /// <summary>
+    /// Works out every place that the label may be given, and keeps aside what lies near enough to any of them to matter.
+    /// Only what is nearer than the margin can make a place less than clear, and among places less than clear it is the nearest
+    /// thing that tells them apart, so what lies farther off from them all changes no choice.
+    /// </summary>
+    private static void Survey(in Found label, float cap, in Lens lens, float margin)
+    {
+        Rect? reach = null;
+        for (int choice = 0; choice < candidates.Length; choice++)
+            if ((candidates[choice] = Area(label, Candidate(label, choice, cap), lens)) is { } area)
+                reach = reach is { } before ? new(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)) : area;
+        nearby.Clear();
+        if (reach is not { } all)
+            return;
+        foreach (Rect part in partAreas)
+            if (Gap(all, part) < margin)
+                nearby.Add(part);
+        foreach (Rect other in placed)
+            if (Gap(all, other) < margin)
+                nearby.Add(other);
     }
 
     /// <summary>One of the places tried: shrunk about its pivot and nudged by shares of its size on the screen.</summary>
@@ -226,23 +272,42 @@ public static class Labels
         return new(Vector2.TransformNormal(nudge, label.FromScreen), shrink, 1, choice);
     }
 
-    /// <summary>Where a label would be drawn if it were placed so.</summary>
-    private static Rect? Area(Found label, LabelPlace place, Camera camera) => label.ToWorld is { } toWorld
-        ? Project(label.Content, place.Apply(label.ToPlane), toWorld, camera)
-        : Bounds(label.Content, place.Apply(label.ToPlane));
+    /// <summary>
+    /// Where a label would be drawn if it were placed so, or nothing if a corner of it would be behind the camera. Placed, each
+    /// corner of what it paints is shrunk, turned onto its plane or the screen, and shifted.
+    /// </summary>
+    private static Rect? Area(in Found label, LabelPlace place, in Lens lens)
+    {
+        (Rect content, Matrix3x2 toPlane) = (label.Content, label.ToPlane);
+        Vector2 moved = toPlane.Translation + place.Shift;
+        var area = new Rect(new(float.MaxValue), new(float.MinValue));
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[content.Min, content.Max, new(content.Min.X, content.Max.Y), new(content.Max.X, content.Min.Y)])
+        {
+            Vector2 at = Vector2.TransformNormal(corner, toPlane) * place.Shrink + moved;
+            if (label.ToWorld is not null)
+            {
+                Vector3 seen = label.SeenOrigin + label.SeenAcross * at.X + label.SeenUp * at.Y;
+                if (seen.Z < lens.Near)
+                    return null;
+                at = lens.Middle + new Vector2(seen.X, seen.Y) * (lens.Focal / MathF.CopySign(MathF.Max(MathF.Abs(seen.Z), 1e-4f), seen.Z));
+            }
+            area = new(Vector2.Min(area.Min, at), Vector2.Max(area.Max, at));
+        }
+        return area;
+    }
 
     /// <summary>
     /// How far the area lies from the nearest thing that it must keep off, below 0 where it overlaps one; or any figure not above
     /// <paramref name="atLeast"/> once it is sure to be no more.
     /// </summary>
-    private static float Clearance(Rect area, Rect screen, float atLeast)
+    private static float Clearance(Rect area, Rect screen, float atLeast, List<Rect> some, List<Rect> others)
     {
         float clearance = MathF.Min(MathF.Min(area.Min.X - screen.Min.X, area.Min.Y - screen.Min.Y),
             MathF.Min(screen.Max.X - area.Max.X, screen.Max.Y - area.Max.Y));
-        for (int i = 0; i < parts.Count && clearance > atLeast; i++)
-            clearance = MathF.Min(clearance, Gap(area, parts[i].Area));
-        for (int i = 0; i < placed.Count && clearance > atLeast; i++)
-            clearance = MathF.Min(clearance, Gap(area, placed[i].Area));
+        for (int i = 0; i < some.Count && clearance > atLeast; i++)
+            clearance = MathF.Min(clearance, Gap(area, some[i]));
+        for (int i = 0; i < others.Count && clearance > atLeast; i++)
+            clearance = MathF.Min(clearance, Gap(area, others[i]));
         return clearance;
     }
 
@@ -272,10 +337,23 @@ public static class Labels
     /// <param name="ToWorld">From a sheet's plane to the scene; none for a marker.</param>
     /// <param name="FromScreen">Turns a nudge on the screen into one in the space that <see cref="LabelPlace.Shift"/> is in.</param>
     /// <param name="Zoom">How many pixels a unit of a sheet takes; 0 for a marker, which keeps its size.</param>
+    /// <param name="SeenOrigin">For a sheet, its plane's origin as the camera sees it, in the camera's own space.</param>
+    /// <param name="SeenAcross">For a sheet, a unit along its plane's x, as the camera sees it.</param>
+    /// <param name="SeenUp">For a sheet, a unit along its plane's y, as the camera sees it.</param>
     private readonly record struct Found(
         Widget Widget, Rect Area, float Distance, Rect Content = default, Matrix3x2 ToPlane = default, Matrix4x4? ToWorld = null,
-        Matrix3x2 FromScreen = default, float Zoom = 0)
+        Matrix3x2 FromScreen = default, float Zoom = 0, Vector3 SeenOrigin = default, Vector3 SeenAcross = default,
+        Vector3 SeenUp = default)
     {
         public string Name => NameOf(Widget);
+    }
+
+    /// <summary>What projecting a point seen by the camera takes: the middle of the screen, the pixels a unit at a depth of 1 takes, and the near plane.</summary>
+    private readonly record struct Lens(Vector2 Middle, float Focal, float Near)
+    {
+        public Lens(Camera camera)
+            : this(App.ScreenSize / 2, App.ScreenSize.Y / 2 / MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians), camera.Near)
+        {
+        }
     }
 }

@@ -90,9 +90,14 @@ public class Widget : Component
         Vector2 size = Vector2.Max(held.Size + Size, Vector2.Zero);
         Vector2 position = (parent?.PlaceOf(this, held.At(Pivot)) ?? default) + Offset;
         Area = new(-Pivot * size, (Vector2.One - Pivot) * size);
-        NaturalToPixels = Matrix3x2.CreateScale(Scale * Swell) * Matrix3x2.CreateRotation(Angle * Maths.ToRadians)
-            * Matrix3x2.CreateTranslation(position) * (parent?.ToPixels ?? Matrix3x2.Identity);
-        ToPixels = Placed.Apply(NaturalToPixels);
+        // Laid out every frame, most widgets neither turn nor swell, and most are not labels: what would change nothing is skipped.
+        Matrix3x2 local = Matrix3x2.CreateTranslation(position);
+        if (Angle != 0)
+            local = Matrix3x2.CreateRotation(Angle * Maths.ToRadians) * local;
+        if (Scale * Swell != 1)
+            local = Matrix3x2.CreateScale(Scale * Swell) * local;
+        NaturalToPixels = parent is null ? local : local * parent.ToPixels;
+        ToPixels = Placed.Moves ? Placed.Apply(NaturalToPixels) : NaturalToPixels;
         Shade = (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha);
         Fade = (parent?.Fade ?? 1) * Placed.Fade;
         Role = LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part;
@@ -127,6 +132,9 @@ public enum LabelRole
 internal readonly record struct LabelPlace(Vector2 Shift, float Shrink, float Fade, int Choice = 0)
 {
     public static readonly LabelPlace AsIs = new(Vector2.Zero, 1, 1);
+
+    /// <summary>Whether it moves or shrinks what it is applied to at all.</summary>
+    public bool Moves => Shift != Vector2.Zero || Shrink != 1;
 
     public Matrix3x2 Apply(Matrix3x2 natural) => Matrix3x2.CreateScale(Shrink) * natural * Matrix3x2.CreateTranslation(Shift);
 }

@@ -18,6 +18,7 @@ public sealed class ThinningTests : IDisposable
             new Scatter(Sheet(), new([Copy(new(0, 0, 6)), Copy(new(4, 0, 6))])) { ThinsInTheWay = true, Material = Material.Sheet });
         Vector3 eye = camera.Owner.Position, aside = far + new Vector3(6, 1, 9);
         camera.Subject = (subject, 0.8f);
+        SortTriangles(eye, subject);
         Look(camera, frames: 25);
 
         Assert.Equal(1, ClearShare(eye, subject));
@@ -51,6 +52,7 @@ public sealed class ThinningTests : IDisposable
             stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet, ThinsInTheWay = true }, far + new Vector3(0, 0, 6));
         hood.Owner.LocalScale = new(1.5f, 1, 1);
         camera.Subject = (subject, 0.8f);
+        SortTriangles(camera.Owner.Position, subject);
         Look(camera, frames: 25);
         Assert.Equal(1, ClearShare(camera.Owner.Position, subject));
         Assert.True(DrawnFaint(camera));
@@ -77,6 +79,12 @@ public sealed class ThinningTests : IDisposable
         list.Gather(camera.View);
         return list.SeeThrough.ToArray().Any(draw => draw.Material.Tint.A < 1);
     }
+
+    /// <summary>
+    /// Has the triangles of what stands between two points sorted, which a worker does as play goes on; frames of the stage take
+    /// so little time that on a busy machine they could all go by before it is done.
+    /// </summary>
+    private void SortTriangles(Vector3 from, Vector3 to) => ClearShare(from, to);
 
     private float ClearShare(Vector3 from, Vector3 to)
     {
