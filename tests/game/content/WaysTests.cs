@@ -27,7 +27,34 @@ public sealed class WaysTests
         // Along the wall, from well beyond the side of the mouth.
         Check(game.Layout.Crack, away: 1.5f, offsets: [-8, 8]);
         Check(hole.FrontDoor.Outside, away: 1.5f, offsets: [-8, 8]);
+        // From out to one side, aiming at the opening and hitting the wall a little beside it.
+        foreach (Opening opening in (Opening[])[hole.FrontDoor.Outside, game.Layout.Crack])
+            foreach (float away in (float[])[1.5f, 2.5f, 3.5f])
+                foreach (float offset in (float[])[4, 6, 8])
+                    foreach (float aim in (float[])[2, 2.5f, 3.5f])
+                        foreach (float sign in (float[])[-1, 1])
+                            CheckSlant(opening, away, sign * offset, sign * aim);
         Assert.Empty(missed);
+
+        void CheckSlant(Opening opening, float away, float offset, float aim)
+        {
+            Spot threshold = opening.Threshold;
+            Vector3 side = threshold.Rotation.Turn(Vectors.Right);
+            Vector3 start = threshold.Ahead(away).Position + side * offset, target = threshold.Position + side * aim;
+            if (Physics.RayCast(start + Vectors.Up * 6, -Vectors.Up, 12, [Layers.Terrain, Layers.Floor], out Hit ground))
+                start = ground.Point;
+            game.Put(Spot.Facing(start, target.WithY(start.Y)), opening.Location);
+            isOffered = false;
+            float highest = float.MinValue;
+            void Climb() => highest = MathF.Max(highest, game.Player.Position.Y - threshold.Position.Y);
+            game.FrameEvent += Climb;
+            game.Hold(Key.W, 3);
+            game.FrameEvent -= Climb;
+            // Close beside some openings the ground itself stands higher, as over a trunk's roots.
+            if (!isOffered || highest - MathF.Max(start.Y - threshold.Position.Y, 0) > 1.5f)
+                missed.Add($"{opening.Location} at {threshold.Position}, from {away} out and {offset} aside, aiming {aim} aside: "
+                    + $"{(isOffered ? "" : "not offered, ")}rose {highest:0.0}");
+        }
 
         // Some steps out from the wall and some way to one side, it runs at the wall, or along it towards the opening.
         void Check(Opening opening, float away, float[] offsets)

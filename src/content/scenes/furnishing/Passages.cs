@@ -21,6 +21,9 @@ internal static class Passages
     /// </summary>
     private static readonly Vector2 passageReach = new(4, 6), roundRoomReach = new(4, 7);
 
+    /// <summary>Beside an opening in the open, from its side out along the wall, and from inside the wall to a little out of it.</summary>
+    private static readonly Vector3 flankSize = new(5.6f, 6, 3.2f);
+
     private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
 
     public static void Furnish(PlayScene place)
@@ -28,7 +31,7 @@ internal static class Passages
         place.Passage(place.Layout.Hole.FrontDoor);
 
         string toCrack = place.Layout.IsForest ? "wayToCottage" : "wayToForest";
-        SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, toCrack, outdoorReach));
+        SceneObject crack = place.Scene.Add(Threshold(place.Layout.Crack, toCrack, outdoorReach, isInTheOpen: true));
         crack.Add(new SceneChangeTrigger());
 
         // The passages between the rooms are wide, but a mouse that steers a little wide of one still finds the wall.
@@ -45,20 +48,20 @@ internal static class Passages
     /// <summary>Makes both ends of a way into the hole. Switching an end's object off closes it.</summary>
     public static (Teleport Outside, Teleport Inside) Passage(this PlayScene place, Passage passage)
     {
-        Teleport outside = End(place, passage.Outside, passage.Inside, "wayIntoHole", outdoorReach);
+        Teleport outside = End(place, passage.Outside, passage.Inside, "wayIntoHole", outdoorReach, isInTheOpen: true);
         outside.Owner.Tag = Teleport.EntranceTag;
-        return (outside, End(place, passage.Inside, passage.Outside, "wayOutOfHole", indoorReach));
+        return (outside, End(place, passage.Inside, passage.Outside, "wayOutOfHole", indoorReach, isInTheOpen: false));
     }
 
-    private static Teleport End(PlayScene place, Opening here, Opening there, string name, Vector2 reach)
+    private static Teleport End(PlayScene place, Opening here, Opening there, string name, Vector2 reach, bool isInTheOpen)
     {
-        SceneObject end = place.Entrances.Add(Threshold(here, name, reach));
+        SceneObject end = place.Entrances.Add(Threshold(here, name, reach, isInTheOpen));
         end.Add(new TeleportVisibilitySetting { tpOutTriggers = place.ZonesAt(there.Landing) });
         SceneObject landing = place.Entrances.Add(there.Landing.Mark("Landing"));
         return end.Add(new Teleport { teleportOut = landing, teleportOutLocation = there.Location });
     }
 
-    private static SceneObject Threshold(Opening opening, string name, Vector2 reach)
+    private static SceneObject Threshold(Opening opening, string name, Vector2 reach, bool isInTheOpen)
     {
         SceneObject threshold = opening.Threshold.Mark(name);
         threshold.Layer = Layers.Teleport;
@@ -67,7 +70,13 @@ internal static class Passages
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
         foreach (float side in (float[])[-1, 1])
+        {
             AddCheek(threshold, new(side * reach.X, reach.Y));
+            // Out in the open the wall beside the opening is a trunk or a wall that can be climbed. A mouse that comes at it
+            // slantwise, close beside the opening, would be on its way up before it met a cheek: there it slides along instead.
+            if (isInTheOpen)
+                threshold.AddChild("Flank").Add(new BoxCollider(flankSize) { Centre = new(side * (1.9f + flankSize.X / 2), 1.5f, -0.9f) });
+        }
         return threshold;
     }
 
