@@ -79,6 +79,43 @@ public sealed class ReachTests
         Assert.Contains(heap.Owner, Marker(game).Ringed);
     }
 
+    /// <summary>
+    /// Going in and out by the door shrinks what lies outside and grows it back, a stored item goes back to its pool, and an
+    /// eaten one is laid again: afterwards every acorn by the door still comes into reach as the mouse walks at it.
+    /// </summary>
+    [Fact]
+    public void After_storing_and_eating_and_passing_the_door_each_acorn_by_the_door_comes_into_reach()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife();
+        Opening door = game.Layout.Hole.FrontDoor.Outside;
+        Vector3 outside = door.Landing.Position;
+        PlayerPicker picker = game.Player.Require<PlayerPicker>();
+        List<Item> ByTheDoor(ItemType kind) => [.. World.FindAll<Item>()
+            .Where(item => item.Type == kind && item.Rend.Enabled && item.Owner.Position.DistanceTo(outside) < 20)
+            .OrderBy(item => item.Owner.Position.DistanceTo(outside))];
+
+        game.Fetch(ByTheDoor(ItemType.MushroomGood)[0]);
+        game.Pass(door);
+        game.Store(game.Carried!);
+        game.Seconds(20);
+        game.Pass(game.Layout.Hole.FrontDoor.Inside);
+        Item meal = game.Fetch(ByTheDoor(ItemType.Corn)[0]);
+        game.Press(Key.E);
+        game.Press(Key.R);
+        game.Seconds(1.5f);
+        Assert.False(meal.Owner.IsActiveInHierarchy && meal.Owner.Position.DistanceTo(game.Player.Position) < 3);
+
+        List<Item> acorns = ByTheDoor(ItemType.Corn);
+        Assert.True(acorns.Count >= 4, $"Only {acorns.Count} acorns lie by the door.");
+        foreach (Item acorn in acorns)
+        {
+            game.Until(() => acorn.Owner.Require<Collider>().Enabled, seconds: 2);
+            Vector3 at = acorn.Owner.Position;
+            Approach(game, at + (outside - at).WithY(0).Normalized() * 4, at, () => picker.ItemToPick(item => item == acorn) is not null);
+            Assert.Contains(acorn.Owner, Marker(game).Ringed);
+        }
+    }
+
     [Fact]
     public void The_pond_and_the_stream_come_into_reach_as_the_nose_reaches_the_water_s_edge()
     {
