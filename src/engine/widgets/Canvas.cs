@@ -71,8 +71,8 @@ public sealed class WorldCanvas : Canvas
     public bool IsOneSided { get; init; }
 
     /// <summary>
-    /// Fades as it nears the left or right edge of the picture, where keeping it whole on the screen would pull it away from
-    /// what it names.
+    /// Fades as it nears an edge of the picture, where keeping it whole on the screen would pull it away from what it names: a
+    /// sign over a passage, seen from close below, goes out at the top.
     /// </summary>
     public bool FadesAtSides { get; init; }
 
@@ -82,7 +82,7 @@ public sealed class WorldCanvas : Canvas
         ? Maths.Share(NearDistance, NearDistance + 2, Distance) * Centred
         : 0;
 
-    /// <summary>1 while it stands well inside the picture, falling to 0 at its side edges and beyond.</summary>
+    /// <summary>1 while it stands well inside the picture, falling to 0 at its edges and beyond.</summary>
     private float Centred
     {
         get
@@ -90,7 +90,8 @@ public sealed class WorldCanvas : Canvas
             if (!FadesAtSides || Camera.Main is not { } camera)
                 return 1;
             Vector3 seen = camera.ToScreen(Owner.Position);
-            return seen.Z < camera.Near ? 0 : Maths.Share(1.05f, 0.9f, MathF.Abs(seen.X / App.ScreenSize.X * 2 - 1));
+            float off = MathF.Max(MathF.Abs(seen.X / App.ScreenSize.X * 2 - 1), MathF.Abs(seen.Y / App.ScreenSize.Y * 2 - 1));
+            return seen.Z < camera.Near ? 0 : Maths.Share(1.05f, 0.9f, off);
         }
     }
 

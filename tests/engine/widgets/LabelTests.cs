@@ -53,11 +53,12 @@ public sealed class LabelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(8.7f, false)]
-    public void A_sign_that_fades_at_the_sides_is_not_pulled_on_to_the_screen_from_its_edge(float across, bool staysSeen)
+    [InlineData(0, 0, true)]
+    [InlineData(8.7f, 0, false)]
+    [InlineData(0, 4.9f, false)]
+    public void A_sign_that_fades_at_the_edges_is_not_pulled_on_to_the_screen_from_one(float across, float up, bool staysSeen)
     {
-        WorldCanvas sign = Sign(new(across, 0, 10), fadesAtSides: true);
+        WorldCanvas sign = Sign(new(across, up, 10), fadesAtSides: true);
         stage.Seconds(0.5f);
 
         Assert.Equal(staysSeen, Labels.Seen(sign) is (_, > 0.9f));
