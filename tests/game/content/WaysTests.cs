@@ -40,20 +40,10 @@ public sealed class WaysTests
         {
             Spot threshold = opening.Threshold;
             Vector3 side = threshold.Rotation.Turn(Vectors.Right);
-            Vector3 start = threshold.Ahead(away).Position + side * offset, target = threshold.Position + side * aim;
-            if (Physics.RayCast(start + Vectors.Up * 6, -Vectors.Up, 12, [Layers.Terrain, Layers.Floor], out Hit ground))
-                start = ground.Point;
-            game.Put(Spot.Facing(start, target.WithY(start.Y)), opening.Location);
-            isOffered = false;
-            float highest = float.MinValue;
-            void Climb() => highest = MathF.Max(highest, game.Player.Position.Y - threshold.Position.Y);
-            game.FrameEvent += Climb;
-            game.Hold(Key.W, 3);
-            game.FrameEvent -= Climb;
+            Vector3 start = Grounded(threshold.Ahead(away).Position + side * offset), target = threshold.Position + side * aim;
             // Close beside some openings the ground itself stands higher, as over a trunk's roots.
-            if (!isOffered || highest - MathF.Max(start.Y - threshold.Position.Y, 0) > 1.5f)
-                missed.Add($"{opening.Location} at {threshold.Position}, from {away} out and {offset} aside, aiming {aim} aside: "
-                    + $"{(isOffered ? "" : "not offered, ")}rose {highest:0.0}");
+            Run(opening, Spot.Facing(start, target.WithY(start.Y)), 3, MathF.Max(start.Y - threshold.Position.Y, 0) + 1.5f,
+                $"from {away} out and {offset} aside, aiming {aim} aside");
         }
 
         // Some steps out from the wall and some way to one side, it runs at the wall, or along it towards the opening.
@@ -62,22 +52,29 @@ public sealed class WaysTests
             Spot threshold = opening.Threshold;
             foreach (float offset in offsets)
             {
-                Vector3 start = threshold.Ahead(away).Position + threshold.Rotation.Turn(Vectors.Right) * offset;
-                if (Physics.RayCast(start + Vectors.Up * 6, -Vectors.Up, 12, [Layers.Terrain, Layers.Floor], out Hit ground))
-                    start = ground.Point;
+                Vector3 start = Grounded(threshold.Ahead(away).Position + threshold.Rotation.Turn(Vectors.Right) * offset);
                 float yaw = away > 2 ? threshold.Yaw + 180 : Spot.Facing(start, threshold.Ahead(away).Position).Yaw;
-                game.Put(new(start, yaw), opening.Location);
-                isOffered = false;
-                float highest = float.MinValue;
-                void Climb() => highest = MathF.Max(highest, game.Player.Position.Y - threshold.Position.Y);
-                game.FrameEvent += Climb;
-                game.Hold(Key.W, away > 2 ? 2.5f : 3);
-                game.FrameEvent -= Climb;
-                if (!isOffered || (away > 2 && highest > 1.5f))
-                    missed.Add($"{opening.Location} at {threshold.Position}, {offset} aside: {(isOffered ? "" : "not offered, ")}"
-                        + $"rose {highest:0.0}");
+                Run(opening, new(start, yaw), away > 2 ? 2.5f : 3, away > 2 ? 1.5f : float.PositiveInfinity, $"{offset} aside");
             }
         }
+
+        // Runs from the spot, and tells whether the way was offered and the mouse kept below the height given.
+        void Run(Opening opening, Spot from, float seconds, float highestAllowed, string how)
+        {
+            Spot threshold = opening.Threshold;
+            game.Put(from, opening.Location);
+            isOffered = false;
+            float highest = float.MinValue;
+            void Climb() => highest = MathF.Max(highest, game.Player.Position.Y - threshold.Position.Y);
+            game.FrameEvent += Climb;
+            game.Hold(Key.W, seconds);
+            game.FrameEvent -= Climb;
+            if (!isOffered || highest > highestAllowed)
+                missed.Add($"{opening.Location} at {threshold.Position}, {how}: {(isOffered ? "" : "not offered, ")}rose {highest:0.0}");
+        }
+
+        static Vector3 Grounded(Vector3 point) =>
+            Physics.RayCast(point + Vectors.Up * 6, -Vectors.Up, 12, [Layers.Terrain, Layers.Floor], out Hit ground) ? ground.Point : point;
     }
 
     [Theory]

@@ -37,11 +37,8 @@ public sealed class RoamingTests
     private static void AssertInSight(Vector3 mouse)
     {
         Vector3 toCamera = Camera.Main!.Owner.Position - mouse;
-        // The unseen cheeks that lead a mouse into an opening, solid one way only, hide nothing.
-        for (Vector3 from = mouse; Physics.RayCast(from, toCamera, (Camera.Main.Owner.Position - from).Length() + 0.1f,
-            [Layers.Terrain, Layers.Floor, Layers.Barrier], out Hit wall); from = wall.Point + toCamera.Normalized() * 0.01f)
-            if (wall.Collider.PassedTowards == Vector3.Zero)
-                Assert.Fail($"The camera is in a wall at {mouse}.");
+        if (!Sight.IsClear(mouse, 0, toCamera, toCamera.Length() + 0.1f, [Layers.Terrain, Layers.Floor, Layers.Barrier]))
+            Assert.Fail($"The camera is in a wall at {mouse}.");
         if (Camera.Main.Owner.Forward.AngleTo(-toCamera) > Camera.Main.FieldOfView / 2)
             Assert.Fail($"The camera has lost the mouse at {mouse}.");
     }

@@ -166,16 +166,8 @@ internal sealed partial class Bot
             .FirstOrDefault(IsInSight, FloorOf(Hole.Rooms.MinBy(other => other.Volume.DistanceTo(Here))!));
         legs.Stride(aim, near);
 
-        bool IsInSight(Vector3 point)
-        {
-            Vector3 from = Here + Vectors.Up * 1.5f, heading = (point - Here).WithY(0).Normalized();
-            // The unseen sides that lead a mouse into a mouth hide nothing, and the mouse runs along them into it.
-            for (float left = OnMap(Here, point) - 1.5f; Physics.SphereCast(from, radius: 0.7f, heading, left, solids, out Hit wall);
-                from += heading * (wall.Distance + 0.05f), left -= wall.Distance + 0.05f)
-                if (wall.Collider.PassedTowards == Vector3.Zero)
-                    return false;
-            return true;
-        }
+        bool IsInSight(Vector3 point) =>
+            Sight.IsClear(Here + Vectors.Up * 1.5f, radius: 0.7f, (point - Here).WithY(0), OnMap(Here, point) - 1.5f, solids);
     }
 
     private Room? RoomAt(Vector3 point) => Hole.Rooms.FirstOrDefault(room => room.Volume.Grown(6).Contains(point));
