@@ -31,7 +31,11 @@ public sealed class DrawList
     private readonly List<Draw> seeThrough = [];
     private readonly List<LampLight> lamps = [];
     private List<Occluder> occluders = [];
+    private List<Enclosure> enclosures = [];
+    private readonly Func<Bounds, bool> isInSight;
     private Frustum frustum;
+
+    public DrawList() => isInSight = opening => IsInSight(opening, opening.DistanceTo(View.Position));
 
     public Viewpoint View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
@@ -49,15 +53,23 @@ public sealed class DrawList
     public ReadOnlySpan<LampLight> Lamps => CollectionsMarshal.AsSpan(lamps);
 
     /// <summary>Lists the running scene.</summary>
-    public void Gather(Viewpoint view) => Gather(view, Scenes.Active.Atmosphere, Renderer.Running, Lamp.Running, Occluder.Running);
+    public void Gather(Viewpoint view) =>
+        Gather(view, Scenes.Active.Atmosphere, Renderer.Running, Lamp.Running, Occluder.Running, Enclosure.Running);
 
-    internal void Gather(Viewpoint view, Atmosphere atmosphere, List<Renderer> renderers, List<Lamp> allLamps, List<Occluder> walls)
+    internal void Gather(
+        Viewpoint view, Atmosphere atmosphere, List<Renderer> renderers, List<Lamp> allLamps, List<Occluder> walls,
+        List<Enclosure> rooms)
     {
-        (View, Atmosphere, occluders) = (view, atmosphere, walls);
+        (View, Atmosphere, occluders, enclosures) = (view, atmosphere, walls, rooms);
         foreach (Occluder wall in walls)
             wall.SeeFrom(view.Position);
         frustum = new(view.WorldToClip);
         Farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
+        bool isIndoors = false;
+        foreach (Enclosure room in rooms)
+            isIndoors |= room.Holds(view.Position);
+        foreach (Enclosure room in rooms)
+            room.SeeFrom(view.Position, isIndoors, isInSight);
         solid.Clear();
         seeThrough.Clear();
         ChooseLamps(allLamps);
@@ -71,7 +83,7 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(seeThrough).Sort();
     }
 
-    internal bool Sees(in Bounds bounds, float distance) => distance <= Farthest && frustum.Touches(bounds) && !IsWalledOff(bounds);
+    internal bool Sees(in Bounds bounds, float distance) => IsInSight(bounds, distance) && !IsShutAway(bounds);
 
     internal void Add(Draw draw, in Bounds bounds)
     {
@@ -85,6 +97,18 @@ public sealed class DrawList
             seeThrough.Add(draw with { IsLamplit = isLamplit, Order = -order });
         else
             solid.Add(draw with { IsLamplit = isLamplit, Order = order });
+    }
+
+    private bool IsInSight(in Bounds bounds, float distance) =>
+        distance <= Farthest && frustum.Touches(bounds) && !IsWalledOff(bounds);
+
+    // A lamp in a room that is out of sight may still light what is in sight, through its door.
+    private bool IsShutAway(in Bounds bounds)
+    {
+        foreach (Enclosure room in enclosures)
+            if (room.Hides(bounds))
+                return true;
+        return false;
     }
 
     private bool IsWalledOff(in Bounds bounds)
@@ -101,7 +125,7 @@ public sealed class DrawList
         foreach (Lamp lamp in allLamps)
         {
             var light = new LampLight(lamp.Owner.Position, lamp.Range, lamp.Colour);
-            if (!Sees(Bounds.Around(light.Position, new(2 * light.Range)), Gap(light)))
+            if (!IsInSight(Bounds.Around(light.Position, new(2 * light.Range)), Gap(light)))
                 continue;
             int place = lamps.Count;
             while (place > 0 && Gap(lamps[place - 1]) > Gap(light))

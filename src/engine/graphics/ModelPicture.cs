@@ -35,7 +35,7 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
         Viewpoint view = subject.GetBelow<Camera>() is { } camera
             ? camera.View with { Aspect = aspect }
             : Viewpoint.Framing(subject, Yaw, Pitch, aspect, Margin);
-        list.Gather(view, Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: []);
+        list.Gather(view, Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: [], rooms: []);
         return true;
 
         List<T> Enabled<T>() where T : Component => subject.GetAllBelow<T>().FindAll(component => component.Enabled);

@@ -44,6 +44,29 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_room_hides_what_lies_wholly_within_it_only_while_the_eye_is_in_another_and_none_of_its_ways_in_is_in_sight()
+    {
+        // The eye's room, and two ahead: the nearer with its door far off to the left, out of the picture, the farther with its
+        // door in front.
+        stage.Add(new Enclosure(new(new(-30, 0, -10), new(30, 10, 10)), []));
+        stage.Add(new Enclosure(new(new(-30, 0, 20), new(30, 10, 40)), [Bounds.Around(new(-30, 2, 22), new(4, 4, 2))]));
+        stage.Add(new Enclosure(new(new(-30, 0, 50), new(30, 10, 70)), [Bounds.Around(new(0, 2, 50), new(2, 4, 4))]));
+        // On the outside of the nearer room's front wall, within it, under its floor, and within the farther room.
+        foreach (Vector3 place in (Vector3[])[new(0, 0, 20), new(0, 0, 30), new(0, -3, 30), new(0, 0, 60)])
+            stage.Add(new MeshRenderer(Triangle(1)), place);
+
+        Assert.Equal([(20, 0), (30, -3), (60, 0)], Drawn(view.Position));
+        // From within the nearer room, and from between the rooms.
+        Assert.All((Vector3[])[new(0, 2, 25), new(0, 2, 15)], eye => Assert.Contains((30, 0), Drawn(eye)));
+
+        IEnumerable<(int Z, int Y)> Drawn(Vector3 eye)
+        {
+            list.Gather(view with { Position = eye });
+            return list.Solid.ToArray().Select(draw => ((int)draw.Pose.M43, (int)draw.Pose.M42));
+        }
+    }
+
+    [Fact]
     public void The_shadows_of_scenery_are_redrawn_only_when_it_changes_or_the_camera_moves_on()
     {
         MeshRenderer tree = stage.Add(new MeshRenderer(Triangle(20)), new(0, 0, -10));

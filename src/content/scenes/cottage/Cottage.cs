@@ -63,6 +63,8 @@ public static class Cottage
         var plan = new FloorPlan(house, [Kitchen.Life, Pantry.Life, LivingRoom.Life, Bedroom.Life, Hall.Life],
             keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
         Mesh garden = Fittings.Garden(house.Bounds.Centre).ToMesh();
+        (Bounds Inside, Bounds[] WaysIn)[] walled =
+            [.. rooms.Select(room => (room.Bounds, room.WaysIn(doorways, holes.Select(hole => hole.Threshold))))];
         WallSpace space = hollowing.Result;
         ItemSpot[] placed = [.. house.Rooms.SelectMany(room => room.Items)];
         return new()
@@ -71,7 +73,7 @@ public static class Cottage
             Ground = new(() => Ground([.. house.Solids, .. space.Interior.Solids])),
             Scenery =
             [
-                new(new(() => Scenery(house, garden)), house.Bounds.Grown(10)),
+                new(new(() => Scenery(house, garden, walled)), house.Bounds.Grown(10)),
                 new(new(space.BuildScenery), space.Interior.Bounds.Grown(10)),
             ],
             Daylight = daylight,
@@ -98,9 +100,12 @@ public static class Cottage
         return ground;
     }
 
-    private static SceneObject Scenery(Interior house, Mesh garden)
+    private static SceneObject Scenery(Interior house, Mesh garden, (Bounds Inside, Bounds[] WaysIn)[] rooms)
     {
         SceneObject scenery = house.BuildScenery("House");
+        // Most of the house lies behind the walls of the room that the mouse is in.
+        foreach ((Bounds inside, Bounds[] waysIn) in rooms)
+            scenery.Add(new Enclosure(inside, waysIn));
         scenery.AddChild("Garden").Add(new MeshRenderer(garden) { CastsShadow = false });
         scenery.AddChild("Firelight", LivingRoom.Fireside).Add(new Lamp { Colour = 0xA87040, Range = 38 });
         return scenery;

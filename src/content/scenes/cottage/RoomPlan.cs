@@ -69,6 +69,20 @@ internal sealed class RoomPlan(string name, Vector2 min, Vector2 max, float heig
             yield return Wall(side, doorways);
     }
 
+    /// <summary>
+    /// Boxes through the walls at each of the room's doors, and round each hole at its foot. A window is no way in for the eye:
+    /// the house is seen from within, and what is seen out of one window is never another.
+    /// </summary>
+    public Bounds[] WaysIn(IEnumerable<Doorway> doorways, IEnumerable<Spot> holes)
+    {
+        const float Through = 8;
+        IEnumerable<Bounds> doors = doorways.Select(door =>
+            Bounds.Around(Vectors.Up * door.Size.Y / 2, door.Size with { Z = door.Size.Z + Through }).Transformed(door.Middle.Pose));
+        IEnumerable<Bounds> gaps = holes.Select(hole => Bounds.Around(hole.Position, new(Through * 2)));
+        Bounds reach = Bounds.Grown(Through / 2);
+        return [.. doors.Concat(gaps).Where(reach.Overlaps)];
+    }
+
     private Spot OnWall(Side side, float along) => new(side switch
     {
         Side.South => new(along, 0, min.Y),

@@ -5,6 +5,7 @@ namespace Crumbhollow.Content;
 public readonly record struct Spot(Vector3 Position, float Yaw = 0)
 {
     public Quaternion Rotation => Rotations.Yaw(Yaw);
+    public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
     public Vector3 Forward => Rotation.Turn(Vectors.Forward);
 
     public static Spot Facing(Vector3 position, Vector3 target) =>
