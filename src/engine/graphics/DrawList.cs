@@ -65,11 +65,7 @@ public sealed class DrawList
             wall.SeeFrom(view.Position);
         frustum = new(view.WorldToClip);
         Farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
-        bool isIndoors = false;
-        foreach (Enclosure room in rooms)
-            isIndoors |= room.Holds(view.Position);
-        foreach (Enclosure room in rooms)
-            room.SeeFrom(view.Position, isIndoors, isInSight);
+        Enclosure.SeeFrom(rooms, view.Position, isInSight);
         solid.Clear();
         seeThrough.Clear();
         ChooseLamps(allLamps);

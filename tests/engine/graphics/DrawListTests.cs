@@ -44,20 +44,20 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_room_hides_what_lies_wholly_within_it_only_while_the_eye_is_in_another_and_none_of_its_ways_in_is_in_sight()
+    public void A_room_is_drawn_only_where_a_line_through_doors_in_sight_reaches_it_from_the_eyes_room()
     {
-        // The eye's room, and two ahead: the nearer with its door far off to the left, out of the picture, the farther with its
-        // door in front.
-        stage.Add(new Enclosure(new(new(-30, 0, -10), new(30, 10, 10)), []));
-        stage.Add(new Enclosure(new(new(-30, 0, 20), new(30, 10, 40)), [Bounds.Around(new(-30, 2, 22), new(4, 4, 2))]));
-        stage.Add(new Enclosure(new(new(-30, 0, 50), new(30, 10, 70)), [Bounds.Around(new(0, 2, 50), new(2, 4, 4))]));
-        // On the outside of the nearer room's front wall, within it, under its floor, and within the farther room.
-        foreach (Vector3 place in (Vector3[])[new(0, 0, 20), new(0, 0, 30), new(0, -3, 30), new(0, 0, 60)])
+        // The eye's room, a room ahead through a door in front, and one beyond whose door is in the picture but not through the first.
+        (Bounds ahead, Bounds beyond) = (Bounds.Around(new(0, 2, 11), new(4, 4, 6)), Bounds.Around(new(-15, 2, 41), new(4, 4, 6)));
+        stage.Add(new Enclosure(new(new(-30, 0, -10), new(30, 10, 10)), [ahead]));
+        stage.Add(new Enclosure(new(new(-30, 0, 12), new(30, 10, 40)), [ahead, beyond]));
+        stage.Add(new Enclosure(new(new(-30, 0, 42), new(30, 10, 70)), [beyond]));
+        // In the room ahead, on the outside of the far room's front wall, within the far room, and under its floor.
+        foreach (Vector3 place in (Vector3[])[new(0, 0, 30), new(0, 0, 42), new(0, 0, 60), new(0, -3, 60)])
             stage.Add(new MeshRenderer(Triangle(1)), place);
 
-        Assert.Equal([(20, 0), (30, -3), (60, 0)], Drawn(view.Position));
-        // From within the nearer room, and from between the rooms.
-        Assert.All((Vector3[])[new(0, 2, 25), new(0, 2, 15)], eye => Assert.Contains((30, 0), Drawn(eye)));
+        Assert.Equal([(30, 0), (42, 0), (60, -3)], Drawn(view.Position));
+        // From the doorway, outside every room, and from the room ahead, with the far room's door before the eye.
+        Assert.All((Vector3[])[new(0, 2, 11), new(-10, 2, 20)], eye => Assert.Contains((60, 0), Drawn(eye)));
 
         IEnumerable<(int Z, int Y)> Drawn(Vector3 eye)
         {

@@ -63,8 +63,11 @@ public static class Cottage
         var plan = new FloorPlan(house, [Kitchen.Life, Pantry.Life, LivingRoom.Life, Bedroom.Life, Hall.Life],
             keepClear: [.. holes.Select(hole => hole.Threshold.Ahead(4).Position), .. doorways.Select(door => door.Middle.Position)]);
         Mesh garden = Fittings.Garden(house.Bounds.Centre).ToMesh();
-        (Bounds Inside, Bounds[] WaysIn)[] walled =
-            [.. rooms.Select(room => (room.Bounds, room.WaysIn(doorways, holes.Select(hole => hole.Threshold))))];
+        // Each room reaches to the middle of its walls, where its floor ends.
+        var halfWall = new Vector3(doorSize.Z / 2, 0, doorSize.Z / 2);
+        Spot[] thresholds = [.. holes.Select(hole => hole.Threshold)];
+        (Bounds Inside, Bounds[] WaysIn)[] walled = [.. rooms.Select(room =>
+            (new Bounds(room.Bounds.Min - halfWall, room.Bounds.Max + halfWall), room.WaysIn(doorways, thresholds)))];
         WallSpace space = hollowing.Result;
         ItemSpot[] placed = [.. house.Rooms.SelectMany(room => room.Items)];
         return new()
