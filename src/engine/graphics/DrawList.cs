@@ -98,7 +98,6 @@ public sealed class DrawList
     private bool IsInSight(in Bounds bounds, float distance) =>
         distance <= Farthest && frustum.Touches(bounds) && !IsWalledOff(bounds);
 
-    // A lamp in a room that is out of sight may still light what is in sight, through its door.
     private bool IsShutAway(in Bounds bounds)
     {
         foreach (Enclosure room in enclosures)
@@ -121,6 +120,7 @@ public sealed class DrawList
         foreach (Lamp lamp in allLamps)
         {
             var light = new LampLight(lamp.Owner.Position, lamp.Range, lamp.Colour);
+            // A lamp in a room that is out of sight may still light what is in sight, through its door.
             if (!IsInSight(Bounds.Around(light.Position, new(2 * light.Range)), Gap(light)))
                 continue;
             int place = lamps.Count;

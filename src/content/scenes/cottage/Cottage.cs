@@ -106,7 +106,7 @@ public static class Cottage
     private static SceneObject Scenery(Interior house, Mesh garden, (Bounds Inside, Bounds[] WaysIn)[] rooms)
     {
         SceneObject scenery = house.BuildScenery("House");
-        // Most of the house lies behind the walls of the room that the mouse is in.
+        // Most of the house lies behind the walls of the room that the camera is in.
         foreach ((Bounds inside, Bounds[] waysIn) in rooms)
             scenery.Add(new Enclosure(inside, waysIn));
         scenery.AddChild("Garden").Add(new MeshRenderer(garden) { CastsShadow = false });
