@@ -124,7 +124,7 @@ public sealed class CameraTests
             bool isInView = onScreen.Z > 0 && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
                 && onScreen.Y <= App.ScreenSize.Y;
             if (!isInView || !World.Find<PlayerCamera>()!.mouse.Enabled || sight.AngleTo(-Vectors.Up) < 20
-                || Physics.RayCast(mouse, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier], out _))
+                || !Sight.IsClear(mouse, 0, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier]))
                 faults.Add($"facing {game.Player.Forward} with the camera {sight.Length():0.0} away");
         };
 
@@ -134,5 +134,36 @@ public sealed class CameraTests
         game.Hold(Key.D, 4);
 
         Assert.True(faults.Count == 0, $"{spot}: the mouse was lost in {faults.Count} frames, first {faults.FirstOrDefault()}");
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Walking_along_the_wall_past_the_mouth_of_a_passage_the_camera_stays_behind_the_mouse(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        var faults = new List<string>();
+        foreach (Mouth mouth in game.Layout.Hole.Mouths)
+            foreach (float side in (float[])[-1, 1])
+            {
+                Vector3 right = mouth.Spot.Rotation.Turn(Vectors.Right);
+                game.Put(new(mouth.Spot.Ahead(2).Position + right * side * (mouth.HalfWidth + 5), mouth.Spot.Yaw - side * 90));
+                game.Seconds(1);
+                Devices.ReportKey(Key.W, true);
+                // From the corner of the room the camera may have to come round from the side, but not go back to it.
+                bool isBehind = false;
+                for (int frame = 0; frame < game.FrameRate; frame++)
+                {
+                    game.Frames();
+                    Vector3 sight = game.Player.Require<CharacterController>().Centre - Eye.Position;
+                    float aside = sight.WithY(0).AngleTo(game.Player.Forward.WithY(0));
+                    isBehind |= aside < 20;
+                    if (isBehind && aside > 30)
+                        faults.Add($"{aside:0} degrees round from behind at {game.Player.Position}");
+                }
+                Devices.ReportKey(Key.W, false);
+            }
+
+        Assert.Empty(faults);
     }
 }

@@ -195,7 +195,10 @@ public sealed class PlayerCamera : Component
     {
         Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
         float length = way.Length();
-        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
+        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
+            ? hit.Distance / length
+            : 1;
         // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
         // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
         float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
