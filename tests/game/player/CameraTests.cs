@@ -99,8 +99,8 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Tight spots of the real places, where the mouse stands and turns right round, one way at 60 frames a second and then
-    /// the other at 30.
+    /// Tight spots of the real places, where the mouse stands and turns right round, twice one way at 60 frames a second and
+    /// then twice the other at 30, and walks off.
     /// </summary>
     public static TheoryData<string, LocationType, Vector3, float> TightSpots => new()
     {
@@ -111,12 +111,14 @@ public sealed class CameraTests
     };
 
     [Theory, MemberData(nameof(TightSpots))]
-    public void Turning_on_the_spot_in_a_tight_spot_the_camera_keeps_the_mouse_in_sight(
+    public void Turning_on_the_spot_in_a_tight_spot_the_camera_keeps_the_mouse_in_sight_and_seldom_cuts(
         string spot, LocationType place, Vector3 feet, float yaw)
     {
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = place).WithoutWildlife().WithoutQuests();
         game.Put(new(feet, yaw), place);
         var faults = new List<string>();
+        (int cuts, float turned, bool isTurning) = (0, 0, true);
+        (Vector3 lastFrom, Vector3 lastFacing) = (Eye.Position - game.Player.Require<CharacterController>().Centre, game.Player.Forward);
         game.FrameEvent += () =>
         {
             Vector3 mouse = game.Player.Require<CharacterController>().Centre, sight = mouse - Eye.Position;
@@ -126,14 +128,25 @@ public sealed class CameraTests
             if (!isInView || !World.Find<PlayerCamera>()!.mouse.Enabled || sight.AngleTo(-Vectors.Up) < 20
                 || !Sight.IsClear(mouse, 0, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier]))
                 faults.Add($"facing {game.Player.Forward} with the camera {sight.Length():0.0} away");
+            // Farther round the mouse in a frame than the camera swings, or the mouse turns.
+            if (isTurning && lastFrom.AngleTo(-sight) > 15)
+                cuts++;
+            turned += isTurning ? lastFacing.AngleTo(game.Player.Forward) : 0;
+            (lastFrom, lastFacing) = (-sight, game.Player.Forward);
         };
 
         game.FrameRate = 60;
         game.Hold(Key.A, 4);
         game.FrameRate = 30;
         game.Hold(Key.D, 4);
+        isTurning = false;
+        Devices.ReportKey(Key.W, true);
+        game.Seconds(1.5f);
 
         Assert.True(faults.Count == 0, $"{spot}: the mouse was lost in {faults.Count} frames, first {faults.FirstOrDefault()}");
+        Assert.True(cuts <= 2 * turned / 360, $"{spot}: {cuts} cuts in {turned / 360:0.#} turns");
+        Vector3 behind = game.Player.Require<CharacterController>().Centre - Eye.Position;
+        Assert.InRange(behind.WithY(0).AngleTo(game.Player.Forward.WithY(0)), 0, 20);
     }
 
     [Theory]
