@@ -141,7 +141,7 @@ public sealed class CameraTests
         game.Hold(Key.D, 4);
         isTurning = false;
         Devices.ReportKey(Key.W, true);
-        game.Seconds(1.5f);
+        game.Seconds(2);
 
         Assert.True(faults.Count == 0, $"{spot}: the mouse was lost in {faults.Count} frames, first {faults.FirstOrDefault()}");
         Assert.True(cuts <= 2 * turned / 360, $"{spot}: {cuts} cuts in {turned / 360:0.#} turns");

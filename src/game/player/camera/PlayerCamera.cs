@@ -102,6 +102,8 @@ public sealed class PlayerCamera : Component
     /// <summary>Degrees that the mouse has turned on the spot this frame, in a pinch, about its up.</summary>
     private float turning;
 
+    private bool wasWalkingOn;
+
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
@@ -187,18 +189,23 @@ public sealed class PlayerCamera : Component
             return (chosenDodge, chosenNose, false);
         if (turning != 0 && FarthestRoundTheTurn() is { } next)
             return (next.Swing, next.Nose, true);
+        // A mouse that walks on leaves the pinch behind it, and wants to see where it goes: the camera chooses afresh, and comes
+        // at once from where it waited in front of the mouse, rather than swing round in front of it.
+        bool isWalkingOn = Input.VertAxis > 0, isSettingOff = isWalkingOn && !wasWalkingOn;
+        wasWalkingOn = isWalkingOn;
+        bool isMovedOn = isSettingOff
+            && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
         if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
-            return (default, NearestToTheNose, false);
-        // It keeps to its choice for as long as that serves, or it would dither between two. A mouse that walks on leaves the
-        // pinch behind it, and wants to see where it goes.
-        bool isWalkingOn = Input.VertAxis > 0;
-        (Vector2 best, float bestNose) = (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
+            return (default, NearestToTheNose, isMovedOn);
+        // Otherwise it keeps to its choice for as long as that serves, or it would dither between two.
+        (Vector2 best, float bestNose) = isSettingOff ? (default, NearestToTheNose)
+            : (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
         float mostRoom = ClearShare(best, bestNose, isNearSeen: true);
         foreach (float limit in (ReadOnlySpan<float>)[NearestToTheNose, NearestToTheNoseInAPinch])
             for (int i = 0; i < dodges.Length && mostRoom < Cramped && (limit == NearestToTheNose || !isWalkingOn); i++)
                 if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
-        return (best, bestNose, false);
+        return (best, bestNose, isMovedOn);
     }
 
     /// <summary>
