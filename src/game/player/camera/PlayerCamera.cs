@@ -42,6 +42,12 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees from the way that the mouse faces, as near as the camera likes to wait for a mouse turning on the spot.</summary>
     private const float Frontal = 60;
 
+    /// <summary>
+    /// Degrees of swing by which a mouse turning on the spot may push the camera on into the way of its nose before the camera
+    /// moves off to wait elsewhere.
+    /// </summary>
+    private const float Intrusion = 45;
+
     /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
     private const float FreeOrbit = 45;
 
@@ -123,9 +129,8 @@ public sealed class PlayerCamera : Component
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         HoldStillWhileTurningInAPinch();
-        (chosenDodge, chosenNose, bool isMovedOn) = ChooseDodge();
-        // Swung over from where the nose has come round to, it would pass through the face or through what hems the mouse in.
-        if (isMovedOn)
+        (chosenDodge, chosenNose, bool isCutTo) = ChooseDodge();
+        if (isCutTo)
             (share, dodge) = (1, chosenDodge);
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
@@ -181,22 +186,23 @@ public sealed class PlayerCamera : Component
         MathF.Atan2(Vector3.Dot(Vector3.Cross(from, to), up), Vector3.Dot(from, to)) * Maths.ToDegrees;
 
     /// <summary>A swing, and how near the nose it may take the camera: only in a pinch nearer than it should.</summary>
-    private (Vector2 Swing, float Nose, bool IsMovedOn) ChooseDodge()
+    private (Vector2 Swing, float Nose, bool IsCutTo) ChooseDodge()
     {
-        // A mouse that turns on the spot in a pinch keeps the camera where it stands for as long as that serves: to swing back
-        // behind it as soon as there is room would only be to be driven out again at the next turn.
-        if (turning != 0 && HasRoom(chosenDodge, chosenNose))
-            return (chosenDodge, chosenNose, false);
-        if (turning != 0 && FarthestRoundTheTurn() is { } next)
-            return (next.Swing, next.Nose, true);
-        // A mouse that walks on leaves the pinch behind it, and wants to see where it goes: the camera chooses afresh, and comes
-        // at once from where it waited in front of the mouse, rather than swing round in front of it.
         bool isWalkingOn = Input.VertAxis > 0, isSettingOff = isWalkingOn && !wasWalkingOn;
         wasWalkingOn = isWalkingOn;
-        bool isMovedOn = isSettingOff
-            && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
+        // A mouse that turns on the spot in a pinch keeps the camera where it stands for as long as that serves: to swing back
+        // behind it as soon as there is room would only be to be driven out again at the next turn. But pushed far on into the
+        // way of the nose, the camera would swing up over the face and down on its far side.
+        bool isOvertaken = MathF.Abs(chosenDodge.Y) > 180 - chosenNose + Intrusion;
+        if (turning != 0 && !isOvertaken && ClearShare(chosenDodge, chosenNose) >= Cramped)
+            return (chosenDodge, chosenNose, false);
+        if (turning != 0 && FarthestRoundTheTurn() is { } next)
+            return (next.Swing, next.Nose, false);
+        // A mouse that walks on leaves the pinch behind it, and wants to see where it goes: the camera chooses afresh, and comes
+        // at once from where it waited in front of the mouse, rather than swing round before its face.
+        bool isCutTo = isSettingOff && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
         if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
-            return (default, NearestToTheNose, isMovedOn);
+            return (default, NearestToTheNose, isCutTo);
         // Otherwise it keeps to its choice for as long as that serves, or it would dither between two.
         (Vector2 best, float bestNose) = isSettingOff ? (default, NearestToTheNose)
             : (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
@@ -205,7 +211,7 @@ public sealed class PlayerCamera : Component
             for (int i = 0; i < dodges.Length && mostRoom < Cramped && (limit == NearestToTheNose || !isWalkingOn); i++)
                 if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
-        return (best, bestNose, isMovedOn);
+        return (best, bestNose, isCutTo);
     }
 
     /// <summary>
