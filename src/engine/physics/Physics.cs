@@ -6,8 +6,12 @@ public static class Physics
     public static bool RayCast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
         SphereCast(origin, 0, direction, length, layers, out hit);
 
-    /// <summary>Surfaces that the sphere already touches where it starts do not stop it.</summary>
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out Hit hit)
+    /// <summary>
+    /// Surfaces that the sphere already touches where it starts do not stop it. With <paramref name="isThroughGates"/>, neither
+    /// do the gates that let characters through one way, which are there to lead them and are never seen.
+    /// </summary>
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out Hit hit, bool isThroughGates = false)
     {
         direction = direction.Normalized();
         hit = default;
@@ -15,7 +19,8 @@ public static class Physics
             return false;
         Bounds swept = new Bounds(origin, origin).Including(origin + direction * length).Grown(radius);
         foreach (Collider collider in ColliderTree.Within(swept, layers))
-            if (!collider.IsTrigger && collider.Cast(origin, direction, length, radius) is { } nearer)
+            if (!collider.IsTrigger && !(isThroughGates && collider.PassedTowards != Vector3.Zero)
+                && collider.Cast(origin, direction, length, radius) is { } nearer)
                 (hit, length) = (nearer, nearer.Distance);
         return hit.Collider is not null;
     }

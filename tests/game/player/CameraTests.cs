@@ -99,8 +99,8 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Tight spots of the real places, where the mouse stands and turns right round, one way at 60 frames a second and then
-    /// the other at 30.
+    /// Tight spots of the real places, where the mouse stands and turns right round, twice one way at 60 frames a second and
+    /// then twice the other at 30, and walks off.
     /// </summary>
     public static TheoryData<string, LocationType, Vector3, float> TightSpots => new()
     {
@@ -111,12 +111,14 @@ public sealed class CameraTests
     };
 
     [Theory, MemberData(nameof(TightSpots))]
-    public void Turning_on_the_spot_in_a_tight_spot_the_camera_keeps_the_mouse_in_sight(
+    public void Turning_on_the_spot_in_a_tight_spot_the_camera_keeps_the_mouse_in_sight_and_seldom_cuts(
         string spot, LocationType place, Vector3 feet, float yaw)
     {
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = place).WithoutWildlife().WithoutQuests();
         game.Put(new(feet, yaw), place);
         var faults = new List<string>();
+        (int cuts, float turned, bool isTurning) = (0, 0, true);
+        (Vector3 lastFrom, Vector3 lastFacing) = (Eye.Position - game.Player.Require<CharacterController>().Centre, game.Player.Forward);
         game.FrameEvent += () =>
         {
             Vector3 mouse = game.Player.Require<CharacterController>().Centre, sight = mouse - Eye.Position;
@@ -124,15 +126,57 @@ public sealed class CameraTests
             bool isInView = onScreen.Z > 0 && onScreen.X >= 0 && onScreen.X <= App.ScreenSize.X && onScreen.Y >= 0
                 && onScreen.Y <= App.ScreenSize.Y;
             if (!isInView || !World.Find<PlayerCamera>()!.mouse.Enabled || sight.AngleTo(-Vectors.Up) < 20
-                || Physics.RayCast(mouse, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier], out _))
+                || !Sight.IsClear(mouse, 0, -sight, sight.Length(), [Layers.Terrain, Layers.Floor, Layers.Barrier]))
                 faults.Add($"facing {game.Player.Forward} with the camera {sight.Length():0.0} away");
+            // Farther round the mouse in a frame than the camera swings, or the mouse turns.
+            if (isTurning && lastFrom.AngleTo(-sight) > 15)
+                cuts++;
+            turned += isTurning ? lastFacing.AngleTo(game.Player.Forward) : 0;
+            (lastFrom, lastFacing) = (-sight, game.Player.Forward);
         };
 
         game.FrameRate = 60;
         game.Hold(Key.A, 4);
         game.FrameRate = 30;
         game.Hold(Key.D, 4);
+        isTurning = false;
+        Devices.ReportKey(Key.W, true);
+        game.Seconds(2);
 
         Assert.True(faults.Count == 0, $"{spot}: the mouse was lost in {faults.Count} frames, first {faults.FirstOrDefault()}");
+        Assert.True(cuts <= 2 * turned / 360, $"{spot}: {cuts} cuts in {turned / 360:0.#} turns");
+        Vector3 behind = game.Player.Require<CharacterController>().Centre - Eye.Position;
+        Assert.InRange(behind.WithY(0).AngleTo(game.Player.Forward.WithY(0)), 0, 20);
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Walking_along_the_wall_past_the_mouth_of_a_passage_the_camera_stays_behind_the_mouse(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        var faults = new List<string>();
+        foreach (Mouth mouth in game.Layout.Hole.Mouths)
+            foreach (float side in (float[])[-1, 1])
+            {
+                Vector3 right = mouth.Spot.Rotation.Turn(Vectors.Right);
+                game.Put(new(mouth.Spot.Ahead(2).Position + right * side * (mouth.HalfWidth + 5), mouth.Spot.Yaw - side * 90));
+                game.Seconds(1);
+                Devices.ReportKey(Key.W, true);
+                // From the corner of the room the camera may have to come round from the side, but not go back to it.
+                bool isBehind = false;
+                for (int frame = 0; frame < game.FrameRate; frame++)
+                {
+                    game.Frames();
+                    Vector3 sight = game.Player.Require<CharacterController>().Centre - Eye.Position;
+                    float aside = sight.WithY(0).AngleTo(game.Player.Forward.WithY(0));
+                    isBehind |= aside < 20;
+                    if (isBehind && aside > 30)
+                        faults.Add($"{aside:0} degrees round from behind at {game.Player.Position}");
+                }
+                Devices.ReportKey(Key.W, false);
+            }
+
+        Assert.Empty(faults);
     }
 }

@@ -27,6 +27,9 @@ public sealed class PlayerCamera : Component
     /// </summary>
     private const float Steepest = 62;
 
+    /// <summary>In degrees below the ground's plane, as far as its own swing up may tip the camera.</summary>
+    private const float OverTheTop = 85;
+
     /// <summary>In degrees from the way that the mouse faces.</summary>
     private const float NearestToTheNose = 82;
 
@@ -35,6 +38,15 @@ public sealed class PlayerCamera : Component
     /// better a look at it from the side than none from behind.
     /// </summary>
     private const float NearestToTheNoseInAPinch = 40;
+
+    /// <summary>In degrees from the way that the mouse faces, as near as the camera likes to wait for a mouse turning on the spot.</summary>
+    private const float Frontal = 60;
+
+    /// <summary>
+    /// Degrees of swing by which a mouse turning on the spot may push the camera on into the way of its nose before the camera
+    /// moves off to wait elsewhere.
+    /// </summary>
+    private const float Intrusion = 45;
 
     /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
     private const float FreeOrbit = 45;
@@ -63,6 +75,10 @@ public sealed class PlayerCamera : Component
         new(30, 125), new(30, -125),
     ];
 
+    /// <summary>Swings right round the mouse, a few degrees apart, for it to stand at while the mouse turns on the spot.</summary>
+    private static readonly Vector2[] roundTheTurn =
+        [.. from up in (float[])[0, 30] from round in Enumerable.Range(-11, 23) select new Vector2(up, round * 15)];
+
     public required PlayerCameraPos playerCameraPos;
     public required Renderer mouse;
     public LayerMask layerMask = Layers.Terrain;
@@ -89,6 +105,11 @@ public sealed class PlayerCamera : Component
     private Vector3 easedForward;
     private bool isCut = true;
 
+    /// <summary>Degrees that the mouse has turned on the spot this frame, in a pinch, about its up.</summary>
+    private float turning;
+
+    private bool wasWalkingOn;
+
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
@@ -108,7 +129,9 @@ public sealed class PlayerCamera : Component
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         HoldStillWhileTurningInAPinch();
-        (chosenDodge, chosenNose) = ChooseDodge();
+        (chosenDodge, chosenNose, bool isCutTo) = ChooseDodge();
+        if (isCutTo)
+            (share, dodge) = (1, chosenDodge);
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
         dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
@@ -150,29 +173,75 @@ public sealed class PlayerCamera : Component
     {
         Vector3 up = controller.Owner.Up, was = easedForward, now = eased.Rotation.Turn(Vectors.Forward).OnPlane(up);
         easedForward = now;
+        turning = 0;
         if (isCut || chosenDodge == default || Input.HorAxis == 0 || Input.VertAxis > 0)
             return;
-        float turned = MathF.Atan2(Vector3.Dot(Vector3.Cross(was, now), up), Vector3.Dot(was, now)) * Maths.ToDegrees;
-        chosenDodge.Y = MathF.IEEERemainder(chosenDodge.Y - turned, 360);
-        dodge.Y = MathF.IEEERemainder(dodge.Y - turned, 360);
+        turning = SignedAngle(was, now, up);
+        chosenDodge.Y = MathF.IEEERemainder(chosenDodge.Y - turning, 360);
+        dodge.Y = MathF.IEEERemainder(dodge.Y - turning, 360);
     }
 
+    /// <summary>About the given up, in degrees.</summary>
+    private static float SignedAngle(Vector3 from, Vector3 to, Vector3 up) =>
+        MathF.Atan2(Vector3.Dot(Vector3.Cross(from, to), up), Vector3.Dot(from, to)) * Maths.ToDegrees;
+
     /// <summary>A swing, and how near the nose it may take the camera: only in a pinch nearer than it should.</summary>
-    private (Vector2 Swing, float Nose) ChooseDodge()
+    private (Vector2 Swing, float Nose, bool IsCutTo) ChooseDodge()
     {
+        bool isWalkingOn = Input.VertAxis > 0, isSettingOff = isWalkingOn && !wasWalkingOn;
+        wasWalkingOn = isWalkingOn;
+        // A mouse that turns on the spot in a pinch keeps the camera where it stands for as long as that serves: to swing back
+        // behind it as soon as there is room would only be to be driven out again at the next turn. But pushed far on into the
+        // way of the nose, the camera would swing up over the face and down on its far side.
+        bool isOvertaken = MathF.Abs(chosenDodge.Y) > 180 - chosenNose + Intrusion;
+        if (turning != 0 && !isOvertaken && ClearShare(chosenDodge, chosenNose) >= Cramped)
+            return (chosenDodge, chosenNose, false);
+        if (turning != 0 && FarthestRoundTheTurn() is { } next)
+            return (next.Swing, next.Nose, false);
+        // A mouse that walks on leaves the pinch behind it, and wants to see where it goes: the camera chooses afresh, and comes
+        // at once from where it waited in front of the mouse, rather than swing round before its face.
+        bool isCutTo = isSettingOff && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
         if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
-            return (default, NearestToTheNose);
-        // It keeps to its choice for as long as that serves, or it would dither between two. A mouse that walks on leaves the
-        // pinch behind it, and wants to see where it goes.
-        bool isWalkingOn = Input.VertAxis > 0;
-        (Vector2 best, float bestNose) = (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
+            return (default, NearestToTheNose, isCutTo);
+        // Otherwise it keeps to its choice for as long as that serves, or it would dither between two.
+        (Vector2 best, float bestNose) = isSettingOff ? (default, NearestToTheNose)
+            : (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
         float mostRoom = ClearShare(best, bestNose, isNearSeen: true);
         foreach (float limit in (ReadOnlySpan<float>)[NearestToTheNose, NearestToTheNoseInAPinch])
             for (int i = 0; i < dodges.Length && mostRoom < Cramped && (limit == NearestToTheNose || !isWalkingOn); i++)
                 if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
-        return (best, bestNose);
+        return (best, bestNose, isCutTo);
     }
+
+    /// <summary>
+    /// Of the swings with room, the one that a mouse turning on the spot will take longest to bring its nose round to, so that
+    /// the camera need not move again for as long as can be. Yet seen nearly face on, the mouse would walk off away from the
+    /// camera: each degree nearer the nose than <see cref="Frontal"/> counts as two fewer to turn.
+    /// </summary>
+    private (Vector2 Swing, float Nose)? FarthestRoundTheTurn()
+    {
+        Vector3 up = controller.Owner.Up, ahead = controller.Owner.Forward.OnPlane(up);
+        (Vector2 Swing, float Nose)? best = null;
+        float mostWorth = 0;
+        foreach (float limit in (ReadOnlySpan<float>)[NearestToTheNose, NearestToTheNoseInAPinch])
+            foreach (Vector2 swing in roundTheTurn)
+            {
+                // Seen from above, from the nose, in the way that the mouse turns; and the nose comes no nearer than it should.
+                Vector3 from = (PoseAt(swing, limit).Position - controller.Centre).OnPlane(up);
+                float bearing = SignedAngle(ahead, from, up) * MathF.Sign(turning);
+                if (MathF.Abs(bearing) < limit)
+                    continue;
+                float worth = (bearing - limit + 360) % 360 - 2 * MathF.Max(0, Frontal - MathF.Abs(bearing));
+                if (worth > mostWorth && HasRoom(swing, limit))
+                    (best, mostWorth) = ((swing, limit), worth);
+            }
+        return best;
+    }
+
+    /// <summary>Whether the way out to a swing is clear enough, both past what stands by the mouse and as far as it goes.</summary>
+    private bool HasRoom(Vector2 swing, float nearestToTheNose) =>
+        ClearShare(swing, nearestToTheNose, isNearSeen: true) >= Cramped && ClearShare(swing, nearestToTheNose) >= Cramped;
 
     /// <summary>Whether the camera would come too close to the mouse, with only this share of the way out to a swing clear.</summary>
     private bool IsCloseUp(Vector2 swing, float nearestToTheNose, float clearShare) =>
@@ -195,7 +264,10 @@ public sealed class PlayerCamera : Component
     {
         Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
         float length = way.Length();
-        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit) ? hit.Distance / length : 1;
+        // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
+        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
+            ? hit.Distance / length
+            : 1;
         // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
         // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
         float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
@@ -215,12 +287,16 @@ public sealed class PlayerCamera : Component
     /// </summary>
     private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing, float nearestToTheNose)
     {
+        Vector3 ground = controller.Owner.Up;
+        // Swung up over the top of the mouse, which side it came down on would hang on a hair, and it would flick from one to
+        // the other from frame to frame.
+        float pitch = 90 - eased.Rotation.Turn(Vectors.Forward).AngleTo(-ground);
+        swing.X = Math.Clamp(swing.X, -OverTheTop - pitch, OverTheTop - pitch);
         Quaternion rotation = eased.Rotation * Rotations.Euler(swing.X, swing.Y, 0);
         Vector3 position = eased.Pivot - rotation.Turn(Vectors.Forward) * playerCameraPos.Distance;
         Vector3 fromMouse = position - controller.Centre;
         float length = fromMouse.Length();
         Vector3 way = fromMouse / length;
-        Vector3 ground = controller.Owner.Up;
         // Straight overhead, or straight under, behind is towards the bottom of the picture.
         Vector3 behind = -rotation.Turn(Vectors.Up);
         way = Within(way, ground, MathF.Sin(LowestOverGround * Maths.ToRadians), 1, behind.OnPlane(ground));
