@@ -93,7 +93,7 @@ public sealed class CottageTests
             for (int dash = 0; dash < 40; dash++)
             {
                 (Input.VertAxis, Input.HorAxis, Input.isJumpPressed) = (1, dash % 3 == 0 ? random.Next(-1, 2) : 0, random.Next(6) == 0);
-                Sustain();
+                Playground.Sustain();
                 game.Frames(20);
                 Assert.True(house.Contains(game.Player.Position), $"From {start.Position} it got out to {game.Player.Position}.");
                 lately = dash < 20 ? lately : lately.Including(game.Player.Position);
@@ -192,8 +192,6 @@ public sealed class CottageTests
     private static void Place(Playground game, Spot spot)
     {
         game.Move(spot, LocationType.House);
-        Sustain();
+        Playground.Sustain();
     }
-
-    private static void Sustain() => (Managers.player.curSatietyPercent, Managers.player.curCheerfulPercent, Time.Scale) = (1, 1, 1);
 }

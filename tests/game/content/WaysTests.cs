@@ -34,7 +34,7 @@ public sealed class WaysTests
                     foreach (float aim in (float[])[2, 2.5f, 3.5f])
                         foreach (float sign in (float[])[-1, 1])
                             CheckSlant(opening, away, sign * offset, sign * aim);
-        Assert.Empty(missed);
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
 
         void CheckSlant(Opening opening, float away, float offset, float aim)
         {
@@ -92,12 +92,25 @@ public sealed class WaysTests
             // A little wide of the mouth, heading straight at the wall or turned a little either way.
             foreach (float aside in (float[])[-2.5f, -1, 1, 2.5f])
                 foreach (float turn in (float[])[-15, 0, 15])
+                    Walk(On(mouth.Spot.Ahead(9).Position + right * Beyond(aside)), turn, $"{aside} beyond the side of the mouth");
+            // Turned well aside, from where a player who means to go through would stand, and aimed at the wall close beside the
+            // mouth: within a body length of it, or, heading towards it, a little further, in the nook where the room's wall meets
+            // the jamb or the corner of the passage.
+            foreach (float aside in (float[])[-2.5f, -2, -1, 1, 2, 2.5f])
+                foreach (float turn in (float[])[-45, -30, 30, 45])
                 {
-                    Spot start = On(mouth.Spot.Ahead(9).Position + right * MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside));
-                    game.Put(start with { Yaw = mouth.Spot.Yaw + 180 + turn }, room);
-                    game.Hold(Key.W, 6);
-                    if (Managers.player.CurLocation == room)
-                        missed.Add($"{room}, {aside} beyond the side of the mouth and turned {turn}: ended {Ended()}");
+                    bool isTowards = MathF.Sign(turn) == MathF.Sign(aside);
+                    if (!isTowards && MathF.Abs(aside) > 2)
+                        continue;
+                    Vector3 aim = Unguided(mouth.Spot.Ahead(8).Position + right * Beyond(aside) + Vectors.Up, -mouth.Spot.Forward, 12)
+                        ?? throw new InvalidOperationException($"There is no wall beside the mouth at {mouth.Spot.Position}.");
+                    Vector3 heading = Rotations.Yaw(mouth.Spot.Yaw + 180 + turn).Turn(Vectors.Forward);
+                    // As far back as there is room for, and no further than the straight walks start.
+                    float back = MathF.Min(9, (Unguided(aim - heading * 0.1f, -heading, 20)?.DistanceTo(aim) ?? 20) - 2.5f);
+                    // In a round room, close beside the mouth and heading towards it, the mouse is already running along the wall;
+                    // and heading away from it, just past the jamb, it would stand inside the jamb.
+                    if (back >= 3)
+                        Walk(On(aim - heading * back), turn, $"aimed {aside} beyond the side of the mouth from {back:0.0} back");
                 }
             // Out of the passage, and a quarter turn to run along the wall either way.
             foreach (Key key in (Key[])[Key.A, Key.D])
@@ -111,6 +124,17 @@ public sealed class WaysTests
                     missed.Add($"{room}, led back in after turning along the wall with {key} on coming out: ended {Ended()}");
             }
 
+            void Walk(Spot start, float turn, string how)
+            {
+                game.Put(start with { Yaw = mouth.Spot.Yaw + 180 + turn }, room);
+                Playground.Sustain();
+                game.Hold(Key.W, 6);
+                if (Managers.player.CurLocation == room)
+                    missed.Add($"{room}, {how} and turned {turn}: ended {Ended()}");
+            }
+
+            float Beyond(float aside) => MathF.CopySign(mouth.HalfWidth + MathF.Abs(aside), aside);
+
             (float Aside, float Out) Where()
             {
                 Vector3 mouse = game.Player.Position - mouth.Spot.Position;
@@ -119,6 +143,16 @@ public sealed class WaysTests
             string Ended() => $"{Where().Aside:0.0} aside of the middle of the mouth and {Where().Out:0.0} out from it";
         }
         Assert.True(missed.Count == 0, string.Join('\n', missed));
+
+        // Where a ray meets the walls, as if there were no unseen cheeks at the mouths.
+        Vector3? Unguided(Vector3 from, Vector3 direction, float length)
+        {
+            SceneObject mouths = World.Find("Mouths")!;
+            mouths.IsActive = false;
+            bool isMet = Physics.RayCast(from, direction, length, [Layers.Floor, Layers.Barrier, Layers.Terrain], out Hit hit);
+            mouths.IsActive = true;
+            return isMet ? hit.Point : null;
+        }
 
         LocationType RoomAt(Mouth mouth) => hole.Rooms.First(room => room.Volume.Grown(2).Contains(mouth.Spot.Ahead(3).Position)).Location;
     }

@@ -13,18 +13,39 @@ internal static class Passages
     private static readonly Vector2 outdoorReach = new(7, 5.5f), indoorReach = new(5, 4);
 
     /// <summary>
-    /// How far to the side of a passage between rooms, and out from its mouth, a mouse is led in: the walls there are lined, with
-    /// a fence in the forest's hole and timbers in the cottage's, which stand out from the wall. The forest's rooms are round, and
-    /// where the wall turns into a passage it juts out beside the mouth: there the cheeks reach further out, to pass in front of
-    /// that corner, for one that met the wall beside it would hold the mouse in the nook between them. In the cottage's square
-    /// rooms they need not, and would reach over the store's nearest piles.
+    /// The course of each cheek at a passage between rooms, on the right of its mouth, from its lip out in the room to a little
+    /// way into the passage: aside of the passage's side (x) and out from its mouth (y). The walls there are lined, with a fence
+    /// in the forest's hole and timbers in the cottage's, which stand out from the wall. The forest's rooms are round, and where
+    /// the wall turns into a passage it juts out beside the mouth: there the cheeks reach further out, to pass in front of that
+    /// corner, for one that met the wall beside it would hold the mouse in the nook between them. In the cottage's square rooms
+    /// they need not, and would reach over the store's nearest piles. Near the mouth a cheek runs nearly straight out of the
+    /// passage, so that a mouse which crosses in front of the mouth, heading well aside of it, still slides in rather than
+    /// stopping dead against the cheek; further out it splays wide, to meet a mouse that runs straight at the wall. Inside,
+    /// it keeps the mouse off the passage's wall, which is rough where it leaves the room.
     /// </summary>
-    private static readonly Vector2 passageReach = new(4, 6), roundRoomReach = new(4, 7);
+    private static readonly Course roundRoomCheek = new(new(4, 7.6f), new(0.8f, 6.25f), new(-1.7f, 2.4f), new(-2.4f, -0.3f), new(-2.4f, -5));
+
+    /// <inheritdoc cref="roundRoomCheek"/>
+    private static readonly Course squareRoomCheek = new(new(4, 6), new(1.5f, 4.5f), new(-0.5f, 1), new(-0.6f, -0.3f), new(-0.6f, -5));
+
+    /// <summary>
+    /// Behind each cheek, from the wall some way aside to just in front of the corner beside the mouth, with the same measures: a
+    /// mouse that comes along the wall towards the mouth, behind the cheek, is carried round the corner instead of stopping
+    /// in the nook between the corner and the wall. In the forest's rooms the wall bows out towards the mouth, and it runs
+    /// straight across; in the cottage's it climbs from the wall over the jamb.
+    /// </summary>
+    private static readonly Course roundRoomFillet = Course.Straight(new(4, 3), new(-0.3f, 3));
+
+    /// <inheritdoc cref="roundRoomFillet"/>
+    private static readonly Course squareRoomFillet = Course.Straight(new(7.5f, -0.3f), new(1.5f, 1.4f));
+
+    /// <summary>Where a cheek of a doorway meets the opening, on its right.</summary>
+    private static readonly Vector2 throat = new(1.9f, -0.3f);
 
     /// <summary>Beside an opening in the open, from its side out along the wall, and from inside the wall to a little out of it.</summary>
     private static readonly Vector3 flankSize = new(5.6f, 6, 3.2f);
 
-    private static readonly MeshShelf<Vector2> cheeks = new(Cheek);
+    private static readonly MeshShelf<Course> guides = new(Guide);
 
     public static void Furnish(PlayScene place)
     {
@@ -36,12 +57,12 @@ internal static class Passages
 
         // The passages between the rooms are wide, but a mouse that steers a little wide of one still finds the wall.
         SceneObject mouths = place.Scene.Add("Mouths");
-        Vector2 reach = place.Layout.IsForest ? roundRoomReach : passageReach;
+        (Course cheek, Course fillet) = place.Layout.IsForest ? (roundRoomCheek, roundRoomFillet) : (squareRoomCheek, squareRoomFillet);
         foreach (Mouth mouth in place.Layout.Hole.Mouths)
         {
-            SceneObject cheeks = mouths.Add(mouth.Spot.Mark("Mouth"));
-            foreach (float side in (float[])[-1, 1])
-                AddCheek(cheeks, new(side * (mouth.HalfWidth + reach.X), reach.Y));
+            SceneObject guides = mouths.Add(mouth.Spot.Mark("Mouth"));
+            AddGuides(guides, "Cheek", cheek.Moved(mouth.HalfWidth));
+            AddGuides(guides, "Fillet", fillet.Moved(mouth.HalfWidth));
         }
     }
 
@@ -69,35 +90,64 @@ internal static class Passages
         threshold.Add(new NameBehaviour { name = new(name) });
         // A mouse that runs at the opening stops in it, instead of going on up whatever it is cut into.
         threshold.AddChild("Stop").Add(new BoxCollider(new(3.6f, 5, 1.5f)) { Centre = new(0, 1, -0.45f) });
-        foreach (float side in (float[])[-1, 1])
-        {
-            AddCheek(threshold, new(side * reach.X, reach.Y));
-            // Out in the open the wall beside the opening is a trunk or a wall that can be climbed. A mouse that comes at it
-            // slantwise, close beside the opening, would be on its way up before it met a cheek: there it slides along instead.
-            if (isInTheOpen)
+        AddGuides(threshold, "Cheek", Course.Straight(reach, throat));
+        // Out in the open the wall beside the opening is a trunk or a wall that can be climbed. A mouse that comes at it
+        // slantwise, close beside the opening, would be on its way up before it met a cheek: there it slides along instead.
+        if (isInTheOpen)
+            foreach (float side in (float[])[-1, 1])
                 threshold.AddChild("Flank").Add(new BoxCollider(flankSize) { Centre = new(side * (1.9f + flankSize.X / 2), 1.5f, -0.9f) });
-        }
         return threshold;
     }
 
     /// <summary>
-    /// One side of the mouth, splayed out from it, unseen and not to be climbed: a mouse that runs at the wall a little to one side
-    /// of the opening slides along it into the opening, instead of going up the wall. It is solid only towards the open, so that
-    /// a mouse that comes along the wall passes through it from behind, and only to a mouse heading in, so that one that has come
-    /// out and turns along the wall is not led back in.
+    /// Unseen walls on either side of the opening, not to be climbed, along a course given for its right: a mouse that runs at
+    /// the wall a little to one side of the opening slides along them into the opening, instead of going up the wall or stopping
+    /// against it. Each is solid only from its front, which faces the mouse it leads in, so that a mouse that comes from behind
+    /// passes through; and only to a mouse heading in, so that one that has come out and turns along the wall is not led back in.
     /// </summary>
-    private static void AddCheek(SceneObject threshold, Vector2 reach)
+    private static void AddGuides(SceneObject opening, string name, Course right)
     {
-        SceneObject cheek = threshold.AddChild("Cheek");
-        cheek.Layer = Layers.Barrier;
-        cheek.Add(new MeshCollider(cheeks[reach]) { PassedTowards = Vectors.Forward });
+        foreach (Course course in (Course[])[right, right.Mirrored()])
+        {
+            SceneObject guide = opening.AddChild(name);
+            guide.Layer = Layers.Barrier;
+            guide.Add(new MeshCollider(guides[course]) { PassedTowards = Vectors.Forward });
+        }
     }
 
-    // Its front faces into the mouth: for the right cheek, u runs from the lip in to the throat.
-    private static Surface Cheek(Vector2 reach)
+    // Its front is on the right as its course runs: for the right cheek, from the lip in to the throat.
+    private static Surface Guide(Course course)
     {
-        Vector3 throat = new(MathF.Sign(reach.X) * 1.9f, -1.5f, -0.3f), lip = new(reach.X, -1.5f, reach.Y);
-        (Vector3 from, Vector3 to) = reach.X > 0 ? (lip, throat) : (throat, lip);
-        return Shapes.Sheet(1, 1, Colour.White, (u, v) => Vector3.Lerp(from, to, u) + Vectors.Up * v * 7.5f);
+        Vector2[] points = course.Points;
+        return Shapes.Sheet(points.Length - 1, 1, Colour.White, (u, v) =>
+        {
+            float along = u * (points.Length - 1);
+            int i = Math.Min((int)along, points.Length - 2);
+            Vector2 point = Vector2.Lerp(points[i], points[i + 1], along - i);
+            return new Vector3(point.X, -1.5f, point.Y) + Vectors.Up * v * 7.5f;
+        });
+    }
+
+    /// <summary>Four lengths of unseen wall, by their ends on the floor: x aside and y out from the middle of the opening.</summary>
+    private readonly record struct Course(Vector2 A, Vector2 B, Vector2 C, Vector2 D, Vector2 E)
+    {
+        public Vector2[] Points => [A, B, C, D, E];
+
+        public static Course Straight(Vector2 from, Vector2 to) =>
+            new(from, Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.5f), Vector2.Lerp(from, to, 0.75f), to);
+
+        /// <summary>Given from the side of a mouth this far from its middle.</summary>
+        public Course Moved(float halfWidth)
+        {
+            Vector2 side = new(halfWidth, 0);
+            return new(A + side, B + side, C + side, D + side, E + side);
+        }
+
+        /// <summary>The same on the left, run the other way so that its front still faces the same way.</summary>
+        public Course Mirrored()
+        {
+            Vector2 flip = new(-1, 1);
+            return new(E * flip, D * flip, C * flip, B * flip, A * flip);
+        }
     }
 }

@@ -32,7 +32,9 @@ internal static class Storages
         larder.Add(new BoxCollider(shape.Bounds.Size) { Centre = shape.Bounds.Centre });
 
         StorageHeap[] heaps = [.. hole.Piles.Select(pile => AddHeap(root.Add(pile.Value.Mark($"{pile.Key} pile")), pile.Key, type, level))];
-        StorageSigns.AddTotal(larder.AddChild("Sign", new(0, shape.Bounds.Max.Y + 1, 1.2f)), heaps);
+        // Just over the front of the larder: behind its top, a leafy roof or a hood hid it from the doorway, and over the taller
+        // larders it stood up among the roots of a round room's roof.
+        StorageSigns.AddTotal(larder.AddChild("Sign", new(0, shape.Bounds.Max.Y + 0.7f, shape.Bounds.Max.Z + 0.5f)), heaps);
         return root;
     }
 
