@@ -15,16 +15,16 @@ public enum FillShape
 /// <summary>Shows a sprite as large as fits, or without one a plain rectangle.</summary>
 public sealed class Image(Sprite? sprite = null) : Widget
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Repaint(ref field, value); } = sprite;
 
     /// <summary>Multiplies the sprite's colours, and not those of the widgets below.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Fills the whole rectangle, whatever the sprite's proportions. A sliced sprite always does.</summary>
-    public bool Stretches { get; set; }
+    public bool Stretches { get; set => Repaint(ref field, value); }
 
     /// <summary>The share of the image that is shown.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float Fill { get; set => Repaint(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value)); } = 1;
 
     public FillShape FillShape { get; set; }
 
