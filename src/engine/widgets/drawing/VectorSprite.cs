@@ -6,8 +6,9 @@ using Svg.Skia;
 namespace Crumbhollow.Engine;
 
 /// <summary>
-/// A drawing in SVG, sharp at any size. Its text is neither asked for nor read until it is first needed, and its size is read
-/// from the text alone where it says it plainly, so that laying out a screen never waits on drawing its pictures.
+/// A drawing in SVG, sharp at any size. Its text is neither asked for nor read until it is first needed or an image is given it,
+/// which has it read on a worker. Its size is read from the text alone where it says it plainly, so that laying out a screen
+/// never waits on drawing its pictures.
 /// </summary>
 public sealed partial class VectorSprite : Sprite, IDrawable
 {
@@ -18,6 +19,7 @@ public sealed partial class VectorSprite : Sprite, IDrawable
     private readonly Lazy<string> text;
     private readonly Lazy<SKPicture> drawing;
     private readonly Lazy<Vector2> size;
+    private int isPrepared;
 
     public VectorSprite(Func<string> svg)
     {
@@ -30,6 +32,13 @@ public sealed partial class VectorSprite : Sprite, IDrawable
     public float Border { get; init; }
 
     public override Vector2 Size => size.Value;
+
+    /// <summary>Reads the drawing on a worker, unless that has begun.</summary>
+    public override void Prepare()
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 0)
+            Task.Run(() => drawing.Value);
+    }
 
     internal static VectorSprite Blank { get; } =
         new(() => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M0 0h4v4H0z" fill="#fff"/></svg>""");
