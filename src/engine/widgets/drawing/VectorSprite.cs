@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -7,7 +8,7 @@ namespace Crumbhollow.Engine;
 
 /// <summary>
 /// A drawing in SVG, sharp at any size. Its text is neither asked for nor read until it is first needed or an image is given it,
-/// which has it read on a worker. Its size is read from the text alone where it says it plainly, so that laying out a screen
+/// which has it read on a thread of its own. Its size is read from the text alone where it says it plainly, so that laying out a screen
 /// never waits on drawing its pictures.
 /// </summary>
 public sealed partial class VectorSprite : Sprite, IDrawable
@@ -15,6 +16,9 @@ public sealed partial class VectorSprite : Sprite, IDrawable
     private const int MostPixels = 2048;
 
     private static readonly Lock reading = new();
+
+    // One thread of its own reads ahead, in the order asked, as the pool's workers may all be busy making a scene just then.
+    private static readonly BlockingCollection<VectorSprite> toRead = StartReader();
 
     private readonly Lazy<string> text;
     private readonly Lazy<SKPicture> drawing;
@@ -33,11 +37,11 @@ public sealed partial class VectorSprite : Sprite, IDrawable
 
     public override Vector2 Size => size.Value;
 
-    /// <summary>Reads the drawing on a worker, unless that has begun.</summary>
+    /// <summary>Has the drawing read by the reader, unless that has been asked for.</summary>
     public override void Prepare()
     {
         if (Interlocked.Exchange(ref isPrepared, 1) == 0)
-            Task.Run(() => drawing.Value);
+            toRead.Add(this);
     }
 
     internal static VectorSprite Blank { get; } =
@@ -74,6 +78,26 @@ public sealed partial class VectorSprite : Sprite, IDrawable
 
     [GeneratedRegex("\\bviewBox\\s*=\\s*\"([^\"]*)\"")]
     private static partial Regex ViewBox();
+
+    private static BlockingCollection<VectorSprite> StartReader()
+    {
+        var queue = new BlockingCollection<VectorSprite>();
+        new Thread(() =>
+        {
+            foreach (VectorSprite sprite in queue.GetConsumingEnumerable())
+            {
+                // What cannot be read is told of where it is drawn, as the same exception comes again there.
+                try
+                {
+                    _ = sprite.drawing.Value;
+                }
+                catch (Exception)
+                {
+                }
+            }
+        }) { IsBackground = true, Name = "Drawings" }.Start();
+        return queue;
+    }
 
     // The reader makes no promise about threads.
     private static SKPicture Read(string text)
