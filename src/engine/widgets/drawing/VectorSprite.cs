@@ -82,7 +82,10 @@ public sealed partial class VectorSprite : Sprite, IDrawable
     private static BlockingCollection<VectorSprite> StartReader()
     {
         var queue = new BlockingCollection<VectorSprite>();
-        new Thread(() =>
+        new Thread(ReadAll) { IsBackground = true, Name = "Drawings" }.Start();
+        return queue;
+
+        void ReadAll()
         {
             foreach (VectorSprite sprite in queue.GetConsumingEnumerable())
             {
@@ -95,8 +98,7 @@ public sealed partial class VectorSprite : Sprite, IDrawable
                 {
                 }
             }
-        }) { IsBackground = true, Name = "Drawings" }.Start();
-        return queue;
+        }
     }
 
     // The reader makes no promise about threads.
