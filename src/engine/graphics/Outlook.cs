@@ -14,8 +14,9 @@ public sealed class Outlook
     private const float Margin = 6;
     private const int FramesBetweenLooks = 15;
 
-    private readonly List<Piece> pieces = [];
-    private readonly List<Piece> still = [];
+    // Room for what a wood gives, made as the camera is, so that walking into a thicker part allocates nothing in a frame.
+    private readonly List<Piece> pieces = new(512);
+    private readonly List<Piece> still = new(512);
     private readonly List<Renderer> moving = [];
     private readonly List<Triangle> met = [];
     private Bounds lookedAbout = Bounds.Empty;

@@ -74,6 +74,7 @@ public sealed class Run : IDisposable
         Mixer.Reset();
         Pointers.Reset();
         Labels.Reset();
+        Widget.Reset();
         Routines.Reset();
         World.Reset();
         ColliderTree.Reset();

@@ -21,6 +21,9 @@ public abstract class Component
         get;
         set
         {
+            // Whether a widget is shown is part of the shape of its interface.
+            if (field != value && this is Widget)
+                SceneObject.Reshape();
             field = value;
             if (Owner is not null)
                 CatchUp();

@@ -12,11 +12,15 @@ public sealed partial class SceneObject
     /// <summary>Raised at the first move after the world pose was last read.</summary>
     internal event Action? MovedEvent;
 
+    // Many rules set a pose every frame that is mostly the one it had; only a change moves the object, and so has what is derived
+    // from its pose, down to the triangles it is tested by, worked out again.
     public Vector3 LocalPosition
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             MarkMoved();
         }
@@ -27,7 +31,10 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = Quaternion.Normalize(value);
+            value = Quaternion.Normalize(value);
+            if (field == value)
+                return;
+            field = value;
             MarkMoved();
         }
     } = Quaternion.Identity;
@@ -37,6 +44,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             MarkMoved();
         }

@@ -27,6 +27,7 @@ public sealed partial class SceneObject(string name)
             if (field == value)
                 return;
             field = value;
+            ShapeVersion++;
             RefreshActivity();
         }
     } = true;
@@ -44,12 +45,17 @@ public sealed partial class SceneObject(string name)
     /// <summary>The first widget that it carries, kept at hand for laying out the interface every frame.</summary>
     internal Widget? Widget { get; private set; }
 
+    /// <summary>Goes up whenever an object anywhere is switched on or off, or comes, goes or moves among its siblings.</summary>
+    internal static int ShapeVersion { get; private set; }
+
+    internal static void Reshape() => ShapeVersion++;
+
     public T Add<T>(T component) where T : Component
     {
         component.Owner = this;
         components.Add(component);
         if (component is Widget widget)
-            Widget ??= widget;
+            (Widget, ShapeVersion) = (Widget ?? widget, ShapeVersion + 1);
         component.CatchUp();
         return component;
     }
@@ -77,6 +83,7 @@ public sealed partial class SceneObject(string name)
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        ShapeVersion++;
         if (parent is null && wasInWorld)
             World.AddRoot(this);
 
@@ -95,6 +102,7 @@ public sealed partial class SceneObject(string name)
             return;
         siblings.Remove(this);
         siblings.Add(this);
+        ShapeVersion++;
         if (IsActiveInHierarchy)
             World.Reorder();
     }
@@ -166,6 +174,7 @@ public sealed partial class SceneObject(string name)
 
     private void Detach()
     {
+        ShapeVersion++;
         Parent?.children.Remove(this);
         Parent = null;
         if (IsWorldRoot)

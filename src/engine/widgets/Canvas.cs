@@ -4,6 +4,7 @@ namespace Crumbhollow.Engine;
 public abstract class Canvas : Widget
 {
     private readonly List<Widget> shown = [];
+    private (int Layout, int Shape) walked = (-1, -1);
 
     /// <summary>How many pixels a unit of the canvas takes, which is how finely its sprites and letters are made.</summary>
     internal abstract float PixelsPerUnit { get; }
@@ -11,25 +12,17 @@ public abstract class Canvas : Widget
     /// <summary>Arranges the widgets that are switched on, and lists them from the bottom to the top.</summary>
     internal List<Widget> ArrangeAll()
     {
-        shown.Clear();
+        // The whole tree is gone through again only when the canvas itself has moved, or something in a scene has come, gone or
+        // been switched on or off; else only what has changed since.
         Arrange(null);
-        ArrangeBelow(Owner, this);
-        return shown;
-    }
-
-    private void ArrangeBelow(SceneObject holder, Widget parent)
-    {
-        for (int i = 0; i < holder.Children.Count; i++)
+        if (walked != (LayoutVersion, SceneObject.ShapeVersion))
         {
-            SceneObject member = holder.Children[i];
-            if (!member.IsActive)
-                continue;
-            Widget? widget = member.Widget;
-            widget?.Arrange(parent);
-            if (widget is { Enabled: true })
-                shown.Add(widget);
-            ArrangeBelow(member, widget ?? parent);
+            walked = (LayoutVersion, SceneObject.ShapeVersion);
+            shown.Clear();
+            ArrangeBelow(Owner, this, shown);
         }
+        ArrangeChanged();
+        return shown;
     }
 }
 
@@ -46,9 +39,8 @@ public sealed class ScreenCanvas : Canvas
 
     internal override void Arrange(Widget? parent)
     {
-        Area = new(Vector2.Zero, App.ScreenSize / PixelsPerUnit);
-        ToPixels = NaturalToPixels = Matrix3x2.CreateScale(PixelsPerUnit);
-        Role = LabelRole;
+        Matrix3x2 toPixels = Matrix3x2.CreateScale(PixelsPerUnit);
+        Lay(new(Vector2.Zero, App.ScreenSize / PixelsPerUnit), toPixels, toPixels, Colour.White, 1, LabelRole);
     }
 
     protected override void OnEnable() => Running.Add(this);
@@ -114,12 +106,9 @@ public sealed class WorldCanvas : Canvas
 
     internal override void Arrange(Widget? parent)
     {
-        Area = new(-Pivot * Size, (Vector2.One - Pivot) * Size);
-        NaturalToPixels = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
-        ToPixels = Placed.Apply(NaturalToPixels);
-        Shade = Colour.White.WithAlpha(Alpha * Presence);
-        Fade = Placed.Fade;
-        Role = LabelRole.Marker;
+        Matrix3x2 natural = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset);
+        Lay(new(-Pivot * Size, (Vector2.One - Pivot) * Size), natural, Placed.Apply(natural), Colour.White.WithAlpha(Alpha * Presence),
+            Placed.Fade, LabelRole.Marker);
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -15,16 +15,16 @@ public enum FillShape
 /// <summary>Shows a sprite as large as fits, or without one a plain rectangle.</summary>
 public sealed class Image(Sprite? sprite = null) : Widget
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Repaint(ref field, ReadAhead(value)); } = ReadAhead(sprite);
 
     /// <summary>Multiplies the sprite's colours, and not those of the widgets below.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Fills the whole rectangle, whatever the sprite's proportions. A sliced sprite always does.</summary>
-    public bool Stretches { get; set; }
+    public bool Stretches { get; set => Repaint(ref field, value); }
 
     /// <summary>The share of the image that is shown.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float Fill { get; set => Repaint(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value)); } = 1;
 
     public FillShape FillShape { get; set; }
 
@@ -61,6 +61,16 @@ public sealed class Image(Sprite? sprite = null) : Widget
             painter.Sector(patch, area, Fill);
         else
             painter.Quad(patch, new(area.Min, area.At(filled)), new(Vector2.Zero, filled));
+    }
+
+    /// <summary>
+    /// A drawing is read on a worker as soon as an image is given it, well before it is shown, so that the frame in which it first
+    /// is need not wait on it or leave much to be swept up.
+    /// </summary>
+    private static Sprite? ReadAhead(Sprite? sprite)
+    {
+        (sprite as VectorSprite)?.Prepare();
+        return sprite;
     }
 
     private static void PaintSliced(Painter painter, VectorSprite sprite, Rect area)

@@ -29,6 +29,10 @@ public static class Labels
     ];
 
     private static readonly List<Found> parts = [], labels = [];
+    private static readonly List<Widget> markers = [];
+
+    // What the parts of the interface and the markers were last gathered after.
+    private static (int Shape, int Parts) lookedAt = (-1, -1);
 
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
     // those of either that lie near any of the places that it may be given.
@@ -105,6 +109,8 @@ public static class Labels
         labels.Clear();
         placed.Clear();
         nearby.Clear();
+        markers.Clear();
+        lookedAt = (-1, -1);
     }
 
     /// <summary>How many pixels a unit of the interface takes.</summary>
@@ -113,20 +119,31 @@ public static class Labels
     /// <summary>Finds the parts of the interface and the labels, as they lie before placing or as they are drawn.</summary>
     private static void Look(Camera camera, bool natural)
     {
-        parts.Clear();
-        partAreas.Clear();
         labels.Clear();
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
-            foreach (Widget widget in canvas.ArrangeAll())
-            {
-                if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
-                    AddMarker(widget, natural);
-                else if (widget.Role == LabelRole.Part && widget.Shade.A >= Faint && widget.Painted is { } painted)
+            canvas.ArrangeAll();
+        // For placing, the parts of the interface and which widgets are markers are gone through again only when one may have
+        // changed. What is measured is measured afresh.
+        if (!natural || lookedAt != (SceneObject.ShapeVersion, Widget.PartsVersion))
+        {
+            lookedAt = (SceneObject.ShapeVersion, Widget.PartsVersion);
+            parts.Clear();
+            partAreas.Clear();
+            markers.Clear();
+            foreach (ScreenCanvas canvas in ScreenCanvas.Running)
+                foreach (Widget widget in canvas.ArrangeAll())
                 {
-                    parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0));
-                    partAreas.Add(parts[^1].Area);
+                    if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
+                        markers.Add(widget);
+                    else if (widget.Role == LabelRole.Part && widget.Shade.A >= Faint && widget.Painted is { } painted)
+                    {
+                        parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0));
+                        partAreas.Add(parts[^1].Area);
+                    }
                 }
-            }
+        }
+        foreach (Widget marker in markers)
+            AddMarker(marker, natural);
         foreach (WorldCanvas canvas in WorldCanvas.Running)
             AddSheet(canvas, camera, natural);
     }

@@ -11,7 +11,50 @@ public sealed class Row(Flow flow, float spacing = 0) : Widget
     /// <summary>Where the line lies in a longer row: 0 at its start, 1 at its end.</summary>
     public float Alignment { get; init; }
 
+    // What its widgets were lined up by when it was last arranged: each in turn, whether it was switched on, and its length.
+    private readonly List<(Widget Widget, bool IsActive, float Length)> lineup = [];
+
     private int Axis => flow is Flow.Right or Flow.Left ? 0 : 1;
+
+    /// <summary>A widget in the line that grows, shrinks, comes or goes moves the others along, and so they are arranged again.</summary>
+    internal override void Arrange(Widget? parent)
+    {
+        base.Arrange(parent);
+        int count = 0;
+        if (LineUp(Owner, isActive: true, ref count) | count != lineup.Count)
+        {
+            lineup.RemoveRange(count, lineup.Count - count);
+            Moved();
+        }
+    }
+
+    /// <summary>Notes each widget of the line as it is now, and tells whether any is not as it was.</summary>
+    private bool LineUp(SceneObject holder, bool isActive, ref int count)
+    {
+        bool changed = false;
+        for (int i = 0; i < holder.Children.Count; i++)
+        {
+            SceneObject member = holder.Children[i];
+            if (member.Widget is not { } widget)
+            {
+                changed |= LineUp(member, isActive && member.IsActive, ref count);
+                continue;
+            }
+            var now = (widget, isActive && member.IsActive, widget.Size[Axis]);
+            if (count == lineup.Count)
+            {
+                lineup.Add(now);
+                changed = true;
+            }
+            else if (lineup[count] != now)
+            {
+                lineup[count] = now;
+                changed = true;
+            }
+            count++;
+        }
+        return changed;
+    }
 
     private protected override Vector2 PlaceOf(Widget child, Vector2 anchored)
     {

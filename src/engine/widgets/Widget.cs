@@ -7,30 +7,39 @@ namespace Crumbhollow.Engine;
 public class Widget : Component
 {
     /// <summary>The part of the parent, in shares of its size, that the widget holds on to: a point, a line or an area.</summary>
-    public Rect Anchors { get; set; } = new(Vector2.Zero, Vector2.One);
+    public Rect Anchors { get; set => Change(ref field, value); } = new(Vector2.Zero, Vector2.One);
 
     /// <summary>The point by which it is placed, turned and scaled, in shares of its own size.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>How far it lies from where its anchors put it.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => Change(ref field, value); }
 
     /// <summary>Added to the size of the anchors, and so the whole size when they are a point.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            // The parent may place its widgets by their sizes, as a row does.
+            if (Change(ref field, value) && Owner?.Parent?.GetAbove<Widget>() is { } parent)
+                changed.Add(parent);
+        }
+    }
 
-    public float Scale { get; set; } = 1;
+    public float Scale { get; set => Change(ref field, value); } = 1;
 
     /// <summary>In degrees, anticlockwise.</summary>
-    public float Angle { get; set; }
+    public float Angle { get; set => Change(ref field, value); }
 
     /// <summary>The opacity of this widget and of all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Keeps fingers from whatever lies under it. One with a <see cref="PointerTarget"/> always does.</summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>What it is to the labels that stand for things in the scene. The widgets below it take the same.</summary>
-    public LabelRole LabelRole { get; set; }
+    public LabelRole LabelRole { get; set => Change(ref field, value); }
 
     /// <summary>Its rectangle in its own space.</summary>
     public Rect Rect => Arranged.Area;
@@ -51,7 +60,7 @@ public class Widget : Component
     internal Colour Shade { get; private protected set; } = Colour.White;
 
     // Where the labels' placing put it, and how it lay before that.
-    internal LabelPlace Placed { get; set; } = LabelPlace.AsIs;
+    internal LabelPlace Placed { get; set => Change(ref field, value); } = LabelPlace.AsIs;
     internal Matrix3x2 NaturalToPixels { get; private protected set; }
 
     /// <summary>How far the labels' placing has faded it, or a widget above it.</summary>
@@ -59,14 +68,28 @@ public class Widget : Component
 
     internal LabelRole Role { get; private protected set; }
 
+    /// <summary>Goes up each time the widget comes to lie otherwise, which is when what lies within it must be arranged again.</summary>
+    internal int LayoutVersion { get; private set; }
+
+    /// <summary>Goes up whenever a part of any interface may have come to lie or paint otherwise, or a widget takes another role.</summary>
+    internal static int PartsVersion { get; private set; }
+
     /// <summary>Its rectangle in its own space that it paints on, if any.</summary>
     internal virtual Rect? Painted => null;
 
     // A button's hovered, pressed and disabled looks, kept apart from the values that rules and clips set.
-    internal float Swell { get; set; } = 1;
-    internal Colour Dimming { get; set; } = Colour.White;
+    internal float Swell { get; set => Change(ref field, value); } = 1;
+    internal Colour Dimming { get; set => Change(ref field, value); } = Colour.White;
 
     private Widget? Parent => Owner.Parent?.GetAbove<Widget>();
+
+    // The widgets that have changed since the interface was last arranged, and those whose lines may have.
+    private static readonly List<Widget> changed = [];
+
+    // How it was last arranged: whether a setting of its own has changed since, and within what parent, as that then lay.
+    private bool isStale = true;
+    private Widget? arrangedIn;
+    private int arrangedAfter;
 
     private Widget Arranged
     {
@@ -85,28 +108,93 @@ public class Widget : Component
     /// <summary>Works out how the widget lies, given a parent for which that has been done.</summary>
     internal virtual void Arrange(Widget? parent)
     {
+        // Most of the interface stands still from frame to frame, and is not worked out again until something it lies by moves.
+        int after = parent?.LayoutVersion ?? 0;
+        if (!isStale && parent == arrangedIn && after == arrangedAfter)
+            return;
+        (isStale, arrangedIn, arrangedAfter) = (false, parent, after);
         Rect room = parent?.Area ?? default;
         var held = new Rect(room.At(Anchors.Min), room.At(Anchors.Max));
         Vector2 size = Vector2.Max(held.Size + Size, Vector2.Zero);
         Vector2 position = (parent?.PlaceOf(this, held.At(Pivot)) ?? default) + Offset;
-        Area = new(-Pivot * size, (Vector2.One - Pivot) * size);
-        // Laid out every frame, most widgets neither turn nor swell, and most are not labels: what would change nothing is skipped.
+        // Most widgets neither turn nor swell, and most are not labels: what would change nothing is skipped.
         Matrix3x2 local = Matrix3x2.CreateTranslation(position);
         if (Angle != 0)
             local = Matrix3x2.CreateRotation(Angle * Maths.ToRadians) * local;
         if (Scale * Swell != 1)
             local = Matrix3x2.CreateScale(Scale * Swell) * local;
-        NaturalToPixels = parent is null ? local : local * parent.ToPixels;
-        ToPixels = Placed.Moves ? Placed.Apply(NaturalToPixels) : NaturalToPixels;
-        Shade = (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha);
-        Fade = (parent?.Fade ?? 1) * Placed.Fade;
-        Role = LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part;
+        Matrix3x2 natural = parent is null ? local : local * parent.ToPixels;
+        Lay(new(-Pivot * size, (Vector2.One - Pivot) * size), natural, Placed.Moves ? Placed.Apply(natural) : natural,
+            (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha), (parent?.Fade ?? 1) * Placed.Fade,
+            LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part);
     }
+
+    /// <summary>Takes how the widget lies now, and tells what lies within it to be arranged again if that is not as before.</summary>
+    private protected void Lay(Rect area, Matrix3x2 natural, Matrix3x2 toPixels, Colour shade, float fade, LabelRole role)
+    {
+        if (area == Area && natural == NaturalToPixels && toPixels == ToPixels && shade == Shade && fade == Fade && role == Role)
+            return;
+        if (role != Role || role == LabelRole.Part)
+            PartsVersion++;
+        (Area, NaturalToPixels, ToPixels, Shade, Fade, Role) = (area, natural, toPixels, shade, fade, role);
+        Moved();
+    }
+
+    /// <summary>Sets something that tells what of its rectangle it paints on, such as its text.</summary>
+    private protected void Repaint<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        if (Role == LabelRole.Part)
+            PartsVersion++;
+    }
+
+    /// <summary>Has what lies within it arranged again, as something that it places them by has changed.</summary>
+    private protected void Moved() => LayoutVersion++;
 
     internal virtual void Paint(Painter painter) { }
 
     /// <summary>Where a child's pivot goes, given where its anchors would have it.</summary>
     private protected virtual Vector2 PlaceOf(Widget child, Vector2 anchored) => anchored;
+
+    /// <summary>Arranges what has changed since the interface was last arranged, and what lies within that.</summary>
+    private protected static void ArrangeChanged()
+    {
+        foreach (Widget widget in changed)
+            if (widget.Owner is { IsAlive: true } owner)
+                ArrangeBelow(owner, widget.Arranged, shown: null);
+        changed.Clear();
+    }
+
+    /// <summary>Arranges the widgets below an object, given the nearest one above them, and lists those that are switched on.</summary>
+    private protected static void ArrangeBelow(SceneObject holder, Widget parent, List<Widget>? shown)
+    {
+        for (int i = 0; i < holder.Children.Count; i++)
+        {
+            SceneObject member = holder.Children[i];
+            if (!member.IsActive)
+                continue;
+            Widget? widget = member.Widget;
+            widget?.Arrange(parent);
+            if (widget is { Enabled: true })
+                shown?.Add(widget);
+            ArrangeBelow(member, widget ?? parent, shown);
+        }
+    }
+
+    internal static void Reset() => changed.Clear();
+
+    private bool Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
+        setting = value;
+        if (!isStale)
+            changed.Add(this);
+        isStale = true;
+        return true;
+    }
 
     private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? inverse : default;
 }

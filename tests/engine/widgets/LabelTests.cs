@@ -39,6 +39,35 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(staysSeen, Labels.Seen(sign) is (_, > 0.9f));
     }
 
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("fades in")]
+    [InlineData("is switched on")]
+    [InlineData("is given words")]
+    public void A_sign_keeps_clear_of_a_part_of_the_interface_that_comes_over_it_later(string change)
+    {
+        WorldCanvas sign = Sign(new(0, 0, 10));
+        Image panel = Panel(change == "moves" ? new(200, 100) : new(640, 360), new(300, 60));
+        var words = panel.Owner.AddChild("Words").Add(new Label());
+        panel.Alpha = change == "fades in" ? 0 : 1;
+        panel.Owner.IsActive = change != "is switched on";
+        panel.Fill = change == "is given words" ? 0 : 1;
+        stage.Seconds(0.5f);
+        Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+
+        switch (change)
+        {
+            case "moves": panel.Offset = new(640, 360); break;
+            case "fades in": panel.Alpha = 1; break;
+            case "is switched on": panel.Owner.IsActive = true; break;
+            case "is given words": words.Text = "Words across the middle of the screen"; break;
+        }
+        stage.Seconds(0.5f);
+
+        Assert.Empty(Labels.Overlaps());
+        Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+    }
+
     [Fact]
     public void A_sign_close_by_is_drawn_no_larger_than_the_interface_draws_its_widgets_and_a_marker_keeps_off_it()
     {

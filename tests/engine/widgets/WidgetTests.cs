@@ -34,6 +34,50 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((500, 440), (members[2].ScreenRect.Max.X, members[0].ScreenRect.Max.X));
     }
 
+    [Theory]
+    [InlineData("the panel moves")]
+    [InlineData("the panel shrinks")]
+    [InlineData("the one before it in its row grows")]
+    [InlineData("the one before it in its row is switched off")]
+    [InlineData("the one before it in its row goes to the end")]
+    [InlineData("it moves to another panel")]
+    [InlineData("the screen grows")]
+    public void What_is_drawn_follows_a_change_made_after_the_interface_was_laid_out(string change)
+    {
+        Widget panel = Put(canvas, new Widget(), at: new(100, 100), size: new(600, 300));
+        Widget other = Put(canvas, new Widget(), at: new(50, 500), size: new(200, 100));
+        Widget row = Put(panel.Owner, new Row(Flow.Right, spacing: 10), at: new(20, 20), size: new(500, 60));
+        Widget before = Put(row.Owner, new Widget(), at: default, size: new(40));
+        Image shown = Put(row.Owner, new Image(), at: default, size: new(40));
+        stage.Frames();
+        Rect was = Drawn();
+
+        switch (change)
+        {
+            case "the panel moves": panel.Offset += new Vector2(30, -10); break;
+            case "the panel shrinks": panel.Scale = 0.5f; break;
+            case "the one before it in its row grows": before.Size = new(90, 40); break;
+            case "the one before it in its row is switched off": before.Owner.IsActive = false; break;
+            case "the one before it in its row goes to the end": before.Owner.MoveToEnd(); break;
+            case "it moves to another panel": shown.Owner.SetParent(other.Owner); break;
+            case "the screen grows": App.ScreenSize *= 1.5f; break;
+        }
+        Rect drawn = Drawn();
+
+        Assert.NotEqual(was, drawn);
+        Assert.Equal(shown.ScreenRect, drawn);
+
+        Rect Drawn()
+        {
+            Widgets.Draw();
+            ReadOnlySpan<WidgetVertex> vertices = Widgets.OnScreen.Vertices;
+            var area = new Rect(new(float.MaxValue), new(float.MinValue));
+            foreach (WidgetVertex vertex in vertices)
+                area = new(Vector2.Min(area.Min, new(vertex.Position.X, vertex.Position.Y)), Vector2.Max(area.Max, new(vertex.Position.X, vertex.Position.Y)));
+            return area;
+        }
+    }
+
     [Fact]
     public void Only_the_topmost_button_is_clicked_and_only_by_a_finger_lifted_on_it()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -6,8 +7,9 @@ using Svg.Skia;
 namespace Crumbhollow.Engine;
 
 /// <summary>
-/// A drawing in SVG, sharp at any size. Its text is neither asked for nor read until it is first needed, and its size is read
-/// from the text alone where it says it plainly, so that laying out a screen never waits on drawing its pictures.
+/// A drawing in SVG, sharp at any size. Its text is neither asked for nor read until it is first needed or an image is given it,
+/// which has it read on a thread of its own. Its size is read from the text alone where it says it plainly, so that laying out a screen
+/// never waits on drawing its pictures.
 /// </summary>
 public sealed partial class VectorSprite : Sprite, IDrawable
 {
@@ -15,9 +17,13 @@ public sealed partial class VectorSprite : Sprite, IDrawable
 
     private static readonly Lock reading = new();
 
+    // One thread of its own reads ahead, in the order asked, as the pool's workers may all be busy making a scene just then.
+    private static readonly BlockingCollection<VectorSprite> toRead = StartReader();
+
     private readonly Lazy<string> text;
     private readonly Lazy<SKPicture> drawing;
     private readonly Lazy<Vector2> size;
+    private int isPrepared;
 
     public VectorSprite(Func<string> svg)
     {
@@ -30,6 +36,13 @@ public sealed partial class VectorSprite : Sprite, IDrawable
     public float Border { get; init; }
 
     public override Vector2 Size => size.Value;
+
+    /// <summary>Has the drawing read by the reader, unless that has been asked for.</summary>
+    public override void Prepare()
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 0)
+            toRead.Add(this);
+    }
 
     internal static VectorSprite Blank { get; } =
         new(() => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M0 0h4v4H0z" fill="#fff"/></svg>""");
@@ -65,6 +78,28 @@ public sealed partial class VectorSprite : Sprite, IDrawable
 
     [GeneratedRegex("\\bviewBox\\s*=\\s*\"([^\"]*)\"")]
     private static partial Regex ViewBox();
+
+    private static BlockingCollection<VectorSprite> StartReader()
+    {
+        var queue = new BlockingCollection<VectorSprite>();
+        new Thread(ReadAll) { IsBackground = true, Name = "Drawings" }.Start();
+        return queue;
+
+        void ReadAll()
+        {
+            foreach (VectorSprite sprite in queue.GetConsumingEnumerable())
+            {
+                // What cannot be read is told of where it is drawn, as the same exception comes again there.
+                try
+                {
+                    _ = sprite.drawing.Value;
+                }
+                catch (Exception)
+                {
+                }
+            }
+        }
+    }
 
     // The reader makes no promise about threads.
     private static SKPicture Read(string text)

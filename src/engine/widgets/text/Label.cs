@@ -15,17 +15,17 @@ public sealed class Label : Widget
     private float fittedSize;
     private bool fits;
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => Repaint(ref field, value); } = "";
     public Colour Colour { get; set; } = Colour.Black;
 
     /// <summary>The size of the letters where there is room.</summary>
-    public float FontSize { get; set; } = 24;
+    public float FontSize { get; set => Repaint(ref field, value); } = 24;
 
     /// <summary>How much the letters are thickened all round, as a share of their size.</summary>
-    public float Weight { get; set; }
+    public float Weight { get; set => Repaint(ref field, value); }
 
     /// <summary>Where the text lies in its rectangle: from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment { get; set => Repaint(ref field, value); } = new(0.5f);
 
     public Colour? Outline { get; set; }
 
