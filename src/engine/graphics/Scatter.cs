@@ -41,6 +41,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     private Batch[]? seen;
     private Batch[]? seenThin;
     private Batch[]? casting;
+    private Bounds[]? boxes;
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; init; } = [];
@@ -65,7 +66,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             ref readonly Placement place = ref all[i];
             if (Vector3.DistanceSquared(place.Position, eye) > reach * reach)
                 continue;
-            Bounds bounds = BoundsOf(place);
+            Bounds bounds = BoundsOf(i);
             float distance = bounds.DistanceTo(eye);
             if (distance >= DrawDistance || !list.Sees(bounds, distance))
                 continue;
@@ -98,7 +99,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         for (int i = placements.IndexOf(region.Min.X - reach), last = placements.IndexOf(region.Max.X + reach); i < last; i++)
         {
             ref readonly Placement place = ref all[i];
-            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
+            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(i) is var bounds
                 && bounds.Overlaps(region))
                 Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds, copy: i);
         }
@@ -132,7 +133,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
             float z = all[i].Position.Z;
-            if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(all[i]).Overlaps(reached)
+            if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(i).Overlaps(reached)
                 || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
                 continue;
             int known = thinned.Count - 1;
@@ -166,9 +167,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     internal void CastInto(ShadowView view)
     {
         casting = Emptied(casting);
-        foreach (ref readonly Placement place in placements.All)
+        ReadOnlySpan<Placement> all = placements.All;
+        for (int i = 0; i < all.Length; i++)
         {
-            Bounds bounds = BoundsOf(place);
+            ref readonly Placement place = ref all[i];
+            Bounds bounds = BoundsOf(i);
             float distance = bounds.DistanceTo(view.Centre);
             if (distance < DrawDistance && view.Touches(bounds))
                 casting[LevelAt(distance)].Add(place, bounds);
@@ -196,7 +199,19 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private float ShrinkageAt(float distance) => MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare);
 
-    private Bounds BoundsOf(in Placement place) => mesh.Bounds.Transformed(PoseOf(place));
+    // Every look, draw and shadow asks for the boxes of many copies, and the copies never move: each is worked out once.
+    private Bounds BoundsOf(int index)
+    {
+        if (boxes is null)
+        {
+            ReadOnlySpan<Placement> all = placements.All;
+            var made = new Bounds[all.Length];
+            for (int i = 0; i < made.Length; i++)
+                made[i] = mesh.Bounds.Transformed(PoseOf(all[i]));
+            boxes = made;
+        }
+        return boxes[index];
+    }
 
     // Scaling the whole matrix would scale its w as well, and its inverse would then take points to the wrong place.
     private static Matrix4x4 PoseOf(in Placement place) =>
