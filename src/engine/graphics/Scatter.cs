@@ -8,17 +8,25 @@ public sealed class Placements
 {
     private readonly Placement[] all;
     private readonly float[] eastings;
+    private readonly float[] northings;
 
     public Placements(IEnumerable<Placement> placements)
     {
         all = [.. placements];
         eastings = [.. all.Select(place => place.Position.X)];
         Array.Sort(eastings, all);
+        northings = [.. all.Select(place => place.Position.Z)];
         LargestScale = all.Select(place => place.Scale).DefaultIfEmpty().Max();
     }
 
     internal float LargestScale { get; }
     internal ReadOnlySpan<Placement> All => all;
+
+    /// <summary>
+    /// Each placement's z, in the same order: a strip from west to east is weighed by these alone, without reading in whole
+    /// placements that lie far to the north or south of it.
+    /// </summary>
+    internal ReadOnlySpan<float> Northings => northings;
 
     internal ReadOnlySpan<Placement> Between(float west, float east) => all.AsSpan(IndexOf(west)..IndexOf(east));
 
@@ -96,13 +104,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         Thin();
         ReadOnlySpan<Placement> all = placements.All;
+        ReadOnlySpan<float> northings = placements.Northings;
         for (int i = placements.IndexOf(region.Min.X - reach), last = placements.IndexOf(region.Max.X + reach); i < last; i++)
-        {
-            ref readonly Placement place = ref all[i];
-            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(i) is var bounds
+            if (northings[i] > region.Min.Z - reach && northings[i] < region.Max.Z + reach && BoundsOf(i) is var bounds
                 && bounds.Overlaps(region))
-                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds, copy: i);
-        }
+                Outlook.Piece.Add(pieces, this, mesh, PoseOf(all[i]), bounds, copy: i);
     }
 
     /// <summary>
@@ -130,9 +136,10 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         Bounds reached = line.Bounds;
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         ReadOnlySpan<Placement> all = placements.All;
+        ReadOnlySpan<float> northings = placements.Northings;
         for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
-            float z = all[i].Position.Z;
+            float z = northings[i];
             if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(i).Overlaps(reached)
                 || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
                 continue;
