@@ -85,7 +85,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
             pieces.Add(new(this, Mesh, matrix, bounds, Material.IsTwoSided, 0));
     }
 
-    internal override bool MayReach(Bounds region) => Mesh.Skin.IsEmpty && Bounds.Overlaps(region);
+    internal override bool MayReach(Bounds region) => Bounds.Overlaps(region) && Mesh.Skin.IsEmpty;
 
     internal override bool IsThinnedOut(int copy)
     {

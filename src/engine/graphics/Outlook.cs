@@ -55,8 +55,9 @@ public sealed class Outlook
         (lookedAbout, framesSinceLook) = (wider, 0);
         still.Clear();
         moving.Clear();
+        // Most renderers lie far off, and where each lies is asked first, so that what is needed only of those near is not read in.
         foreach (Renderer renderer in Renderer.Running)
-            if (!renderer.Material.IsSeeThrough && renderer.MayReach(wider) && !isPassedOver(renderer.Owner))
+            if (renderer.MayReach(wider) && !renderer.Material.IsSeeThrough && !isPassedOver(renderer.Owner))
             {
                 if (renderer.IsStill)
                     renderer.Offer(wider, still);

@@ -8,17 +8,25 @@ public sealed class Placements
 {
     private readonly Placement[] all;
     private readonly float[] eastings;
+    private readonly float[] northings;
 
     public Placements(IEnumerable<Placement> placements)
     {
         all = [.. placements];
         eastings = [.. all.Select(place => place.Position.X)];
         Array.Sort(eastings, all);
+        northings = [.. all.Select(place => place.Position.Z)];
         LargestScale = all.Select(place => place.Scale).DefaultIfEmpty().Max();
     }
 
     internal float LargestScale { get; }
     internal ReadOnlySpan<Placement> All => all;
+
+    /// <summary>
+    /// Each placement's z, in the same order: a strip from west to east is weighed by these alone, without reading in whole
+    /// placements that lie far to the north or south of it.
+    /// </summary>
+    internal ReadOnlySpan<float> Northings => northings;
 
     internal ReadOnlySpan<Placement> Between(float west, float east) => all.AsSpan(IndexOf(west)..IndexOf(east));
 
@@ -41,6 +49,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     private Batch[]? seen;
     private Batch[]? seenThin;
     private Batch[]? casting;
+    private Bounds[]? boxes;
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; init; } = [];
@@ -65,7 +74,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
             ref readonly Placement place = ref all[i];
             if (Vector3.DistanceSquared(place.Position, eye) > reach * reach)
                 continue;
-            Bounds bounds = BoundsOf(place);
+            Bounds bounds = BoundsOf(i);
             float distance = bounds.DistanceTo(eye);
             if (distance >= DrawDistance || !list.Sees(bounds, distance))
                 continue;
@@ -95,13 +104,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         Thin();
         ReadOnlySpan<Placement> all = placements.All;
+        ReadOnlySpan<float> northings = placements.Northings;
         for (int i = placements.IndexOf(region.Min.X - reach), last = placements.IndexOf(region.Max.X + reach); i < last; i++)
-        {
-            ref readonly Placement place = ref all[i];
-            if (place.Position.Z > region.Min.Z - reach && place.Position.Z < region.Max.Z + reach && BoundsOf(place) is var bounds
+            if (northings[i] > region.Min.Z - reach && northings[i] < region.Max.Z + reach && BoundsOf(i) is var bounds
                 && bounds.Overlaps(region))
-                Outlook.Piece.Add(pieces, this, mesh, PoseOf(place), bounds, copy: i);
-        }
+                Outlook.Piece.Add(pieces, this, mesh, PoseOf(all[i]), bounds, copy: i);
     }
 
     /// <summary>
@@ -129,10 +136,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         Bounds reached = line.Bounds;
         float reach = placements.LargestScale * (mesh.Bounds.Size + Vector3.Abs(mesh.Bounds.Centre)).Length();
         ReadOnlySpan<Placement> all = placements.All;
+        ReadOnlySpan<float> northings = placements.Northings;
         for (int i = placements.IndexOf(reached.Min.X - reach), last = placements.IndexOf(reached.Max.X + reach); i < last; i++)
         {
-            float z = all[i].Position.Z;
-            if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(all[i]).Overlaps(reached)
+            float z = northings[i];
+            if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(i).Overlaps(reached)
                 || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
                 continue;
             int known = thinned.Count - 1;
@@ -166,9 +174,11 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     internal void CastInto(ShadowView view)
     {
         casting = Emptied(casting);
-        foreach (ref readonly Placement place in placements.All)
+        ReadOnlySpan<Placement> all = placements.All;
+        for (int i = 0; i < all.Length; i++)
         {
-            Bounds bounds = BoundsOf(place);
+            ref readonly Placement place = ref all[i];
+            Bounds bounds = BoundsOf(i);
             float distance = bounds.DistanceTo(view.Centre);
             if (distance < DrawDistance && view.Touches(bounds))
                 casting[LevelAt(distance)].Add(place, bounds);
@@ -196,7 +206,19 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private float ShrinkageAt(float distance) => MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare);
 
-    private Bounds BoundsOf(in Placement place) => mesh.Bounds.Transformed(PoseOf(place));
+    // Every look, draw and shadow asks for the boxes of many copies, and the copies never move: each is worked out once.
+    private Bounds BoundsOf(int index)
+    {
+        if (boxes is null)
+        {
+            ReadOnlySpan<Placement> all = placements.All;
+            var made = new Bounds[all.Length];
+            for (int i = 0; i < made.Length; i++)
+                made[i] = mesh.Bounds.Transformed(PoseOf(all[i]));
+            boxes = made;
+        }
+        return boxes[index];
+    }
 
     // Scaling the whole matrix would scale its w as well, and its inverse would then take points to the wrong place.
     private static Matrix4x4 PoseOf(in Placement place) =>

@@ -4,7 +4,7 @@ namespace Crumbhollow.Engine;
 public abstract class Canvas : Widget
 {
     private readonly List<Widget> shown = [];
-    private (int Layout, int Shape) walked = (-1, -1);
+    private (int Layout, int Tint, int Shape) walked = (-1, -1, -1);
 
     /// <summary>How many pixels a unit of the canvas takes, which is how finely its sprites and letters are made.</summary>
     internal abstract float PixelsPerUnit { get; }
@@ -12,12 +12,12 @@ public abstract class Canvas : Widget
     /// <summary>Arranges the widgets that are switched on, and lists them from the bottom to the top.</summary>
     internal List<Widget> ArrangeAll()
     {
-        // The whole tree is gone through again only when the canvas itself has moved, or something in a scene has come, gone or
-        // been switched on or off; else only what has changed since.
+        // The whole tree is gone through again only when the canvas itself has moved or faded, or something in a scene has come,
+        // gone or been switched on or off; else only what has changed since.
         Arrange(null);
-        if (walked != (LayoutVersion, SceneObject.ShapeVersion))
+        if (walked != (LayoutVersion, TintVersion, SceneObject.ShapeVersion))
         {
-            walked = (LayoutVersion, SceneObject.ShapeVersion);
+            walked = (LayoutVersion, TintVersion, SceneObject.ShapeVersion);
             shown.Clear();
             ArrangeBelow(Owner, this, shown);
         }

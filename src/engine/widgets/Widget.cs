@@ -71,6 +71,9 @@ public class Widget : Component
     /// <summary>Goes up each time the widget comes to lie otherwise, which is when what lies within it must be arranged again.</summary>
     internal int LayoutVersion { get; private set; }
 
+    /// <summary>Goes up each time only its colour or fade changes, which what lies within it takes on without being arranged again.</summary>
+    internal int TintVersion { get; private set; }
+
     /// <summary>Goes up whenever a part of any interface may have come to lie or paint otherwise, or a widget takes another role.</summary>
     internal static int PartsVersion { get; private set; }
 
@@ -90,6 +93,7 @@ public class Widget : Component
     private bool isStale = true;
     private Widget? arrangedIn;
     private int arrangedAfter;
+    private int tintedAfter;
 
     private Widget Arranged
     {
@@ -109,10 +113,18 @@ public class Widget : Component
     internal virtual void Arrange(Widget? parent)
     {
         // Most of the interface stands still from frame to frame, and is not worked out again until something it lies by moves.
-        int after = parent?.LayoutVersion ?? 0;
+        (int after, int tinted) = (parent?.LayoutVersion ?? 0, parent?.TintVersion ?? 0);
         if (!isStale && parent == arrangedIn && after == arrangedAfter)
+        {
+            // A sign fades as the camera moves: what is on it still lies as it did, and only takes on the new shade.
+            if (tinted != tintedAfter)
+            {
+                tintedAfter = tinted;
+                Lay(Area, NaturalToPixels, ToPixels, ShadeWithin(parent), FadeWithin(parent), Role);
+            }
             return;
-        (isStale, arrangedIn, arrangedAfter) = (false, parent, after);
+        }
+        (isStale, arrangedIn, arrangedAfter, tintedAfter) = (false, parent, after, tinted);
         Rect room = parent?.Area ?? default;
         var held = new Rect(room.At(Anchors.Min), room.At(Anchors.Max));
         Vector2 size = Vector2.Max(held.Size + Size, Vector2.Zero);
@@ -125,9 +137,12 @@ public class Widget : Component
             local = Matrix3x2.CreateScale(Scale * Swell) * local;
         Matrix3x2 natural = parent is null ? local : local * parent.ToPixels;
         Lay(new(-Pivot * size, (Vector2.One - Pivot) * size), natural, Placed.Moves ? Placed.Apply(natural) : natural,
-            (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha), (parent?.Fade ?? 1) * Placed.Fade,
-            LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part);
+            ShadeWithin(parent), FadeWithin(parent), LabelRole != LabelRole.Part ? LabelRole : parent?.Role ?? LabelRole.Part);
     }
+
+    private Colour ShadeWithin(Widget? parent) => (parent?.Shade ?? Colour.White) * Dimming * Colour.White.WithAlpha(Alpha);
+
+    private float FadeWithin(Widget? parent) => (parent?.Fade ?? 1) * Placed.Fade;
 
     /// <summary>Takes how the widget lies now, and tells what lies within it to be arranged again if that is not as before.</summary>
     private protected void Lay(Rect area, Matrix3x2 natural, Matrix3x2 toPixels, Colour shade, float fade, LabelRole role)
@@ -136,8 +151,12 @@ public class Widget : Component
             return;
         if (role != Role || role == LabelRole.Part)
             PartsVersion++;
+        bool isMoved = area != Area || natural != NaturalToPixels || toPixels != ToPixels || role != Role;
         (Area, NaturalToPixels, ToPixels, Shade, Fade, Role) = (area, natural, toPixels, shade, fade, role);
-        Moved();
+        if (isMoved)
+            Moved();
+        else
+            TintVersion++;
     }
 
     /// <summary>Sets something that tells what of its rectangle it paints on, such as its text.</summary>

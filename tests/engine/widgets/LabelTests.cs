@@ -94,6 +94,26 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void What_is_on_a_sign_fades_with_it_as_the_camera_moves_it_towards_an_edge()
+    {
+        WorldCanvas sign = Sign(new(7, 0, 10), fadesAtSides: true);
+        stage.Seconds(0.5f);
+        var alphas = new List<float>();
+        for (int step = 0; step < 20; step++)
+        {
+            Camera.Main!.Owner.Position += new Vector3(-0.15f, 0, 0);
+            stage.Frames();
+            Widgets.Draw();
+            if (Labels.Seen(sign) is not (_, float alpha and > Labels.Faint))
+                break;
+            alphas.Add(alpha);
+            Assert.Equal(alpha, Widgets.InWorld.Vertices[0].Tint.W, 3);
+        }
+
+        Assert.True(alphas.Count > 2 && alphas[0] > 0.9f && alphas[^1] < 0.7f, string.Join(", ", alphas));
+    }
+
+    [Fact]
     public void Without_placing_each_overlap_is_named()
     {
         Labels.IsPlacing = false;
