@@ -82,7 +82,7 @@ public sealed class WaysTests
     [InlineData(LocationType.House_Lobby)]
     public void Running_at_the_wall_beside_a_passage_between_rooms_takes_the_mouse_through_it(LocationType lobby)
     {
-        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        using Playground game = InQuietHole(lobby);
         Hole hole = game.Layout.Hole;
         var missed = new List<string>();
         foreach (Mouth mouth in hole.Mouths)
@@ -162,7 +162,7 @@ public sealed class WaysTests
     [InlineData(LocationType.House_Lobby)]
     public void Running_from_the_middle_of_a_room_to_where_things_are_kept_is_not_led_off_into_a_passage(LocationType lobby)
     {
-        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        using Playground game = InQuietHole(lobby);
         Hole hole = game.Layout.Hole;
         var missed = new List<string>();
         // From the middle of its room, straight at each place where things are kept, built or met.
@@ -191,7 +191,7 @@ public sealed class WaysTests
     [InlineData(LocationType.House_Lobby)]
     public void A_mouse_that_wakes_at_home_sees_the_way_out_before_it_moves(LocationType lobby)
     {
-        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        using Playground game = InQuietHole(lobby);
         game.Put(game.Layout.Hole.Piles.Values.First());
         game.Player.Require<DamageTaker>().TakeDamage(this, 1000, isAttack: false);
         game.Until(() => !Managers.player.IsDead && Time.Scale > 0);
@@ -202,4 +202,8 @@ public sealed class WaysTests
         Assert.InRange(door.Y, 0, App.ScreenSize.Y);
         Assert.True(door.Z > 0);
     }
+
+    /// <summary>In the hole's lobby, with nothing about that would chase the mouse or call it away.</summary>
+    private static Playground InQuietHole(LocationType lobby) =>
+        Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
 }
