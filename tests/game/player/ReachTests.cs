@@ -192,6 +192,24 @@ public sealed class ReachTests
     }
 
     [Fact]
+    public void A_ring_lies_on_what_its_thing_rests_on_though_the_mouse_walks_through_it()
+    {
+        // The cottage's plates are only to be seen: the cheese on one lies above the table that the mouse walks on.
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = LocationType.House).WithoutWildlife().WithoutQuests();
+        Item cheese = World.FindAll<Item>().First(item => item is Food && item.Owner.Position.Y > 10 &&
+            Physics.RayCast(item.Owner.Position + Vectors.Up * 0.5f, -Vectors.Up, 1.5f, LayerMask.Of(Layers.Terrain, Layers.Floor), out Hit under) &&
+            under.Point.Y < item.Owner.Position.Y - 0.05f);
+        game.Until(() => cheese.Owner.Require<Collider>().Enabled, seconds: 2);
+        Vector3 at = cheese.Owner.Position;
+        Approach(game, at - Vectors.Forward * 3, at, () => game.Player.Require<PlayerPicker>().ItemToPick(item => item == cheese) is not null);
+
+        ReachMarker marker = Marker(game);
+        int ringed = marker.Ringed.ToList().IndexOf(cheese.Owner);
+        Assert.True(ringed >= 0, $"The cheese at {cheese.Owner.Position} is not ringed; the mouse is at {game.Player.Position}, ringed {string.Join(",", marker.Ringed.Select(r => r.Name))}.");
+        Assert.True(marker.rings[ringed].Position.Y > cheese.Owner.Position.Y, $"The ring lies below the cheese, at {marker.rings[ringed].Position.Y}.");
+    }
+
+    [Fact]
     public void Ringing_what_is_in_reach_costs_a_steady_frame_nothing()
     {
         using Playground game = Sandbox.Begin();

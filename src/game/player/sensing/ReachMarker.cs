@@ -90,9 +90,10 @@ public sealed class ReachMarker : Component
         Vector3 up = holder.Up;
         Vector3 foot = centre - up * Vector3.Dot(centre - holder.Position, up);
         Quaternion turn = holder.Rotation;
-        // From low down, so as to start within whatever dome the thing itself is climbed by.
+        // From low down, so as to start within whatever dome the thing itself is climbed by. A thing may also rest above the
+        // ground, on what is only to be seen, such as a plate on a table: the ring then lies at its foot, not hidden under it.
         if (Physics.RayCast(foot + up * 0.5f, -up, 1.5f, groundLayers, out Hit ground))
-            (foot, turn) = (ground.Point, Rotations.FromTo(up, ground.Normal) * turn);
+            (foot, turn) = (foot + up * MathF.Max(Vector3.Dot(ground.Point - foot, up), 0), Rotations.FromTo(up, ground.Normal) * turn);
         Vector3 size = half + new Vector3(margin);
         Show(ring, foot + turn.Turn(Vectors.Up) * lift, turn, new Vector3(size.X, 1, size.Z) * Beat);
     }
