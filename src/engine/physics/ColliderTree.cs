@@ -13,7 +13,7 @@ internal static class ColliderTree
 
     public static void Add(Entry entry)
     {
-        entry.Sort();
+        entry.TakeNote();
         entry.Refresh();
         tree.AddProxy(entry, active: false);
     }
@@ -81,7 +81,7 @@ internal static class ColliderTree
         public JBoundingBox WorldBoundingBox { get; private set; }
 
         /// <summary>Takes note of what the collider is, which is settled once it is made.</summary>
-        public void Sort() => (IsTrigger, IsGate) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero);
+        public void TakeNote() => (IsTrigger, IsGate) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero);
 
         public void MarkMoved()
         {

@@ -41,7 +41,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     internal override void FindTouches(Vector3 centre, float reach, List<Hit> touches)
     {
-        foreach (ref readonly Triangle triangle in Nearby(centre, default, reach))
+        foreach (ref readonly Triangle triangle in Nearby(centre, null, reach))
         {
             if (Vector3.Dot(triangle.Facing, triangle.A) > 0)
                 continue;
@@ -56,14 +56,14 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     {
         // The first triangle that is touched settles it, so the others are never placed.
         Matrix4x4 pose = PoseFrom(centre);
-        foreach (ref readonly Triangle triangle in Candidates(centre, default, radius))
+        foreach (ref readonly Triangle triangle in Candidates(centre, null, radius))
             if (Placed(triangle, pose).NearestTo(default).LengthSquared() <= radius * radius)
                 return true;
         return false;
     }
 
-    /// <summary>The triangles that a travelling sphere may touch, as they lie in the world but relative to its start.</summary>
-    private ReadOnlySpan<Triangle> Nearby(Vector3 origin, Vector3 travel, float radius)
+    /// <summary>The triangles that a sphere, travelling or not, may touch, as they lie in the world but relative to its start.</summary>
+    private ReadOnlySpan<Triangle> Nearby(Vector3 origin, Vector3? travel, float radius)
     {
         Matrix4x4 pose = PoseFrom(origin);
         Span<Triangle> triangles = Candidates(origin, travel, radius);
@@ -73,13 +73,18 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     }
 
     /// <summary>The same, as they lie in the mesh.</summary>
-    private Span<Triangle> Candidates(Vector3 origin, Vector3 travel, float radius)
+    private Span<Triangle> Candidates(Vector3 origin, Vector3? travel, float radius)
     {
         nearby.Clear();
         if (MathF.Abs(volumeScale) < 1e-9f)
             return [];
         Bounds start = new Bounds(origin, origin).Grown(radius + 1e-3f).Transformed(toLocal);
-        tree.Value.FindAlong(start, Vector3.TransformNormal(travel, toLocal), nearby);
+        // A sphere that stays put reaches no triangle that lies wholly outside the box round it. One that travels is tested
+        // only by whole leaves of the tree, for a ray is let through no seam, and so may meet a triangle a little beyond its edge.
+        if (travel is { } way)
+            tree.Value.FindAlong(start, Vector3.TransformNormal(way, toLocal), nearby);
+        else
+            tree.Value.FindNear(start, nearby);
         return CollectionsMarshal.AsSpan(nearby);
     }
 

@@ -57,6 +57,27 @@ internal sealed class TriangleTree
         }
     }
 
+    /// <summary>Adds the triangles whose bounds meet a box, which are all that may come within it.</summary>
+    public void FindNear(Bounds box, List<Triangle> found)
+    {
+        int index = 0;
+        while (index < nodes.Length)
+        {
+            ref readonly Node node = ref nodes[index];
+            bool isMet = Meets(node.Bounds.Min, node.Bounds.Max, box);
+            if (isMet && node.Count <= LeafSize)
+            {
+                foreach (ref readonly Triangle triangle in triangles.AsSpan(node.First, node.Count))
+                    if (Meets(Vector3.Min(triangle.A, Vector3.Min(triangle.B, triangle.C)), Vector3.Max(triangle.A, Vector3.Max(triangle.B, triangle.C)), box))
+                        found.Add(triangle);
+            }
+            index = isMet ? index + 1 : node.Next;
+        }
+    }
+
+    private static bool Meets(Vector3 min, Vector3 max, Bounds box) =>
+        min.X <= box.Max.X && min.Y <= box.Max.Y && min.Z <= box.Max.Z && max.X >= box.Min.X && max.Y >= box.Min.Y && max.Z >= box.Min.Z;
+
     private Bounds Split(int first, int count, List<Node> nodes)
     {
         int index = nodes.Count;
