@@ -79,8 +79,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         if (MathF.Abs(volumeScale) < 1e-9f)
             return [];
         Bounds start = new Bounds(origin, origin).Grown(radius + 1e-3f).Transformed(toLocal);
-        // A sphere that stays put reaches no triangle that lies wholly outside the box round it. One that travels is tested
-        // only by whole leaves of the tree, for a ray is let through no seam, and so may meet a triangle a little beyond its edge.
+        // A sphere that stays put reaches no triangle that lies wholly outside the box round it. One that travels is sifted only
+        // by the leaves of the tree: a ray slips through no seam, and so may meet a triangle a little beyond its edge.
         if (travel is { } way)
             tree.Value.FindAlong(start, Vector3.TransformNormal(way, toLocal), nearby);
         else
