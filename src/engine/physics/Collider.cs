@@ -37,8 +37,8 @@ public abstract class Collider : Component
     /// <summary>How often it has been switched on, which tells an unbroken overlap from a new one.</summary>
     internal int Activations { get; private set; }
 
-    /// <summary>Takes up the object's present pose for the queries below.</summary>
-    internal abstract void Refresh();
+    /// <summary>Takes up the object's present pose for the queries below, and gives the bounds in it.</summary>
+    internal abstract Bounds Refresh();
 
     /// <summary>Moves a sphere, or with no radius a point, until it meets the shape from outside.</summary>
     internal abstract Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius);

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Crumbhollow.Engine;
@@ -7,35 +8,35 @@ namespace Crumbhollow.Engine;
 internal static class ColliderTree
 {
     private static readonly List<Entry> moved = [];
-    private static readonly List<IDynamicTreeProxy> proxies = [];
     private static readonly List<Collider> found = [];
     private static DynamicTree tree = NewTree();
 
     public static void Add(Entry entry)
     {
+        entry.TakeNote();
         entry.Refresh();
         tree.AddProxy(entry, active: false);
     }
 
     public static void Remove(Entry entry) => tree.RemoveProxy(entry);
 
-    /// <summary>The colliders whose bounds meet a box. The list serves until the next search.</summary>
-    public static List<Collider> Within(Bounds box, LayerMask layers)
+    /// <summary>The colliders whose bounds meet a box, in the tree's order. The list serves until the next search.</summary>
+    /// <param name="isSolid">Leaves out triggers.</param>
+    /// <param name="isThroughGates">Leaves out the gates that let characters through one way.</param>
+    public static List<Collider> Within(Bounds box, LayerMask layers, bool isSolid = false, bool isThroughGates = false)
     {
         CatchUp();
-        proxies.Clear();
         found.Clear();
-        tree.Query(proxies, new JBoundingBox(box.Min, box.Max));
-        foreach (IDynamicTreeProxy proxy in proxies)
-            if (proxy is Entry { Collider: var collider } && layers.Contains(collider.Layer))
-                found.Add(collider);
+        // What is left out is known from the tree's own entries, without a look at the collider or its object.
+        var sieve = new Sieve(layers, isSolid, isThroughGates);
+        var bounds = new JBoundingBox(box.Min, box.Max);
+        tree.Query(ref sieve, in bounds);
         return found;
     }
 
     public static void Reset()
     {
         moved.Clear();
-        proxies.Clear();
         found.Clear();
         tree = NewTree();
     }
@@ -56,15 +57,31 @@ internal static class ColliderTree
         moved.Clear();
     }
 
+    private readonly struct Sieve(LayerMask layers, bool isSolid, bool isThroughGates) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy)
+        {
+            if (proxy is Entry entry && !(isSolid && entry.IsTrigger) && !(isThroughGates && entry.IsGate)
+                && (layers == LayerMask.Everything || layers.Contains(entry.Collider.Layer)))
+                found.Add(entry.Collider);
+        }
+    }
+
     internal sealed class Entry(Collider collider) : IDynamicTreeProxy
     {
         private bool isMoved;
+
+        public bool IsTrigger { get; private set; }
+        public bool IsGate { get; private set; }
 
         public Collider Collider => collider;
         public int SetIndex { get; set; } = -1;
         public int NodePtr { get; set; }
         public JVector Velocity => JVector.Zero;
         public JBoundingBox WorldBoundingBox { get; private set; }
+
+        /// <summary>Takes note of what the collider is, which is settled once it is made.</summary>
+        public void TakeNote() => (IsTrigger, IsGate) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero);
 
         public void MarkMoved()
         {
@@ -76,8 +93,7 @@ internal static class ColliderTree
         public void Refresh()
         {
             isMoved = false;
-            collider.Refresh();
-            Bounds bounds = collider.Bounds;
+            Bounds bounds = collider.Refresh();
             WorldBoundingBox = new(bounds.Min, bounds.Max);
         }
     }

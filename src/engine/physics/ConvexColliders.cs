@@ -18,7 +18,11 @@ public abstract class ConvexCollider : Collider
 
     internal RoundedBox Shape { get; private set; }
 
-    internal override void Refresh() => Shape = Placed();
+    internal override Bounds Refresh()
+    {
+        Shape = Placed();
+        return Shape.Bounds;
+    }
 
     internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius) => Overlaps(origin, radius)
         ? null

@@ -3,6 +3,9 @@ namespace Crumbhollow.Engine;
 /// <summary>Questions about the running colliders. Casts meet only solid ones, and only from outside.</summary>
 public static class Physics
 {
+    /// <summary>How far the middle of each collider found by an overlap lies from the sphere's, in the same order.</summary>
+    private static readonly List<float> distances = [];
+
     public static bool RayCast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
         SphereCast(origin, 0, direction, length, layers, out hit);
 
@@ -18,9 +21,8 @@ public static class Physics
         if (direction == Vector3.Zero)
             return false;
         Bounds swept = new Bounds(origin, origin).Including(origin + direction * length).Grown(radius);
-        foreach (Collider collider in ColliderTree.Within(swept, layers))
-            if (!collider.IsTrigger && !(isThroughGates && collider.PassedTowards != Vector3.Zero)
-                && collider.Cast(origin, direction, length, radius) is { } nearer)
+        foreach (Collider collider in ColliderTree.Within(swept, layers, isSolid: true, isThroughGates))
+            if (collider.Cast(origin, direction, length, radius) is { } nearer)
                 (hit, length) = (nearer, nearer.Distance);
         return hit.Collider is not null;
     }
@@ -29,14 +31,17 @@ public static class Physics
     public static void OverlapSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found)
     {
         found.Clear();
+        distances.Clear();
         foreach (Collider collider in ColliderTree.Within(new Bounds(centre, centre).Grown(radius), layers))
         {
             if (!collider.Overlaps(centre, radius))
                 continue;
+            float distance = collider.Owner.Position.DistanceTo(centre);
             int place = found.Count;
-            while (place > 0 && found[place - 1].Owner.Position.DistanceTo(centre) > collider.Owner.Position.DistanceTo(centre))
+            while (place > 0 && distances[place - 1] > distance)
                 place--;
             found.Insert(place, collider);
+            distances.Insert(place, distance);
         }
     }
 
@@ -44,8 +49,7 @@ public static class Physics
     internal static void FindTouches(Vector3 centre, float reach, List<Hit> touches)
     {
         touches.Clear();
-        foreach (Collider collider in ColliderTree.Within(new Bounds(centre, centre).Grown(reach), LayerMask.Everything))
-            if (!collider.IsTrigger)
-                collider.FindTouches(centre, reach, touches);
+        foreach (Collider collider in ColliderTree.Within(new Bounds(centre, centre).Grown(reach), LayerMask.Everything, isSolid: true))
+            collider.FindTouches(centre, reach, touches);
     }
 }

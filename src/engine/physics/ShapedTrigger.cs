@@ -47,7 +47,7 @@ public sealed class ShapedTrigger : Collider
         return point;
     }
 
-    internal override void Refresh() { }
+    internal override Bounds Refresh() => Bounds;
 
     internal override Hit? Cast(Vector3 origin, Vector3 direction, float length, float radius) => null;
 

@@ -10,7 +10,7 @@ internal sealed class TriangleTree
     private static readonly ConditionalWeakTable<Mesh, Lazy<TriangleTree>> known = [];
 
     private readonly Triangle[] triangles;
-    private readonly List<Node> nodes = [];
+    private readonly Node[] nodes;
 
     private TriangleTree(Mesh mesh)
     {
@@ -22,8 +22,9 @@ internal sealed class TriangleTree
                 sound.Add(triangle);
         }
         triangles = [.. sound];
-        Split(0, triangles.Length);
-        nodes.TrimExcess();
+        List<Node> built = [];
+        Split(0, triangles.Length, built);
+        nodes = [.. built];
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
@@ -44,9 +45,9 @@ internal sealed class TriangleTree
     {
         Vector3 pace = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(travel), new(1e-9f)), travel);
         int index = 0;
-        while (index < nodes.Count)
+        while (index < nodes.Length)
         {
-            Node node = nodes[index];
+            ref readonly Node node = ref nodes[index];
             (Vector3 near, Vector3 far) = ((node.Bounds.Min - start.Max) * pace, (node.Bounds.Max - start.Min) * pace);
             (near, far) = (Vector3.MinNative(near, far), Vector3.MaxNative(near, far));
             bool isMet = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0)) <= Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, 1));
@@ -56,7 +57,28 @@ internal sealed class TriangleTree
         }
     }
 
-    private Bounds Split(int first, int count)
+    /// <summary>Adds the triangles whose bounds meet a box, which are all that may come within it.</summary>
+    public void FindNear(Bounds box, List<Triangle> found)
+    {
+        int index = 0;
+        while (index < nodes.Length)
+        {
+            ref readonly Node node = ref nodes[index];
+            bool isMet = Meets(node.Bounds.Min, node.Bounds.Max, box);
+            if (isMet && node.Count <= LeafSize)
+            {
+                foreach (ref readonly Triangle triangle in triangles.AsSpan(node.First, node.Count))
+                    if (Meets(Vector3.Min(triangle.A, Vector3.Min(triangle.B, triangle.C)), Vector3.Max(triangle.A, Vector3.Max(triangle.B, triangle.C)), box))
+                        found.Add(triangle);
+            }
+            index = isMet ? index + 1 : node.Next;
+        }
+    }
+
+    private static bool Meets(Vector3 min, Vector3 max, Bounds box) =>
+        min.X <= box.Max.X && min.Y <= box.Max.Y && min.Z <= box.Max.Z && max.X >= box.Min.X && max.Y >= box.Min.Y && max.Z >= box.Min.Z;
+
+    private Bounds Split(int first, int count, List<Node> nodes)
     {
         int index = nodes.Count;
         nodes.Add(default);
@@ -70,7 +92,7 @@ internal sealed class TriangleTree
         else
         {
             int lower = Partition(members);
-            bounds = Split(first, lower).Including(Split(first + lower, count - lower));
+            bounds = Split(first, lower, nodes).Including(Split(first + lower, count - lower, nodes));
         }
         nodes[index] = new(bounds, first, count, nodes.Count);
         return bounds;
