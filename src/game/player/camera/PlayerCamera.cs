@@ -60,6 +60,9 @@ public sealed class PlayerCamera : Component
     /// <summary>Round the middle of the mouse's ball, as far as its nose, rump and back reach.</summary>
     private const float SubjectRadius = 0.8f;
 
+    /// <summary>As many ways out from the mouse as the camera may weigh in a frame.</summary>
+    private const int Ways = 256;
+
     /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
     private const float EasingStepsPerSecond = 240;
 
@@ -95,6 +98,10 @@ public sealed class PlayerCamera : Component
     private Camera lens = null!;
     private readonly Outlook outlook = new();
     private Func<SceneObject, bool> isPassedOver = null!;
+    // Many of the swings weighed in a frame come to the same place, as those that a limit to the nose does not bend, and some
+    // are weighed more than once; each way out from the mouse is looked along only once a frame.
+    private readonly Dictionary<Vector3, float> solidAlong = new(Ways);
+    private readonly Dictionary<(Vector3 Way, bool IsNearSeen), float> clearAlong = new(Ways);
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -123,6 +130,8 @@ public sealed class PlayerCamera : Component
     protected override void LateUpdate()
     {
         playerCameraPos.Place();
+        solidAlong.Clear();
+        clearAlong.Clear();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
         outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isPassedOver);
@@ -263,18 +272,24 @@ public sealed class PlayerCamera : Component
     private float ClearShare(Vector2 swing, float nearestToTheNose, bool isNearSeen = false)
     {
         Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
+        if (clearAlong.TryGetValue((way, isNearSeen), out float known))
+            return known;
         float length = way.Length();
-        // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
-        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
-            ? hit.Distance / length
-            : 1;
+        if (!solidAlong.TryGetValue(way, out float solid))
+        {
+            // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
+            solidAlong[way] = solid =
+                Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
+                    ? hit.Distance / length
+                    : 1;
+        }
         // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
         // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
         float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
         (Vector3 start, Vector3 end) = (controller.Centre + way * skipped, controller.Centre + way * solid);
         Vector3 back = controller.Owner.Up * BackHeight;
         float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
-        return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
+        return clearAlong[(way, isNearSeen)] = drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
     private Quaternion RotationAt(Vector2 swing) => PoseAt(swing, nose).Rotation;
