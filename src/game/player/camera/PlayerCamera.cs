@@ -22,6 +22,12 @@ public sealed class PlayerCamera : Component
     private const float FastestDodge = 150;
 
     /// <summary>
+    /// In degrees a second, as a mouse walks off from where it stood in a pinch: it wants to see where it goes, and the way
+    /// behind it opens as it goes.
+    /// </summary>
+    private const float FastestBackBehind = 300;
+
+    /// <summary>
     /// In degrees below the horizon, for the line from the mouse to the camera. From higher up it would show the mouse's back
     /// and little of the way ahead.
     /// </summary>
@@ -47,6 +53,12 @@ public sealed class PlayerCamera : Component
     /// moves off to wait elsewhere.
     /// </summary>
     private const float Intrusion = 45;
+
+    /// <summary>Degrees round from behind by which a swing must be nearer for the camera to move to it as the mouse walks on.</summary>
+    private const float Dither = 20;
+
+    /// <summary>Degrees round from behind that a swing on the other side of the mouse from the camera counts for in addition.</summary>
+    private const float OtherSide = 30;
 
     /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
     private const float FreeOrbit = 45;
@@ -77,6 +89,9 @@ public sealed class PlayerCamera : Component
         new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90), new(0, 125), new(0, -125),
         new(30, 125), new(30, -125),
     ];
+
+    /// <summary>The swings but the first, those least far round from behind first.</summary>
+    private static readonly Vector2[] nearestBehindFirst = [.. dodges.Skip(1).OrderBy(swing => MathF.Abs(swing.Y))];
 
     /// <summary>Swings right round the mouse, a few degrees apart, for it to stand at while the mouse turns on the spot.</summary>
     private static readonly Vector2[] roundTheTurn =
@@ -138,14 +153,18 @@ public sealed class PlayerCamera : Component
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         HoldStillWhileTurningInAPinch();
+        Vector2 wasChosen = chosenDodge;
         (chosenDodge, chosenNose, bool isCutTo) = ChooseDodge();
         if (isCutTo)
             (share, dodge) = (1, chosenDodge);
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
-        dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
+        float fastest = Input.VertAxis > 0 && chosenDodge.Y * chosenDodge.Y < dodge.Y * dodge.Y ? FastestBackBehind : FastestDodge;
+        dodge += isCut ? swing : swing * MathF.Min(1, fastest * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
         float clear = ClearShare(dodge, nose);
-        if (!isCut && IsCloseUp(dodge, nose, clear) && ClearShare(chosenDodge, chosenNose) is var ahead
+        // A blade of grass that comes into the line of sight for a frame, until it thins, is no cause to cut round the mouse:
+        // only a choice that holds is cut to.
+        if (!isCut && chosenDodge == wasChosen && IsCloseUp(dodge, nose, clear) && ClearShare(chosenDodge, chosenNose) is var ahead
             && !IsCloseUp(chosenDodge, chosenNose, ahead))
             (dodge, nose, share, clear) = (chosenDodge, chosenNose, 1, ahead);
         float room = RoomEitherSide();
@@ -212,6 +231,8 @@ public sealed class PlayerCamera : Component
         bool isCutTo = isSettingOff && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
         if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
             return (default, NearestToTheNose, isCutTo);
+        if (isWalkingOn && RoomNearestBehind(isSettingOff) is { } nearest)
+            return (nearest, NearestToTheNose, isCutTo);
         // Otherwise it keeps to its choice for as long as that serves, or it would dither between two.
         (Vector2 best, float bestNose) = isSettingOff ? (default, NearestToTheNose)
             : (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
@@ -221,6 +242,32 @@ public sealed class PlayerCamera : Component
                 if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
         return (best, bestNose, isCutTo);
+    }
+
+    /// <summary>
+    /// Of the swings with room, the one least far round from behind a mouse that walks on, on the side where the camera stands
+    /// unless the other is a good deal nearer: it comes round as soon as there is room, rather than wait at the side until
+    /// there is room right behind. Walking on, it keeps to a swing that serves unless another is nearer by
+    /// <see cref="Dither"/>, or it would go back and forth between two.
+    /// </summary>
+    private Vector2? RoomNearestBehind(bool isSettingOff)
+    {
+        float side = MathF.Sign(dodge.Y);
+        (Vector2? best, float nearest) = (null, float.MaxValue);
+        foreach (Vector2 kept in (ReadOnlySpan<Vector2>)[isSettingOff ? dodge : chosenDodge])
+            if (HasRoomToWalkOn(kept))
+                (best, nearest) = (kept, RoundFromBehind(kept) - (isSettingOff ? 0 : Dither));
+        foreach (Vector2 swing in nearestBehindFirst)
+        {
+            if (MathF.Abs(swing.Y) >= nearest)
+                break;
+            if (RoundFromBehind(swing) < nearest && HasRoomToWalkOn(swing))
+                (best, nearest) = (swing, RoundFromBehind(swing));
+        }
+        return best;
+
+        float RoundFromBehind(Vector2 swing) => MathF.Abs(swing.Y) + (swing.Y * side < 0 ? OtherSide : 0);
+        bool HasRoomToWalkOn(Vector2 swing) => ClearShare(swing, NearestToTheNose, isNearSeen: true) >= Cramped;
     }
 
     /// <summary>
