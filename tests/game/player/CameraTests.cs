@@ -174,6 +174,47 @@ public sealed class CameraTests
         Assert.InRange(behind.WithY(0).AngleTo(game.Player.Forward.WithY(0)), 0, 20);
     }
 
+    /// <summary>
+    /// Round the big haystack, where wisps stand out from the stack and grass that thins out of the way stands about the mouse,
+    /// it turns right round once at each of 36 spots.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Turning_on_the_spot_round_the_haystack_the_camera_seldom_cuts(float frameRate)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = LocationType.Forest).WithoutWildlife().WithoutQuests();
+        var haystack = new Vector2(538, 452);
+        var cuts = new List<string>();
+        foreach (float distance in (float[])[17, 19, 21])
+            for (float bearing = 0; bearing < 360; bearing += 30)
+            {
+                Vector2 at = haystack + new Vector2(MathF.Sin(bearing * Maths.ToRadians), MathF.Cos(bearing * Maths.ToRadians)) * distance;
+                Assert.True(Physics.RayCast(new(at.X, 80, at.Y), -Vectors.Up, 200, LayerMask.Of(Layers.Terrain, Layers.Floor), out Hit ground));
+                game.FrameRate = 60;
+                game.Put(new(ground.Point + Vectors.Up * 0.2f, bearing), LocationType.Forest);
+                game.Seconds(1);
+                game.FrameRate = frameRate;
+                (int turnCuts, float turned) = (0, 0);
+                (Vector3 lastFrom, Vector3 lastFacing) = (Eye.Position - game.Player.Require<CharacterController>().Centre, game.Player.Forward);
+                Devices.ReportKey(Key.A, true);
+                while (turned < 360)
+                {
+                    game.Frames();
+                    Vector3 from = Eye.Position - game.Player.Require<CharacterController>().Centre;
+                    turnCuts += from.AngleTo(lastFrom) > 15 ? 1 : 0;
+                    turned += game.Player.Forward.AngleTo(lastFacing);
+                    (lastFrom, lastFacing) = (from, game.Player.Forward);
+                }
+                Devices.ReportKey(Key.A, false);
+                cuts.AddRange(Enumerable.Repeat($"{distance} from the stack at a bearing of {bearing}", turnCuts));
+            }
+
+        string told = string.Join("; ", cuts);
+        Assert.True(cuts.Count <= 12, $"{cuts.Count} cuts in 36 turns: {told}");
+        Assert.True(cuts.CountBy(spot => spot).All(spot => spot.Value <= 2), told);
+    }
+
     [Theory]
     [InlineData(LocationType.ForestHole_Lobby)]
     [InlineData(LocationType.House_Lobby)]

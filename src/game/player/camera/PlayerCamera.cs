@@ -21,6 +21,9 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
+    /// <summary>In seconds, longer than what thins out of the way takes to be seen through.</summary>
+    private const float LongestBehindWhatThins = 0.1f;
+
     /// <summary>
     /// In degrees a second, as a mouse walks off from where it stood in a pinch: it wants to see where it goes, and the way
     /// behind it opens as it goes.
@@ -132,6 +135,9 @@ public sealed class PlayerCamera : Component
 
     private bool wasWalkingOn;
 
+    /// <summary>Seconds for which what thins out of the way has stood between the camera and the mouse.</summary>
+    private float behindWhatThins;
+
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
@@ -162,13 +168,23 @@ public sealed class PlayerCamera : Component
         float fastest = Input.VertAxis > 0 && chosenDodge.Y * chosenDodge.Y < dodge.Y * dodge.Y ? FastestBackBehind : FastestDodge;
         dodge += isCut ? swing : swing * MathF.Min(1, fastest * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
         float clear = ClearShare(dodge, nose);
-        // A blade of grass that comes into the line of sight for a frame, until it thins, is no cause to cut round the mouse:
-        // only a choice that holds is cut to.
-        if (!isCut && chosenDodge == wasChosen && IsCloseUp(dodge, nose, clear) && ClearShare(chosenDodge, chosenNose) is var ahead
-            && !IsCloseUp(chosenDodge, chosenNose, ahead))
-            (dodge, nose, share, clear) = (chosenDodge, chosenNose, 1, ahead);
+        // What thins out of the way, as a toadstool's cap, is seen through once the camera is behind it: it is no cause to cut
+        // round the mouse, and it is glided in front of rather than jumped to, unless it hides the mouse for longer than it
+        // takes to thin.
+        bool isBehindWhatThins = !isCut && behindWhatThins < LongestBehindWhatThins && clear < SolidShare(dodge, nose)
+            && ThinsInTheWay(dodge, nose);
+        // A blade of grass that comes into the line of sight for a frame is no cause to cut round the mouse either: only a
+        // choice that holds is cut to.
+        if (!isCut && chosenDodge == wasChosen && IsCloseUp(dodge, nose, isBehindWhatThins ? SolidShare(dodge, nose) : clear)
+            && ClearShare(chosenDodge, chosenNose) is var ahead && !IsCloseUp(chosenDodge, chosenNose, ahead))
+            (dodge, nose, share, clear, isBehindWhatThins) = (chosenDodge, chosenNose, 1, ahead, false);
         float room = RoomEitherSide();
-        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && share < 1 ? Maths.FrameShare(lerpDuck) : share), clear);
+        reach = Maths.Lerp(reach, room, room < reach && share < 1 ? Maths.FrameShare(lerpDuck) : share);
+        isBehindWhatThins &= clear < reach;
+        behindWhatThins = isBehindWhatThins ? behindWhatThins + Time.Delta : 0;
+        reach = isBehindWhatThins
+            ? MathF.Min(Maths.Lerp(reach, clear, Maths.FrameShare(lerpDuck)), SolidShare(dodge, nose))
+            : MathF.Min(reach, clear);
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = NoFurtherOverThanAWall(RotationAt(dodge));
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
@@ -330,13 +346,37 @@ public sealed class PlayerCamera : Component
                     ? hit.Distance / length
                     : 1;
         }
-        // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
-        // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
-        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
-        (Vector3 start, Vector3 end) = (controller.Centre + way * skipped, controller.Centre + way * solid);
-        Vector3 back = controller.Owner.Up * BackHeight;
+        (Vector3 start, Vector3 end, Vector3 back, float skipped) = SightLines(way, solid, isNearSeen);
         float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
         return clearAlong[(way, isNearSeen)] = drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
+    }
+
+    /// <summary>
+    /// From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone, as far as
+    /// the share of the way out that is solidly clear. A leaf or a stalk right by the mouse cannot be got in front of without
+    /// coming into its fur, but may be swung round: unless what is near is to be seen, the lines begin beyond it.
+    /// </summary>
+    private (Vector3 Start, Vector3 End, Vector3 Back, float Skipped) SightLines(Vector3 way, float solid, bool isNearSeen)
+    {
+        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / way.Length(), solid);
+        return (controller.Centre + way * skipped, controller.Centre + way * solid, controller.Owner.Up * BackHeight, skipped);
+    }
+
+    /// <summary>The share of the way out to a swing that is clear of what stops the camera.</summary>
+    private float SolidShare(Vector2 swing, float nearestToTheNose)
+    {
+        ClearShare(swing, nearestToTheNose);
+        return solidAlong[PoseAt(swing, nearestToTheNose).Position - controller.Centre];
+    }
+
+    /// <summary>Whether what is drawn first across each line out to a swing, nearer than anything solid, thins out of the way.</summary>
+    private bool ThinsInTheWay(Vector2 swing, float nearestToTheNose)
+    {
+        Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
+        (Vector3 start, Vector3 end, Vector3 back, _) = SightLines(way, SolidShare(swing, nearestToTheNose), isNearSeen: false);
+        return Thins(outlook.Blocker(start, end)) && Thins(outlook.Blocker(start + back, end));
+
+        static bool Thins(Renderer? first) => first is null or MeshRenderer { ThinsInTheWay: true } or Scatter { ThinsInTheWay: true };
     }
 
     private Quaternion RotationAt(Vector2 swing) => PoseAt(swing, nose).Rotation;
