@@ -184,21 +184,21 @@ public sealed class CameraTests
     public void Turning_on_the_spot_round_the_haystack_the_camera_seldom_cuts(float frameRate)
     {
         using Playground game = Playground.Playing(() => Managers.player.CurLocation = LocationType.Forest).WithoutWildlife().WithoutQuests();
-        var haystack = new Vector2(538, 452);
+        var haystack = new Vector3(538, 0, 452);
         var cuts = new List<string>();
         foreach (float distance in (float[])[17, 19, 21])
             for (float bearing = 0; bearing < 360; bearing += 30)
             {
-                Vector2 at = haystack + new Vector2(MathF.Sin(bearing * Maths.ToRadians), MathF.Cos(bearing * Maths.ToRadians)) * distance;
-                Assert.True(Physics.RayCast(new(at.X, 80, at.Y), -Vectors.Up, 200, LayerMask.Of(Layers.Terrain, Layers.Floor), out Hit ground));
+                Vector3 above = haystack + Rotations.Yaw(bearing).Turn(Vectors.Forward) * distance + Vectors.Up * 80;
+                Assert.True(Physics.RayCast(above, -Vectors.Up, 200, LayerMask.Of(Layers.Terrain, Layers.Floor), out Hit ground));
                 game.FrameRate = 60;
                 game.Put(new(ground.Point + Vectors.Up * 0.2f, bearing), LocationType.Forest);
                 game.Seconds(1);
                 game.FrameRate = frameRate;
                 (int turnCuts, float turned) = (0, 0);
-                (Vector3 lastFrom, Vector3 lastFacing) = (Eye.Position - game.Player.Require<CharacterController>().Centre, game.Player.Forward);
+                Vector3 lastFrom = Eye.Position - game.Player.Require<CharacterController>().Centre, lastFacing = game.Player.Forward;
                 Devices.ReportKey(Key.A, true);
-                while (turned < 360)
+                for (int frame = 0; turned < 360 && frame < 10 * frameRate; frame++)
                 {
                     game.Frames();
                     Vector3 from = Eye.Position - game.Player.Require<CharacterController>().Centre;
