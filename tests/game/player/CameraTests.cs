@@ -98,6 +98,31 @@ public sealed class CameraTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Something_in_the_way_for_a_frame_does_not_cut_the_camera_round_the_mouse()
+    {
+        using Playground game = Sandbox.Begin();
+        Devices.ReportKey(Key.W, true);
+        game.Seconds(1);
+        var cuts = new List<float>();
+        Vector3 last = Eye.Position - game.Player.Require<CharacterController>().Centre;
+        game.FrameEvent += () =>
+        {
+            Vector3 from = Eye.Position - game.Player.Require<CharacterController>().Centre;
+            if (from.AngleTo(last) > 15)
+                cuts.Add(from.AngleTo(last));
+            last = from;
+        };
+
+        SceneObject post = Sandbox.Put(game.Player.Position - game.Player.Forward * 2 + Vectors.Up * 5, Layers.Terrain,
+            new BoxCollider(new(2, 10, 0.5f)));
+        game.Frames();
+        post.DestroyNow();
+        game.Seconds(1);
+
+        Assert.Empty(cuts);
+    }
+
     /// <summary>
     /// Tight spots of the real places, where the mouse stands and turns right round, twice one way at 60 frames a second and
     /// then twice the other at 30, and walks off.
@@ -147,6 +172,81 @@ public sealed class CameraTests
         Assert.True(cuts <= 2 * turned / 360, $"{spot}: {cuts} cuts in {turned / 360:0.#} turns");
         Vector3 behind = game.Player.Require<CharacterController>().Centre - Eye.Position;
         Assert.InRange(behind.WithY(0).AngleTo(game.Player.Forward.WithY(0)), 0, 20);
+    }
+
+    /// <summary>
+    /// Round the big haystack, where wisps stand out from the stack and grass that thins out of the way stands about the mouse,
+    /// it turns right round once at each of 36 spots.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Turning_on_the_spot_round_the_haystack_the_camera_seldom_cuts(float frameRate)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = LocationType.Forest).WithoutWildlife().WithoutQuests();
+        var haystack = new Vector3(538, 0, 452);
+        var cuts = new List<string>();
+        foreach (float distance in (float[])[17, 19, 21])
+            for (float bearing = 0; bearing < 360; bearing += 30)
+            {
+                Vector3 above = haystack + Rotations.Yaw(bearing).Turn(Vectors.Forward) * distance + Vectors.Up * 80;
+                Assert.True(Physics.RayCast(above, -Vectors.Up, 200, LayerMask.Of(Layers.Terrain, Layers.Floor), out Hit ground));
+                game.FrameRate = 60;
+                game.Put(new(ground.Point + Vectors.Up * 0.2f, bearing), LocationType.Forest);
+                game.Seconds(1);
+                game.FrameRate = frameRate;
+                (int turnCuts, float turned) = (0, 0);
+                Vector3 lastFrom = Eye.Position - game.Player.Require<CharacterController>().Centre, lastFacing = game.Player.Forward;
+                Devices.ReportKey(Key.A, true);
+                for (int frame = 0; turned < 360 && frame < 10 * frameRate; frame++)
+                {
+                    game.Frames();
+                    Vector3 from = Eye.Position - game.Player.Require<CharacterController>().Centre;
+                    turnCuts += from.AngleTo(lastFrom) > 15 ? 1 : 0;
+                    turned += game.Player.Forward.AngleTo(lastFacing);
+                    (lastFrom, lastFacing) = (from, game.Player.Forward);
+                }
+                Devices.ReportKey(Key.A, false);
+                cuts.AddRange(Enumerable.Repeat($"{distance} from the stack at a bearing of {bearing}", turnCuts));
+            }
+
+        string told = string.Join("; ", cuts);
+        Assert.True(cuts.Count <= 12, $"{cuts.Count} cuts in 36 turns: {told}");
+        Assert.True(cuts.CountBy(spot => spot).All(spot => spot.Value <= 2), told);
+    }
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void Walking_off_from_a_wall_that_the_mouse_has_turned_its_back_to_the_camera_comes_straight_round_behind_it(
+        LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        var faults = new List<string>();
+        foreach (float yaw in (float[])[0, 90, 180, 270])
+            foreach (Key turn in (Key[])[Key.A, Key.D])
+            {
+                game.Put(new(game.Layout.Hole.Spawn.Position, yaw), lobby);
+                game.Hold(Key.W, 4);
+                Vector3 wall = game.Player.Forward;
+                Devices.ReportKey(turn, true);
+                game.TryUntil(() => game.Player.Forward.AngleTo(-wall) < 5, 2);
+                Devices.ReportKey(turn, false);
+                Devices.ReportKey(Key.W, true);
+                float nearest = 180;
+                for (float seconds = 0; seconds < 1; seconds += 1 / game.FrameRate)
+                {
+                    game.Frames();
+                    Vector3 sight = game.Player.Require<CharacterController>().Centre - Eye.Position;
+                    float aside = sight.WithY(0).AngleTo(game.Player.Forward.WithY(0));
+                    if (aside > nearest + 10 || seconds > 0.75f && aside > 20)
+                        faults.Add($"{aside:0} degrees from behind after {seconds:0.00} s, walking off at {yaw} turned with {turn}");
+                    nearest = MathF.Min(nearest, aside);
+                }
+                Devices.ReportKey(Key.W, false);
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]

@@ -21,6 +21,15 @@ public sealed class PlayerCamera : Component
     /// <summary>In degrees a second.</summary>
     private const float FastestDodge = 150;
 
+    /// <summary>In seconds, longer than what thins out of the way takes to be seen through.</summary>
+    private const float LongestBehindWhatThins = 0.1f;
+
+    /// <summary>
+    /// In degrees a second, as a mouse walks off from where it stood in a pinch: it wants to see where it goes, and the way
+    /// behind it opens as it goes.
+    /// </summary>
+    private const float FastestBackBehind = 300;
+
     /// <summary>
     /// In degrees below the horizon, for the line from the mouse to the camera. From higher up it would show the mouse's back
     /// and little of the way ahead.
@@ -48,6 +57,12 @@ public sealed class PlayerCamera : Component
     /// </summary>
     private const float Intrusion = 45;
 
+    /// <summary>Degrees round from behind by which a swing must be nearer for the camera to move to it as the mouse walks on.</summary>
+    private const float Dither = 20;
+
+    /// <summary>Degrees round from behind that a swing on the other side of the mouse from the camera counts for in addition.</summary>
+    private const float OtherSide = 30;
+
     /// <summary>Degrees of orbit from a drag beyond which the camera may look the mouse in the face.</summary>
     private const float FreeOrbit = 45;
 
@@ -59,6 +74,9 @@ public sealed class PlayerCamera : Component
 
     /// <summary>Round the middle of the mouse's ball, as far as its nose, rump and back reach.</summary>
     private const float SubjectRadius = 0.8f;
+
+    /// <summary>As many ways out from the mouse as the camera may weigh in a frame.</summary>
+    private const int Ways = 256;
 
     /// <summary>Easing goes in steps far shorter than a frame, so that it trails alike at any frame rate.</summary>
     private const float EasingStepsPerSecond = 240;
@@ -74,6 +92,9 @@ public sealed class PlayerCamera : Component
         new(76, 0), new(0, 40), new(0, -40), new(-21, 40), new(-21, -40), new(0, 90), new(0, -90), new(0, 125), new(0, -125),
         new(30, 125), new(30, -125),
     ];
+
+    /// <summary>The swings but the first, those least far round from behind first.</summary>
+    private static readonly Vector2[] nearestBehindFirst = [.. dodges.Skip(1).OrderBy(swing => MathF.Abs(swing.Y))];
 
     /// <summary>Swings right round the mouse, a few degrees apart, for it to stand at while the mouse turns on the spot.</summary>
     private static readonly Vector2[] roundTheTurn =
@@ -95,6 +116,10 @@ public sealed class PlayerCamera : Component
     private Camera lens = null!;
     private readonly Outlook outlook = new();
     private Func<SceneObject, bool> isPassedOver = null!;
+    // Many of the swings weighed in a frame come to the same place, as those that a limit to the nose does not bend, and some
+    // are weighed more than once; each way out from the mouse is looked along only once a frame.
+    private readonly Dictionary<Vector3, float> solidAlong = new(Ways);
+    private readonly Dictionary<(Vector3 Way, bool IsNearSeen), float> clearAlong = new(Ways);
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -110,6 +135,9 @@ public sealed class PlayerCamera : Component
 
     private bool wasWalkingOn;
 
+    /// <summary>Seconds for which what thins out of the way has stood between the camera and the mouse.</summary>
+    private float behindWhatThins;
+
     protected override void Start()
     {
         controller = Owner.GetAbove<CharacterController>()!;
@@ -123,24 +151,40 @@ public sealed class PlayerCamera : Component
     protected override void LateUpdate()
     {
         playerCameraPos.Place();
+        solidAlong.Clear();
+        clearAlong.Clear();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
         outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isPassedOver);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         HoldStillWhileTurningInAPinch();
+        Vector2 wasChosen = chosenDodge;
         (chosenDodge, chosenNose, bool isCutTo) = ChooseDodge();
         if (isCutTo)
             (share, dodge) = (1, chosenDodge);
         nose = Maths.Lerp(nose, chosenNose, share);
         Vector2 swing = (chosenDodge - dodge) * share;
-        dodge += isCut ? swing : swing * MathF.Min(1, FastestDodge * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
+        float fastest = Input.VertAxis > 0 && chosenDodge.Y * chosenDodge.Y < dodge.Y * dodge.Y ? FastestBackBehind : FastestDodge;
+        dodge += isCut ? swing : swing * MathF.Min(1, fastest * Time.Delta / MathF.Max(swing.Length(), 1e-6f));
         float clear = ClearShare(dodge, nose);
-        if (!isCut && IsCloseUp(dodge, nose, clear) && ClearShare(chosenDodge, chosenNose) is var ahead
-            && !IsCloseUp(chosenDodge, chosenNose, ahead))
-            (dodge, nose, share, clear) = (chosenDodge, chosenNose, 1, ahead);
+        // What thins out of the way, as a toadstool's cap, is seen through once the camera is behind it: it is no cause to cut
+        // round the mouse, and it is glided in front of rather than jumped to, unless it hides the mouse for longer than it
+        // takes to thin.
+        bool isBehindWhatThins = !isCut && behindWhatThins < LongestBehindWhatThins && clear < SolidShare(dodge, nose)
+            && ThinsInTheWay(dodge, nose);
+        // A blade of grass that comes into the line of sight for a frame is no cause to cut round the mouse either: only a
+        // choice that holds is cut to.
+        if (!isCut && chosenDodge == wasChosen && IsCloseUp(dodge, nose, isBehindWhatThins ? SolidShare(dodge, nose) : clear)
+            && ClearShare(chosenDodge, chosenNose) is var ahead && !IsCloseUp(chosenDodge, chosenNose, ahead))
+            (dodge, nose, share, clear, isBehindWhatThins) = (chosenDodge, chosenNose, 1, ahead, false);
         float room = RoomEitherSide();
-        reach = MathF.Min(Maths.Lerp(reach, room, room < reach && share < 1 ? Maths.FrameShare(lerpDuck) : share), clear);
+        reach = Maths.Lerp(reach, room, room < reach && share < 1 ? Maths.FrameShare(lerpDuck) : share);
+        isBehindWhatThins &= clear < reach;
+        behindWhatThins = isBehindWhatThins ? behindWhatThins + Time.Delta : 0;
+        reach = isBehindWhatThins
+            ? MathF.Min(Maths.Lerp(reach, clear, Maths.FrameShare(lerpDuck)), SolidShare(dodge, nose))
+            : MathF.Min(reach, clear);
         Owner.Position = Vector3.Lerp(controller.Centre, PositionAt(dodge), reach);
         Owner.Rotation = NoFurtherOverThanAWall(RotationAt(dodge));
         mouse.Enabled = Owner.Position.DistanceTo(controller.Centre) > InTheFur;
@@ -203,6 +247,8 @@ public sealed class PlayerCamera : Component
         bool isCutTo = isSettingOff && (Owner.Position - controller.Centre).AngleTo(controller.Owner.Forward) < NearestToTheNose;
         if (ClearShare(default, NearestToTheNose, isNearSeen: true) >= Cramped)
             return (default, NearestToTheNose, isCutTo);
+        if (isWalkingOn && RoomNearestBehind(isSettingOff) is { } nearest)
+            return (nearest, NearestToTheNose, isCutTo);
         // Otherwise it keeps to its choice for as long as that serves, or it would dither between two.
         (Vector2 best, float bestNose) = isSettingOff ? (default, NearestToTheNose)
             : (chosenDodge, isWalkingOn ? NearestToTheNose : chosenNose);
@@ -212,6 +258,32 @@ public sealed class PlayerCamera : Component
                 if (ClearShare(dodges[i], limit, isNearSeen: true) is var room && room > mostRoom + 0.1f)
                     (best, bestNose, mostRoom) = (dodges[i], limit, room);
         return (best, bestNose, isCutTo);
+    }
+
+    /// <summary>
+    /// Of the swings with room, the one least far round from behind a mouse that walks on, on the side where the camera stands
+    /// unless the other is a good deal nearer: it comes round as soon as there is room, rather than wait at the side until
+    /// there is room right behind. Walking on, it keeps to a swing that serves unless another is nearer by
+    /// <see cref="Dither"/>, or it would go back and forth between two.
+    /// </summary>
+    private Vector2? RoomNearestBehind(bool isSettingOff)
+    {
+        float side = MathF.Sign(dodge.Y);
+        (Vector2? best, float nearest) = (null, float.MaxValue);
+        foreach (Vector2 kept in (ReadOnlySpan<Vector2>)[isSettingOff ? dodge : chosenDodge])
+            if (HasRoomToWalkOn(kept))
+                (best, nearest) = (kept, RoundFromBehind(kept) - (isSettingOff ? 0 : Dither));
+        foreach (Vector2 swing in nearestBehindFirst)
+        {
+            if (MathF.Abs(swing.Y) >= nearest)
+                break;
+            if (RoundFromBehind(swing) < nearest && HasRoomToWalkOn(swing))
+                (best, nearest) = (swing, RoundFromBehind(swing));
+        }
+        return best;
+
+        float RoundFromBehind(Vector2 swing) => MathF.Abs(swing.Y) + (swing.Y * side < 0 ? OtherSide : 0);
+        bool HasRoomToWalkOn(Vector2 swing) => ClearShare(swing, NearestToTheNose, isNearSeen: true) >= Cramped;
     }
 
     /// <summary>
@@ -263,18 +335,48 @@ public sealed class PlayerCamera : Component
     private float ClearShare(Vector2 swing, float nearestToTheNose, bool isNearSeen = false)
     {
         Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
+        if (clearAlong.TryGetValue((way, isNearSeen), out float known))
+            return known;
         float length = way.Length();
-        // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
-        float solid = Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
-            ? hit.Distance / length
-            : 1;
-        // From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone. A leaf
-        // or a stalk right by the mouse cannot be got in front of without coming into its fur, but may be swung round.
-        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / length, solid);
-        (Vector3 start, Vector3 end) = (controller.Centre + way * skipped, controller.Centre + way * solid);
-        Vector3 back = controller.Owner.Up * BackHeight;
+        if (!solidAlong.TryGetValue(way, out float solid))
+        {
+            // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
+            solidAlong[way] = solid =
+                Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
+                    ? hit.Distance / length
+                    : 1;
+        }
+        (Vector3 start, Vector3 end, Vector3 back, float skipped) = SightLines(way, solid, isNearSeen);
         float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
-        return drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
+        return clearAlong[(way, isNearSeen)] = drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
+    }
+
+    /// <summary>
+    /// From the middle of the mouse and from the top of its back, either of which a low cap or a ledge may hide alone, as far as
+    /// the share of the way out that is solidly clear. A leaf or a stalk right by the mouse cannot be got in front of without
+    /// coming into its fur, but may be swung round: unless what is near is to be seen, the lines begin beyond it.
+    /// </summary>
+    private (Vector3 Start, Vector3 End, Vector3 Back, float Skipped) SightLines(Vector3 way, float solid, bool isNearSeen)
+    {
+        float skipped = isNearSeen ? 0 : MathF.Min(InTheFur / way.Length(), solid);
+        return (controller.Centre + way * skipped, controller.Centre + way * solid, controller.Owner.Up * BackHeight, skipped);
+    }
+
+    /// <summary>The share of the way out to a swing that is clear of what stops the camera.</summary>
+    private float SolidShare(Vector2 swing, float nearestToTheNose)
+    {
+        ClearShare(swing, nearestToTheNose);
+        return solidAlong[PoseAt(swing, nearestToTheNose).Position - controller.Centre];
+    }
+
+    /// <summary>Whether what is drawn first across each line out to a swing, nearer than anything solid, thins out of the way.</summary>
+    private bool ThinsInTheWay(Vector2 swing, float nearestToTheNose)
+    {
+        Vector3 way = PoseAt(swing, nearestToTheNose).Position - controller.Centre;
+        (Vector3 start, Vector3 end, Vector3 back, _) = SightLines(way, SolidShare(swing, nearestToTheNose), isNearSeen: false);
+        return Thins(outlook.Blocker(start, end)) && Thins(outlook.Blocker(start + back, end));
+
+        static bool Thins(Renderer? first) => first is null or MeshRenderer { ThinsInTheWay: true } or Scatter { ThinsInTheWay: true };
     }
 
     private Quaternion RotationAt(Vector2 swing) => PoseAt(swing, nose).Rotation;
