@@ -30,8 +30,10 @@ public static class Launch
     public static void Prepare()
     {
         Glade.Prepare();
-        // To know its size a drawing must be read, and the first to be read take longest.
-        Task.Run(() => StartScreen.Drawings.Concat(Icons.All).Sum(drawing => drawing.Size.X));
+        // They are read one by one on a thread of their own, the start screen's first: the first takes longest, as the reader is
+        // compiled then, and the first picture waits on it.
+        foreach (Sprite drawing in StartScreen.Drawings.Concat(Icons.All))
+            drawing.Prepare();
     }
 
     public static Run Game(IHost host, LaunchOptions options)
