@@ -54,13 +54,16 @@ public sealed class FramePainter
         if (shown != lastDrawn)
             ForgetLastScene();
         lastDrawn = shown;
+        meshes.BeginFrame();
+        // The scene first, as the interface may have to wait for a drawing to be read, as it does at the start.
+        if (shown is not null)
+            DrawScene(size);
         Widgets.Draw();
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
-        meshes.BeginFrame();
         if (shown is null)
             RehearseSigns();
         else
-            DrawScene(size);
+            DrawSigns(size);
         if (Time.Scale == 0)
             world.Rehearse();
         CopySmoothly(screen, framebuffer: 0);
@@ -73,13 +76,23 @@ public sealed class FramePainter
         {
             scene.Gather(camera.View);
             world.Draw(scene, screen, size);
-            widgets.Draw(Widgets.InWorld, scene.View.WorldToClip);
         }
         else
         {
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
+    }
+
+    /// <summary>Widgets that stand in the scene go over it, once a model's picture may have been taken in another target.</summary>
+    private void DrawSigns(PixelSize size)
+    {
+        screen.Bind(size);
+        if (Camera.Main is null)
+            return;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        widgets.Draw(Widgets.InWorld, scene.View.WorldToClip);
     }
 
     /// <summary>Widgets in the scene need a shader of their own, which is compiled by drawing the window's there, at no size.</summary>
