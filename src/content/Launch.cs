@@ -29,11 +29,11 @@ public static class Launch
     /// <summary>Sets worker threads to making what the first screens show. A host with a window calls it before it opens that.</summary>
     public static void Prepare()
     {
-        Glade.Prepare();
-        // They are read one by one on a thread of their own, the start screen's first: the first takes longest, as the reader is
-        // compiled then, and the first picture waits on it.
+        // The drawings are read one by one on a thread of their own, the start screen's first. The first takes longest, as the
+        // reader is compiled then, and the first picture waits on it.
         foreach (Sprite drawing in StartScreen.Drawings.Concat(Icons.All))
             drawing.Prepare();
+        Glade.Prepare();
     }
 
     public static Run Game(IHost host, LaunchOptions options)
