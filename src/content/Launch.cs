@@ -29,9 +29,9 @@ public static class Launch
     /// <summary>Sets worker threads to making what the first screens show. A host with a window calls it before it opens that.</summary>
     public static void Prepare()
     {
-        // The drawings are read one by one on a thread of their own, the start screen's first. The first takes longest, as the
-        // reader is compiled then, and the first picture waits on it.
-        foreach (Sprite drawing in StartScreen.Drawings.Concat(Icons.All))
+        // The drawings are read one by one on a thread of their own, and others as they are given to images. The first takes
+        // longest, as the reader is compiled then, and the first picture waits on it.
+        foreach (Sprite drawing in StartScreen.Drawings)
             drawing.Prepare();
         Glade.Prepare();
     }
