@@ -29,9 +29,11 @@ public static class Launch
     /// <summary>Sets worker threads to making what the first screens show. A host with a window calls it before it opens that.</summary>
     public static void Prepare()
     {
+        // The drawings are read one by one on a thread of their own, and others as they are given to images. The first takes
+        // longest, as the reader is compiled then, and the first picture waits on it.
+        foreach (Sprite drawing in StartScreen.Drawings)
+            drawing.Prepare();
         Glade.Prepare();
-        // To know its size a drawing must be read, and the first to be read take longest.
-        Task.Run(() => StartScreen.Drawings.Concat(Icons.All).Sum(drawing => drawing.Size.X));
     }
 
     public static Run Game(IHost host, LaunchOptions options)

@@ -2,6 +2,9 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using Crumbhollow.Desktop;
 
+// Before even the command line is read, as the drawings of the start screen take long to be ready and the picture waits on them.
+HeadStart.Begin();
+
 var localized = new Option<bool>("--localized") { Description = "Follow the language setting; without it the game is in Chinese" };
 var dataDir = new Option<string>("--data-dir") { Description = "Where the save and the logs are kept", HelpName = "DIR" };
 var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers", HelpName = "N" };
@@ -20,7 +23,6 @@ int Play(ParseResult given)
     try
     {
         using var folder = new DataFolder(given.GetValue(dataDir) ?? DataFolder.Default);
-        HeadStart.Begin();
         using var window = new GameWindow(given.GetValue(size));
         var options = new LaunchOptions(given.GetValue(localized), given.GetValue(debug));
         var host = new DesktopHost(folder, given.GetValue(seed) ?? Random.Shared.Next(), isVerbose: options.IsDebug);

@@ -12,6 +12,9 @@ public sealed class FramePainter
     private readonly WidgetPainter widgets;
     private readonly DrawList scene = new(), still = new();
     private readonly RenderTarget screen;
+    // Pictures of models and views are drawn in these, one after another, and read back.
+    private readonly RenderTarget stillSampled, stillBlended;
+    private byte[] spareRow = [];
     private readonly EdgeSmoother? smoother;
     private Scene? lastDrawn;
 
@@ -26,6 +29,7 @@ public sealed class FramePainter
         if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe"))
             smoother = new(gl);
         screen = new(gl, isMultisampled: smoother is null);
+        (stillSampled, stillBlended) = (new(gl, isMultisampled: smoother is null), new(gl, isMultisampled: false));
     }
 
     /// <summary>The triangles and draw calls of the last frame, with its shadows and its interface.</summary>
@@ -50,13 +54,16 @@ public sealed class FramePainter
         if (shown != lastDrawn)
             ForgetLastScene();
         lastDrawn = shown;
+        meshes.BeginFrame();
+        // The scene first, as the interface may have to wait for a drawing to be read, as it does at the start.
+        if (shown is not null)
+            DrawScene(size);
         Widgets.Draw();
         widgets.Prepare(Widgets.InWorld, Widgets.OnScreen);
-        meshes.BeginFrame();
         if (shown is null)
             RehearseSigns();
         else
-            DrawScene(size);
+            DrawSigns(size);
         if (Time.Scale == 0)
             world.Rehearse();
         CopySmoothly(screen, framebuffer: 0);
@@ -69,13 +76,23 @@ public sealed class FramePainter
         {
             scene.Gather(camera.View);
             world.Draw(scene, screen, size);
-            widgets.Draw(Widgets.InWorld, scene.View.WorldToClip);
         }
         else
         {
             screen.Bind(size);
             screen.Clear(Colour.Black);
         }
+    }
+
+    /// <summary>Widgets that stand in the scene go over it, once a model's picture may have been taken in another target.</summary>
+    private void DrawSigns(PixelSize size)
+    {
+        screen.Bind(size);
+        if (Camera.Main is null)
+            return;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        widgets.Draw(Widgets.InWorld, scene.View.WorldToClip);
     }
 
     /// <summary>Widgets in the scene need a shader of their own, which is compiled by drawing the window's there, at no size.</summary>
@@ -99,11 +116,10 @@ public sealed class FramePainter
 
     private SKBitmap DrawStill(PixelSize size, bool isCutOut)
     {
-        using RenderTarget sampled = new(gl, isMultisampled: smoother is null), blended = new(gl, isMultisampled: false);
-        world.Draw(still, sampled, size, isCutOut);
-        blended.Bind(size);
-        CopySmoothly(sampled, blended.Handle);
-        return Read(blended.Handle, size);
+        world.Draw(still, stillSampled, size, isCutOut);
+        stillBlended.Bind(size);
+        CopySmoothly(stillSampled, stillBlended.Handle);
+        return Read(stillBlended.Handle, size);
     }
 
     private void CopySmoothly(RenderTarget picture, uint framebuffer)
@@ -122,7 +138,9 @@ public sealed class FramePainter
         gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
         // GL's rows run upward, a bitmap's downward.
-        Span<byte> pixels = bitmap.GetPixelSpan(), spare = new byte[bitmap.RowBytes];
+        if (spareRow.Length < bitmap.RowBytes)
+            spareRow = new byte[bitmap.RowBytes];
+        Span<byte> pixels = bitmap.GetPixelSpan(), spare = spareRow.AsSpan(0, bitmap.RowBytes);
         for (int y = 0; y < size.Height / 2; y++)
         {
             Span<byte> upper = pixels.Slice(y * spare.Length, spare.Length), lower = pixels[^((y + 1) * spare.Length)..][..spare.Length];

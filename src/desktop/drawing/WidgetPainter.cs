@@ -24,7 +24,7 @@ internal sealed class WidgetPainter
         gl.DescribeFloats<WidgetVertex>([3, 2, 4]);
     }
 
-    /// <summary>Brings the textures up to date. It comes first in a frame, because photographing a model changes the target.</summary>
+    /// <summary>Brings the textures up to date, before any widget is drawn. Photographing a model leaves another target bound.</summary>
     public void Prepare(params ReadOnlySpan<WidgetDrawing> drawings)
     {
         textures.BeginFrame();

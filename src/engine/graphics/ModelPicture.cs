@@ -1,11 +1,17 @@
 namespace Crumbhollow.Engine;
 
 /// <summary>A sprite that shows a model, cut out, in studio light. Nothing is built until a host with a window first needs it.</summary>
-/// <param name="width">Best no power of two, nor the height: for those a software rasteriser stops to compile more shaders.</param>
-/// <param name="build">Makes a loose object, already posed, possibly on a worker thread.</param>
-public sealed class ModelPicture(int width, int height, Func<SceneObject> build) : Picture(width, height)
+public sealed class ModelPicture : Picture
 {
-    private readonly Lazy<Task<SceneObject>> model = new(() => Task.Run(build));
+    private static readonly List<Occluder> noWalls = [];
+    private static readonly List<Enclosure> noRooms = [];
+
+    private readonly Lazy<Task<Shot>> shot;
+
+    /// <param name="width">Best no power of two, nor the height: for those a software rasteriser stops to compile more shaders.</param>
+    /// <param name="build">Makes a loose object, already posed, possibly on a worker thread.</param>
+    public ModelPicture(int width, int height, Func<SceneObject> build) : base(width, height) =>
+        shot = new(() => Task.Run(() => Set(build())));
 
     /// <summary>How far round from the model's front the camera stands, in degrees.</summary>
     public float Yaw { get; init; } = 35;
@@ -19,7 +25,7 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
     public override void Prepare()
     {
         if (App.IsRealTime)
-            _ = model.Value;
+            _ = shot.Value;
     }
 
     /// <summary>
@@ -28,16 +34,24 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
     /// </summary>
     public bool TryGather(DrawList list)
     {
-        if (!model.Value.IsCompleted && App.IsRealTime)
+        if (!shot.Value.IsCompleted && App.IsRealTime)
             return false;
-        SceneObject subject = model.Value.GetAwaiter().GetResult();
+        (Viewpoint view, Atmosphere light, List<Renderer> renderers, List<Lamp> lamps) = shot.Value.GetAwaiter().GetResult();
+        list.Gather(view, light, renderers, lamps, noWalls, noRooms);
+        return true;
+    }
+
+    /// <summary>Frames the model where it is built, so that the frame that first shows it has only to draw it.</summary>
+    private Shot Set(SceneObject subject)
+    {
         float aspect = Size.X / Size.Y;
         Viewpoint view = subject.GetBelow<Camera>() is { } camera
             ? camera.View with { Aspect = aspect }
             : Viewpoint.Framing(subject, Yaw, Pitch, aspect, Margin);
-        list.Gather(view, Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>(), walls: [], rooms: []);
-        return true;
+        return new(view, Atmosphere.Studio(view), Enabled<Renderer>(), Enabled<Lamp>());
 
         List<T> Enabled<T>() where T : Component => subject.GetAllBelow<T>().FindAll(component => component.Enabled);
     }
+
+    private sealed record Shot(Viewpoint View, Atmosphere Light, List<Renderer> Renderers, List<Lamp> Lamps);
 }

@@ -38,13 +38,22 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
     /// </summary>
     public readonly record struct Sight(Vector3 Eye, Vector3 Subject, float Radius)
     {
+        // The triangles near the lines, for one mesh at a time: kept, and large from the start, so that the first look at a thing
+        // as the camera comes behind it leaves nothing to sweep up.
+        private static readonly List<Triangle> met = new(1024);
+
+        // Declared, so that the list is made with the first line of sight, as a scene opens, and not at the first look.
+        static Sight()
+        {
+        }
+
         public Bounds Bounds => new Bounds(Eye, Eye).Including(Subject).Grown(Radius);
 
         /// <summary>
         /// Whether a mesh, as posed, stands across the middle line or across as many of the others as it takes: a single thing
         /// such as a statue should hide more than the subject's edge, while fronds and blades, each slight, hide it together.
         /// </summary>
-        public bool Meets(Mesh mesh, in Matrix4x4 pose, List<Triangle> met, int edges)
+        public bool Meets(Mesh mesh, in Matrix4x4 pose, int edges)
         {
             if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
                 return false;

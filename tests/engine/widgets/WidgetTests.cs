@@ -147,6 +147,26 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(3 * 3 + 2 * 5 * 6, Assert.Single(Widgets.OnScreen.Batches.ToArray()).Count);
     }
 
+    [Fact]
+    public void Letters_and_drawings_at_new_sizes_allocate_nothing()
+    {
+        var drawing = new VectorSprite(() => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><circle r="2"/></svg>""");
+        Image image = Put(canvas, new Image(drawing), at: default, size: new(40));
+        Label label = Put(canvas, new Label { Text = "Сыр 42", Outline = Colour.White }, at: new(0, 50), size: new(300));
+        stage.Frames();
+        Widgets.Draw();
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int size = 1; size <= 20; size++)
+        {
+            (image.Size, label.FontSize) = (new(40 + size), 24 + size);
+            stage.Frames();
+            Widgets.Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     [Theory]
     [InlineData("viewBox=\"0 0 64 32\" stroke-width=\"3\"", 64, 32)]
     [InlineData("viewBox=\"-10,-20,1080,260\"", 1080, 260)]

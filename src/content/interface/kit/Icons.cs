@@ -85,8 +85,6 @@ public static class Icons
     public static readonly Sprite Video = Drawing();
     public static readonly Sprite Water = Drawing();
 
-    internal static IEnumerable<Sprite> All => typeof(Icons).GetFields().Select(icon => icon.GetValue(null)).OfType<Sprite>();
-
     internal static VectorSprite Drawing([CallerMemberName] string name = "") => new(() =>
     {
         string file = $"icons/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}";

@@ -20,9 +20,11 @@ internal static class Atlas
 {
     private const int Gap = 2;
 
-    private static readonly Dictionary<AtlasKey, PicturePatch> patches = [];
+    // About as many as a page holds of letters, so that the table is not grown while the game goes on.
+    private static readonly Dictionary<AtlasKey, PicturePatch> patches = new(4096);
     private static readonly Dictionary<IDrawable, Bitmap> sheets = [];
     private static Bitmap? page;
+    private static Scratch? kept;
     private static int left, top, shelfHeight;
 
     private static int Width => App.ScreenSize.Y > 1200 ? 4096 : 2048;
@@ -60,15 +62,54 @@ internal static class Atlas
         return sheets[key.Subject] = sheet;
     }
 
+    /// <summary>What fits on a page is drawn in one scratch bitmap that is kept, so that a new size leaves nothing to sweep up.</summary>
     private static void Draw(AtlasKey key, Bitmap target, int x, int y)
     {
-        using var scratch = new SKBitmap(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(scratch);
-        canvas.Clear();
-        key.Subject.Draw(canvas, key);
-        ReadOnlySpan<byte> pixels = scratch.GetPixelSpan();
-        for (int row = 0; row < key.Height; row++)
-            pixels.Slice(row * scratch.RowBytes, key.Width * 4).CopyTo(target.Pixels.AsSpan(((y + row) * target.Width + x) * 4));
-        target.NoteChange(y, key.Height);
+        if (Math.Max(key.Width, key.Height) > Width / 4)
+        {
+            using var own = new Scratch(key.Width, key.Height);
+            own.Draw(key, target, x, y);
+            return;
+        }
+        if (kept is null || !kept.Holds(key))
+        {
+            kept?.Dispose();
+            kept = new(Width / 4, Width / 4);
+        }
+        kept.Draw(key, target, x, y);
+    }
+
+    /// <summary>A bitmap in which one thing at a time is drawn, and then copied to its place.</summary>
+    private sealed class Scratch : IDisposable
+    {
+        private readonly SKBitmap pixels;
+        private readonly SKCanvas canvas;
+
+        public Scratch(int width, int height)
+        {
+            pixels = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            canvas = new(pixels);
+        }
+
+        public bool Holds(AtlasKey key) => key.Width <= pixels.Width && key.Height <= pixels.Height;
+
+        public void Draw(AtlasKey key, Bitmap target, int x, int y)
+        {
+            canvas.Save();
+            canvas.ClipRect(new(0, 0, key.Width, key.Height));
+            canvas.Clear();
+            key.Subject.Draw(canvas, key);
+            canvas.Restore();
+            ReadOnlySpan<byte> drawn = pixels.GetPixelSpan();
+            for (int row = 0; row < key.Height; row++)
+                drawn.Slice(row * pixels.RowBytes, key.Width * 4).CopyTo(target.Pixels.AsSpan(((y + row) * target.Width + x) * 4));
+            target.NoteChange(y, key.Height);
+        }
+
+        public void Dispose()
+        {
+            canvas.Dispose();
+            pixels.Dispose();
+        }
     }
 }

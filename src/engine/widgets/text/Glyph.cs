@@ -9,6 +9,9 @@ public sealed class Glyph : IDrawable
 
     private static readonly Dictionary<char, Glyph> known = [];
 
+    // The atlas draws one letter at a time, and a paint of its own for each would be litter.
+    private static readonly SKPaint pen = new() { Color = SKColors.White, IsAntialias = true };
+
     // Plain, open faces with Latin and Cyrillic letters: one each for Linux, Windows and macOS.
     private static readonly Lazy<SKTypeface[]> favourites = new(() =>
         [.. new[] { "WenQuanYi Micro Hei", "Segoe UI", "Avenir Next" }.Select(SKFontManager.Default.MatchFamily).OfType<SKTypeface>()]);
@@ -39,13 +42,13 @@ public sealed class Glyph : IDrawable
         SKRectI box = BoxAt(key.Zoom, key.Weight);
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(key.Zoom / DesignSize);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawPath(outline!, paint);
+        pen.Style = SKPaintStyle.Fill;
+        canvas.DrawPath(outline!, pen);
         // A round stroke both thickens the letter and softens its corners.
-        (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
-        paint.StrokeWidth = 2 * key.Weight * DesignSize / key.Zoom;
+        (pen.Style, pen.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+        pen.StrokeWidth = 2 * key.Weight * DesignSize / key.Zoom;
         if (key.Weight > 0)
-            canvas.DrawPath(outline!, paint);
+            canvas.DrawPath(outline!, pen);
     }
 
     /// <param name="pen">The left end of its baseline.</param>
