@@ -15,7 +15,6 @@ public class MeshRenderer(Mesh mesh) : Renderer
     private const int ThinningSteps = 8;
 
     private (Mesh? Mesh, int PoseVersion) boundsSource;
-    private readonly List<Triangle> met = [];
     private Thinning thinning = Thinning.None;
     private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
     private (Material? Of, Material[] Steps) faint;
@@ -104,7 +103,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
             return;
         thinnedFor = (sight, Owner.PoseVersion);
         bool isInTheWay = sight is { } line && Mesh.TriangleCount > 0 && Bounds.Overlaps(line.Bounds)
-            && line.Meets(Mesh, Owner.Matrix, met, edges: 2);
+            && line.Meets(Mesh, Owner.Matrix, edges: 2);
         thinning = thinning.Turned(isInTheWay, Time.RealNow);
     }
 

@@ -43,7 +43,6 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     private const float ShrinkingShare = 0.15f;
 
     private readonly List<(int Index, Thinning State)> thinned = [];
-    private readonly List<Triangle> met = [];
     private Thinning.Sight? thinnedFor;
     private (Material? Of, Material? Thin) thinMaterial;
     private Batch[]? seen;
@@ -141,7 +140,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         {
             float z = northings[i];
             if (z <= reached.Min.Z - reach || z >= reached.Max.Z + reach || !BoundsOf(i).Overlaps(reached)
-                || !line.Meets(mesh, PoseOf(all[i]), met, edges: 1))
+                || !line.Meets(mesh, PoseOf(all[i]), edges: 1))
                 continue;
             int known = thinned.Count - 1;
             while (known >= 0 && thinned[known].Index != i)

@@ -38,13 +38,17 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
     /// </summary>
     public readonly record struct Sight(Vector3 Eye, Vector3 Subject, float Radius)
     {
+        // Lines of sight are followed one at a time, as things are drawn, so that all that is drawn shares the room for what
+        // they may cross; a renderer first met then allocates nothing.
+        private static readonly List<Triangle> met = [];
+
         public Bounds Bounds => new Bounds(Eye, Eye).Including(Subject).Grown(Radius);
 
         /// <summary>
         /// Whether a mesh, as posed, stands across the middle line or across as many of the others as it takes: a single thing
         /// such as a statue should hide more than the subject's edge, while fronds and blades, each slight, hide it together.
         /// </summary>
-        public bool Meets(Mesh mesh, in Matrix4x4 pose, List<Triangle> met, int edges)
+        public bool Meets(Mesh mesh, in Matrix4x4 pose, int edges)
         {
             if (!Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
                 return false;
