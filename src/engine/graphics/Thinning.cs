@@ -39,8 +39,9 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
     public readonly record struct Sight(Vector3 Eye, Vector3 Subject, float Radius)
     {
         // Lines of sight are followed one at a time, as things are drawn, so that all that is drawn shares the room for what
-        // they may cross; a renderer first met then allocates nothing.
-        private static readonly List<Triangle> met = [];
+        // they may cross. There is room from the start for what a bed's hood puts across them, so that coming to one
+        // allocates nothing in a frame.
+        private static readonly List<Triangle> met = new(512);
 
         public Bounds Bounds => new Bounds(Eye, Eye).Including(Subject).Grown(Radius);
 
