@@ -202,10 +202,10 @@ public static class Labels
     {
         // The sheet itself is arranged first, and what is on it only if it is to be seen at all.
         canvas.Arrange(null);
+        // Most sheets stand too far off to be seen, and no more is worked out for them.
         Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
-        Matrix4x4 toWorld = canvas.ToWorld;
         if (canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint || Content(canvas) is not { } content
-            || Project(content, toPlane, toWorld, camera) is not { } area)
+            || canvas.ToWorld is var toWorld && Project(content, toPlane, toWorld, camera) is not { } area)
         {
             if (natural)
                 canvas.Placed = LabelPlace.AsIs;
