@@ -74,8 +74,9 @@ internal readonly record struct Thinning(double Since, bool IsInTheWay)
             var swept = new Bounds(start, start);
             swept = swept.Including(start + spread.Min - ends[0]).Including(start + spread.Max - ends[0]);
             TriangleTree.Of(mesh).Value.FindAlong(swept, ends[0] - start, met);
+            // No more lines are followed once enough are crossed.
             int crossed = 0;
-            for (int i = 0; i < ends.Length; i++)
+            for (int i = 0; i < ends.Length && crossed < edges; i++)
                 foreach (Triangle triangle in met)
                     if (Outlook.Crossing(triangle, start, ends[i] - start) < 1)
                     {

@@ -5,9 +5,6 @@ public sealed class Routine
 {
     private IEnumerator<Wait> steps;
     private Stack<IEnumerator<Wait>>? callers;
-    private Wait wait;
-    private long waitingSince;
-    private double dueTime;
 
     internal Routine(Component host, IEnumerable<Wait> script)
     {
@@ -19,17 +16,15 @@ public sealed class Routine
 
     internal Component Host { get; }
 
-    public void Stop() => IsRunning = false;
+    /// <summary>What it waits for now.</summary>
+    internal Waiting Waiting { get; private set; }
 
-    internal bool IsDue(RoutinePhase phase) => IsRunning && wait.Kind switch
+    public void Stop()
     {
-        WaitKind.PhysicsStep => phase == RoutinePhase.PhysicsStep && Time.Step > waitingSince,
-        WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
-        _ when phase != RoutinePhase.Frame || Time.Frame == waitingSince => false,
-        WaitKind.Seconds => Time.Now >= dueTime,
-        WaitKind.RealSeconds => Time.RealNow >= dueTime,
-        _ => true,
-    };
+        if (IsRunning)
+            Routines.NoteStopped();
+        IsRunning = false;
+    }
 
     internal void Advance()
     {
@@ -57,7 +52,7 @@ public sealed class Routine
             return false;
         }
 
-        wait = steps.Current;
+        Wait wait = steps.Current;
         if (wait.Steps is { } inner)
         {
             (callers ??= []).Push(steps);
@@ -65,9 +60,23 @@ public sealed class Routine
             return false;
         }
 
-        waitingSince = wait.Kind == WaitKind.PhysicsStep ? Time.Step : Time.Frame;
         // The allowance keeps a sum of rounded frame times from missing its mark by a whole frame.
-        dueTime = (wait.Kind == WaitKind.RealSeconds ? Time.RealNow : Time.Now) + wait.Duration - 1e-5;
+        Waiting = new(wait.Kind, wait.Kind == WaitKind.PhysicsStep ? Time.Step : Time.Frame,
+            (wait.Kind == WaitKind.RealSeconds ? Time.RealNow : Time.Now) + wait.Duration - 1e-5);
         return true;
     }
+}
+
+/// <summary>What a routine waits for, since which step or frame, and for a wait of seconds until when.</summary>
+internal readonly record struct Waiting(WaitKind Kind, long Since, double Until)
+{
+    public bool IsOver(RoutinePhase phase) => Kind switch
+    {
+        WaitKind.PhysicsStep => phase == RoutinePhase.PhysicsStep && Time.Step > Since,
+        WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
+        _ when phase != RoutinePhase.Frame || Time.Frame == Since => false,
+        WaitKind.Seconds => Time.Now >= Until,
+        WaitKind.RealSeconds => Time.RealNow >= Until,
+        _ => true,
+    };
 }

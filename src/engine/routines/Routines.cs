@@ -7,6 +7,12 @@ internal static class Routines
 {
     private static readonly List<Routine> running = [];
 
+    // What each of them waits for, side by side, so that finding the few whose wait is over reads no routine but those.
+    private static readonly List<Waiting> waitings = [];
+
+    // Whether any has stopped since those that have were last let go.
+    private static bool hasStopped;
+
     public static Routine Start(Component host, IEnumerable<Wait> script)
     {
         var routine = new Routine(host, script);
@@ -16,8 +22,12 @@ internal static class Routines
             routine.Stop();
             return routine;
         }
+        // Routines that it starts in its first step come after it.
+        int index = running.Count;
         running.Add(routine);
+        waitings.Add(default);
         routine.Advance();
+        waitings[index] = routine.Waiting;
         return routine;
     }
 
@@ -32,11 +42,32 @@ internal static class Routines
     {
         // Routines that begin meanwhile have just taken their first step, and lie beyond the count.
         for (int i = 0, count = running.Count; i < count; i++)
-            if (running[i].IsDue(phase))
-                running[i].Advance();
-        if (phase == RoutinePhase.EndOfFrame)
-            running.RemoveAll(static routine => !routine.IsRunning);
+            if (waitings[i].IsOver(phase) && running[i] is { IsRunning: true } routine)
+            {
+                routine.Advance();
+                waitings[i] = routine.Waiting;
+            }
+        if (phase == RoutinePhase.EndOfFrame && hasStopped)
+            LetGoOfStopped();
     }
 
-    public static void Reset() => running.Clear();
+    public static void NoteStopped() => hasStopped = true;
+
+    public static void Reset()
+    {
+        running.Clear();
+        waitings.Clear();
+        hasStopped = false;
+    }
+
+    private static void LetGoOfStopped()
+    {
+        hasStopped = false;
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+            if (running[i].IsRunning)
+                (running[kept], waitings[kept++]) = (running[i], waitings[i]);
+        running.RemoveRange(kept, running.Count - kept);
+        waitings.RemoveRange(kept, waitings.Count - kept);
+    }
 }

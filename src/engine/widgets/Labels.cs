@@ -31,8 +31,9 @@ public static class Labels
     private static readonly List<Found> parts = [], labels = [];
     private static readonly List<Widget> markers = [];
 
-    // What the parts of the interface and the markers were last gathered after.
-    private static (int Shape, int Parts) lookedAt = (-1, -1);
+    // What the parts of the interface and the markers were last gathered after, and how many times they have been.
+    private static (int Shape, int Roles) lookedAt = (-1, -1);
+    private static int looks;
 
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
     // those of either that lie near any of the places that it may be given.
@@ -122,11 +123,11 @@ public static class Labels
         labels.Clear();
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
             canvas.ArrangeAll();
-        // For placing, the parts of the interface and which widgets are markers are gone through again only when one may have
-        // changed. What is measured is measured afresh.
-        if (!natural || lookedAt != (SceneObject.ShapeVersion, Widget.PartsVersion))
+        // For placing, the interface is gone through again only when something in it has come, gone or taken another role, and
+        // otherwise only the parts that have changed are measured again. What is measured is measured afresh.
+        if (!natural || lookedAt != (SceneObject.ShapeVersion, Widget.RolesVersion))
         {
-            lookedAt = (SceneObject.ShapeVersion, Widget.PartsVersion);
+            (lookedAt, looks) = ((SceneObject.ShapeVersion, Widget.RolesVersion), looks + 1);
             parts.Clear();
             partAreas.Clear();
             markers.Clear();
@@ -135,17 +136,54 @@ public static class Labels
                 {
                     if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
                         markers.Add(widget);
-                    else if (widget.Role == LabelRole.Part && widget.Shade.A >= Faint && widget.Painted is { } painted)
+                    else if (widget.Role == LabelRole.Part)
                     {
-                        parts.Add(new(widget, Bounds(painted, widget.ToPixels), 0));
-                        partAreas.Add(parts[^1].Area);
+                        widget.PartSlot = (looks, -1);
+                        Remeasure(widget);
                     }
                 }
         }
+        else
+        {
+            foreach (Widget part in Widget.ChangedParts)
+                if (part.PartSlot.Look == looks)
+                    Remeasure(part);
+        }
+        Widget.ForgetChangedParts();
         foreach (Widget marker in markers)
             AddMarker(marker, natural);
         foreach (WorldCanvas canvas in WorldCanvas.Running)
             AddSheet(canvas, camera, natural);
+    }
+
+    /// <summary>Takes in where a part of the interface paints now, or leaves it out while it paints nothing that is seen.</summary>
+    private static void Remeasure(Widget part)
+    {
+        int index = part.PartSlot.Index;
+        if (part.Shade.A >= Faint && part.Painted is { } painted)
+        {
+            var found = new Found(part, Bounds(painted, part.ToPixels), 0);
+            if (index < 0)
+            {
+                part.PartSlot = (looks, parts.Count);
+                parts.Add(found);
+                partAreas.Add(found.Area);
+            }
+            else
+            {
+                parts[index] = found;
+                partAreas[index] = found.Area;
+            }
+        }
+        else if (index >= 0)
+        {
+            // The last part takes its place, as the order of the parts matters to nothing but the faults listed.
+            Found last = parts[^1];
+            (parts[index], partAreas[index], last.Widget.PartSlot) = (last, last.Area, (looks, index));
+            parts.RemoveAt(parts.Count - 1);
+            partAreas.RemoveAt(partAreas.Count - 1);
+            part.PartSlot = (looks, -1);
+        }
     }
 
     private static void AddMarker(Widget marker, bool natural)
@@ -164,10 +202,10 @@ public static class Labels
     {
         // The sheet itself is arranged first, and what is on it only if it is to be seen at all.
         canvas.Arrange(null);
+        // Most sheets stand too far off to be seen, and no more is worked out for them.
         Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
-        Matrix4x4 toWorld = canvas.ToWorld;
         if (canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint || Content(canvas) is not { } content
-            || Project(content, toPlane, toWorld, camera) is not { } area)
+            || canvas.ToWorld is var toWorld && Project(content, toPlane, toWorld, camera) is not { } area)
         {
             if (natural)
                 canvas.Placed = LabelPlace.AsIs;

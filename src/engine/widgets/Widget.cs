@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Crumbhollow.Engine;
 
 /// <summary>
@@ -74,8 +76,14 @@ public class Widget : Component
     /// <summary>Goes up each time only its colour or fade changes, which what lies within it takes on without being arranged again.</summary>
     internal int TintVersion { get; private set; }
 
-    /// <summary>Goes up whenever a part of any interface may have come to lie or paint otherwise, or a widget takes another role.</summary>
-    internal static int PartsVersion { get; private set; }
+    /// <summary>Goes up whenever a widget takes another role.</summary>
+    internal static int RolesVersion { get; private set; }
+
+    /// <summary>The parts of any interface that may have come to lie or paint otherwise since <see cref="ForgetChangedParts"/>.</summary>
+    internal static ReadOnlySpan<Widget> ChangedParts => CollectionsMarshal.AsSpan(changedParts);
+
+    /// <summary>Where the labels last found it among the parts of the interface that they keep off.</summary>
+    internal (int Look, int Index) PartSlot { get; set; } = (-1, -1);
 
     /// <summary>Its rectangle in its own space that it paints on, if any.</summary>
     internal virtual Rect? Painted => null;
@@ -88,6 +96,8 @@ public class Widget : Component
 
     // The widgets that have changed since the interface was last arranged, and those whose lines may have.
     private static readonly List<Widget> changed = [];
+    private static readonly List<Widget> changedParts = [];
+    private bool isChangedPart;
 
     // How it was last arranged: whether a setting of its own has changed since, and within what parent, as that then lay.
     private bool isStale = true;
@@ -149,8 +159,10 @@ public class Widget : Component
     {
         if (area == Area && natural == NaturalToPixels && toPixels == ToPixels && shade == Shade && fade == Fade && role == Role)
             return;
-        if (role != Role || role == LabelRole.Part)
-            PartsVersion++;
+        if (role != Role)
+            RolesVersion++;
+        else if (role == LabelRole.Part)
+            NoteChangedPart();
         bool isMoved = area != Area || natural != NaturalToPixels || toPixels != ToPixels || role != Role;
         (Area, NaturalToPixels, ToPixels, Shade, Fade, Role) = (area, natural, toPixels, shade, fade, role);
         if (isMoved)
@@ -166,7 +178,24 @@ public class Widget : Component
             return;
         setting = value;
         if (Role == LabelRole.Part)
-            PartsVersion++;
+            NoteChangedPart();
+    }
+
+    /// <summary>Begins noting the parts that change afresh.</summary>
+    internal static void ForgetChangedParts()
+    {
+        foreach (Widget part in changedParts)
+            part.isChangedPart = false;
+        changedParts.Clear();
+    }
+
+    private void NoteChangedPart()
+    {
+        // What is not yet in a running scene, and may be being built on another thread, is taken in whole when it comes.
+        if (isChangedPart || !IsRunning)
+            return;
+        isChangedPart = true;
+        changedParts.Add(this);
     }
 
     /// <summary>Has what lies within it arranged again, as something that it places them by has changed.</summary>
@@ -202,7 +231,11 @@ public class Widget : Component
         }
     }
 
-    internal static void Reset() => changed.Clear();
+    internal static void Reset()
+    {
+        changed.Clear();
+        ForgetChangedParts();
+    }
 
     private bool Change<T>(ref T setting, T value)
     {

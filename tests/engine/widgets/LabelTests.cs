@@ -69,6 +69,30 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_keeps_off_the_parts_of_the_interface_as_they_fade_and_move_while_it_stands()
+    {
+        WorldCanvas sign = Sign(new(0, 0, 10));
+        stage.Seconds(0.5f);
+        Rect own = Labels.Seen(sign)!.Value.Area;
+        Image over = Panel(new(640, 360), new(300, 60), "Over");
+        Panel(new(100, 100), new(60), "Aside");
+        Image last = Panel(new(1100, 100), new(60), "Last");
+        stage.Seconds(0.5f);
+        Assert.NotEqual(own, Labels.Seen(sign)!.Value.Area);
+
+        over.Alpha = 0;
+        stage.Seconds(0.5f);
+        last.Offset = new(640, 360);
+        stage.Seconds(0.5f);
+        Assert.Empty(Labels.Overlaps());
+        Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+
+        last.Alpha = 0;
+        stage.Seconds(0.5f);
+        Assert.Equal(own, Labels.Seen(sign)!.Value.Area);
+    }
+
+    [Fact]
     public void A_sign_close_by_is_drawn_no_larger_than_the_interface_draws_its_widgets_and_a_marker_keeps_off_it()
     {
         WorldCanvas sign = Sign(new(0, 0, 2.5f));

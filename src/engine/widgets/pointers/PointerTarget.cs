@@ -18,7 +18,7 @@ public abstract class PointerTarget : Component
         }
     } = true;
 
-    public Widget Widget => Owner.Require<Widget>();
+    public Widget Widget => Owner.Widget ?? throw new InvalidOperationException($"{Owner} has no Widget.");
     public Rect ScreenRect => Widget.ScreenRect;
 
     internal int? Finger { get; private set; }
