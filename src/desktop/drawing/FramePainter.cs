@@ -12,8 +12,6 @@ public sealed class FramePainter
     private readonly WidgetPainter widgets;
     private readonly DrawList scene = new(), still = new();
     private readonly RenderTarget screen;
-    // Pictures of models and views are drawn in these, one after another, and read back.
-    private readonly RenderTarget stillSampled, stillBlended;
     private byte[] spareRow = [];
     private readonly EdgeSmoother? smoother;
     private Scene? lastDrawn;
@@ -29,7 +27,6 @@ public sealed class FramePainter
         if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe"))
             smoother = new(gl);
         screen = new(gl, isMultisampled: smoother is null);
-        (stillSampled, stillBlended) = (new(gl, isMultisampled: smoother is null), new(gl, isMultisampled: false));
     }
 
     /// <summary>The triangles and draw calls of the last frame, with its shadows and its interface.</summary>
@@ -116,10 +113,12 @@ public sealed class FramePainter
 
     private SKBitmap DrawStill(PixelSize size, bool isCutOut)
     {
-        world.Draw(still, stillSampled, size, isCutOut);
-        stillBlended.Bind(size);
-        CopySmoothly(stillSampled, stillBlended.Handle);
-        return Read(stillBlended.Handle, size);
+        // Made for each picture, for a kept one would hold on to the memory of the largest picture ever taken.
+        using RenderTarget sampled = new(gl, isMultisampled: smoother is null), blended = new(gl, isMultisampled: false);
+        world.Draw(still, sampled, size, isCutOut);
+        blended.Bind(size);
+        CopySmoothly(sampled, blended.Handle);
+        return Read(blended.Handle, size);
     }
 
     private void CopySmoothly(RenderTarget picture, uint framebuffer)
