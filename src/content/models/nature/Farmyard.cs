@@ -22,10 +22,12 @@ internal static class Farmyard
         Surface side = Wall(detail + 1, CottageSize.Z).Posed(new(half, 0, -CottageSize.Z / 2), new(0, 90, 0));
         return Wall(detail, CottageSize.X).Pair(side).Pair(Window(detail).Posed(new(35, SillHeight, 0)))
             .Append(Crack(), new(0, 0, 1.02f))
-            .Repeat(3, (cottage, i) => cottage.Append(Ivy(detail, i), new(i * 39 - 56 + i / 2 * 34, 0, 1.4f)))
             .Repeat(28, (cottage, i) => cottage.Box(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44),
                 straw * Vary(i, 2, 0.75f, 0.9f), 2.5f, Rotations.Euler(38, 0, 0)));
     }
+
+    /// <summary>Where each patch of ivy climbs the cottage's front, from the middle of its foot.</summary>
+    public static Vector3 IvyRoot(int patch) => new(patch * 39 - 56 + patch / 2 * 34, 0, 1.4f);
 
     /// <summary>The walls, the plinth and the window sills, without their details.</summary>
     public static Surface CottageBody() => new Surface()
@@ -104,7 +106,8 @@ internal static class Farmyard
         });
     }
 
-    private static Surface Ivy(Detail detail, int seed) => Many(detail.Pick(150, 150, 60), (ivy, i) =>
+    /// <summary>A patch of flowering ivy on a wall that faces z, with its root on the origin.</summary>
+    public static Surface Ivy(Detail detail, int seed) => Many(detail.Pick(150, 150, 60), (ivy, i) =>
     {
         float y = Vary(i, seed, 0, 1) * Vary(i, seed + 9, 20, 50);
         float x = 4 * MathF.Sin(y * 0.16f + seed) + Vary(i, 3, -1, 1) * (8 - y * 0.13f);

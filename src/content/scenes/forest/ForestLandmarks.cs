@@ -55,6 +55,8 @@ internal static class ForestLandmarks
         Vector2 front = ForestLand.CottageFront;
         Placement cottage = planting.Put(Props.Cottage, front, yaw: -90);
         planting.Obstacles.Add(CottageWalls);
+        for (int patch = 0; patch < Props.CottageIvy.Length; patch++)
+            planting.Hang(Props.CottageIvy[patch], cottage with { Position = cottage.Position + cottage.Rotation.Turn(Farmyard.IvyRoot(patch)) });
         for (float depth = 6; depth < Farmyard.CottageSize.Z; depth += 8)
             planting.ToSolid.Mark(front + new Vector2(depth, 5 - Farmyard.CottageSize.X / 2),
                 front + new Vector2(depth, Farmyard.CottageSize.X / 2 - 5), 7);
