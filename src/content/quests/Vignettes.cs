@@ -15,7 +15,7 @@ internal static class Vignettes
         .Model(Shapes.Bead(new(1.7f, 0.06f, 1.3f), 0x7DB9DE, sides: 24).ToMesh(), 1.2f, -0.5f).Mouse(-1.4f, -0.4f, 100, "drink"));
 
     public static Sprite ToTheCottage { get; } =
-        Narrow(Meadow, it => it.Model(Farmyard.Cottage(Detail.Near).ToMesh(), 0.8f, 0, scale: 0.026f).Mouse(-1.9f, -1.5f, 70, "run"));
+        Narrow(Meadow, it => it.Model(Farmyard.CottageInIvy(Detail.Near).ToMesh(), 0.8f, 0, scale: 0.026f).Mouse(-1.9f, -1.5f, 70, "run"));
 
     public static Sprite FindingGold { get; } =
         Wide(Meadow, it => it.Mouse(-1.8f, -0.7f, 110, "run").Model(ItemModels.GoldCheese, 1.8f, -0.5f, scale: 1.4f));

@@ -17,7 +17,7 @@ public static class Advice
             .Building(ConstructionType.Forest_Squirel_Statue, -4.6f, 0.4f).Building(ConstructionType.Forest_Heart_Statue, -1.4f, 1)
             .Building(ConstructionType.Forest_HoleEntrance1, 4, 0.8f).Mouse(1, -1.3f, 235, carrying: ItemType.Branch))),
         new(new("cottageEnterAdvice"), Wide(Meadow, it => it
-            .Model(Farmyard.Cottage(Detail.Near).ToMesh(), 3, 0, scale: 0.04f)
+            .Model(Farmyard.CottageInIvy(Detail.Near).ToMesh(), 3, 0, scale: 0.04f)
             .Model(Farmyard.Haystack(Detail.Near).ToMesh(), -4.6f, 0.8f, scale: 0.1f)
             .Mouse(-1.8f, -1.3f, 100, "run"))),
         new(new("questChainsAdvice"), Wide(Meadow, it => it

@@ -7,6 +7,7 @@ namespace Crumbhollow.Content;
 internal static class Farmyard
 {
     public const float SillHeight = 24;
+    public const int IvyPatches = 3;
     private const float FenceSpan = 30;
 
     private const float PlinthHeight = 11;
@@ -25,6 +26,10 @@ internal static class Farmyard
             .Repeat(28, (cottage, i) => cottage.Box(new(i * 5.6f - half - 6, 76 + Vary(i, 1, 0, 1), -6), new(7.5f, 7, 44),
                 straw * Vary(i, 2, 0.75f, 0.9f), 2.5f, Rotations.Euler(38, 0, 0)));
     }
+
+    /// <summary>The cottage as a picture shows it, with its ivy, which in the forest is a thing of its own.</summary>
+    public static Surface CottageInIvy(Detail detail) =>
+        Cottage(detail).Repeat(IvyPatches, (cottage, patch) => cottage.Append(Ivy(detail, patch), IvyRoot(patch)));
 
     /// <summary>Where each patch of ivy climbs the cottage's front, from the middle of its foot.</summary>
     public static Vector3 IvyRoot(int patch) => new(patch * 39 - 56 + patch / 2 * 34, 0, 1.4f);

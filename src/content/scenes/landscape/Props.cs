@@ -113,7 +113,7 @@ internal static class Props
     public static Prop Cottage { get; } =
         new Prop(0, new Look(Farmyard.Cottage, (60, 140, 400), roughSheet with { Grain = 0.35f })).Solid(Farmyard.CottageBody);
     /// <summary>The patches of ivy on its front, which part before the camera as the mouse climbs through them.</summary>
-    public static Prop[] CottageIvy { get; } = [.. Enumerable.Range(0, 3).Select(patch => new Prop(0,
+    public static Prop[] CottageIvy { get; } = [.. Enumerable.Range(0, Farmyard.IvyPatches).Select(patch => new Prop(0,
         new Look(detail => Farmyard.Ivy(detail, patch), (60, 140, 400), roughSheet with { Grain = 0.35f }) { ThinsInTheWay = true }))];
     public static Prop Haystack { get; } =
         new Prop(16.5f, Big(Farmyard.Haystack, roughSheet)) { OnMap = (0xF2CC60, 14) }.Solid(() => Farmyard.Rick(24));
