@@ -107,5 +107,39 @@ public sealed class ForestTests
         });
     }
 
+    /// <summary>Up the cottage's front, through its patches of ivy and beside them, clear of the window sills.</summary>
+    [Fact]
+    public void A_mouse_that_climbs_the_cottage_is_seen_all_the_way_up()
+    {
+        using Playground game = Playground.Playing().WithoutWildlife().WithoutQuests();
+        Spot crack = game.Layout.Crack.Threshold;
+        CharacterController body = game.Player.Require<CharacterController>();
+        var outlook = new Outlook { WaitsForEveryMesh = true };
+        var hidden = new List<float>();
+        float along = 0;
+        int frames = 0;
+        game.FrameEvent += () =>
+        {
+            Vector3 eye = Camera.Main!.Owner.Position;
+            outlook.Gather(new Bounds(eye, eye).Including(body.Centre).Grown(1), IsOfTheMouse);
+            frames++;
+            if (body.Centre.Y > 2 && outlook.Blocker(body.Centre, eye) is not null)
+                hidden.Add(along);
+        };
+
+        foreach (float spot in (float[])[-64, -60, -56, -52, -17, -13, -9, 52, 56, 60, 64])
+        {
+            along = spot;
+            Vector3 foot = crack.Position + crack.Rotation.Turn(Vectors.Right) * along;
+            game.Put(Spot.Facing(OnGround(game, (foot + crack.Forward * 8).OnMap()), foot), LocationType.Forest);
+            game.Hold(Key.W, 6);
+            Assert.True(game.Player.Position.Y > 40, $"Climbing at {along}, the mouse got only to {game.Player.Position}.");
+        }
+
+        Assert.True(hidden.Count <= frames / 50, $"Hidden in {hidden.Count} of {frames} frames, climbing at {string.Join(", ", hidden.Distinct())}.");
+
+        static bool IsOfTheMouse(SceneObject thing) => thing.GetAbove<PlayerVisualBody>() is not null || thing.GetAbove<PlayerMove>() is not null;
+    }
+
     private static Vector3 OnGround(Playground game, Vector2 point) => point.AtHeight(game.Layout.Walkable[0].Height(point));
 }
