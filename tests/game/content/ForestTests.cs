@@ -107,7 +107,7 @@ public sealed class ForestTests
         });
     }
 
-    /// <summary>Up the cottage's front, through its patches of ivy and beside them, clear of the window sills.</summary>
+    /// <summary>Up the cottage's front, through its patches of ivy, beside them and past its window sills.</summary>
     [Fact]
     public void A_mouse_that_climbs_the_cottage_is_seen_all_the_way_up()
     {
@@ -127,7 +127,7 @@ public sealed class ForestTests
                 hidden.Add(along);
         };
 
-        foreach (float spot in (float[])[-64, -60, -56, -52, -17, -13, -9, 52, 56, 60, 64])
+        foreach (float spot in (float[])[-64, -60, -56, -52, -48, -40, -30, -20, -17, -13, -9, 10, 20, 30, 40, 48, 52, 56, 60, 64])
         {
             along = spot;
             Vector3 foot = crack.Position + crack.Rotation.Turn(Vectors.Right) * along;

@@ -62,6 +62,28 @@ public sealed class LocomotionTests
         Assert.InRange(steepest, 90, 135.1f);
     }
 
+    /// <summary>
+    /// Up a wall under the very end of a ledge, such as a window sill, and just beside it: the mouse edges out past the ledge's
+    /// end, or brushes past it, and goes on up the wall rather than round on to the ledge.
+    /// </summary>
+    [Theory]
+    [InlineData(30, -0.3f)]
+    [InlineData(30, 0.5f)]
+    [InlineData(60, 1.5f)]
+    [InlineData(30, 2.5f)]
+    [InlineData(60, 2.5f)]
+    public void Climbing_a_wall_under_the_end_of_a_ledge_it_goes_on_up_the_wall(float frameRate, float underLedge)
+    {
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-40, 0, 6), new(60, 60, 8));
+        Sandbox.Block(new(10, 22, 1.5f), new(40, 24, 6));
+        game.Player.Position = new(10 + underLedge, 0, 0);
+
+        game.RunUntil(place => place.Y > 40, seconds: 7);
+
+        Assert.True(game.Player.Up.AngleTo(-Vectors.Forward) < 5, $"The mouse faces {game.Player.Up} from {game.Player.Position}.");
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void It_runs_over_a_box_and_holds_on_round_a_thin_trunk(float frameRate)
     {

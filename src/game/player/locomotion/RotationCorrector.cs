@@ -44,6 +44,9 @@ public sealed class RotationCorrector : Component
     /// <summary>What the mouse is edging out from under in this slice of its motion. It clings on meanwhile, and keeps its lean.</summary>
     private Hit? overhead;
 
+    /// <summary>Whether this slice of its motion runs into something overhead, which it then edges round or out from under.</summary>
+    private bool isUnderneath;
+
     /// <summary>It is edging out from under something overhead, and so goes where it steps rather than hugging what it holds.</summary>
     public bool IsEdging => overhead is not null;
 
@@ -101,22 +104,31 @@ public sealed class RotationCorrector : Component
     {
         overhead = null;
         // On the level, what is too low to pass simply stops the mouse.
-        if (travel.Normalized().Y < 0.3f || CeilingAhead(travel) is not { } above)
+        Hit? ceiling = travel.Normalized().Y < 0.3f ? null : CeilingAhead(travel);
+        isUnderneath = ceiling is not null;
+        if (ceiling is not { } above)
             return travel;
         (Vector3 centre, float radius) = (controller.Centre, controller.Radius);
         for (float step = radius; step <= Reach; step += radius / 2)
+        {
+            // Of the ways out at this distance, the one that strays least from what it holds, so that past the end of a ledge it
+            // keeps to the wall rather than reaching out into the air, where it would take hold of the ledge's end.
+            (Vector3 best, float outwards) = (default, float.MaxValue);
             for (int bearing = 0; bearing < 360; bearing += 30)
             {
                 Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward), there = centre + way * step;
-                if (Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
+                if (Vector3.Dot(way, Owner.Up) >= outwards || Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
                     continue;
                 Physics.OverlapSphere(there, radius * 0.9f, solid, crowding);
                 if (crowding.Count == 0 && !Physics.SphereCast(there, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
-                {
-                    overhead = above;
-                    return way * travel.Length();
-                }
+                    (best, outwards) = (way, Vector3.Dot(way, Owner.Up));
             }
+            if (outwards < float.MaxValue)
+            {
+                overhead = above;
+                return best * travel.Length();
+            }
+        }
 
         // With no way out in sight, it goes on round what it holds, the way that is clear the furthest, to look round the corner.
         Vector3 along = Vector3.Cross(Owner.Up, Vectors.Up).Normalized();
@@ -167,6 +179,11 @@ public sealed class RotationCorrector : Component
         if (contact.Normal.Y < -0.3f && heading.Y < -0.5f)
             return null;
         float lean = contact.Normal.AngleTo(Owner.Up);
+        // Climbing a wall, it does not turn on to the side of something that faces the ground, such as the end of a window sill
+        // that it brushes past on its way up: from there it would be carried round on to the sill, and off it. Edging round from
+        // under a table's top, it does.
+        if (!isUnderneath && lean >= Underfoot && contact.Normal.Y < -0.3f && Owner.Up.Y < 0.5f)
+            return null;
         bool isHeadedFor = heading != Vector3.Zero && heading.AngleTo(-contact.Normal.OnPlane(Owner.Up)) < HeadOn;
         bool isGround = contact.Normal.AngleTo(Vectors.Up) < Underfoot / 2;
         bool isHeld = lean < Underfoot ? !isRising : lean < Overhead && (isHeadedFor || (isGround && !isRising));
