@@ -206,4 +206,26 @@ public sealed class WaysTests
     /// <summary>In the hole's lobby, with nothing about that would chase the mouse or call it away.</summary>
     private static Playground InQuietHole(LocationType lobby) =>
         Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+
+    [Theory]
+    [InlineData(LocationType.ForestHole_Lobby)]
+    [InlineData(LocationType.House_Lobby)]
+    public void At_each_way_out_of_the_hole_the_name_at_the_top_says_where_it_leads(LocationType lobby)
+    {
+        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        Hole hole = game.Layout.Hole;
+        foreach (ConstructionType tunnel in hole.Tunnels.Keys)
+            game.Build(tunnel);
+        PlayerNameDetector names = game.Player.Require<PlayerNameDetector>();
+        var shown = new List<string>();
+        foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
+        {
+            game.Put(way.Inside.Threshold.Ahead(2).Turned(180), way.Inside.Location);
+            game.Seconds(0.3f);
+            shown.Add(names.CurNameBeh?.Name ?? "nothing");
+        }
+
+        Assert.DoesNotContain("nothing", shown);
+        Assert.True(shown.Distinct().Count() == shown.Count, string.Join(", ", shown));
+    }
 }

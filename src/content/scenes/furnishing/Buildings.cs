@@ -119,7 +119,7 @@ internal static class Buildings
                 AddFlanks(mouth);
         }
         Signs.OverTunnel(open, passage, type);
-        (Teleport wayIn, Teleport wayOut) = place.Passage(passage);
+        (Teleport wayIn, Teleport wayOut) = place.Passage(passage, Signs.Destination(type));
         wayIn.Owner.SetParent(open);
         wayOut.Owner.SetParent(open);
 

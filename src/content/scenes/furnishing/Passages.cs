@@ -66,12 +66,15 @@ internal static class Passages
         }
     }
 
-    /// <summary>Makes both ends of a way into the hole. Switching an end's object off closes it.</summary>
-    public static (Teleport Outside, Teleport Inside) Passage(this PlayScene place, Passage passage)
+    /// <summary>
+    /// Makes both ends of a way into the hole. Switching an end's object off closes it. Its inner end is named for where it leads,
+    /// as its sign is.
+    /// </summary>
+    public static (Teleport Outside, Teleport Inside) Passage(this PlayScene place, Passage passage, string wayOut = "wayOutOfHole")
     {
         Teleport outside = End(place, passage.Outside, passage.Inside, "wayIntoHole", outdoorReach, isInTheOpen: true);
         outside.Owner.Tag = Teleport.EntranceTag;
-        return (outside, End(place, passage.Inside, passage.Outside, "wayOutOfHole", indoorReach, isInTheOpen: false));
+        return (outside, End(place, passage.Inside, passage.Outside, wayOut, indoorReach, isInTheOpen: false));
     }
 
     private static Teleport End(PlayScene place, Opening here, Opening there, string name, Vector2 reach, bool isInTheOpen)

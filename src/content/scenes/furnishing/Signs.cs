@@ -49,7 +49,10 @@ internal static class Signs
 
     /// <summary>Names the place at which a tunnel comes out.</summary>
     public static void OverTunnel(SceneObject parent, Passage passage, ConstructionType type) =>
-        Over(parent, passage.Inside, destinations[type].Icon, destinations[type].Key);
+        Over(parent, passage.Inside, destinations[type].Icon, Destination(type));
+
+    /// <summary>The key of the name of the place at which a tunnel comes out.</summary>
+    public static string Destination(ConstructionType type) => destinations[type].Key;
 
     /// <summary>
     /// A sign flat over an opening, facing those who come up to it. A board turned to the camera would be cut into by the wall
