@@ -11,14 +11,23 @@ internal static class ColliderTree
     private static readonly List<Collider> found = [];
     private static DynamicTree tree = NewTree();
 
+    /// <summary>Counts the colliders that have come, gone or moved, so that a search that sees the same count again would find
+    /// the same as before.</summary>
+    public static long Changes { get; private set; }
+
     public static void Add(Entry entry)
     {
+        Changes++;
         entry.TakeNote();
         entry.Refresh();
         tree.AddProxy(entry, active: false);
     }
 
-    public static void Remove(Entry entry) => tree.RemoveProxy(entry);
+    public static void Remove(Entry entry)
+    {
+        Changes++;
+        tree.RemoveProxy(entry);
+    }
 
     /// <summary>The colliders whose bounds meet a box, in the tree's order. The list serves until the next search.</summary>
     /// <param name="isSolid">Leaves out triggers.</param>
@@ -85,6 +94,7 @@ internal static class ColliderTree
 
         public void MarkMoved()
         {
+            Changes++;
             if (!isMoved)
                 moved.Add(this);
             isMoved = true;

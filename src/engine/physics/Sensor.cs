@@ -21,6 +21,9 @@ public sealed class Sensor : SphereCollider
     private readonly List<(Collider Collider, int Activations)> touched = [];
     private readonly List<Collider> overlapping = [];
 
+    /// <summary>The count of changes to the colliders when it last looked, itself among them.</summary>
+    private long changesSeen = -1;
+
     public Sensor(float radius) : base(radius) => IsTrigger = true;
 
     private SceneObject Bearer => Owner.Parent ?? Owner;
@@ -42,6 +45,7 @@ public sealed class Sensor : SphereCollider
         base.OnDisable();
         running.Remove(this);
         touched.Clear();
+        changesSeen = -1;
     }
 
     private static void Tell(SceneObject target, Collider other, bool isEnter)
@@ -66,8 +70,14 @@ public sealed class Sensor : SphereCollider
 
     private void Step()
     {
+        // When nothing has come, gone or moved since, not even the sensor, it would find what it found, and have nothing to tell.
+        // That is so at most steps after the first of a frame.
+        if (ColliderTree.Changes == changesSeen)
+            return;
         Refresh();
         Physics.OverlapSphere(Shape.Centre, Shape.Rounding, LayerMask.Everything, overlapping);
+        // What a listener does about what it hears is a change too.
+        changesSeen = ColliderTree.Changes;
 
         // Exits come first, so that after a leap a listener ends up with what is there now.
         for (int i = touched.Count - 1; i >= 0 && i < touched.Count; i--)

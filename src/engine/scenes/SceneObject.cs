@@ -37,6 +37,12 @@ public sealed partial class SceneObject(string name)
     /// <summary>False once it has been destroyed, by itself or with its scene.</summary>
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>
+    /// Whether a component that ticks is, or once was, on this object or below it. Every ancestor of such an object has it too,
+    /// so that the world need not look below an object without it for what to tick.
+    /// </summary>
+    internal bool HasTickersBelow { get; private set; }
+
     internal bool IsWorldRoot { get; set; }
     internal bool IsKept { get; private set; }
 
@@ -54,6 +60,8 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         components.Add(component);
+        if (component.Traits.HasAnyTick)
+            MarkTickersBelow();
         if (component is Widget widget)
             (Widget, ShapeVersion) = (Widget ?? widget, ShapeVersion + 1);
         component.CatchUp();
@@ -83,6 +91,8 @@ public sealed partial class SceneObject(string name)
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        if (HasTickersBelow)
+            parent?.MarkTickersBelow();
         ShapeVersion++;
         if (parent is null && wasInWorld)
             World.AddRoot(this);
@@ -179,6 +189,12 @@ public sealed partial class SceneObject(string name)
         Parent = null;
         if (IsWorldRoot)
             World.RemoveRoot(this);
+    }
+
+    private void MarkTickersBelow()
+    {
+        for (SceneObject? member = this; member is { HasTickersBelow: false }; member = member.Parent)
+            member.HasTickersBelow = true;
     }
 
     private void MarkDestroyed()

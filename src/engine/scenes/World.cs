@@ -130,7 +130,7 @@ public static class World
 
     private static void ListTickers(SceneObject member)
     {
-        if (!member.IsActiveInHierarchy)
+        if (!member.IsActiveInHierarchy || !member.HasTickersBelow)
             return;
         for (int i = 0; i < member.Components.Count; i++)
             if (member.Components[i] is { IsRunning: true, Traits.HasAnyTick: true } component)

@@ -89,6 +89,23 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_sensor_hears_of_what_comes_and_goes_between_the_steps_of_one_frame()
+    {
+        // Five steps a frame. The sensor skips a step after which nothing has changed, but never one after a change.
+        using var stage = new Stage { FrameRate = 10 };
+        List<string> heard = [];
+        stage.Add(new Ear("bearer", heard)).Owner.AddChild("sensor").Add(new Sensor(1));
+        SceneObject volume = stage.Add(new Ear("a", heard), farAway).Owner;
+        volume.Name = "a";
+        volume.Add(new BoxCollider(new(2)) { IsTrigger = true });
+        var mover = stage.Add(new Mover(volume, [(2, new(1.5f, 0, 0)), (4, farAway)]));
+
+        stage.Frames();
+        Assert.Equal(["bearer meets a", "a meets sensor", "bearer leaves a", "a leaves sensor"], heard);
+        Assert.Equal(5, mover.Steps);
+    }
+
+    [Fact]
     public void A_shaped_trigger_follows_its_object_is_met_by_its_distances_and_knows_its_nearest_point()
     {
         using var stage = new Stage();
@@ -174,6 +191,20 @@ public sealed class PhysicsTests
                                 select new Vertex(new(x, height(x, z), z), Vectors.Up, Colour.White)];
         int[] square = [0, side + 1, 1, 1, side + 1, side + 2];
         return new(vertices, [.. from cell in Enumerable.Range(0, side * side) from corner in square select cell + cell / side + corner]);
+    }
+
+    /// <summary>Puts an object in each place at the start of the step of that number, counting from 1.</summary>
+    private sealed class Mover(SceneObject moved, (int Step, Vector3 Place)[] moves) : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void FixedUpdate()
+        {
+            Steps++;
+            foreach ((int step, Vector3 place) in moves)
+                if (step == Steps)
+                    moved.Position = place;
+        }
     }
 
     private sealed class Ear(string name, List<string> heard) : Component, ITriggerListener
