@@ -18,7 +18,8 @@ public sealed class Outlook
     private readonly List<Piece> pieces = new(512);
     private readonly List<Piece> still = new(512);
     private readonly List<Renderer> moving = [];
-    private readonly List<Triangle> met = [];
+    // A mesh is passed over until its triangles are sorted, so the first line through it may come as the camera stands still.
+    private readonly List<Triangle> met = new(1024);
     private Bounds lookedAbout = Bounds.Empty;
     private int framesSinceLook;
 

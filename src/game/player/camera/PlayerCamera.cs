@@ -100,6 +100,11 @@ public sealed class PlayerCamera : Component
     private static readonly Vector2[] roundTheTurn =
         [.. from up in (float[])[0, 30] from round in Enumerable.Range(-11, 23) select new Vector2(up, round * 15)];
 
+    // Declared, so that the swings are listed as the camera is made, and not the first time that it is cramped.
+    static PlayerCamera()
+    {
+    }
+
     public required PlayerCameraPos playerCameraPos;
     public required Renderer mouse;
     public LayerMask layerMask = Layers.Terrain;
