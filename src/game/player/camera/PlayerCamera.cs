@@ -357,7 +357,7 @@ public sealed class PlayerCamera : Component
                 surroundings.SphereCast(controller.Centre, Clearance, way, length, out Hit hit) ? hit.Distance / length : 1;
         }
         (Vector3 start, Vector3 end, Vector3 back, float skipped) = SightLines(way, solid, isNearSeen);
-        float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
+        float drawn = skipped + (solid - skipped) * outlook.ClearShare(start, start + back, end);
         return clearAlong[(way, isNearSeen)] = drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
