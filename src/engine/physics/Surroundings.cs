@@ -10,7 +10,8 @@ public sealed class Surroundings
     // A collider is passed over only when it lies clearly beyond the reach of a cast, past any rounding of its bounds.
     private const float Slack = 0.01f;
 
-    private readonly List<(Collider Collider, Bounds Bounds)> near = [];
+    // Room for a crowded room of the cottage from the start, so that coming into one allocates nothing in a frame.
+    private readonly List<(Collider Collider, Bounds Bounds)> near = new(256);
     private Bounds place = Bounds.Empty;
     private LayerMask layers;
     private bool isThroughGates;
