@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Crumbhollow.Engine;
 
 /// <summary>
@@ -18,7 +20,8 @@ public sealed class Outlook
     private readonly List<Piece> pieces = new(512);
     private readonly List<Piece> still = new(512);
     private readonly List<Renderer> moving = [];
-    private readonly List<Triangle> met = [];
+    // A mesh is passed over until its triangles are sorted, so the first line through it may come as the camera stands still.
+    private readonly List<Triangle> met = new(1024);
     private Bounds lookedAbout = Bounds.Empty;
     private int framesSinceLook;
 
@@ -67,30 +70,44 @@ public sealed class Outlook
     }
 
     /// <summary>The share of the way from one point to another before it first meets what was gathered; 1 if it meets nothing.</summary>
-    public float ClearShare(Vector3 from, Vector3 to) => Meet(from, to, out _);
+    public float ClearShare(Vector3 from, Vector3 to) => Meet([from], to, out _);
+
+    /// <summary>The lesser of the shares of the ways from two points to a third that are clear.</summary>
+    public float ClearShare(Vector3 from, Vector3 alsoFrom, Vector3 to) => Meet([from, alsoFrom], to, out _);
 
     /// <summary>What first stands across the way from one point to another, if anything.</summary>
-    public Renderer? Blocker(Vector3 from, Vector3 to) => Meet(from, to, out Renderer? blocker) < 1 ? blocker : null;
+    public Renderer? Blocker(Vector3 from, Vector3 to) => Meet([from], to, out Renderer? blocker) < 1 ? blocker : null;
 
-    private float Meet(Vector3 from, Vector3 to, out Renderer? blocker)
+    // Lines that end at one point are followed together, each piece being taken into its mesh's space once for them all.
+    private float Meet(ReadOnlySpan<Vector3> froms, Vector3 to, out Renderer? blocker)
     {
         (float nearest, blocker) = (1, null);
-        var line = new Bounds(from, from).Including(to);
-        foreach (Piece piece in pieces)
+        Span<Bounds> lines = stackalloc Bounds[froms.Length];
+        for (int i = 0; i < froms.Length; i++)
+            lines[i] = new Bounds(froms[i], froms[i]).Including(to);
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(pieces))
         {
-            if (!piece.Bounds.Overlaps(line))
-                continue;
-            (Vector3 start, Vector3 end) = (Vector3.Transform(from, piece.ToLocal), Vector3.Transform(to, piece.ToLocal));
-            Vector3 way = end - start;
-            Lazy<TriangleTree> tree = TriangleTree.Of(piece.Mesh);
-            if (!tree.IsValueCreated && !WaitsForEveryMesh)
-                continue;
-            met.Clear();
-            tree.Value.FindAlong(new Bounds(start, start), way, met);
-            foreach (Triangle triangle in met)
-                if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
-                    && along < nearest)
-                    (nearest, blocker) = (along, piece.Renderer);
+            Lazy<TriangleTree>? tree = null;
+            Vector3 end = default;
+            for (int i = 0; i < froms.Length; i++)
+            {
+                if (!piece.Bounds.Overlaps(lines[i]))
+                    continue;
+                if (tree is null)
+                {
+                    tree = TriangleTree.Of(piece.Mesh);
+                    end = Vector3.Transform(to, piece.ToLocal);
+                }
+                if (!tree.IsValueCreated && !WaitsForEveryMesh)
+                    break;
+                Vector3 start = Vector3.Transform(froms[i], piece.ToLocal), way = end - start;
+                met.Clear();
+                tree.Value.FindAlong(new Bounds(start, start), way, met);
+                foreach (ref readonly Triangle triangle in CollectionsMarshal.AsSpan(met))
+                    if ((piece.IsTwoSided || Vector3.Dot(triangle.Facing, way) > 0) && Crossing(triangle, start, way) is var along
+                        && along < nearest)
+                        (nearest, blocker) = (along, piece.Renderer);
+            }
         }
         return nearest;
     }

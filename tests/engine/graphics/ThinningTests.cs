@@ -63,6 +63,26 @@ public sealed class ThinningTests : IDisposable
         Assert.False(DrawnFaint(camera));
     }
 
+    [Fact]
+    public void Two_lines_to_one_point_are_followed_together_as_far_as_the_nearer_of_them_alone()
+    {
+        var random = new Random(3);
+        stage.Add(new Scatter(Sheet(), new([.. Enumerable.Range(0, 12).Select(_ =>
+            Copy(new(random.NextSingle() * 8 - 4, 0, random.NextSingle() * 8 + 2)) with { Rotation = Rotations.Yaw(random.Next(360)) })])));
+        stage.Add(new MeshRenderer(Sheet()) { Material = Material.Sheet }, far + new Vector3(1, 0, 5)).Owner.Rotation = Rotations.Yaw(70);
+        var outlook = new Outlook { WaitsForEveryMesh = true };
+        outlook.Gather(new Bounds(far, far).Grown(12), _ => false);
+
+        for (int i = 0; i < 300; i++)
+        {
+            (Vector3 to, Vector3 from, Vector3 alsoFrom) = (Anywhere(), Anywhere(), Anywhere());
+            float either = MathF.Min(outlook.ClearShare(from, to), outlook.ClearShare(alsoFrom, to));
+            Assert.Equal(either, outlook.ClearShare(from, alsoFrom, to));
+        }
+
+        Vector3 Anywhere() => far + new Vector3(random.NextSingle() * 8 - 4, random.NextSingle() * 2, random.NextSingle() * 10);
+    }
+
     /// <summary>Frames go by, and the camera looks at what is drawn in each, as it does in play.</summary>
     private void Look(Camera camera, int frames)
     {

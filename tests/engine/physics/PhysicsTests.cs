@@ -184,6 +184,37 @@ public sealed class PhysicsTests
         Assert.InRange(body.Centre.Z, 3.05f, 3.15f);
     }
 
+    [Fact]
+    public void Casts_among_surroundings_found_once_meet_just_what_each_cast_alone_meets()
+    {
+        using var stage = new Stage();
+        stage.Add(new MeshCollider(Hills(30, (x, z) => 2 * MathF.Sin(x / 2) * MathF.Cos(z / 3))), Vectors.Up * -1).Owner.Layer = ground;
+        stage.Add(new BoxCollider(new(2, 6, 2)), new(3, 0, 1)).Owner.Layer = ground;
+        stage.Add(new SphereCollider(1), new(-2, 1, 3)).Owner.Layer = ground;
+        stage.Add(new CapsuleCollider(0.5f, 4) { Axis = Vectors.Right }, new(0, 2, -3)).Owner.Layer = ground;
+        stage.Add(new BoxCollider(new(1, 20, 20)) { PassedTowards = Vectors.Right }, Vectors.Forward * 5).Owner.Layer = ground;
+        stage.Add(new BoxCollider(new(3, 3, 3)), new(-4, 0, -2));
+        stage.Add(new BoxCollider(new(30, 30, 1)), new(0, 0, -10)).Owner.Layer = ground;
+        stage.Frames();
+        var random = new Random(2);
+        var surroundings = new Surroundings();
+
+        foreach (bool isThroughGates in (bool[])[false, true])
+        {
+            Vector3 origin = new(0, 2, 0);
+            // Some casts reach out of the place searched, and are made alone.
+            surroundings.Gather(new Bounds(origin, origin).Grown(8), ground, isThroughGates);
+            for (int i = 0; i < 400; i++)
+            {
+                Vector3 way = new(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1.2f, random.NextSingle() * 2 - 1);
+                float length = random.NextSingle() * 14, radius = i % 3 * 0.25f;
+                bool alone = Physics.SphereCast(origin, radius, way, length, ground, out Hit hit, isThroughGates);
+                Assert.Equal(alone, surroundings.SphereCast(origin, radius, way, length, out Hit among));
+                Assert.Equal(hit, among);
+            }
+        }
+    }
+
     private static Mesh Hills(int side, Func<float, float, float> height)
     {
         Vertex[] vertices = [.. from z in Enumerable.Range(-side / 2, side + 1)

@@ -100,6 +100,11 @@ public sealed class PlayerCamera : Component
     private static readonly Vector2[] roundTheTurn =
         [.. from up in (float[])[0, 30] from round in Enumerable.Range(-11, 23) select new Vector2(up, round * 15)];
 
+    // Declared, so that the swings are listed as the camera is made, and not the first time that it is cramped.
+    static PlayerCamera()
+    {
+    }
+
     public required PlayerCameraPos playerCameraPos;
     public required Renderer mouse;
     public LayerMask layerMask = Layers.Terrain;
@@ -115,11 +120,15 @@ public sealed class PlayerCamera : Component
     private CharacterController controller = null!;
     private Camera lens = null!;
     private readonly Outlook outlook = new();
+    private readonly Surroundings surroundings = new();
     private Func<SceneObject, bool> isPassedOver = null!;
     // Many of the swings weighed in a frame come to the same place, as those that a limit to the nose does not bend, and some
     // are weighed more than once; each way out from the mouse is looked along only once a frame.
     private readonly Dictionary<Vector3, float> solidAlong = new(Ways);
     private readonly Dictionary<(Vector3 Way, bool IsNearSeen), float> clearAlong = new(Ways);
+    // Each swing is asked where it would take the camera several times a frame: by its room, its view and its pose. Swings are
+    // told apart by their bits, since one turned by minus nothing need not end where one turned by nothing does.
+    private readonly Dictionary<(int Up, int Round, int Nose), (Vector3 Position, Quaternion Rotation)> poses = new(Ways);
     private Aim wanted;
     private Aim eased;
     private Vector2 chosenDodge;
@@ -155,7 +164,11 @@ public sealed class PlayerCamera : Component
         clearAlong.Clear();
         SceneObject anchor = playerCameraPos.Owner;
         Follow(new(anchor.Position + anchor.Forward * playerCameraPos.Distance, anchor.Rotation));
-        outlook.Gather(new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3), isPassedOver);
+        poses.Clear();
+        var about = new Bounds(controller.Centre, controller.Centre).Grown(playerCameraPos.Distance + 3);
+        outlook.Gather(about, isPassedOver);
+        // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
+        surroundings.Gather(about, layerMask, isThroughGates: true);
 
         float share = isCut ? 1 : Maths.FrameShare(lerpDodge);
         HoldStillWhileTurningInAPinch();
@@ -340,14 +353,11 @@ public sealed class PlayerCamera : Component
         float length = way.Length();
         if (!solidAlong.TryGetValue(way, out float solid))
         {
-            // The gates that lead the mouse into a passage are not seen, and the camera may stand beyond one.
             solidAlong[way] = solid =
-                Physics.SphereCast(controller.Centre, Clearance, way, length, layerMask, out Hit hit, isThroughGates: true)
-                    ? hit.Distance / length
-                    : 1;
+                surroundings.SphereCast(controller.Centre, Clearance, way, length, out Hit hit) ? hit.Distance / length : 1;
         }
         (Vector3 start, Vector3 end, Vector3 back, float skipped) = SightLines(way, solid, isNearSeen);
-        float drawn = skipped + (solid - skipped) * MathF.Min(outlook.ClearShare(start, end), outlook.ClearShare(start + back, end));
+        float drawn = skipped + (solid - skipped) * outlook.ClearShare(start, start + back, end);
         return clearAlong[(way, isNearSeen)] = drawn < solid ? MathF.Max(0, drawn - Clearance / length) : solid;
     }
 
@@ -383,11 +393,20 @@ public sealed class PlayerCamera : Component
 
     private Vector3 PositionAt(Vector2 swing) => PoseAt(swing, nose).Position;
 
+    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing, float nearestToTheNose)
+    {
+        var key = (BitConverter.SingleToInt32Bits(swing.X), BitConverter.SingleToInt32Bits(swing.Y),
+            BitConverter.SingleToInt32Bits(nearestToTheNose));
+        if (!poses.TryGetValue(key, out (Vector3 Position, Quaternion Rotation) pose))
+            poses[key] = pose = PoseFor(swing, nearestToTheNose);
+        return pose;
+    }
+
     /// <summary>
     /// Where the swing would take it, brought out from behind the ground under the mouse, which it may still be lagging
     /// round the edge of, and down to look at the mouse no more steeply than it should.
     /// </summary>
-    private (Vector3 Position, Quaternion Rotation) PoseAt(Vector2 swing, float nearestToTheNose)
+    private (Vector3 Position, Quaternion Rotation) PoseFor(Vector2 swing, float nearestToTheNose)
     {
         Vector3 ground = controller.Owner.Up;
         // Swung up over the top of the mouse, which side it came down on would hang on a hair, and it would flick from one to
