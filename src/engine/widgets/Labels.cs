@@ -31,8 +31,8 @@ public static class Labels
     private static readonly List<Found> parts = [], labels = [];
     private static readonly List<Widget> markers = [];
 
-    // What the parts of the interface and the markers were last gathered after, and how many times they have been.
-    private static (int Shape, int Roles) lookedAt = (-1, -1);
+    // What the markers and the parts of the interface were last gathered after, and how many times the parts have been.
+    private static (int Shape, int Roles) markersAfter = (-1, -1), partsAfter = (-1, -1);
     private static int looks;
 
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
@@ -111,37 +111,57 @@ public static class Labels
         placed.Clear();
         nearby.Clear();
         markers.Clear();
-        lookedAt = (-1, -1);
+        (markersAfter, partsAfter) = ((-1, -1), (-1, -1));
     }
 
     /// <summary>How many pixels a unit of the interface takes.</summary>
     private static float InterfaceZoom => ScreenCanvas.Running.Count > 0 ? ScreenCanvas.Running[0].PixelsPerUnit : App.ScreenSize.Y / 720;
 
-    /// <summary>Finds the parts of the interface and the labels, as they lie before placing or as they are drawn.</summary>
+    /// <summary>Finds the labels and the parts of the interface, as they lie before placing or as they are drawn.</summary>
     private static void Look(Camera camera, bool natural)
     {
         labels.Clear();
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
             canvas.ArrangeAll();
-        // For placing, the interface is gone through again only when something in it has come, gone or taken another role, and
-        // otherwise only the parts that have changed are measured again. What is measured is measured afresh.
-        if (!natural || lookedAt != (SceneObject.ShapeVersion, Widget.RolesVersion))
+        // For placing, the interface is gone through again only when something in it has come, gone or taken another role.
+        var now = (SceneObject.ShapeVersion, Widget.RolesVersion);
+        if (!natural || markersAfter != now)
         {
-            (lookedAt, looks) = ((SceneObject.ShapeVersion, Widget.RolesVersion), looks + 1);
-            parts.Clear();
-            partAreas.Clear();
+            markersAfter = now;
             markers.Clear();
             foreach (ScreenCanvas canvas in ScreenCanvas.Running)
                 foreach (Widget widget in canvas.ArrangeAll())
-                {
                     if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
                         markers.Add(widget);
-                    else if (widget.Role == LabelRole.Part)
+        }
+        foreach (Widget marker in markers)
+            AddMarker(marker, natural);
+        foreach (WorldCanvas canvas in WorldCanvas.Running)
+            AddSheet(canvas, camera, natural);
+        // Most of the time nothing stands to be placed, and what it would keep off is left as it is until something does.
+        if (natural && labels.Count == 0)
+            return;
+        LookAtParts(natural, now);
+    }
+
+    /// <summary>
+    /// Takes in the parts of the interface afresh when something in it has come, gone or taken another role, or when what is drawn
+    /// is asked for, and otherwise measures again only the parts that have changed since they were last taken in.
+    /// </summary>
+    private static void LookAtParts(bool natural, (int Shape, int Roles) now)
+    {
+        if (!natural || partsAfter != now)
+        {
+            (partsAfter, looks) = (now, looks + 1);
+            parts.Clear();
+            partAreas.Clear();
+            foreach (ScreenCanvas canvas in ScreenCanvas.Running)
+                foreach (Widget widget in canvas.ArrangeAll())
+                    if (widget.Role == LabelRole.Part)
                     {
                         widget.PartSlot = (looks, -1);
                         Remeasure(widget);
                     }
-                }
         }
         else
         {
@@ -150,10 +170,6 @@ public static class Labels
                     Remeasure(part);
         }
         Widget.ForgetChangedParts();
-        foreach (Widget marker in markers)
-            AddMarker(marker, natural);
-        foreach (WorldCanvas canvas in WorldCanvas.Running)
-            AddSheet(canvas, camera, natural);
     }
 
     /// <summary>Takes in where a part of the interface paints now, or leaves it out while it paints nothing that is seen.</summary>
@@ -200,9 +216,15 @@ public static class Labels
 
     private static void AddSheet(WorldCanvas canvas, Camera camera, bool natural)
     {
-        // The sheet itself is arranged first, and what is on it only if it is to be seen at all.
+        // Most sheets stand too far off to be seen, and no more is worked out for them: for placing, not even the sheet itself
+        // is arranged, as how opaque it would be is all that tells. Else the sheet is arranged first, and what is on it only if
+        // it is to be seen at all.
+        if (natural && canvas.Alpha * canvas.Presence < Faint)
+        {
+            canvas.Placed = LabelPlace.AsIs;
+            return;
+        }
         canvas.Arrange(null);
-        // Most sheets stand too far off to be seen, and no more is worked out for them.
         Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
         if (canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint || Content(canvas) is not { } content
             || canvas.ToWorld is var toWorld && Project(content, toPlane, toWorld, camera) is not { } area)
