@@ -35,12 +35,13 @@ public static class Labels
     private static (int Shape, int Roles) markersAfter = (-1, -1), partsAfter = (-1, -1);
     private static int looks;
 
+    // The furthest nudges each way, and the least and the most that a label is shrunk.
+    private static readonly Vector2 leastNudge = nudges.Aggregate(Vector2.Min), mostNudge = nudges.Aggregate(Vector2.Max);
+    private static readonly (float Least, float Most) shrinking = (shrinks.Min(), shrinks.Max());
+
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
     // those of either that lie near any of the places that it may be given.
     private static readonly List<Rect> partAreas = [], placed = [], nearby = [], none = [];
-
-    // The area of each place tried for a label, once it has to look beyond its own.
-    private static readonly Rect?[] candidates = new Rect?[shrinks.Length * nudges.Length];
 
     /// <summary>How much room is kept round a label, in pixels.</summary>
     private static float Margin => MathF.Max(3, App.ScreenSize.Y * 0.008f);
@@ -277,7 +278,7 @@ public static class Labels
             if (widget.Shade.A >= Faint && widget.Painted is { } painted)
             {
                 Rect area = Bounds(painted, widget.ToPixels * toCanvas);
-                content = content is { } before ? new(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)) : area;
+                content = content is { } before ? Union(before, area) : area;
             }
         return content;
     }
@@ -298,7 +299,7 @@ public static class Labels
             int choice = step == 0 ? 0 : step == 1 ? previous : step - 1;
             if (step > 1 && choice == previous || choice >= count)
                 continue;
-            if ((step < 2 ? Area(label, Candidate(label, choice, cap), lens) : candidates[choice]) is not { } area)
+            if (Area(label, Candidate(label, choice, cap), lens) is not { } area)
                 continue;
             float clearance = step < 2
                 ? Clearance(area, screen, atLeast: best.Clearance, partAreas, placed)
@@ -320,18 +321,14 @@ public static class Labels
     }
 
     /// <summary>
-    /// Works out every place that the label may be given, and keeps aside what lies near enough to any of them to matter.
-    /// Only what is nearer than the margin can make a place less than clear, and among places less than clear it is the nearest
-    /// thing that tells them apart, so what lies farther off from them all changes no choice.
+    /// Keeps aside what lies near enough to any place that the label may be given to matter. Only what is nearer than the margin
+    /// can make a place less than clear, and among places less than clear it is the nearest thing that tells them apart, so what
+    /// lies farther off from them all changes no choice; nor does keeping a little more than that.
     /// </summary>
     private static void Survey(in Found label, float cap, in Lens lens, float margin)
     {
-        Rect? reach = null;
-        for (int choice = 0; choice < candidates.Length; choice++)
-            if ((candidates[choice] = Area(label, Candidate(label, choice, cap), lens)) is { } area)
-                reach = reach is { } before ? new(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)) : area;
         nearby.Clear();
-        if (reach is not { } all)
+        if ((Reach(label, cap, lens) ?? ReachOfEach(label, cap, lens)) is not { } all)
             return;
         foreach (Rect part in partAreas)
             if (Gap(all, part) < margin)
@@ -339,6 +336,37 @@ public static class Labels
         foreach (Rect other in placed)
             if (Gap(all, other) < margin)
                 nearby.Add(other);
+    }
+
+    /// <summary>
+    /// Where all the places that the label may be given lie, told from the few furthest apart, or nothing if some of those are
+    /// behind the camera. Each place shrinks the label about its pivot and nudges it by shares of its size, both in step with
+    /// the shrink, so every corner of any of them lies among the corners of the largest and the smallest, nudged furthest each
+    /// way; and what lies among points before the camera is seen among them. It is widened by a pixel or so, against rounding.
+    /// </summary>
+    private static Rect? Reach(in Found label, float cap, in Lens lens)
+    {
+        var reach = new Rect(new(float.MaxValue), new(float.MinValue));
+        foreach (float shrink in (ReadOnlySpan<float>)[cap * shrinking.Least, cap * shrinking.Most])
+            foreach (Vector2 nudge in (ReadOnlySpan<Vector2>)[leastNudge, mostNudge, new(leastNudge.X, mostNudge.Y), new(mostNudge.X, leastNudge.Y)])
+            {
+                var place = new LabelPlace(Vector2.TransformNormal(nudge * label.Area.Size * shrink, label.FromScreen), shrink, 1);
+                if (Area(label, place, lens) is not { } area)
+                    return null;
+                reach = Union(reach, area);
+            }
+        Vector2 slack = Vector2.One + Vector2.Max(Vector2.Abs(reach.Min), Vector2.Abs(reach.Max)) * 1e-4f;
+        return new(reach.Min - slack, reach.Max + slack);
+    }
+
+    /// <summary>Where all the places that the label may be given lie, as each of them is worked out.</summary>
+    private static Rect? ReachOfEach(in Found label, float cap, in Lens lens)
+    {
+        Rect? reach = null;
+        for (int choice = 0; choice < shrinks.Length * nudges.Length; choice++)
+            if (Area(label, Candidate(label, choice, cap), lens) is { } area)
+                reach = reach is { } before ? Union(before, area) : area;
+        return reach;
     }
 
     /// <summary>One of the places tried: shrunk about its pivot and nudged by shares of its size on the screen.</summary>
@@ -387,6 +415,8 @@ public static class Labels
             clearance = MathF.Min(clearance, Gap(area, others[i]));
         return clearance;
     }
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>The width of the clear strip between two rectangles; below 0 where they overlap.</summary>
     private static float Gap(Rect a, Rect b) =>
