@@ -31,16 +31,17 @@ public static class Labels
     private static readonly List<Found> parts = [], labels = [];
     private static readonly List<Widget> markers = [];
 
-    // What the parts of the interface and the markers were last gathered after, and how many times they have been.
-    private static (int Shape, int Roles) lookedAt = (-1, -1);
+    // What the markers and the parts of the interface were last gathered after, and how many times the parts have been.
+    private static (int Shape, int Roles) markersAfter = (-1, -1), partsAfter = (-1, -1);
     private static int looks;
+
+    // The furthest nudges each way, and the least and the most that a label is shrunk.
+    private static readonly Vector2 leastNudge = nudges.Aggregate(Vector2.Min), mostNudge = nudges.Aggregate(Vector2.Max);
+    private static readonly (float Least, float Most) shrinking = (shrinks.Min(), shrinks.Max());
 
     // What a label must keep off, as areas of the screen: the interface's parts, the labels placed before it this frame, and
     // those of either that lie near any of the places that it may be given.
     private static readonly List<Rect> partAreas = [], placed = [], nearby = [], none = [];
-
-    // The area of each place tried for a label, once it has to look beyond its own.
-    private static readonly Rect?[] candidates = new Rect?[shrinks.Length * nudges.Length];
 
     /// <summary>How much room is kept round a label, in pixels.</summary>
     private static float Margin => MathF.Max(3, App.ScreenSize.Y * 0.008f);
@@ -111,37 +112,57 @@ public static class Labels
         placed.Clear();
         nearby.Clear();
         markers.Clear();
-        lookedAt = (-1, -1);
+        (markersAfter, partsAfter) = ((-1, -1), (-1, -1));
     }
 
     /// <summary>How many pixels a unit of the interface takes.</summary>
     private static float InterfaceZoom => ScreenCanvas.Running.Count > 0 ? ScreenCanvas.Running[0].PixelsPerUnit : App.ScreenSize.Y / 720;
 
-    /// <summary>Finds the parts of the interface and the labels, as they lie before placing or as they are drawn.</summary>
+    /// <summary>Finds the labels and the parts of the interface, as they lie before placing or as they are drawn.</summary>
     private static void Look(Camera camera, bool natural)
     {
         labels.Clear();
         foreach (ScreenCanvas canvas in ScreenCanvas.Running)
             canvas.ArrangeAll();
-        // For placing, the interface is gone through again only when something in it has come, gone or taken another role, and
-        // otherwise only the parts that have changed are measured again. What is measured is measured afresh.
-        if (!natural || lookedAt != (SceneObject.ShapeVersion, Widget.RolesVersion))
+        // For placing, the interface is gone through again only when something in it has come, gone or taken another role.
+        var now = (SceneObject.ShapeVersion, Widget.RolesVersion);
+        if (!natural || markersAfter != now)
         {
-            (lookedAt, looks) = ((SceneObject.ShapeVersion, Widget.RolesVersion), looks + 1);
-            parts.Clear();
-            partAreas.Clear();
+            markersAfter = now;
             markers.Clear();
             foreach (ScreenCanvas canvas in ScreenCanvas.Running)
                 foreach (Widget widget in canvas.ArrangeAll())
-                {
                     if (widget.Role == LabelRole.Marker && widget.LabelRole == LabelRole.Marker)
                         markers.Add(widget);
-                    else if (widget.Role == LabelRole.Part)
+        }
+        foreach (Widget marker in markers)
+            AddMarker(marker, natural);
+        foreach (WorldCanvas canvas in WorldCanvas.Running)
+            AddSheet(canvas, camera, natural);
+        // Most of the time nothing stands to be placed, and what it would keep off is left as it is until something does.
+        if (natural && labels.Count == 0)
+            return;
+        LookAtParts(natural, now);
+    }
+
+    /// <summary>
+    /// Takes in the parts of the interface afresh when something in it has come, gone or taken another role, or when what is drawn
+    /// is asked for, and otherwise measures again only the parts that have changed since they were last taken in.
+    /// </summary>
+    private static void LookAtParts(bool natural, (int Shape, int Roles) now)
+    {
+        if (!natural || partsAfter != now)
+        {
+            (partsAfter, looks) = (now, looks + 1);
+            parts.Clear();
+            partAreas.Clear();
+            foreach (ScreenCanvas canvas in ScreenCanvas.Running)
+                foreach (Widget widget in canvas.ArrangeAll())
+                    if (widget.Role == LabelRole.Part)
                     {
                         widget.PartSlot = (looks, -1);
                         Remeasure(widget);
                     }
-                }
         }
         else
         {
@@ -150,10 +171,6 @@ public static class Labels
                     Remeasure(part);
         }
         Widget.ForgetChangedParts();
-        foreach (Widget marker in markers)
-            AddMarker(marker, natural);
-        foreach (WorldCanvas canvas in WorldCanvas.Running)
-            AddSheet(canvas, camera, natural);
     }
 
     /// <summary>Takes in where a part of the interface paints now, or leaves it out while it paints nothing that is seen.</summary>
@@ -200,9 +217,15 @@ public static class Labels
 
     private static void AddSheet(WorldCanvas canvas, Camera camera, bool natural)
     {
-        // The sheet itself is arranged first, and what is on it only if it is to be seen at all.
+        // Most sheets stand too far off to be seen, and no more is worked out for them: for placing, not even the sheet itself
+        // is arranged, as how opaque it would be is all that tells. Else the sheet is arranged first, and what is on it only if
+        // it is to be seen at all.
+        if (natural && canvas.Alpha * canvas.Presence < Faint)
+        {
+            canvas.Placed = LabelPlace.AsIs;
+            return;
+        }
         canvas.Arrange(null);
-        // Most sheets stand too far off to be seen, and no more is worked out for them.
         Matrix3x2 toPlane = natural ? canvas.NaturalToPixels : canvas.ToPixels;
         if (canvas.Shade.A * (natural ? 1 : canvas.Fade) < Faint || Content(canvas) is not { } content
             || canvas.ToWorld is var toWorld && Project(content, toPlane, toWorld, camera) is not { } area)
@@ -255,7 +278,7 @@ public static class Labels
             if (widget.Shade.A >= Faint && widget.Painted is { } painted)
             {
                 Rect area = Bounds(painted, widget.ToPixels * toCanvas);
-                content = content is { } before ? new(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)) : area;
+                content = content is { } before ? Union(before, area) : area;
             }
         return content;
     }
@@ -276,7 +299,7 @@ public static class Labels
             int choice = step == 0 ? 0 : step == 1 ? previous : step - 1;
             if (step > 1 && choice == previous || choice >= count)
                 continue;
-            if ((step < 2 ? Area(label, Candidate(label, choice, cap), lens) : candidates[choice]) is not { } area)
+            if (Area(label, Candidate(label, choice, cap), lens) is not { } area)
                 continue;
             float clearance = step < 2
                 ? Clearance(area, screen, atLeast: best.Clearance, partAreas, placed)
@@ -298,18 +321,14 @@ public static class Labels
     }
 
     /// <summary>
-    /// Works out every place that the label may be given, and keeps aside what lies near enough to any of them to matter.
-    /// Only what is nearer than the margin can make a place less than clear, and among places less than clear it is the nearest
-    /// thing that tells them apart, so what lies farther off from them all changes no choice.
+    /// Keeps aside what lies near enough to any place that the label may be given to matter. Only what is nearer than the margin
+    /// can make a place less than clear, and among places less than clear it is the nearest thing that tells them apart, so what
+    /// lies farther off from them all changes no choice; nor does keeping a little more than that.
     /// </summary>
     private static void Survey(in Found label, float cap, in Lens lens, float margin)
     {
-        Rect? reach = null;
-        for (int choice = 0; choice < candidates.Length; choice++)
-            if ((candidates[choice] = Area(label, Candidate(label, choice, cap), lens)) is { } area)
-                reach = reach is { } before ? new(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)) : area;
         nearby.Clear();
-        if (reach is not { } all)
+        if ((Reach(label, cap, lens) ?? ReachOfEach(label, cap, lens)) is not { } all)
             return;
         foreach (Rect part in partAreas)
             if (Gap(all, part) < margin)
@@ -317,6 +336,37 @@ public static class Labels
         foreach (Rect other in placed)
             if (Gap(all, other) < margin)
                 nearby.Add(other);
+    }
+
+    /// <summary>
+    /// Where all the places that the label may be given lie, told from the few furthest apart, or nothing if some of those are
+    /// behind the camera. Each place shrinks the label about its pivot and nudges it by shares of its size, both in step with
+    /// the shrink, so every corner of any of them lies among the corners of the largest and the smallest, nudged furthest each
+    /// way; and what lies among points before the camera is seen among them. It is widened by a pixel or so, against rounding.
+    /// </summary>
+    private static Rect? Reach(in Found label, float cap, in Lens lens)
+    {
+        var reach = new Rect(new(float.MaxValue), new(float.MinValue));
+        foreach (float shrink in (ReadOnlySpan<float>)[cap * shrinking.Least, cap * shrinking.Most])
+            foreach (Vector2 nudge in (ReadOnlySpan<Vector2>)[leastNudge, mostNudge, new(leastNudge.X, mostNudge.Y), new(mostNudge.X, leastNudge.Y)])
+            {
+                var place = new LabelPlace(Vector2.TransformNormal(nudge * label.Area.Size * shrink, label.FromScreen), shrink, 1);
+                if (Area(label, place, lens) is not { } area)
+                    return null;
+                reach = Union(reach, area);
+            }
+        Vector2 slack = Vector2.One + Vector2.Max(Vector2.Abs(reach.Min), Vector2.Abs(reach.Max)) * 1e-4f;
+        return new(reach.Min - slack, reach.Max + slack);
+    }
+
+    /// <summary>Where all the places that the label may be given lie, as each of them is worked out.</summary>
+    private static Rect? ReachOfEach(in Found label, float cap, in Lens lens)
+    {
+        Rect? reach = null;
+        for (int choice = 0; choice < shrinks.Length * nudges.Length; choice++)
+            if (Area(label, Candidate(label, choice, cap), lens) is { } area)
+                reach = reach is { } before ? Union(before, area) : area;
+        return reach;
     }
 
     /// <summary>One of the places tried: shrunk about its pivot and nudged by shares of its size on the screen.</summary>
@@ -365,6 +415,8 @@ public static class Labels
             clearance = MathF.Min(clearance, Gap(area, others[i]));
         return clearance;
     }
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>The width of the clear strip between two rectangles; below 0 where they overlap.</summary>
     private static float Gap(Rect a, Rect b) =>
