@@ -8,10 +8,8 @@ public sealed class WaysTests
     [InlineData(LocationType.House)]
     public void Running_at_the_wall_beside_an_opening_takes_the_mouse_into_it_rather_than_up_the_wall(LocationType side)
     {
-        using Playground game = Playground.Playing(() => Managers.player.CurLocation = side).WithoutWildlife().WithoutQuests();
+        using Playground game = WithEveryTunnel(side);
         Hole hole = game.Layout.Hole;
-        foreach (ConstructionType tunnel in hole.Tunnels.Keys)
-            game.Build(tunnel);
         PlayerTeleporter teleporter = game.Player.Require<PlayerTeleporter>();
         bool isOffered = false;
         teleporter.NearTeleportEvent += point => isOffered |= point is not null;
@@ -207,15 +205,22 @@ public sealed class WaysTests
     private static Playground InQuietHole(LocationType lobby) =>
         Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
 
+    /// <summary>On that side, or in that room, with nothing about to chase the mouse, and every tunnel of the hole dug.</summary>
+    private static Playground WithEveryTunnel(LocationType place)
+    {
+        Playground game = InQuietHole(place);
+        foreach (ConstructionType tunnel in game.Layout.Hole.Tunnels.Keys)
+            game.Build(tunnel);
+        return game;
+    }
+
     [Theory]
     [InlineData(LocationType.ForestHole_Lobby)]
     [InlineData(LocationType.House_Lobby)]
     public void At_each_way_out_of_the_hole_the_name_at_the_top_says_where_it_leads(LocationType lobby)
     {
-        using Playground game = Playground.Playing(() => Managers.player.CurLocation = lobby).WithoutWildlife().WithoutQuests();
+        using Playground game = WithEveryTunnel(lobby);
         Hole hole = game.Layout.Hole;
-        foreach (ConstructionType tunnel in hole.Tunnels.Keys)
-            game.Build(tunnel);
         PlayerNameDetector names = game.Player.Require<PlayerNameDetector>();
         var shown = new List<string>();
         foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))

@@ -117,11 +117,12 @@ public sealed class RotationCorrector : Component
             for (int bearing = 0; bearing < 360; bearing += 30)
             {
                 Vector3 way = Rotations.Yaw(bearing).Turn(Vectors.Forward), there = centre + way * step;
-                if (Vector3.Dot(way, Owner.Up) >= outwards || Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
+                float outward = Vector3.Dot(way, Owner.Up);
+                if (outward >= outwards || Physics.SphereCast(centre, Slim * radius, way, step + radius, solid, out _))
                     continue;
                 Physics.OverlapSphere(there, radius * 0.9f, solid, crowding);
                 if (crowding.Count == 0 && !Physics.SphereCast(there, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
-                    (best, outwards) = (way, Vector3.Dot(way, Owner.Up));
+                    (best, outwards) = (way, outward);
             }
             if (outwards < float.MaxValue)
             {
