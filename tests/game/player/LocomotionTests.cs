@@ -84,6 +84,24 @@ public sealed class LocomotionTests
         Assert.True(game.Player.Up.AngleTo(-Vectors.Forward) < 5, $"The mouse faces {game.Player.Up} from {game.Player.Position}.");
     }
 
+    /// <summary>Up a wall under a long ledge, well away from either end: the mouse edges out past the nearer one.</summary>
+    [Theory]
+    [InlineData(30, -1)]
+    [InlineData(30, 1)]
+    [InlineData(60, -1)]
+    [InlineData(60, 1)]
+    public void Climbing_a_wall_under_a_long_ledge_it_edges_out_past_the_nearer_end(float frameRate, float side)
+    {
+        using Playground game = Sandbox.Begin(frameRate);
+        Sandbox.Block(new(-60, 0, 6), new(60, 60, 8));
+        Sandbox.Block(new(-40, 22, 1.5f), new(40, 24, 6));
+        game.Player.Position = new(side * 32, 0, 0);
+
+        game.RunUntil(place => place.Y > 25, seconds: 7);
+
+        Assert.InRange(game.Player.Position.X * side, 38, 44);
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void It_runs_over_a_box_and_holds_on_round_a_thin_trunk(float frameRate)
     {

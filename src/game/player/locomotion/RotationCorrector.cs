@@ -16,6 +16,9 @@ public sealed class RotationCorrector : Component
     /// </summary>
     private const float Reach = 3.6f;
 
+    /// <summary>How far along under a ledge, such as a long window sill, the mouse looks for the nearer end of it.</summary>
+    private const float Farthest = 40;
+
     /// <summary>
     /// The share of its size with which the ball looks for a way. Any slimmer, and it would see a way past a corner that it cannot
     /// take; any fatter, and it would be stopped by what it touches.
@@ -46,6 +49,12 @@ public sealed class RotationCorrector : Component
 
     /// <summary>Whether this slice of its motion runs into something overhead, which it then edges round or out from under.</summary>
     private bool isUnderneath;
+
+    /// <summary>
+    /// Which way along what it holds the mouse goes under something overhead with no way out in reach, once that is known: 1 or
+    /// -1, or 0 where neither way leads out from under it nearby. It keeps to that until it is out from under.
+    /// </summary>
+    private float? edgingSide;
 
     /// <summary>It is edging out from under something overhead, and so goes where it steps rather than hugging what it holds.</summary>
     public bool IsEdging => overhead is not null;
@@ -107,7 +116,10 @@ public sealed class RotationCorrector : Component
         Hit? ceiling = travel.Normalized().Y < 0.3f ? null : CeilingAhead(travel);
         isUnderneath = ceiling is not null;
         if (ceiling is not { } above)
+        {
+            edgingSide = null;
             return travel;
+        }
         (Vector3 centre, float radius) = (controller.Centre, controller.Radius);
         for (float step = radius; step <= Reach; step += radius / 2)
         {
@@ -131,10 +143,31 @@ public sealed class RotationCorrector : Component
             }
         }
 
-        // With no way out in sight, it goes on round what it holds, the way that is clear the furthest, to look round the corner.
+        // With no way out in sight, it goes on along what it holds: towards the nearer end of what is overhead, as from under a
+        // long window sill, or else the way that is clear the furthest, to look round the corner.
         Vector3 along = Vector3.Cross(Owner.Up, Vectors.Up).Normalized();
+        edgingSide ??= NearerWayUp(centre, along, radius);
+        if (edgingSide != 0)
+            return along * edgingSide.Value * travel.Length();
         float right = Clearance(centre, along, radius), left = Clearance(centre, -along, radius);
         return MathF.Max(right, left) > radius ? (right >= left ? along : -along) * travel.Length() : travel;
+    }
+
+    /// <summary>1 if the way up opens nearer along the given way than the other way along, -1 if the other way, 0 if neither.</summary>
+    private static float NearerWayUp(Vector3 centre, Vector3 along, float radius)
+    {
+        float right = WayUpAlong(centre, along, radius), left = WayUpAlong(centre, -along, radius);
+        return float.IsPositiveInfinity(MathF.Min(right, left)) ? 0 : right <= left ? 1 : -1;
+    }
+
+    /// <summary>How far along under what is overhead the way up opens; infinity if the way along is stopped first, or is long.</summary>
+    private static float WayUpAlong(Vector3 centre, Vector3 way, float radius)
+    {
+        float clear = Physics.SphereCast(centre, Slim * radius, way, Farthest, solid, out Hit hit) ? hit.Distance : Farthest;
+        for (float step = radius; step <= clear; step += radius)
+            if (!Physics.SphereCast(centre + way * step, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
+                return step;
+        return float.PositiveInfinity;
     }
 
     protected override void OnCreate() => controller = Owner.Require<CharacterController>();
