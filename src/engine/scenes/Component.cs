@@ -23,7 +23,7 @@ public abstract class Component
         {
             // Whether a widget is shown is part of the shape of its interface.
             if (field != value && this is Widget)
-                SceneObject.Reshape();
+                SceneObject.ReshapeWidgets();
             field = value;
             if (Owner is not null)
                 CatchUp();

@@ -27,7 +27,7 @@ public sealed partial class SceneObject(string name)
             if (field == value)
                 return;
             field = value;
-            ShapeVersion++;
+            Reshape();
             RefreshActivity();
         }
     } = true;
@@ -43,6 +43,9 @@ public sealed partial class SceneObject(string name)
     /// </summary>
     internal bool HasTickersBelow { get; private set; }
 
+    /// <summary>Whether a widget is, or once was, on this object or below it; likewise for every ancestor of such an object.</summary>
+    private bool HasWidgetsBelow { get; set; }
+
     internal bool IsWorldRoot { get; set; }
     internal bool IsKept { get; private set; }
 
@@ -51,10 +54,13 @@ public sealed partial class SceneObject(string name)
     /// <summary>The first widget that it carries, kept at hand for laying out the interface every frame.</summary>
     internal Widget? Widget { get; private set; }
 
-    /// <summary>Goes up whenever an object anywhere is switched on or off, or comes, goes or moves among its siblings.</summary>
+    /// <summary>
+    /// Goes up whenever an object with widgets on it or below it is switched on or off, or comes, goes or moves among its
+    /// siblings, and whenever a widget is switched on or off: whatever may change which widgets are shown, and in what order.
+    /// </summary>
     internal static int ShapeVersion { get; private set; }
 
-    internal static void Reshape() => ShapeVersion++;
+    internal static void ReshapeWidgets() => ShapeVersion++;
 
     public T Add<T>(T component) where T : Component
     {
@@ -63,7 +69,11 @@ public sealed partial class SceneObject(string name)
         if (component.Traits.HasAnyTick)
             MarkTickersBelow();
         if (component is Widget widget)
-            (Widget, ShapeVersion) = (Widget ?? widget, ShapeVersion + 1);
+        {
+            Widget ??= widget;
+            MarkWidgetsBelow();
+            ShapeVersion++;
+        }
         component.CatchUp();
         return component;
     }
@@ -93,7 +103,9 @@ public sealed partial class SceneObject(string name)
         parent?.children.Add(this);
         if (HasTickersBelow)
             parent?.MarkTickersBelow();
-        ShapeVersion++;
+        if (HasWidgetsBelow)
+            parent?.MarkWidgetsBelow();
+        Reshape();
         if (parent is null && wasInWorld)
             World.AddRoot(this);
 
@@ -112,7 +124,7 @@ public sealed partial class SceneObject(string name)
             return;
         siblings.Remove(this);
         siblings.Add(this);
-        ShapeVersion++;
+        Reshape();
         if (IsActiveInHierarchy)
             World.Reorder();
     }
@@ -184,7 +196,7 @@ public sealed partial class SceneObject(string name)
 
     private void Detach()
     {
-        ShapeVersion++;
+        Reshape();
         Parent?.children.Remove(this);
         Parent = null;
         if (IsWorldRoot)
@@ -195,6 +207,19 @@ public sealed partial class SceneObject(string name)
     {
         for (SceneObject? member = this; member is { HasTickersBelow: false }; member = member.Parent)
             member.HasTickersBelow = true;
+    }
+
+    private void MarkWidgetsBelow()
+    {
+        for (SceneObject? member = this; member is { HasWidgetsBelow: false }; member = member.Parent)
+            member.HasWidgetsBelow = true;
+    }
+
+    /// <summary>Notes a change in the shape of the tree, which matters only to the widgets that are in it.</summary>
+    private void Reshape()
+    {
+        if (HasWidgetsBelow)
+            ShapeVersion++;
     }
 
     private void MarkDestroyed()

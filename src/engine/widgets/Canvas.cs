@@ -68,11 +68,36 @@ public sealed class WorldCanvas : Canvas
     /// </summary>
     public bool FadesAtSides { get; init; }
 
+    // While it stands beyond its draw distance: where the camera was when that was found, and how much further the camera may
+    // go before it could come within it, so long as the sheet itself stays where it is. Most sheets stand still and far off.
+    private (Vector3 Camera, float Leeway) far;
+    private readonly Action forgetFar;
+    private bool isWatched;
+
+    public WorldCanvas() => forgetFar = () => far = default;
+
     internal static List<WorldCanvas> Running { get; } = [];
 
-    internal float Presence => Distance <= DrawDistance && !IsSeenFromBehind
-        ? Maths.Share(NearDistance, NearDistance + 2, Distance) * Centred
-        : 0;
+    internal float Presence
+    {
+        get
+        {
+            if (Camera.Main is not { } camera)
+                return 0;
+            Vector3 eye = camera.Owner.Position;
+            if (Vector3.DistanceSquared(eye, far.Camera) < far.Leeway * far.Leeway)
+                return 0;
+            float distance = eye.DistanceTo(Owner.Position);
+            if (!(distance <= DrawDistance))
+            {
+                // A hair is kept against rounding.
+                if (isWatched && distance > DrawDistance)
+                    far = (eye, MathF.Max(0, distance - DrawDistance - distance * 1e-4f));
+                return 0;
+            }
+            return !IsSeenFromBehind ? Maths.Share(NearDistance, NearDistance + 2, distance) * Centred : 0;
+        }
+    }
 
     /// <summary>1 while it stands well inside the picture, falling to 0 at its edges and beyond.</summary>
     private float Centred
@@ -111,7 +136,17 @@ public sealed class WorldCanvas : Canvas
             Placed.Fade, LabelRole.Marker);
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        Owner.MovedEvent += forgetFar;
+        (far, isWatched) = (default, true);
+    }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        Owner.MovedEvent -= forgetFar;
+        (far, isWatched) = (default, false);
+    }
 }

@@ -92,12 +92,24 @@ public class Widget : Component
     internal float Swell { get; set => Change(ref field, value); } = 1;
     internal Colour Dimming { get; set => Change(ref field, value); } = Colour.White;
 
-    private Widget? Parent => Owner.Parent?.GetAbove<Widget>();
+    // The nearest widget above, looked for again only once the shape of a tree that holds widgets has changed.
+    private Widget? Parent
+    {
+        get
+        {
+            int now = SceneObject.ShapeVersion;
+            if (aboveAfter != now)
+                (above, aboveAfter) = (Owner.Parent?.GetAbove<Widget>(), now);
+            return above;
+        }
+    }
 
     // The widgets that have changed since the interface was last arranged, and those whose lines may have.
     private static readonly List<Widget> changed = [];
     private static readonly List<Widget> changedParts = [];
     private bool isChangedPart;
+    private Widget? above;
+    private int aboveAfter = -1;
 
     // How it was last arranged: whether a setting of its own has changed since, and within what parent, as that then lay.
     private bool isStale = true;
@@ -209,8 +221,9 @@ public class Widget : Component
     /// <summary>Arranges what has changed since the interface was last arranged, and what lies within that.</summary>
     private protected static void ArrangeChanged()
     {
+        // One that is switched off and holds nothing shows nothing, and is laid out when it is shown or asked where it lies.
         foreach (Widget widget in changed)
-            if (widget.Owner is { IsAlive: true } owner)
+            if (widget.Owner is { IsAlive: true } owner && (widget.Enabled || owner.Children.Count > 0))
                 ArrangeBelow(owner, widget.Arranged, shown: null);
         changed.Clear();
     }

@@ -43,29 +43,34 @@ public sealed class LabelTests : IDisposable
     [InlineData("moves")]
     [InlineData("fades in")]
     [InlineData("is switched on")]
+    [InlineData("is switched on with what holds it")]
     [InlineData("is given words")]
     public void A_sign_keeps_clear_of_a_part_of_the_interface_that_comes_over_it_later(string change)
     {
         WorldCanvas sign = Sign(new(0, 0, 10));
         Image panel = Panel(change == "moves" ? new(200, 100) : new(640, 360), new(300, 60));
         var words = panel.Owner.AddChild("Words").Add(new Label());
+        SceneObject holder = screen.AddChild("Holder");
+        panel.Owner.SetParent(holder, keepWorldPose: false);
         panel.Alpha = change == "fades in" ? 0 : 1;
         panel.Owner.IsActive = change != "is switched on";
+        holder.IsActive = change != "is switched on with what holds it";
         panel.Fill = change == "is given words" ? 0 : 1;
         stage.Seconds(0.5f);
-        Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+        Rect own = Labels.Seen(sign) is ({ } area, > 0.9f) ? area : throw new InvalidOperationException("The sign is not seen.");
 
         switch (change)
         {
             case "moves": panel.Offset = new(640, 360); break;
             case "fades in": panel.Alpha = 1; break;
             case "is switched on": panel.Owner.IsActive = true; break;
+            case "is switched on with what holds it": holder.IsActive = true; break;
             case "is given words": words.Text = "Words across the middle of the screen"; break;
         }
         stage.Seconds(0.5f);
 
         Assert.Empty(Labels.Overlaps());
-        Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+        Assert.True(Labels.Seen(sign) is ({ } moved, > 0.9f) && moved != own);
     }
 
     [Fact]
@@ -137,6 +142,28 @@ public sealed class LabelTests : IDisposable
         Assert.True(alphas.Count > 2 && alphas[0] > 0.9f && alphas[^1] < 0.7f, string.Join(", ", alphas));
     }
 
+    [Theory]
+    [InlineData("the camera")]
+    [InlineData("the sign")]
+    [InlineData("what the sign stands on")]
+    public void A_far_sign_is_seen_as_soon_as_it_comes_within_its_draw_distance_and_not_once_it_leaves(string mover)
+    {
+        WorldCanvas sign = Sign(new(0, 0, 30), drawDistance: 20);
+        SceneObject camera = Camera.Main!.Owner;
+        for (int step = 0; step < 60; step++)
+        {
+            stage.Frames();
+            Assert.Equal(camera.DistanceTo(sign.Owner) <= 20, Labels.Seen(sign) is not null);
+            Vector3 nearer = new(0, 0, step < 30 ? 0.5f : -0.5f);
+            switch (mover)
+            {
+                case "the camera": camera.Position += nearer; break;
+                case "the sign": sign.Owner.Position -= nearer; break;
+                case "what the sign stands on": sign.Owner.Parent!.Position -= nearer; break;
+            }
+        }
+    }
+
     [Fact]
     public void Without_placing_each_overlap_is_named()
     {
@@ -154,11 +181,17 @@ public sealed class LabelTests : IDisposable
         Assert.Contains("\"Sign/Edge\" runs off the screen", overlaps);
     }
 
-    private WorldCanvas Sign(Vector3 position, string name = "Board", bool fadesAtSides = false)
+    private WorldCanvas Sign(Vector3 position, string name = "Board", bool fadesAtSides = false, float drawDistance = 120)
     {
         var holder = new SceneObject("Sign");
         SceneObject owner = holder.AddChild(name, position);
-        var canvas = owner.Add(new WorldCanvas { Size = new(200, 50), UnitLength = 0.01f, FadesAtSides = fadesAtSides });
+        var canvas = owner.Add(new WorldCanvas
+        {
+            Size = new(200, 50),
+            UnitLength = 0.01f,
+            FadesAtSides = fadesAtSides,
+            DrawDistance = drawDistance,
+        });
         owner.AddChild("Face").Add(new Image());
         World.Add(holder);
         return canvas;

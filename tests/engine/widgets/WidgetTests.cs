@@ -41,6 +41,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("the one before it in its row is switched off")]
     [InlineData("the one before it in its row goes to the end")]
     [InlineData("it moves to another panel")]
+    [InlineData("it moves while switched off")]
     [InlineData("the screen grows")]
     public void What_is_drawn_follows_a_change_made_after_the_interface_was_laid_out(string change)
     {
@@ -51,6 +52,7 @@ public sealed class WidgetTests : IDisposable
         Image shown = Put(row.Owner, new Image(), at: default, size: new(40));
         stage.Frames();
         Rect was = Drawn();
+        Assert.Equal(shown.ScreenRect, was);
 
         switch (change)
         {
@@ -60,6 +62,13 @@ public sealed class WidgetTests : IDisposable
             case "the one before it in its row is switched off": before.Owner.IsActive = false; break;
             case "the one before it in its row goes to the end": before.Owner.MoveToEnd(); break;
             case "it moves to another panel": shown.Owner.SetParent(other.Owner); break;
+            case "it moves while switched off":
+                shown.Enabled = false;
+                stage.Frames();
+                shown.Offset += new Vector2(15, 5);
+                stage.Frames();
+                shown.Enabled = true;
+                break;
             case "the screen grows": App.ScreenSize *= 1.5f; break;
         }
         Rect drawn = Drawn();

@@ -26,9 +26,17 @@ public sealed class PotentialWifeIcon : Component, IInitializableUI
 
     protected override void LateUpdate()
     {
-        img.Enabled = false;
+        // Switched once a frame, as switching a widget has the interface gone through again.
+        Vector2? onScreen = WhereShown();
+        img.Enabled = onScreen is not null;
+        if (onScreen is { } at)
+            img.ScreenPosition = at;
+    }
+
+    private Vector2? WhereShown()
+    {
         if (!IsMustShow || Managers.player.playerGO is not { } player || Camera.Main is not { } camera)
-            return;
+            return null;
 
         recalcCooldown += Time.Delta;
         if (recalcCooldown >= recalcInterval)
@@ -38,12 +46,12 @@ public sealed class PotentialWifeIcon : Component, IInitializableUI
             curDistToWife = nearestWife?.Owner.DistanceTo(player) ?? float.MaxValue;
         }
         if (nearestWife is null || curDistToWife <= iconDisableDist)
-            return;
+            return null;
 
         Vector3 onScreen = camera.ToScreen(nearestWife.canvasObj.Position);
-        img.Enabled = onScreen.Z > 0 && player.Forward.AngleTo(nearestWife.Owner.Position - player.Position) < 90;
-        if (img.Enabled)
-            img.ScreenPosition = Vector2.Clamp(new(onScreen.X, onScreen.Y), Vector2.Zero, App.ScreenSize);
+        return onScreen.Z > 0 && player.Forward.AngleTo(nearestWife.Owner.Position - player.Position) < 90
+            ? Vector2.Clamp(new(onScreen.X, onScreen.Y), Vector2.Zero, App.ScreenSize)
+            : null;
     }
 
     private void LookAgain() => recalcCooldown = recalcInterval;

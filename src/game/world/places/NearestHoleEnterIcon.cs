@@ -19,22 +19,26 @@ public sealed class NearestHoleEnterIcon : Component, IInitializableUI
 
     protected override void LateUpdate()
     {
-        ChangeIconState(false);
+        // Set once a frame, so that the interface is not laid out again for a mark that stays as it was.
+        Vector2? onScreen = WhereShown();
+        ChangeIconState(onScreen is not null);
+        if (onScreen is { } at)
+            CorrectIconPos(at);
+    }
+
+    private Vector2? WhereShown()
+    {
         if (Managers.player.playerGO is not { } player)
-            return;
+            return null;
 
         recalcCooldown += Time.Delta;
         if (recalcCooldown >= recalcInterval)
             (curNearestEnter, recalcCooldown) = (FindNearestTP(player), 0);
 
         if (curNearestEnter?.Owner.Position is not { } entrance || !Managers.player.CurLocation.IsIn(outsideHoleMask))
-            return;
+            return null;
         // What lies ahead of the mouse may still be behind a camera that was swung round.
-        if (IsImgAngleCorrect(player, entrance) && Camera.Main?.ToScreen(entrance) is { Z: > 0 } seen)
-        {
-            ChangeIconState(true);
-            CorrectIconPos(new(seen.X, seen.Y));
-        }
+        return IsImgAngleCorrect(player, entrance) && Camera.Main?.ToScreen(entrance) is { Z: > 0 } seen ? new(seen.X, seen.Y) : null;
     }
 
     private static bool IsImgAngleCorrect(SceneObject player, Vector3 entrance) => player.Forward.AngleTo(entrance - player.Position) < 90;
