@@ -20,7 +20,7 @@ public sealed partial class SceneObject(string name)
         set
         {
             field = value;
-            // The collider tree sifts what it finds by layer without looking at the object, from a note that must follow.
+            // The collider tree keeps a note of the layer, to sift what it finds without looking at the objects.
             foreach (Component component in components)
                 (component as Collider)?.Entry.TakeNote();
         }
