@@ -71,7 +71,7 @@ internal static class ColliderTree
         public void Add(in IDynamicTreeProxy proxy)
         {
             if (proxy is Entry entry && !(isSolid && entry.IsTrigger) && !(isThroughGates && entry.IsGate)
-                && (layers == LayerMask.Everything || layers.Contains(entry.Collider.Layer)))
+                && (layers == LayerMask.Everything || layers.Contains(entry.Layer)))
                 found.Add(entry.Collider);
         }
     }
@@ -82,6 +82,7 @@ internal static class ColliderTree
 
         public bool IsTrigger { get; private set; }
         public bool IsGate { get; private set; }
+        public Layer Layer { get; private set; }
 
         public Collider Collider => collider;
         public int SetIndex { get; set; } = -1;
@@ -89,8 +90,8 @@ internal static class ColliderTree
         public JVector Velocity => JVector.Zero;
         public JBoundingBox WorldBoundingBox { get; private set; }
 
-        /// <summary>Takes note of what the collider is, which is settled once it is made.</summary>
-        public void TakeNote() => (IsTrigger, IsGate) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero);
+        /// <summary>Takes note of what the collider is, which is settled once it is made, and of its object's layer.</summary>
+        public void TakeNote() => (IsTrigger, IsGate, Layer) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero, collider.Owner.Layer);
 
         public void MarkMoved()
         {

@@ -41,8 +41,12 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     internal override void FindTouches(Vector3 centre, float reach, List<Hit> touches)
     {
-        foreach (ref readonly Triangle triangle in Nearby(centre, null, reach))
+        if (IsFlat)
+            return;
+        Matrix4x4 pose = PoseFrom(centre);
+        foreach (ref readonly Triangle inMesh in tree.Value.FindNear(BoxInMesh(centre, reach)))
         {
+            Triangle triangle = Placed(inMesh, pose);
             if (Vector3.Dot(triangle.Facing, triangle.A) > 0)
                 continue;
             Vector3 offset = triangle.NearestTo(default);
@@ -54,39 +58,38 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     internal override bool Overlaps(Vector3 centre, float radius)
     {
-        // The first triangle that is touched settles it, so the others are never placed.
+        if (IsFlat)
+            return false;
+        // The first triangle that is touched settles it, so the others are neither placed nor looked for.
         Matrix4x4 pose = PoseFrom(centre);
-        foreach (ref readonly Triangle triangle in Candidates(centre, null, radius))
+        foreach (ref readonly Triangle triangle in tree.Value.FindNear(BoxInMesh(centre, radius)))
             if (Placed(triangle, pose).NearestTo(default).LengthSquared() <= radius * radius)
                 return true;
         return false;
     }
 
-    /// <summary>The triangles that a sphere, travelling or not, may touch, as they lie in the world but relative to its start.</summary>
-    private ReadOnlySpan<Triangle> Nearby(Vector3 origin, Vector3? travel, float radius)
+    /// <summary>Squashed flat by its scale, it has no inside to meet.</summary>
+    private bool IsFlat => MathF.Abs(volumeScale) < 1e-9f;
+
+    /// <summary>The triangles that a travelling sphere may meet, as they lie in the world but relative to its start.</summary>
+    /// <remarks>They are sifted only by the leaves of the tree: a ray slips through no seam, and so may meet a triangle a little
+    /// beyond its edge.</remarks>
+    private ReadOnlySpan<Triangle> Nearby(Vector3 origin, Vector3 travel, float radius)
     {
+        nearby.Clear();
+        if (IsFlat)
+            return [];
+        tree.Value.FindAlong(BoxInMesh(origin, radius), Vector3.TransformNormal(travel, toLocal), nearby);
         Matrix4x4 pose = PoseFrom(origin);
-        Span<Triangle> triangles = Candidates(origin, travel, radius);
+        Span<Triangle> triangles = CollectionsMarshal.AsSpan(nearby);
         foreach (ref Triangle triangle in triangles)
             triangle = Placed(triangle, pose);
         return triangles;
     }
 
-    /// <summary>The same, as they lie in the mesh.</summary>
-    private Span<Triangle> Candidates(Vector3 origin, Vector3? travel, float radius)
-    {
-        nearby.Clear();
-        if (MathF.Abs(volumeScale) < 1e-9f)
-            return [];
-        Bounds start = new Bounds(origin, origin).Grown(radius + 1e-3f).Transformed(toLocal);
-        // A sphere that stays put reaches no triangle that lies wholly outside the box round it. One that travels is sifted only
-        // by the leaves of the tree: a ray slips through no seam, and so may meet a triangle a little beyond its edge.
-        if (travel is { } way)
-            tree.Value.FindAlong(start, Vector3.TransformNormal(way, toLocal), nearby);
-        else
-            tree.Value.FindNear(start, nearby);
-        return CollectionsMarshal.AsSpan(nearby);
-    }
+    /// <summary>A box in the mesh round a sphere in the world. A sphere that stays put reaches no triangle that lies wholly
+    /// outside it.</summary>
+    private Bounds BoxInMesh(Vector3 centre, float radius) => new Bounds(centre, centre).Grown(radius + 1e-3f).Transformed(toLocal);
 
     /// <summary>From the mesh to the world, but relative to <paramref name="origin"/>.</summary>
     private Matrix4x4 PoseFrom(Vector3 origin) => toWorld with { Translation = toWorld.Translation - origin };

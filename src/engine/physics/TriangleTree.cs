@@ -57,23 +57,9 @@ internal sealed class TriangleTree
         }
     }
 
-    /// <summary>Adds the triangles whose bounds meet a box, which are all that may come within it.</summary>
-    public void FindNear(Bounds box, List<Triangle> found)
-    {
-        int index = 0;
-        while (index < nodes.Length)
-        {
-            ref readonly Node node = ref nodes[index];
-            bool isMet = Meets(node.Bounds.Min, node.Bounds.Max, box);
-            if (isMet && node.Count <= LeafSize)
-            {
-                foreach (ref readonly Triangle triangle in triangles.AsSpan(node.First, node.Count))
-                    if (Meets(Vector3.Min(triangle.A, Vector3.Min(triangle.B, triangle.C)), Vector3.Max(triangle.A, Vector3.Max(triangle.B, triangle.C)), box))
-                        found.Add(triangle);
-            }
-            index = isMet ? index + 1 : node.Next;
-        }
-    }
+    /// <summary>The triangles whose bounds meet a box, which are all that may come within it, found one by one as they are
+    /// asked for, so that a search that is settled by the first of them goes no further.</summary>
+    public Near FindNear(Bounds box) => new(this, box);
 
     private static bool Meets(Vector3 min, Vector3 max, Bounds box) =>
         min.X <= box.Max.X && min.Y <= box.Max.Y && min.Z <= box.Max.Z && max.X >= box.Min.X && max.Y >= box.Min.Y && max.Z >= box.Min.Z;
@@ -117,6 +103,50 @@ internal sealed class TriangleTree
             lower++;
         }
         return lower == 0 || lower == members.Length ? members.Length / 2 : lower;
+    }
+
+    /// <summary>Walks the tree in its order: the triangles of one leaf that it meets, then on to the next leaf that it meets.</summary>
+    public ref struct Near(TriangleTree tree, Bounds box)
+    {
+        private int node;
+        private int member = -1;
+        private int end;
+
+        public readonly ref readonly Triangle Current => ref tree.triangles[member];
+
+        public readonly Near GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            do
+            {
+                while (++member < end)
+                {
+                    ref readonly Triangle triangle = ref tree.triangles[member];
+                    if (Meets(Vector3.Min(triangle.A, Vector3.Min(triangle.B, triangle.C)), Vector3.Max(triangle.A, Vector3.Max(triangle.B, triangle.C)), box))
+                        return true;
+                }
+            }
+            while (NextLeaf());
+            return false;
+        }
+
+        private bool NextLeaf()
+        {
+            Node[] nodes = tree.nodes;
+            while (node < nodes.Length)
+            {
+                ref readonly Node here = ref nodes[node];
+                bool isMet = Meets(here.Bounds.Min, here.Bounds.Max, box);
+                node = isMet ? node + 1 : here.Next;
+                if (isMet && here.Count <= LeafSize)
+                {
+                    (member, end) = (here.First - 1, here.First + here.Count);
+                    return true;
+                }
+            }
+            return false;
+        }
     }
 
     /// <param name="Next">The node that follows all those inside this one.</param>

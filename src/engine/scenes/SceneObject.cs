@@ -13,7 +13,19 @@ public sealed partial class SceneObject(string name)
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
-    public Layer Layer { get; set; }
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            // The collider tree keeps a note of the layer, to sift what it finds without looking at the objects.
+            foreach (Component component in components)
+                (component as Collider)?.Entry.TakeNote();
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
