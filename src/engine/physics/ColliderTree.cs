@@ -65,6 +65,13 @@ internal static class ColliderTree
             changesOnLayer[layer]++;
     }
 
+    /// <summary>Counts an object's colliders, if it has any, as changed on the layer that they leave and the one they join.</summary>
+    internal static void Relayered(Layer from, Layer to)
+    {
+        changesOnLayer[from.Number]++;
+        changesOnLayer[to.Number]++;
+    }
+
     private static void Count(Entry entry)
     {
         Changes++;

@@ -13,7 +13,25 @@ public sealed partial class SceneObject(string name)
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            // What is searched for by layer is found afresh; an object still being made, perhaps off the main thread, has
+            // nothing yet to be found.
+            foreach (Component component in components)
+                if (component is Collider { IsRunning: true })
+                {
+                    ColliderTree.Relayered(field, value);
+                    break;
+                }
+            field = value;
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
