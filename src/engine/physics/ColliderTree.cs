@@ -9,15 +9,27 @@ internal static class ColliderTree
 {
     private static readonly List<Entry> moved = [];
     private static readonly List<Collider> found = [];
+    private static readonly long[] changesOnLayer = new long[32];
     private static DynamicTree tree = NewTree();
 
     /// <summary>Counts the colliders that have come, gone or moved, so that a search that sees the same count again would find
     /// the same as before.</summary>
     public static long Changes { get; private set; }
 
+    /// <summary>As <see cref="Changes"/>, for the colliders on these layers alone: a search on them that sees the same count
+    /// again would find the same colliders, though perhaps not in the same order.</summary>
+    public static long ChangesOn(LayerMask layers)
+    {
+        long changes = 0;
+        for (int layer = 0; layer < changesOnLayer.Length; layer++)
+            if ((layers.Bits & 1u << layer) != 0)
+                changes += changesOnLayer[layer];
+        return changes;
+    }
+
     public static void Add(Entry entry)
     {
-        Changes++;
+        Count(entry);
         entry.TakeNote();
         entry.Refresh();
         tree.AddProxy(entry, active: false);
@@ -25,7 +37,7 @@ internal static class ColliderTree
 
     public static void Remove(Entry entry)
     {
-        Changes++;
+        Count(entry);
         tree.RemoveProxy(entry);
     }
 
@@ -48,6 +60,22 @@ internal static class ColliderTree
         moved.Clear();
         found.Clear();
         tree = NewTree();
+        Changes++;
+        for (int layer = 0; layer < changesOnLayer.Length; layer++)
+            changesOnLayer[layer]++;
+    }
+
+    /// <summary>Counts an object's colliders, if it has any, as changed on the layer that they leave and the one they join.</summary>
+    internal static void Relayered(Layer from, Layer to)
+    {
+        changesOnLayer[from.Number]++;
+        changesOnLayer[to.Number]++;
+    }
+
+    private static void Count(Entry entry)
+    {
+        Changes++;
+        changesOnLayer[entry.Collider.Layer.Number]++;
     }
 
     // Nobody asks which colliders meet each other, so the tree keeps no pairs.
@@ -95,7 +123,7 @@ internal static class ColliderTree
 
         public void MarkMoved()
         {
-            Changes++;
+            Count(this);
             if (!isMoved)
                 moved.Add(this);
             isMoved = true;

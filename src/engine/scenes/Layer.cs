@@ -53,5 +53,7 @@ public readonly record struct LayerMask
 
     public bool Contains(Layer layer) => (bits & 1u << layer.Number) != 0;
 
+    internal uint Bits => bits;
+
     public IEnumerator<Layer> GetEnumerator() => Layer.All.Where(Contains).GetEnumerator();
 }

@@ -19,6 +19,16 @@ public sealed partial class SceneObject(string name)
         get;
         set
         {
+            if (field == value)
+                return;
+            // What is searched for by layer is found afresh; an object still being made, perhaps off the main thread, has
+            // nothing yet to be found.
+            foreach (Component component in components)
+                if (component is Collider { IsRunning: true })
+                {
+                    ColliderTree.Relayered(field, value);
+                    break;
+                }
             field = value;
             // The collider tree keeps a note of the layer, to sift what it finds without looking at the objects.
             foreach (Component component in components)

@@ -189,30 +189,46 @@ public sealed class PhysicsTests
     {
         using var stage = new Stage();
         stage.Add(new MeshCollider(Hills(30, (x, z) => 2 * MathF.Sin(x / 2) * MathF.Cos(z / 3))), Vectors.Up * -1).Owner.Layer = ground;
-        stage.Add(new BoxCollider(new(2, 6, 2)), new(3, 0, 1)).Owner.Layer = ground;
-        stage.Add(new SphereCollider(1), new(-2, 1, 3)).Owner.Layer = ground;
+        BoxCollider post = stage.Add(new BoxCollider(new(2, 6, 2)), new(3, 0, 1));
+        post.Owner.Layer = ground;
+        SphereCollider ball = stage.Add(new SphereCollider(1), new(-2, 1, 3));
+        ball.Owner.Layer = ground;
         stage.Add(new CapsuleCollider(0.5f, 4) { Axis = Vectors.Right }, new(0, 2, -3)).Owner.Layer = ground;
         stage.Add(new BoxCollider(new(1, 20, 20)) { PassedTowards = Vectors.Right }, Vectors.Forward * 5).Owner.Layer = ground;
-        stage.Add(new BoxCollider(new(3, 3, 3)), new(-4, 0, -2));
+        BoxCollider elsewhere = stage.Add(new BoxCollider(new(3, 3, 3)), new(-4, 0, -2));
         stage.Add(new BoxCollider(new(30, 30, 1)), new(0, 0, -10)).Owner.Layer = ground;
         stage.Frames();
         var random = new Random(2);
         var surroundings = new Surroundings();
+        Vector3 origin = new(0, 2, 0);
+        // What is found for one gathering may serve the next; each comes after one of these.
+        Action[] changes =
+        [
+            () => { },
+            () => origin += new Vector3(0.6f, 0, -0.4f),
+            () => elsewhere.Owner.Position += Vectors.Right * 2,
+            () => post.Owner.Position += Vectors.Forward * 1.5f,
+            () => ball.Enabled = false,
+            () => stage.Add(new SphereCollider(1.5f), new(1, 1, 2)).Owner.Layer = ground,
+            () => elsewhere.Owner.Layer = ground,
+            () => origin += new Vector3(-6, 0, 3),
+        ];
 
         foreach (bool isThroughGates in (bool[])[false, true])
-        {
-            Vector3 origin = new(0, 2, 0);
-            // Some casts reach out of the place searched, and are made alone.
-            surroundings.Gather(new Bounds(origin, origin).Grown(8), ground, isThroughGates);
-            for (int i = 0; i < 400; i++)
+            foreach (Action change in changes)
             {
-                Vector3 way = new(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1.2f, random.NextSingle() * 2 - 1);
-                float length = random.NextSingle() * 14, radius = i % 3 * 0.25f;
-                bool alone = Physics.SphereCast(origin, radius, way, length, ground, out Hit hit, isThroughGates);
-                Assert.Equal(alone, surroundings.SphereCast(origin, radius, way, length, out Hit among));
-                Assert.Equal(hit, among);
+                change();
+                // Some casts reach out of the place gathered for, and are made alone.
+                surroundings.Gather(new Bounds(origin, origin).Grown(8), ground, isThroughGates);
+                for (int i = 0; i < 150; i++)
+                {
+                    Vector3 way = new(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1.2f, random.NextSingle() * 2 - 1);
+                    float length = random.NextSingle() * 14, radius = i % 3 * 0.25f;
+                    bool alone = Physics.SphereCast(origin, radius, way, length, ground, out Hit hit, isThroughGates);
+                    Assert.Equal(alone, surroundings.SphereCast(origin, radius, way, length, out Hit among));
+                    Assert.Equal(hit, among);
+                }
             }
-        }
     }
 
     private static Mesh Hills(int side, Func<float, float, float> height)
