@@ -97,7 +97,7 @@ public sealed class ForestTests
         Assert.Contains(forest.Areas.SelectMany(area => area.Water), water => water.Centre.DistanceTo(start) < 100);
         Assert.InRange(forest.Hole.FrontDoor.Outside.Threshold.Position.DistanceTo(start), 0, 100);
 
-        IEnumerable<Opening> openings = forest.Hole.Tunnels.Values.Append(forest.Hole.FrontDoor)
+        IEnumerable<Opening> openings = forest.Hole.WaysOut
             .SelectMany(way => new[] { way.Outside, way.Inside });
         Assert.All(openings.Append(forest.Crack), opening =>
         {

@@ -16,7 +16,7 @@ public sealed class WaysTests
         game.FrameEvent += () => isOffered |= teleporter.CanChangeScene();
 
         var missed = new List<string>();
-        foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
+        foreach (Passage way in hole.WaysOut)
         {
             Check(way.Outside, away: 8, offsets: [-6, -4, -2.5f, 2.5f, 4, 6]);
             Check(way.Inside, away: 8, offsets: [-4, -2.5f, 2.5f, 4]);
@@ -223,7 +223,7 @@ public sealed class WaysTests
         Hole hole = game.Layout.Hole;
         PlayerNameDetector names = game.Player.Require<PlayerNameDetector>();
         var shown = new List<string>();
-        foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
+        foreach (Passage way in hole.WaysOut)
         {
             game.Put(way.Inside.Threshold.Ahead(2).Turned(180), way.Inside.Location);
             game.Seconds(0.3f);

@@ -60,7 +60,7 @@ public sealed class PlacesTests
 
         foreach (ConstructionType tunnel in hole.Tunnels.Keys)
             game.Build(tunnel);
-        foreach (Passage way in hole.Tunnels.Values.Append(hole.FrontDoor))
+        foreach (Passage way in hole.WaysOut)
         {
             game.Pass(way.Inside);
             Assert.Equal(game.Layout.Outdoors, Record.CurLocation);

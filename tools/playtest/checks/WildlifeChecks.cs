@@ -38,7 +38,7 @@ internal sealed class WildlifeChecks : ICheck
     private static IEnumerable<Spot> CutOffLandings(Layout layout)
     {
         var path = new NavigationPath();
-        return layout.Hole.Tunnels.Values.Append(layout.Hole.FrontDoor).Select(passage => passage.Outside.Landing).Where(landing =>
+        return layout.Hole.WaysOut.Select(passage => passage.Outside.Landing).Where(landing =>
         {
             path.Find(NavigationMeshes.Of(layout)[0], layout.Spawn.Position, landing.Position);
             return path.Status == PathStatus.Invalid || path.End.DistanceTo(landing.Position) > Nearby;

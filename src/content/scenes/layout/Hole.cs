@@ -37,6 +37,9 @@ public sealed record Hole
     public required IReadOnlyList<Mouth> Mouths { get; init; }
 
     public IEnumerable<Room> Rooms => [Lobby, Storage, Bedroom];
+
+    /// <summary>Every way between the hole and the outside: the tunnels, dug or not, and then the front door.</summary>
+    public IEnumerable<Passage> WaysOut => Tunnels.Values.Append(FrontDoor);
 }
 
 /// <summary>The volumes of two rooms lie at least 7 apart, so that the mouse never senses both at once.</summary>

@@ -163,7 +163,7 @@ public sealed class RotationCorrector : Component
     /// <summary>How far along under what is overhead the way up opens; infinity if the way along is stopped first, or is long.</summary>
     private static float WayUpAlong(Vector3 centre, Vector3 way, float radius)
     {
-        float clear = Physics.SphereCast(centre, Slim * radius, way, Farthest, solid, out Hit hit) ? hit.Distance : Farthest;
+        float clear = Clearance(centre, way, radius, Farthest);
         for (float step = radius; step <= clear; step += radius)
             if (!Physics.SphereCast(centre + way * step, radius * 0.9f, Vectors.Up, 2 * radius, solid, out _))
                 return step;
@@ -181,8 +181,8 @@ public sealed class RotationCorrector : Component
             : Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(direction, Vectors.Up), 1 - rotateLimit / lean).Turn(direction);
     }
 
-    private static float Clearance(Vector3 from, Vector3 way, float radius) =>
-        way == Vector3.Zero ? 0 : Physics.SphereCast(from, Slim * radius, way, Reach, solid, out Hit hit) ? hit.Distance : Reach;
+    private static float Clearance(Vector3 from, Vector3 way, float radius, float reach = Reach) =>
+        way == Vector3.Zero ? 0 : Physics.SphereCast(from, Slim * radius, way, reach, solid, out Hit hit) ? hit.Distance : reach;
 
     /// <summary>What the mouse knocks its head on, of what it will not hold.</summary>
     private Hit? CeilingAhead(Vector3 travel)
