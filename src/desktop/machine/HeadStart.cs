@@ -13,19 +13,73 @@ public static class HeadStart
     {
         SpareMemory.Discourage();
         Launch.Prepare();
-        new Thread(() => Compile(typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers))) { IsBackground = true }.Start();
+        new Thread(() =>
+        {
+            Physics.Rehearse();
+            Compile(typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers));
+        })
+        { IsBackground = true }.Start();
     }
 
-    /// <summary>Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins.</summary>
+    /// <summary>
+    /// Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins. A generic one is
+    /// compiled in the form that serves every class it may be given, which is the form that most are used in.
+    /// </summary>
     private static void Compile(params Type[] oneOfEachAssembly)
     {
         foreach (Type type in oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes()))
+        {
+            Type[]? ofType = type.IsGenericTypeDefinition ? Classes(type.GetGenericArguments(), type.MakeGenericType) : [];
+            if (ofType is null)
+                continue;
             foreach (MethodBase method in type.GetMembers(Declared).OfType<MethodBase>())
-                if (IsWorthCompiling(method))
+            {
+                if (!IsWorthCompiling(method))
+                    continue;
+                Type[]? ofMethod = method is MethodInfo { IsGenericMethodDefinition: true } generic
+                    ? Classes(generic.GetGenericArguments(), generic.MakeGenericMethod)
+                    : [];
+                if (ofMethod is null)
+                    continue;
+                Type[] all = [.. ofType, .. ofMethod];
+                if (all.Length == 0)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                else
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. all.Select(argument => argument.TypeHandle)]);
+            }
+            // What is called through an interface, such as a routine's steps, is compiled once more at its first call unless
+            // it was compiled as the interface finds it.
+            if (!type.IsInterface && !type.ContainsGenericParameters)
+                foreach (Type face in type.GetInterfaces())
+                    foreach (MethodInfo method in type.GetInterfaceMap(face).TargetMethods)
+                        if (method.DeclaringType == type && IsWorthCompiling(method))
+                            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
     }
 
-    // Most of what a record is given, such as its printing, is never called.
+    /// <summary>
+    /// For generic parameters, the classes that their constraints name, or else plain objects; nothing if those are refused,
+    /// as by a constraint to a struct, an interface or the type itself, and then the code waits for its first call.
+    /// </summary>
+    private static Type[]? Classes(Type[] parameters, Func<Type[], object> instantiate)
+    {
+        Type[] classes = [.. parameters.Select(parameter =>
+            parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass && !constraint.ContainsGenericParameters)
+            ?? typeof(object))];
+        try
+        {
+            instantiate(classes);
+            return classes.Any(one => one.IsValueType || one == typeof(ValueType)) ? null : classes;
+        }
+        catch (Exception refused) when (refused is ArgumentException or TypeLoadException)
+        {
+            return null;
+        }
+    }
+
+    // Most of what a record is given, such as its printing, is never called; what else the compiler writes, such as a lambda or
+    // an event's handlers, is called as the rest is.
     private static bool IsWorthCompiling(MethodBase method) =>
-        !method.ContainsGenericParameters && method.GetMethodBody() is not null && !method.IsDefined(typeof(CompilerGeneratedAttribute));
+        method.GetMethodBody() is not null
+        && !(method.IsDefined(typeof(CompilerGeneratedAttribute)) && method.DeclaringType?.GetMethod("PrintMembers", Declared) is not null);
 }

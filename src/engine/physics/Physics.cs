@@ -6,6 +6,17 @@ public static class Physics
     /// <summary>How far the middle of each collider found by an overlap lies from the sphere's, in the same order.</summary>
     private static readonly List<float> distances = [];
 
+    /// <summary>
+    /// Sweeps a ball once against a box and once against a triangle. The code of a sweep is made for each kind of solid when it
+    /// is first swept against, which would otherwise be in the frame in which the camera or a creature first meets one.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var ball = new SphereCollider(1);
+        Sweep.Against(ball, new RoundedBox(new(0, 0, 3), Quaternion.Identity, Vector3.One, 0.1f), default, Vectors.Forward, 5, 0.5f);
+        Sweep.Against(ball, new Triangle(new(-1, -1, 3), new(1, -1, 3), new(0, 1, 3)), default, Vectors.Forward, 5, 0.5f);
+    }
+
     public static bool RayCast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out Hit hit) =>
         SphereCast(origin, 0, direction, length, layers, out hit);
 
