@@ -18,7 +18,6 @@ public class MeshRenderer(Mesh mesh) : Renderer
     private Thinning thinning = Thinning.None;
     private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
     private (Material? Of, Material[] Steps) faint;
-    private (int PoseVersion, Matrix4x4? Matrix) toLocal = (-1, null);
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -77,11 +76,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     {
         if (!Mesh.Skin.IsEmpty || Bounds is var bounds && !bounds.Overlaps(region))
             return;
-        // Asked every frame, and most things stand still: the inverse of the pose is kept until it moves.
-        if (toLocal.PoseVersion != Owner.PoseVersion)
-            toLocal = (Owner.PoseVersion, Matrix4x4.Invert(Owner.Matrix, out Matrix4x4 inverse) ? inverse : null);
-        if (toLocal.Matrix is { } matrix && Mesh.TriangleCount > 0)
-            pieces.Add(new(this, Mesh, matrix, bounds, Material.IsTwoSided, 0));
+        Outlook.Piece.Add(pieces, this, Mesh, Owner.Matrix, bounds);
     }
 
     internal override bool MayReach(Bounds region) => Bounds.Overlaps(region) && Mesh.Skin.IsEmpty;

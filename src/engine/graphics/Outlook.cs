@@ -88,7 +88,7 @@ public sealed class Outlook
         foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(pieces))
         {
             Lazy<TriangleTree>? tree = null;
-            Vector3 end = default;
+            (Matrix4x4 toLocal, Vector3 end) = (default, default);
             for (int i = 0; i < froms.Length; i++)
             {
                 if (!piece.Bounds.Overlaps(lines[i]))
@@ -96,11 +96,11 @@ public sealed class Outlook
                 if (tree is null)
                 {
                     tree = TriangleTree.Of(piece.Mesh);
-                    end = Vector3.Transform(to, piece.ToLocal);
+                    if (!tree.IsValueCreated && !WaitsForEveryMesh || !Matrix4x4.Invert(piece.Pose, out toLocal))
+                        break;
+                    end = Vector3.Transform(to, toLocal);
                 }
-                if (!tree.IsValueCreated && !WaitsForEveryMesh)
-                    break;
-                Vector3 start = Vector3.Transform(froms[i], piece.ToLocal), way = end - start;
+                Vector3 start = Vector3.Transform(froms[i], toLocal), way = end - start;
                 met.Clear();
                 tree.Value.FindAlong(new Bounds(start, start), way, met);
                 foreach (ref readonly Triangle triangle in CollectionsMarshal.AsSpan(met))
@@ -128,13 +128,14 @@ public sealed class Outlook
     }
 
     /// <summary>One mesh as drawn in one place.</summary>
+    /// <param name="Pose">From the mesh to the world. Few pieces are met by any line, so it is turned round only for those.</param>
     /// <param name="Copy">Which of the renderer's copies it is, for one that draws many.</param>
-    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 ToLocal, Bounds Bounds, bool IsTwoSided, int Copy)
+    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 Pose, Bounds Bounds, bool IsTwoSided, int Copy)
     {
         public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds, int copy = 0)
         {
-            if (mesh.TriangleCount > 0 && Matrix4x4.Invert(pose, out Matrix4x4 toLocal))
-                pieces.Add(new(renderer, mesh, toLocal, bounds, renderer.Material.IsTwoSided, copy));
+            if (mesh.TriangleCount > 0)
+                pieces.Add(new(renderer, mesh, pose, bounds, renderer.Material.IsTwoSided, copy));
         }
     }
 }

@@ -49,6 +49,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     private Batch[]? seenThin;
     private Batch[]? casting;
     private Bounds[]? boxes;
+    private Bounds? extent;
 
     /// <summary>In order of distance.</summary>
     public FarMesh[] FarMeshes { get; init; } = [];
@@ -97,6 +98,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
     }
 
     internal override bool IsStill => true;
+
+    internal override bool MayReach(Bounds region) => Extent.Overlaps(region);
 
     internal override void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
@@ -205,8 +208,20 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
 
     private float ShrinkageAt(float distance) => MathF.Min(1, (1 - distance / DrawDistance) / ShrinkingShare);
 
+    /// <summary>What all the copies fill, from the first corner of any to the last.</summary>
+    private Bounds Extent
+    {
+        get
+        {
+            extent ??= Boxes().Aggregate(Bounds.Empty, static (all, box) => all.Including(box));
+            return extent.Value;
+        }
+    }
+
     // Every look, draw and shadow asks for the boxes of many copies, and the copies never move: each is worked out once.
-    private Bounds BoundsOf(int index)
+    private Bounds BoundsOf(int index) => Boxes()[index];
+
+    private Bounds[] Boxes()
     {
         if (boxes is null)
         {
@@ -216,7 +231,7 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
                 made[i] = mesh.Bounds.Transformed(PoseOf(all[i]));
             boxes = made;
         }
-        return boxes[index];
+        return boxes;
     }
 
     // Scaling the whole matrix would scale its w as well, and its inverse would then take points to the wrong place.
