@@ -383,12 +383,12 @@ public static class Labels
     /// </summary>
     private static Rect? Area(in Found label, LabelPlace place, in Lens lens)
     {
-        (Rect content, Matrix3x2 toPlane) = (label.Content, label.ToPlane);
-        Vector2 moved = toPlane.Translation + place.Shift;
+        Vector2 moved = label.ToPlane.Translation + place.Shift;
         var area = new Rect(new(float.MaxValue), new(float.MinValue));
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[content.Min, content.Max, new(content.Min.X, content.Max.Y), new(content.Max.X, content.Min.Y)])
+        Corners turned = label.Corners;
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[turned.A, turned.B, turned.C, turned.D])
         {
-            Vector2 at = Vector2.TransformNormal(corner, toPlane) * place.Shrink + moved;
+            Vector2 at = corner * place.Shrink + moved;
             if (label.ToWorld is not null)
             {
                 Vector3 seen = label.SeenOrigin + label.SeenAcross * at.X + label.SeenUp * at.Y;
@@ -452,8 +452,16 @@ public static class Labels
         Matrix3x2 FromScreen = default, float Zoom = 0, Vector3 SeenOrigin = default, Vector3 SeenAcross = default,
         Vector3 SeenUp = default)
     {
+        /// <summary>The corners of what it paints, turned as its plane or the screen is, but neither shrunk nor shifted.</summary>
+        public Corners Corners { get; } = new(
+            Vector2.TransformNormal(Content.Min, ToPlane), Vector2.TransformNormal(Content.Max, ToPlane),
+            Vector2.TransformNormal(new(Content.Min.X, Content.Max.Y), ToPlane), Vector2.TransformNormal(new(Content.Max.X, Content.Min.Y), ToPlane));
+
         public string Name => NameOf(Widget);
     }
+
+    /// <summary>The four corners that each place a label is tried at is worked out from.</summary>
+    private readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D);
 
     /// <summary>What projecting a point seen by the camera takes: the middle of the screen, the pixels a unit at a depth of 1 takes, and the near plane.</summary>
     private readonly record struct Lens(Vector2 Middle, float Focal, float Near)
