@@ -290,6 +290,9 @@ public static class Labels
         float margin = Margin, cap = label.Zoom > largestZoom ? largestZoom / label.Zoom : 1;
         int previous = label.Widget.Placed.Choice, count = shrinks.Length * nudges.Length;
         (int Choice, Rect Area, float Clearance) best = (-1, label.Area, float.MinValue);
+        // A label that has faded right out comes back only at a place that is clear: for it, how near the rest a place that is
+        // not clear comes changes nothing, and that place is passed over at the first thing found too near it.
+        float was = label.Widget.Placed.Fade, least = was == 0 ? MathF.BitDecrement(margin) : float.MinValue;
         for (int step = 0; step <= count; step++)
         {
             // Beyond its own place and the one it had, it is likely to try many.
@@ -301,9 +304,9 @@ public static class Labels
                 continue;
             if (Area(label, Candidate(label, choice, cap), lens) is not { } area)
                 continue;
-            float clearance = step < 2
-                ? Clearance(area, screen, atLeast: best.Clearance, partAreas, placed)
-                : Clearance(area, screen, atLeast: best.Clearance, nearby, none);
+            float atLeast = MathF.Max(best.Clearance, least), clearance = step < 2
+                ? Clearance(area, screen, atLeast, partAreas, placed)
+                : Clearance(area, screen, atLeast, nearby, none);
             if (clearance > best.Clearance)
                 best = (choice, area, clearance);
             if (clearance >= margin)
@@ -311,7 +314,7 @@ public static class Labels
         }
 
         // Where nothing near is quite clear, it fades where it is least crowded, and at once when it would touch.
-        float was = label.Widget.Placed.Fade, fade = best.Clearance >= margin ? was + Time.RealDelta / FadeSeconds
+        float fade = best.Clearance >= margin ? was + Time.RealDelta / FadeSeconds
             : best.Clearance > 0 ? was - Time.RealDelta / FadeSeconds : 0;
         fade = Maths.Clamp01(fade);
         LabelPlace chosen = best.Choice < 0 ? LabelPlace.AsIs : Candidate(label, best.Choice, cap);
