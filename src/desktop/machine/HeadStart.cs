@@ -69,7 +69,7 @@ public static class HeadStart
         try
         {
             instantiate(classes);
-            return classes.Any(one => one.IsValueType || one == typeof(ValueType)) ? null : classes;
+            return classes;
         }
         catch (Exception refused) when (refused is ArgumentException or TypeLoadException)
         {
