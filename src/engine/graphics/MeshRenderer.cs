@@ -19,7 +19,15 @@ public class MeshRenderer(Mesh mesh) : Renderer
     private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
     private (Material? Of, Material[] Steps) faint;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            if (!ReferenceEquals(field, value))
+                (field, Changes) = (value, Changes + 1);
+        }
+    } = mesh;
 
     /// <summary>For a skinned mesh, what takes each bone from the bind pose to its present one, in the object's space.</summary>
     public Matrix4x4[]? Bones { get; set; }

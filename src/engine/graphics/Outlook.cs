@@ -12,14 +12,17 @@ public sealed class Outlook
     // Looking over every renderer in the scene each frame costs more than all the lines of sight together. So a look over them
     // all notes those near enough to come into the region soon, and only those are asked each frame; the look is made again
     // every few frames, and at once when the region strays from where the last was made. What never moves is taken in whole
-    // at the look, and only weighed against the region each frame.
+    // at the look, and only weighed against the region each frame; so is what may move, for as long as it has not.
     private const float Margin = 6;
     private const int FramesBetweenLooks = 15;
 
     // Room for what a wood gives, made as the camera is, so that walking into a thicker part allocates nothing in a frame.
     private readonly List<Piece> pieces = new(512);
     private readonly List<Piece> still = new(512);
-    private readonly List<Renderer> moving = [];
+    // What each renderer that may move offered at the look, in the pose and with the settings that it had then. Most stand where
+    // they stood, and what they offered is weighed again as it was; only those that have moved or changed are asked afresh.
+    private readonly List<Offered> moving = [];
+    private readonly List<Piece> offered = new(512);
     // A mesh is passed over until its triangles are sorted, so the first line through it may come as the camera stands still.
     private readonly List<Triangle> met = new(1024);
     private Bounds lookedAbout = Bounds.Empty;
@@ -43,9 +46,20 @@ public sealed class Outlook
         foreach (Piece piece in still)
             if (piece.Bounds.Overlaps(region) && piece.Renderer.IsRunning)
                 pieces.Add(piece);
-        foreach (Renderer renderer in moving)
-            if (renderer.IsRunning && !renderer.Material.IsSeeThrough)
+        foreach (ref readonly Offered each in CollectionsMarshal.AsSpan(moving))
+        {
+            Renderer renderer = each.Renderer;
+            if (!renderer.IsRunning)
+                continue;
+            if (renderer.Changes == each.Changes && renderer.Owner.PoseVersion == each.Pose)
+            {
+                foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(offered).Slice(each.First, each.Count))
+                    if (piece.Bounds.Overlaps(region))
+                        pieces.Add(piece);
+            }
+            else if (!renderer.Material.IsSeeThrough)
                 renderer.Offer(region, pieces);
+        }
         int kept = 0;
         for (int i = 0; i < pieces.Count; i++)
             if (!pieces[i].Renderer.IsThinnedOut(pieces[i].Copy))
@@ -58,6 +72,7 @@ public sealed class Outlook
         (lookedAbout, framesSinceLook) = (wider, 0);
         still.Clear();
         moving.Clear();
+        offered.Clear();
         // Most renderers lie far off, and where each lies is asked first, so that what is needed only of those near is not read in.
         foreach (Renderer renderer in Renderer.Running)
             if (renderer.MayReach(wider) && !renderer.Material.IsSeeThrough && !isPassedOver(renderer.Owner))
@@ -65,7 +80,11 @@ public sealed class Outlook
                 if (renderer.IsStill)
                     renderer.Offer(wider, still);
                 else
-                    moving.Add(renderer);
+                {
+                    int first = offered.Count;
+                    renderer.Offer(wider, offered);
+                    moving.Add(new(renderer, renderer.Owner.PoseVersion, renderer.Changes, first, offered.Count - first));
+                }
             }
     }
 
@@ -126,6 +145,9 @@ public sealed class Outlook
         float v = Vector3.Dot(way, up) / determinant, along = Vector3.Dot(ac, up) / determinant;
         return u >= 0 && v >= 0 && u + v <= 1 && along is > 1e-4f and < 1 ? along : 1;
     }
+
+    /// <summary>What a renderer offered at the look: so many pieces from the first, while its object had that pose version.</summary>
+    private readonly record struct Offered(Renderer Renderer, int Pose, int Changes, int First, int Count);
 
     /// <summary>One mesh as drawn in one place.</summary>
     /// <param name="Pose">From the mesh to the world. Few pieces are met by any line, so it is turned round only for those.</param>

@@ -3,7 +3,15 @@ namespace Crumbhollow.Engine;
 /// <summary>Something that is drawn in the world while it is enabled.</summary>
 public abstract class Renderer : Listed<Renderer>
 {
-    public Material Material { get; set; } = Material.Default;
+    public Material Material
+    {
+        get;
+        set
+        {
+            if (!ReferenceEquals(field, value))
+                (field, Changes) = (value, Changes + 1);
+        }
+    } = Material.Default;
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>Beyond this distance from the camera it is not drawn.</summary>
@@ -11,13 +19,19 @@ public abstract class Renderer : Listed<Renderer>
 
     internal abstract void Submit(DrawList list);
 
+    /// <summary>
+    /// Goes up whenever what it offers may have changed but for its object moving, as when it takes another material. Until
+    /// either, what it offered for a region is what it offers for any within it, less the pieces whose bounds lie outside that.
+    /// </summary>
+    internal int Changes { get; private protected set; }
+
     /// <summary>Adds what of this, as drawn now, lies within the region and can hide what is behind it.</summary>
     internal virtual void Offer(Bounds region, List<Outlook.Piece> pieces)
     {
     }
 
-    /// <summary>Whether anything of this, as drawn now, may lie within the region.</summary>
-    internal virtual bool MayReach(Bounds region) => true;
+    /// <summary>Whether anything of this, as drawn now, may lie within the region; never, for what offers nothing.</summary>
+    internal virtual bool MayReach(Bounds region) => false;
 
     /// <summary>Whether what it offers stays where it is for as long as it runs.</summary>
     internal virtual bool IsStill => false;
