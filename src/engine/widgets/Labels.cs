@@ -16,6 +16,13 @@ public static class Labels
 
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>
+    /// Frames that a label which has faded right out for want of a clear place lets pass before it looks for one again. Where
+    /// there was none, there is seldom one a frame later; and a label that then fades in over a quarter of a second does not
+    /// seem to come back any later.
+    /// </summary>
+    private const int RestingFrames = 3;
+
     private static readonly float[] shrinks = [1, 0.8f, 0.64f];
 
     // In shares of the label's size, nearest first. Up and down cost less than aside, and up least, since a label floats above
@@ -286,13 +293,16 @@ public static class Labels
     /// <summary>Tries the label's own place and then the places near it, and takes the first that is clear.</summary>
     private static void Put(Found label, float largestZoom, in Lens lens)
     {
+        float was = label.Widget.Placed.Fade;
+        if (was == 0 && label.Widget.Resting-- > 0)
+            return;
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         float margin = Margin, cap = label.Zoom > largestZoom ? largestZoom / label.Zoom : 1;
         int previous = label.Widget.Placed.Choice, count = shrinks.Length * nudges.Length;
         (int Choice, Rect Area, float Clearance) best = (-1, label.Area, float.MinValue);
         // A label that has faded right out comes back only at a place that is clear: for it, how near the rest a place that is
         // not clear comes changes nothing, and that place is passed over at the first thing found too near it.
-        float was = label.Widget.Placed.Fade, least = was == 0 ? MathF.BitDecrement(margin) : float.MinValue;
+        float least = was == 0 ? MathF.BitDecrement(margin) : float.MinValue;
         for (int step = 0; step <= count; step++)
         {
             // Beyond its own place and the one it had, it is likely to try many.
@@ -319,6 +329,7 @@ public static class Labels
         fade = Maths.Clamp01(fade);
         LabelPlace chosen = best.Choice < 0 ? LabelPlace.AsIs : Candidate(label, best.Choice, cap);
         label.Widget.Placed = (fade == 0 ? label.Widget.Placed : chosen) with { Fade = fade };
+        label.Widget.Resting = fade == 0 ? RestingFrames : 0;
         if (fade >= Faint)
             placed.Add(best.Area);
     }

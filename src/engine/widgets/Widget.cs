@@ -65,6 +65,9 @@ public class Widget : Component
     internal LabelPlace Placed { get; set => Change(ref field, value); } = LabelPlace.AsIs;
     internal Matrix3x2 NaturalToPixels { get; private protected set; }
 
+    /// <summary>Frames for which a label that has faded right out, with no clear place to go, waits before it looks again.</summary>
+    internal int Resting { get; set; }
+
     /// <summary>How far the labels' placing has faded it, or a widget above it.</summary>
     internal float Fade { get; private protected set; } = 1;
 
