@@ -9,6 +9,9 @@ public abstract class Canvas : Widget
     /// <summary>How many pixels a unit of the canvas takes, which is how finely its sprites and letters are made.</summary>
     internal abstract float PixelsPerUnit { get; }
 
+    /// <summary>Goes up each time the widgets that are switched on are listed afresh.</summary>
+    internal int Listings { get; private set; }
+
     /// <summary>Arranges the widgets that are switched on, and lists them from the bottom to the top.</summary>
     internal List<Widget> ArrangeAll()
     {
@@ -17,7 +20,7 @@ public abstract class Canvas : Widget
         Arrange(null);
         if (walked != (LayoutVersion, TintVersion, SceneObject.ShapeVersion))
         {
-            walked = (LayoutVersion, TintVersion, SceneObject.ShapeVersion);
+            (walked, Listings) = ((LayoutVersion, TintVersion, SceneObject.ShapeVersion), Listings + 1);
             shown.Clear();
             ArrangeBelow(Owner, this, shown);
         }
@@ -77,6 +80,9 @@ public sealed class WorldCanvas : Canvas
     public WorldCanvas() => forgetFar = () => far = default;
 
     internal static List<WorldCanvas> Running { get; } = [];
+
+    /// <summary>What the labels last found it to paint, and after which listing and changes to what was listed.</summary>
+    internal (int Listing, long Changes, Rect? Content) Painting { get; set; } = (-1, -1, null);
 
     internal float Presence
     {

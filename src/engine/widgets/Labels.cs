@@ -275,18 +275,25 @@ public static class Labels
         return area;
     }
 
-    /// <summary>What the sheet paints, in its own units.</summary>
+    /// <summary>What the sheet paints, in its own units; worked out again only once something on it lies or paints otherwise.</summary>
     private static Rect? Content(WorldCanvas canvas)
     {
-        Rect? content = null;
         List<Widget> shown = canvas.ArrangeAll();
+        // Each of these only ever goes up, so their sum is as before only while none has changed.
+        long changes = canvas.LayoutVersion;
+        foreach (Widget widget in shown)
+            changes += (long)widget.LayoutVersion + widget.TintVersion + widget.PaintVersion;
+        if (canvas.Painting is var (listing, before, known) && listing == canvas.Listings && before == changes)
+            return known;
+        Rect? content = null;
         Matrix3x2 toCanvas = Matrix3x2.Invert(canvas.ToPixels, out Matrix3x2 inverse) ? inverse : Matrix3x2.Identity;
         foreach (Widget widget in shown)
             if (widget.Shade.A >= Faint && widget.Painted is { } painted)
             {
                 Rect area = Bounds(painted, widget.ToPixels * toCanvas);
-                content = content is { } before ? Union(before, area) : area;
+                content = content is { } sofar ? Union(sofar, area) : area;
             }
+        canvas.Painting = (canvas.Listings, changes, content);
         return content;
     }
 

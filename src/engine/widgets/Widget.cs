@@ -79,6 +79,9 @@ public class Widget : Component
     /// <summary>Goes up each time only its colour or fade changes, which what lies within it takes on without being arranged again.</summary>
     internal int TintVersion { get; private set; }
 
+    /// <summary>Goes up each time something that tells what of its rectangle it paints on changes, such as its text.</summary>
+    internal int PaintVersion { get; private set; }
+
     /// <summary>Goes up whenever a widget takes another role.</summary>
     internal static int RolesVersion { get; private set; }
 
@@ -192,6 +195,7 @@ public class Widget : Component
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
+        PaintVersion++;
         if (Role == LabelRole.Part)
             NoteChangedPart();
     }

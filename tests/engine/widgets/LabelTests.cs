@@ -31,12 +31,18 @@ public sealed class LabelTests : IDisposable
             Sign(new(0, 0, 10.1f));
         if (crowd == "a panel over it")
             Panel(new(640, 360), new(300, 60));
-        if (crowd == "a panel across the whole middle")
-            Panel(new(640, 360), new(1280, 500));
+        Image? across = crowd == "a panel across the whole middle" ? Panel(new(640, 360), new(1280, 500)) : null;
         stage.Seconds(0.5f);
 
         Assert.Empty(Labels.Overlaps());
         Assert.Equal(staysSeen, Labels.Seen(sign) is (_, > 0.9f));
+        // One that has faded right out comes back as soon as there is room again.
+        if (across is not null)
+        {
+            across.Alpha = 0;
+            stage.Seconds(0.4f);
+            Assert.True(Labels.Seen(sign) is (_, > 0.9f));
+        }
     }
 
     [Theory]
@@ -71,6 +77,20 @@ public sealed class LabelTests : IDisposable
 
         Assert.Empty(Labels.Overlaps());
         Assert.True(Labels.Seen(sign) is ({ } moved, > 0.9f) && moved != own);
+    }
+
+    [Fact]
+    public void A_sign_is_measured_again_when_its_words_change()
+    {
+        WorldCanvas sign = Sign(new(0, 0, 10), face: false);
+        var words = sign.Owner.AddChild("Words").Add(new Label { Text = "A" });
+        stage.Seconds(0.2f);
+        float narrow = Labels.Seen(sign)!.Value.Area.Size.X;
+
+        words.Text = "Words right across";
+        stage.Seconds(0.2f);
+
+        Assert.True(Labels.Seen(sign)!.Value.Area.Size.X > 3 * narrow);
     }
 
     [Fact]
@@ -181,7 +201,8 @@ public sealed class LabelTests : IDisposable
         Assert.Contains("\"Sign/Edge\" runs off the screen", overlaps);
     }
 
-    private WorldCanvas Sign(Vector3 position, string name = "Board", bool fadesAtSides = false, float drawDistance = 120)
+    private WorldCanvas Sign(
+        Vector3 position, string name = "Board", bool fadesAtSides = false, float drawDistance = 120, bool face = true)
     {
         var holder = new SceneObject("Sign");
         SceneObject owner = holder.AddChild(name, position);
@@ -192,7 +213,8 @@ public sealed class LabelTests : IDisposable
             FadesAtSides = fadesAtSides,
             DrawDistance = drawDistance,
         });
-        owner.AddChild("Face").Add(new Image());
+        if (face)
+            owner.AddChild("Face").Add(new Image());
         World.Add(holder);
         return canvas;
     }
