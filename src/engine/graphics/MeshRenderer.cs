@@ -39,7 +39,15 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// When it comes between the main camera and its <see cref="Camera.Subject"/>, it thins out, drawn faint and hiding nothing,
     /// as a canopy that the subject walks in under.
     /// </summary>
-    public bool ThinsInTheWay { get; set; }
+    public bool ThinsInTheWay
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, Changes) = (value, Changes + 1);
+        }
+    }
 
     /// <summary>A box in the world that holds the mesh in any pose.</summary>
     public Bounds Bounds
@@ -88,6 +96,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
     }
 
     internal override bool MayReach(Bounds region) => Bounds.Overlaps(region) && Mesh.Skin.IsEmpty;
+
+    internal override bool MayThinOut => ThinsInTheWay;
 
     internal override bool IsThinnedOut(int copy)
     {

@@ -62,7 +62,7 @@ public sealed class Outlook
         }
         int kept = 0;
         for (int i = 0; i < pieces.Count; i++)
-            if (!pieces[i].Renderer.IsThinnedOut(pieces[i].Copy))
+            if (!pieces[i].MayThinOut || !pieces[i].Renderer.IsThinnedOut(pieces[i].Copy))
                 pieces[kept++] = pieces[i];
         pieces.RemoveRange(kept, pieces.Count - kept);
     }
@@ -152,12 +152,14 @@ public sealed class Outlook
     /// <summary>One mesh as drawn in one place.</summary>
     /// <param name="Pose">From the mesh to the world. Few pieces are met by any line, so it is turned round only for those.</param>
     /// <param name="Copy">Which of the renderer's copies it is, for one that draws many.</param>
-    internal readonly record struct Piece(Renderer Renderer, Mesh Mesh, Matrix4x4 Pose, Bounds Bounds, bool IsTwoSided, int Copy)
+    /// <param name="MayThinOut">Whether it may thin out of the camera's way, which most never do.</param>
+    internal readonly record struct Piece(
+        Renderer Renderer, Mesh Mesh, Matrix4x4 Pose, Bounds Bounds, bool IsTwoSided, bool MayThinOut, int Copy)
     {
         public static void Add(List<Piece> pieces, Renderer renderer, Mesh mesh, in Matrix4x4 pose, Bounds bounds, int copy = 0)
         {
             if (mesh.TriangleCount > 0)
-                pieces.Add(new(renderer, mesh, pose, bounds, renderer.Material.IsTwoSided, copy));
+                pieces.Add(new(renderer, mesh, pose, bounds, renderer.Material.IsTwoSided, renderer.MayThinOut, copy));
         }
     }
 }

@@ -36,6 +36,9 @@ public abstract class Renderer : Listed<Renderer>
     /// <summary>Whether what it offers stays where it is for as long as it runs.</summary>
     internal virtual bool IsStill => false;
 
+    /// <summary>Whether any of it may ever thin out of the camera's way.</summary>
+    internal virtual bool MayThinOut => false;
+
     /// <summary>Whether one of its copies, as offered, is just now so thinned out of the camera's way that it hides nothing.</summary>
     internal virtual bool IsThinnedOut(int copy) => false;
 }

@@ -155,6 +155,8 @@ public sealed class Scatter(Mesh mesh, Placements placements) : Renderer
         }
     }
 
+    internal override bool MayThinOut => ThinsInTheWay;
+
     internal override bool IsThinnedOut(int copy)
     {
         Thin();
