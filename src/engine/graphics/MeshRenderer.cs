@@ -19,15 +19,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     private (Thinning.Sight? Sight, int PoseVersion) thinnedFor;
     private (Material? Of, Material[] Steps) faint;
 
-    public Mesh Mesh
-    {
-        get;
-        set
-        {
-            if (!ReferenceEquals(field, value))
-                (field, Changes) = (value, Changes + 1);
-        }
-    } = mesh;
+    public Mesh Mesh { get; set => Change(ref field, value); } = mesh;
 
     /// <summary>For a skinned mesh, what takes each bone from the bind pose to its present one, in the object's space.</summary>
     public Matrix4x4[]? Bones { get; set; }
@@ -39,15 +31,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// When it comes between the main camera and its <see cref="Camera.Subject"/>, it thins out, drawn faint and hiding nothing,
     /// as a canopy that the subject walks in under.
     /// </summary>
-    public bool ThinsInTheWay
-    {
-        get;
-        set
-        {
-            if (field != value)
-                (field, Changes) = (value, Changes + 1);
-        }
-    }
+    public bool ThinsInTheWay { get; set => Change(ref field, value); }
 
     /// <summary>A box in the world that holds the mesh in any pose.</summary>
     public Bounds Bounds

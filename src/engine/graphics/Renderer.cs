@@ -3,15 +3,7 @@ namespace Crumbhollow.Engine;
 /// <summary>Something that is drawn in the world while it is enabled.</summary>
 public abstract class Renderer : Listed<Renderer>
 {
-    public Material Material
-    {
-        get;
-        set
-        {
-            if (!ReferenceEquals(field, value))
-                (field, Changes) = (value, Changes + 1);
-        }
-    } = Material.Default;
+    public Material Material { get; set => Change(ref field, value); } = Material.Default;
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>Beyond this distance from the camera it is not drawn.</summary>
@@ -23,7 +15,7 @@ public abstract class Renderer : Listed<Renderer>
     /// Goes up whenever what it offers may have changed but for its object moving, as when it takes another material. Until
     /// either, what it offered for a region is what it offers for any within it, less the pieces whose bounds lie outside that.
     /// </summary>
-    internal int Changes { get; private protected set; }
+    internal int Changes { get; private set; }
 
     /// <summary>Adds what of this, as drawn now, lies within the region and can hide what is behind it.</summary>
     internal virtual void Offer(Bounds region, List<Outlook.Piece> pieces)
@@ -41,4 +33,12 @@ public abstract class Renderer : Listed<Renderer>
 
     /// <summary>Whether one of its copies, as offered, is just now so thinned out of the camera's way that it hides nothing.</summary>
     internal virtual bool IsThinnedOut(int copy) => false;
+
+    /// <summary>Sets something that tells what it offers, and notes the change if it makes one.</summary>
+    private protected void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            Changes++;
+        setting = value;
+    }
 }
