@@ -4,9 +4,18 @@ using Jitter2.LinearMath;
 
 namespace Crumbhollow.Engine;
 
-/// <summary>The running colliders, sorted by where they are. One that has moved is sorted in again by the next search.</summary>
+/// <summary>
+/// The running colliders, sorted by where they are. One that has moved out of the room that the tree left it is sorted in again
+/// by the next search.
+/// </summary>
 internal static class ColliderTree
 {
+    /// <summary>
+    /// Room left about a collider that has once been moved, so that a creature walking on is sorted in again every few steps
+    /// rather than at every one. What never moves keeps its own bounds.
+    /// </summary>
+    private const float Room = 0.5f;
+
     private static readonly List<Entry> moved = [];
     private static readonly List<Collider> found = [];
     private static readonly long[] changesOnLayer = new long[32];
@@ -32,6 +41,7 @@ internal static class ColliderTree
         Count(entry);
         entry.TakeNote();
         entry.Refresh();
+        entry.Sorted = entry.Bounds;
         tree.AddProxy(entry, active: false);
     }
 
@@ -49,7 +59,7 @@ internal static class ColliderTree
         CatchUp();
         found.Clear();
         // What is left out is known from the tree's own entries, without a look at the collider or its object.
-        var sieve = new Sieve(layers, isSolid, isThroughGates);
+        var sieve = new Sieve(box, layers, isSolid, isThroughGates);
         var bounds = new JBoundingBox(box.Min, box.Max);
         tree.Query(ref sieve, in bounds);
         return found;
@@ -88,18 +98,22 @@ internal static class ColliderTree
             if (!entry.Collider.IsRunning)
                 continue;
             entry.Refresh();
-            if (!tree.Nodes[entry.NodePtr].ExpandedBox.Contains(entry.WorldBoundingBox))
+            if (!entry.Sorted.Contains(entry.Bounds))
+            {
+                entry.Sorted = entry.Bounds.Grown(Room);
                 tree.Update(entry);
+            }
         }
         moved.Clear();
     }
 
-    private readonly struct Sieve(LayerMask layers, bool isSolid, bool isThroughGates) : ISink<IDynamicTreeProxy>
+    private readonly struct Sieve(Bounds box, LayerMask layers, bool isSolid, bool isThroughGates) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy proxy)
         {
+            // The tree finds by the room that it left each collider; the collider's own bounds must meet the box too.
             if (proxy is Entry entry && !(isSolid && entry.IsTrigger) && !(isThroughGates && entry.IsGate)
-                && (layers == LayerMask.Everything || layers.Contains(entry.Layer)))
+                && (layers == LayerMask.Everything || layers.Contains(entry.Layer)) && entry.Bounds.Overlaps(box))
                 found.Add(entry.Collider);
         }
     }
@@ -116,7 +130,14 @@ internal static class ColliderTree
         public int SetIndex { get; set; } = -1;
         public int NodePtr { get; set; }
         public JVector Velocity => JVector.Zero;
-        public JBoundingBox WorldBoundingBox { get; private set; }
+
+        /// <summary>The collider's bounds when last refreshed.</summary>
+        public Bounds Bounds { get; private set; }
+
+        /// <summary>Where the tree has it: its bounds when it was put in, or those with room about them once it has moved.</summary>
+        public Bounds Sorted { get; set; }
+
+        public JBoundingBox WorldBoundingBox => new(Sorted.Min, Sorted.Max);
 
         /// <summary>Takes note of what the collider is, which is settled once it is made, and of its object's layer.</summary>
         public void TakeNote() => (IsTrigger, IsGate, Layer) = (collider.IsTrigger, collider.PassedTowards != Vector3.Zero, collider.Owner.Layer);
@@ -132,8 +153,7 @@ internal static class ColliderTree
         public void Refresh()
         {
             isMoved = false;
-            Bounds bounds = collider.Refresh();
-            WorldBoundingBox = new(bounds.Min, bounds.Max);
+            Bounds = collider.Refresh();
         }
     }
 }
