@@ -89,16 +89,22 @@ public sealed class Animator : Listed<Animator>
         travel.Follow(Owner, body.Owner.Scale.X, values.GetValueOrDefault(Speed));
         foreach (Playback playback in playbacks)
             playback.Advance();
-        if (body.IsRunning && (sockets.Length > 0 || MayBeSeen()))
+        // What it holds in its mouth is not seen either while it is not, and is put back in its place as soon as it may be.
+        if (body.IsRunning && MayBeSeen())
             Show(new() { Clock = clock, Pace = travel.Pace, Stride = travel.Stride, Veer = travel.Veer, Values = values });
     }
 
+    /// <summary>
+    /// Whether it is near enough in front of the camera to be drawn, or to cast a shadow where it is. With no camera to judge by,
+    /// it may.
+    /// </summary>
     private bool MayBeSeen()
     {
         if (Camera.Main is not { } camera)
-            return false;
+            return true;
         float depth = Vector3.Dot(body.Owner.Position - camera.Owner.Position, camera.Owner.Forward);
-        return depth > -ShadowReach && depth < MathF.Min(body.DrawDistance, camera.Far) + ShadowReach;
+        float farthest = MathF.Min(body.DrawDistance, Scenes.Active.Atmosphere.Farthest(camera.Far));
+        return depth > -ShadowReach && depth < farthest + ShadowReach;
     }
 
     private void Show(Moment moment)

@@ -1,6 +1,6 @@
 namespace Crumbhollow.Engine;
 
-/// <summary>A child of a model that moves with one of its bones.</summary>
+/// <summary>A child of a model that moves with one of its bones, whenever the model is posed: while it may be seen.</summary>
 /// <param name="Point">Where it sits in the model as that was sculpted.</param>
 public readonly record struct Socket(SceneObject Object, int Bone, Vector3 Point)
 {

@@ -36,6 +36,9 @@ public sealed record Atmosphere
     /// <summary>Where the fog hides everything, so that nothing beyond is drawn.</summary>
     public float FogEnd { get; set; } = 170;
 
+    /// <summary>Beyond this distance, for a camera that sees so far, nothing is drawn.</summary>
+    public float Farthest(float far) => HasFog ? MathF.Min(FogEnd, far) : far;
+
     /// <summary>Even, neutral light for a model by itself, with the sun over the camera's left shoulder.</summary>
     public static Atmosphere Studio(in Viewpoint view) => new()
     {

@@ -64,7 +64,7 @@ public sealed class DrawList
         foreach (Occluder wall in walls)
             wall.SeeFrom(view.Position);
         frustum = new(view.WorldToClip);
-        Farthest = atmosphere.HasFog ? MathF.Min(atmosphere.FogEnd, view.Far) : view.Far;
+        Farthest = atmosphere.Farthest(view.Far);
         Enclosure.SeeFrom(rooms, view.Position, isInSight);
         solid.Clear();
         seeThrough.Clear();

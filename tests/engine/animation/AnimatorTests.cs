@@ -54,6 +54,20 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(2, hat.Position.Y, 0.001f);
     }
 
+    [Fact]
+    public void A_body_lost_in_the_fog_holds_still_until_it_may_be_seen_again()
+    {
+        stage.Add(new Camera(), new(0, 2, -10));
+        body.Owner.Position = Vectors.Forward * 300;
+        animator.SetFlag("isCrouching", true);
+        stage.Seconds(0.5f);
+        Assert.Equal(2, hat.LocalPosition.Y, 0.001f);
+
+        body.Owner.Position = default;
+        stage.Frames();
+        Assert.Equal(1.5f, hat.Position.Y, 0.001f);
+    }
+
     [Theory]
     [InlineData("crouch")]
     [InlineData("lunge")]
