@@ -102,9 +102,9 @@ public sealed class Animator : Listed<Animator>
     {
         if (Camera.Main is not { } camera)
             return true;
-        float depth = Vector3.Dot(body.Owner.Position - camera.Owner.Position, camera.Owner.Forward);
+        Vector3 offset = body.Owner.Position - camera.Owner.Position;
         float farthest = MathF.Min(body.DrawDistance, Scenes.Active.Atmosphere.Farthest(camera.Far));
-        return depth > -ShadowReach && depth < farthest + ShadowReach;
+        return Vector3.Dot(offset, camera.Owner.Forward) > -ShadowReach && offset.Length() < farthest + ShadowReach;
     }
 
     private void Show(Moment moment)
