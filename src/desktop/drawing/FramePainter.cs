@@ -52,6 +52,8 @@ public sealed class FramePainter
             ForgetLastScene();
         lastDrawn = shown;
         meshes.BeginFrame();
+        // Before the scene, so that reading a picture back waits for nothing else.
+        widgets.PhotographLateComers();
         // The scene first, as the interface may have to wait for a drawing to be read, as it does at the start.
         if (shown is not null)
             DrawScene(size);

@@ -9,6 +9,8 @@ internal sealed class WidgetPainter
     private readonly GL gl;
     private readonly Func<ModelPicture, SKBitmap?> photograph;
     private readonly GpuCache<Picture, Texture> textures;
+    // Models met in a frame without a picture yet, whose pictures are taken at the start of the next.
+    private readonly List<ModelPicture> unphotographed = [];
     private readonly ShaderProgram program;
     private readonly uint layout, vertices;
 
@@ -31,6 +33,15 @@ internal sealed class WidgetPainter
         foreach (WidgetDrawing drawing in drawings)
             foreach (WidgetBatch batch in drawing.Batches)
                 Refresh(batch.Picture, textures[batch.Picture]);
+    }
+
+    /// <summary>Takes the pictures of the models that the last frame showed without one. Another target is left bound.</summary>
+    public void PhotographLateComers()
+    {
+        foreach (ModelPicture model in unphotographed)
+            if (textures[model] is { IsFilled: false } texture)
+                Photograph(model, texture);
+        unphotographed.Clear();
     }
 
     public void Draw(WidgetDrawing drawing, in Matrix4x4 toClip)
@@ -62,15 +73,25 @@ internal sealed class WidgetPainter
             else if (count > 0)
                 texture.Refill(bitmap, first, count);
         }
-        else if (picture is ModelPicture model && !texture.IsFilled && photograph(model) is { } photo)
+        else if (picture is ModelPicture model && !texture.IsFilled)
         {
-            using (photo)
-                texture.Fill(model, photo.GetPixelSpan());
-            // Unlike a bitmap, it was not made for the size at which it is shown.
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+            if (!model.MayComeAFrameLate)
+                Photograph(model, texture);
+            else if (!unphotographed.Contains(model))
+                unphotographed.Add(model);
         }
+    }
+
+    private void Photograph(ModelPicture model, Texture texture)
+    {
+        if (photograph(model) is not { } photo)
+            return;
+        using (photo)
+            texture.Fill(model, photo.GetPixelSpan());
+        // Unlike a bitmap, it was not made for the size at which it is shown.
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
     }
 
     private sealed class Texture(GL gl) : IDisposable

@@ -22,6 +22,12 @@ public sealed class ModelPicture : Picture
     /// <summary>The share of the picture left free round the model.</summary>
     public float Margin { get; init; } = 0.06f;
 
+    /// <summary>
+    /// Whether the frame that first shows it may go without it, for it to be taken at the start of the next, before the scene is
+    /// drawn: taken later in a frame, it would wait for the scene to be drawn. A run that is not in real time waits for it instead.
+    /// </summary>
+    public bool MayComeAFrameLate => App.IsRealTime;
+
     public override void Prepare()
     {
         if (App.IsRealTime)
