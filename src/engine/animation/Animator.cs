@@ -89,7 +89,7 @@ public sealed class Animator : Listed<Animator>
         travel.Follow(Owner, body.Owner.Scale.X, values.GetValueOrDefault(Speed));
         foreach (Playback playback in playbacks)
             playback.Advance();
-        // What it holds in its mouth is not seen either while it is not, and is put back in its place as soon as it may be.
+        // What its sockets carry is not seen either while the body is not, and is put back in its place as soon as it may be.
         if (body.IsRunning && MayBeSeen())
             Show(new() { Clock = clock, Pace = travel.Pace, Stride = travel.Stride, Veer = travel.Veer, Values = values });
     }
