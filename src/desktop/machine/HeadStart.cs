@@ -15,20 +15,35 @@ public static class HeadStart
         Launch.Prepare();
         new Thread(() =>
         {
+            Type[] oneOfEachAssembly = [typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers)];
+            Type[] types = [.. oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes())];
+            for (int share = 1; share < Compilers; share++)
+            {
+                int mine = share;
+                new Thread(() => Compile(types, mine)) { IsBackground = true }.Start();
+            }
             Physics.Rehearse();
-            Compile(typeof(HeadStart), typeof(Run), typeof(Launch), typeof(Nolbex.Managers));
+            Compile(types, 0);
         })
         { IsBackground = true }.Start();
     }
 
     /// <summary>
-    /// Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins. A generic one is
-    /// compiled in the form that serves every class it may be given, which is the form that most are used in.
+    /// How many threads share the compiling: on one it outlasts the loading of the first scene and the menu's first seconds,
+    /// whose frames it slows. The drawing and the loading keep the rest of the processors.
     /// </summary>
-    private static void Compile(params Type[] oneOfEachAssembly)
+    private static int Compilers => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
+
+    /// <summary>
+    /// Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins. A generic one is
+    /// compiled in the form that serves every class it may be given, which is the form that most are used in. Each thread takes
+    /// every so many of the types, from the <paramref name="share"/>th on.
+    /// </summary>
+    private static void Compile(Type[] types, int share)
     {
-        foreach (Type type in oneOfEachAssembly.SelectMany(one => one.Assembly.GetTypes()))
+        for (int i = share; i < types.Length; i += Compilers)
         {
+            Type type = types[i];
             Type[]? ofType = type.IsGenericTypeDefinition ? Classes(type.GetGenericArguments(), type.MakeGenericType) : [];
             if (ofType is null)
                 continue;
