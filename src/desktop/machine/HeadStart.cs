@@ -9,6 +9,12 @@ public static class HeadStart
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>
+    /// How many threads share the compiling: on one it outlasts the loading of the first scene and the menu's first seconds,
+    /// whose frames it slows. The drawing and the loading keep the rest of the processors.
+    /// </summary>
+    private static readonly int Compilers = Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
+
     public static void Begin()
     {
         SpareMemory.Discourage();
@@ -27,12 +33,6 @@ public static class HeadStart
         })
         { IsBackground = true }.Start();
     }
-
-    /// <summary>
-    /// How many threads share the compiling: on one it outlasts the loading of the first scene and the menu's first seconds,
-    /// whose frames it slows. The drawing and the loading keep the rest of the processors.
-    /// </summary>
-    private static int Compilers => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
 
     /// <summary>
     /// Left alone, a method is compiled at its first call: in the frame when a window opens or a fight begins. A generic one is
